@@ -1,0 +1,98 @@
+using System.Reflection;
+
+namespace Pralix.Engine;
+
+/// <summary>
+/// Resources by path. Text and bytes come from resources embedded in registered assemblies: the path
+/// "Data/BatterDataList" finds the embedded "Data/BatterDataList.xml" (or any single extension).
+/// An unknown path gives null and one log line.
+/// </summary>
+public static class Resources
+{
+    private static readonly List<Assembly> assemblies = new();
+    private static readonly Dictionary<string, string> textOverrides = new(StringComparer.Ordinal);
+    private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+
+    /// <summary>Adds an assembly whose embedded resources can be loaded by path.</summary>
+    public static void AddAssembly(Assembly assembly)
+    {
+        if (!assemblies.Contains(assembly))
+        {
+            assemblies.Add(assembly);
+        }
+    }
+
+    /// <summary>Makes <paramref name="path"/> answer with the given text instead of an embedded resource (tests).</summary>
+    public static void OverrideText(string path, string text) => textOverrides[path] = text;
+
+    /// <summary>Removes every text override.</summary>
+    public static void ClearOverrides() => textOverrides.Clear();
+
+    /// <summary>The resource at <paramref name="path"/> as text, or null when there is none.</summary>
+    public static string? LoadText(string path)
+    {
+        if (textOverrides.TryGetValue(path, out string? text))
+        {
+            return text;
+        }
+
+        byte[]? bytes = LoadBytes(path);
+        if (bytes == null)
+        {
+            return null;
+        }
+
+        // Honour a byte-order mark (UTF-8 or UTF-16); plain bytes are read as UTF-8.
+        using var reader = new StreamReader(new MemoryStream(bytes), System.Text.Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>The raw bytes of the resource at <paramref name="path"/>, or null when there is none.</summary>
+    public static byte[]? LoadBytes(string path)
+    {
+        foreach (Assembly assembly in assemblies)
+        {
+            string? name = FindResourceName(assembly, path);
+            if (name == null)
+            {
+                continue;
+            }
+
+            using Stream stream = assembly.GetManifestResourceStream(name)!;
+            using var memory = new MemoryStream();
+            stream.CopyTo(memory);
+            return memory.ToArray();
+        }
+
+        ReportMissing(path);
+        return null;
+    }
+
+    /// <summary>Logs a missing resource once per path.</summary>
+    public static void ReportMissing(string path)
+    {
+        if (reportedMissing.Add(path))
+        {
+            Log.Warning("Resource not found: " + path);
+        }
+    }
+
+    private static string? FindResourceName(Assembly assembly, string path)
+    {
+        foreach (string name in assembly.GetManifestResourceNames())
+        {
+            if (name.Length > path.Length && name.StartsWith(path, StringComparison.Ordinal)
+                && name[path.Length] == '.' && name.IndexOf('.', path.Length + 1) < 0)
+            {
+                return name;
+            }
+
+            if (name == path)
+            {
+                return name;
+            }
+        }
+
+        return null;
+    }
+}
