@@ -23,6 +23,7 @@ public sealed class World
     private int nextInstanceId;
     private int buildDepth;
     private bool needsCompaction;
+    private bool inFrame;
 
     public World()
     {
@@ -197,6 +198,9 @@ public sealed class World
         needsCompaction = true;
     }
 
+    /// <summary>The frame running now, or (between frames) the one that will run next.</summary>
+    internal int RequestFrame => inFrame ? Clock.FrameCount : Clock.FrameCount + 1;
+
     internal int NextInstanceId() => ++nextInstanceId;
 
     internal void AddObject(GameObject go) => objects.Add(go);
@@ -299,6 +303,19 @@ public sealed class World
     {
         int fixedSteps = Clock.BeginFrame(realSeconds);
         Input.BeginFrame();
+        inFrame = true;
+        try
+        {
+            RunPhases(fixedSteps, host);
+        }
+        finally
+        {
+            inFrame = false;
+        }
+    }
+
+    private void RunPhases(int fixedSteps, Host? host)
+    {
         RunStarts();
         for (int step = 0; step < fixedSteps; step++)
         {

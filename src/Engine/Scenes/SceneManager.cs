@@ -19,16 +19,17 @@ public static class SceneManager
     public static bool IsRegistered(string name) => Scenes.IsRegistered(name);
 
     /// <summary>Loads a scene at the end of the current frame. An unknown name logs an error and loads nothing.</summary>
-    public static void LoadScene(string name) => Scenes.Request(name, null, World.Current.Clock.FrameCount);
+    public static void LoadScene(string name) => Scenes.Request(name, null, World.Current.RequestFrame);
 
     /// <summary>
-    /// Loads a scene in the background: the returned handle completes at the end of the next frame. An unknown name
+    /// Loads a scene in the background: the returned handle completes at the end of the frame after the one it was
+    /// asked in (asked between frames, it counts as asked in the next frame). An unknown name
     /// logs an error and gives a handle that never completes.
     /// </summary>
     public static SceneLoad LoadSceneAsync(string name)
     {
         var handle = new SceneLoad(name);
-        Scenes.Request(name, handle, World.Current.Clock.FrameCount + 1);
+        Scenes.Request(name, handle, World.Current.RequestFrame + 1);
         return handle;
     }
 }
