@@ -1,0 +1,460 @@
+using System.Runtime.ExceptionServices;
+
+namespace Pralix.Engine;
+
+/// <summary>
+/// Everything that lives together: objects and components in creation order, the clocks, routines, scenes and
+/// input. There is always a current world (a default one exists); tests start a fresh one with <see cref="Reset"/>.
+/// The frame loop iterates cached arrays by index and applies destroys and scene loads at the end of the frame,
+/// so nothing changes under a loop and a steady frame allocates nothing.
+/// </summary>
+public sealed class World
+{
+    private static World current = new();
+
+    private readonly List<GameObject> objects = new();
+    private readonly List<Component> components = new();
+    private readonly PhaseList<IFixedUpdatable> fixedPhase = new();
+    private readonly PhaseList<IUpdatable> updatePhase = new();
+    private readonly PhaseList<ILateUpdatable> latePhase = new();
+    private readonly List<Behaviour> pendingAwake = new();
+    private readonly List<Behaviour> pendingStart = new();
+    private readonly DestroyQueue destroys = new();
+    private int nextInstanceId;
+    private int buildDepth;
+    private bool needsCompaction;
+
+    public World()
+    {
+        Routines = new RoutineScheduler(this);
+    }
+
+    /// <summary>The world new objects join and the static facades (Time, Input, SceneManager) read.</summary>
+    public static World Current
+    {
+        get => current;
+        set => current = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>Replaces the current world with a fresh, empty one and returns it.</summary>
+    public static World Reset()
+    {
+        current = new World();
+        return current;
+    }
+
+    /// <summary>Every object in creation order, including those waiting to be destroyed this frame.</summary>
+    public IReadOnlyList<GameObject> Objects => objects;
+
+    /// <summary>Called after each fixed step (the physics step goes here).</summary>
+    public List<Action> PhysicsHooks { get; } = new();
+
+    /// <summary>Called once per frame after the routines, before the late updates (animation goes here).</summary>
+    public List<Action> AnimationHooks { get; } = new();
+
+    /// <summary>
+    /// When set, an exception from game code leaves the frame; otherwise it is logged and the frame carries on.
+    /// </summary>
+    public bool RethrowExceptions { get; set; }
+
+    internal FrameClock Clock { get; } = new();
+
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>The first live component of type <typeparamref name="T"/> (on an active object unless asked).</summary>
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T found && IsVisible(components[i], includeInactive))
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Every live component of type <typeparamref name="T"/> (on active objects unless asked), in creation order.</summary>
+    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        CollectObjectsOfType(found, includeInactive);
+        return found.ToArray();
+    }
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) like <see cref="FindObjectsOfType{T}"/>, without allocating.</summary>
+    public void CollectObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        results.Clear();
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T found && IsVisible(components[i], includeInactive))
+            {
+                results.Add(found);
+            }
+        }
+    }
+
+    /// <summary>See <see cref="GameObject.Find"/>.</summary>
+    public GameObject? Find(string nameOrPath)
+    {
+        int slash = nameOrPath.IndexOf('/', StringComparison.Ordinal);
+        string rootName = slash < 0 ? nameOrPath : nameOrPath[..slash];
+        for (int i = 0; i < objects.Count; i++)
+        {
+            GameObject go = objects[i];
+            if (go.IsDestroyed || !go.activeInHierarchy || !string.Equals(go.Name, rootName, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            if (slash < 0)
+            {
+                return go;
+            }
+
+            if (go.transform.parent == null)
+            {
+                Transform? found = go.transform.Find(nameOrPath[(slash + 1)..]);
+                if (found != null && found.gameObject.activeInHierarchy)
+                {
+                    return found.gameObject;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Starts building a batch of objects (a scene or a template copy): their Awake calls wait until the matching
+    /// <see cref="EndBuild"/>, so every Awake of the batch runs before any Start and sees the whole batch.
+    /// </summary>
+    public void BeginBuild() => buildDepth++;
+
+    /// <summary>Ends a batch: runs Awake (then OnEnable) for every behaviour of it on an active object, in order.</summary>
+    public void EndBuild()
+    {
+        if (buildDepth == 0 || --buildDepth > 0)
+        {
+            return;
+        }
+
+        try
+        {
+            for (int i = 0; i < pendingAwake.Count; i++)
+            {
+                Behaviour b = pendingAwake[i];
+                if (!b.IsAwake && !b.IsDestroyed && b.gameObject.activeInHierarchy)
+                {
+                    AwakeNow(b);
+                }
+            }
+        }
+        finally
+        {
+            pendingAwake.Clear();
+        }
+    }
+
+    /// <summary>Destroys an object at once, with its callbacks. Prefer <see cref="EngineObject.Destroy"/>.</summary>
+    public void DestroyImmediate(EngineObject? target)
+    {
+        if (target == null || target.IsDestroyed)
+        {
+            return;
+        }
+
+        switch (target)
+        {
+            case GameObject go:
+                go.transform.DetachFromParent();
+                DestroyTree(go);
+                break;
+            case Transform t:
+                Log.Warning("A transform cannot be destroyed on its own; destroy its object: " + t.Name);
+                return;
+            case Component c:
+                c.DestroyNow();
+                c.gameObject.RemoveComponentRecord(c);
+                break;
+        }
+
+        needsCompaction = true;
+    }
+
+    internal int NextInstanceId() => ++nextInstanceId;
+
+    internal void AddObject(GameObject go) => objects.Add(go);
+
+    internal void AddComponentRecord(Component component) => components.Add(component);
+
+    internal void ScheduleDestroy(EngineObject target, float delay) => destroys.Schedule(target, delay, Clock.ScaledTime);
+
+    internal void OnBehaviourAdded(Behaviour b)
+    {
+        if (b is IFixedUpdatable f)
+        {
+            fixedPhase.Add(b, f);
+        }
+
+        if (b is IUpdatable u)
+        {
+            updatePhase.Add(b, u);
+        }
+
+        if (b is ILateUpdatable l)
+        {
+            latePhase.Add(b, l);
+        }
+
+        if (buildDepth > 0)
+        {
+            pendingAwake.Add(b);
+        }
+        else if (b.gameObject.activeInHierarchy)
+        {
+            AwakeNow(b);
+        }
+    }
+
+    /// <summary>Raises Awake/OnEnable or OnDisable on the behaviours of an object whose active-in-hierarchy changed.</summary>
+    internal void OnActiveChanged(GameObject go, bool active)
+    {
+        IReadOnlyList<Component> list = go.Components;
+        for (int i = 0; i < list.Count && go.activeInHierarchy == active; i++)
+        {
+            if (list[i] is not Behaviour b || b.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (!active)
+            {
+                if (b.IsAwake && b.enabled)
+                {
+                    Invoke(b, LifecycleCall.OnDisable);
+                }
+
+                Routines.StopAll(b);
+            }
+            else if (!b.IsAwake)
+            {
+                AwakeOrQueue(b);
+            }
+            else if (b.enabled)
+            {
+                Invoke(b, LifecycleCall.OnEnable);
+            }
+        }
+    }
+
+    /// <summary>Calls a lifecycle method, reporting (not spreading) a failure unless <see cref="RethrowExceptions"/>.</summary>
+    internal void Invoke(Behaviour b, LifecycleCall call)
+    {
+        try
+        {
+            switch (call)
+            {
+                case LifecycleCall.Awake: b.Awake(); break;
+                case LifecycleCall.OnEnable: b.OnEnable(); break;
+                case LifecycleCall.Start: b.Start(); break;
+                case LifecycleCall.OnDisable: b.OnDisable(); break;
+                case LifecycleCall.OnDestroy: b.OnDestroy(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Report(e, b.GetType().Name + "." + call + " on " + b.Name);
+        }
+    }
+
+    /// <summary>Logs an exception from game code, or rethrows it when <see cref="RethrowExceptions"/> is set.</summary>
+    internal void Report(Exception e, string context)
+    {
+        if (RethrowExceptions)
+        {
+            ExceptionDispatchInfo.Capture(e).Throw();
+        }
+
+        Log.Error("Exception in " + context + ": " + e);
+    }
+
+    /// <summary>Runs one frame of <paramref name="realSeconds"/>; see <see cref="Host"/> for the order.</summary>
+    internal void RunFrame(double realSeconds, Host? host)
+    {
+        int fixedSteps = Clock.BeginFrame(realSeconds);
+        RunStarts();
+        for (int step = 0; step < fixedSteps; step++)
+        {
+            Clock.EnterFixedStep();
+            try
+            {
+                RunPhase<IFixedUpdatable, FixedUpdateInvoker>(fixedPhase);
+                RunHooks(PhysicsHooks);
+            }
+            finally
+            {
+                Clock.ExitFixedStep();
+            }
+        }
+
+        RunPhase<IUpdatable, UpdateInvoker>(updatePhase);
+        Routines.ResumeDue();
+        RunHooks(AnimationHooks);
+        RunPhase<ILateUpdatable, LateUpdateInvoker>(latePhase);
+        host?.Draw();
+        Routines.ResumeEndOfFrame();
+        EndFrame();
+    }
+
+    private void EndFrame()
+    {
+        destroys.CollectTimed(Clock.ScaledTime);
+        List<EngineObject> due = destroys.Due;
+        for (int i = 0; i < due.Count; i++)
+        {
+            DestroyImmediate(due[i]);
+        }
+
+        due.Clear();
+        Routines.Compact();
+        if (needsCompaction)
+        {
+            Compact();
+        }
+    }
+
+    private void Compact()
+    {
+        needsCompaction = false;
+        objects.RemoveAll(static o => o.IsDestroyed);
+        components.RemoveAll(static c => c.IsDestroyed);
+        pendingStart.RemoveAll(static b => b.IsDestroyed);
+        fixedPhase.Compact();
+        updatePhase.Compact();
+        latePhase.Compact();
+    }
+
+    private void DestroyTree(GameObject go)
+    {
+        IReadOnlyList<Component> list = go.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            list[i].DestroyNow();
+        }
+
+        go.IsDestroyed = true;
+        Transform t = go.transform;
+        for (int i = t.childCount - 1; i >= 0; i--)
+        {
+            DestroyTree(t.GetChild(i).gameObject);
+        }
+    }
+
+    private void AwakeOrQueue(Behaviour b)
+    {
+        if (buildDepth > 0)
+        {
+            if (!pendingAwake.Contains(b))
+            {
+                pendingAwake.Add(b);
+            }
+        }
+        else
+        {
+            AwakeNow(b);
+        }
+    }
+
+    private void AwakeNow(Behaviour b)
+    {
+        b.IsAwake = true;
+        Invoke(b, LifecycleCall.Awake);
+        pendingStart.Add(b);
+        if (b.enabled && !b.IsDestroyed && b.gameObject.activeInHierarchy)
+        {
+            Invoke(b, LifecycleCall.OnEnable);
+        }
+    }
+
+    /// <summary>Runs Start for every waiting behaviour that is now active and enabled, in the order they woke.</summary>
+    private void RunStarts()
+    {
+        int count = pendingStart.Count;
+        if (count == 0)
+        {
+            return;
+        }
+
+        int write = 0;
+        for (int read = 0; read < count; read++)
+        {
+            Behaviour b = pendingStart[read];
+            if (b.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (b.enabled && b.gameObject.activeInHierarchy)
+            {
+                b.IsStarted = true;
+                Invoke(b, LifecycleCall.Start);
+                continue;
+            }
+
+            pendingStart[write++] = b;
+        }
+
+        // Behaviours woken by a Start wait for the next frame; keep them after the ones still waiting.
+        int added = pendingStart.Count - count;
+        for (int k = 0; k < added; k++)
+        {
+            pendingStart[write + k] = pendingStart[count + k];
+        }
+
+        pendingStart.RemoveRange(write + added, pendingStart.Count - write - added);
+    }
+
+    private void RunPhase<T, TInvoker>(PhaseList<T> phase)
+        where T : class
+        where TInvoker : struct, IPhaseInvoker<T>
+    {
+        int count = phase.Count;
+        for (int i = 0; i < count; i++)
+        {
+            if (!phase.OwnerAt(i).CanRun)
+            {
+                continue;
+            }
+
+            try
+            {
+                default(TInvoker).Invoke(phase.TargetAt(i));
+            }
+            catch (Exception e)
+            {
+                Report(e, phase.OwnerAt(i).GetType().Name + " on " + phase.OwnerAt(i).Name);
+            }
+        }
+    }
+
+    private void RunHooks(List<Action> hooks)
+    {
+        for (int i = 0; i < hooks.Count; i++)
+        {
+            try
+            {
+                hooks[i]();
+            }
+            catch (Exception e)
+            {
+                Report(e, "frame hook");
+            }
+        }
+    }
+
+    private static bool IsVisible(Component c, bool includeInactive) =>
+        !c.IsDestroyed && (includeInactive || c.gameObject.activeInHierarchy);
+}
