@@ -89,6 +89,12 @@ public abstract class Behaviour : Component
     /// <summary>Stops every routine this behaviour started.</summary>
     public void StopAllRoutines() => World.Routines.StopAll(this);
 
+    /// <summary>
+    /// Runs <paramref name="action"/> once after <paramref name="seconds"/> of scaled time, as a routine of this
+    /// behaviour (so it is cancelled like one: <see cref="StopRoutine"/>, deactivation, destruction).
+    /// </summary>
+    public Routine InvokeAfter(float seconds, Action action) => StartRoutine(DelayThen(seconds, action));
+
     internal override void DestroyNow()
     {
         bool wasRunning = IsAwake && isEnabled && gameObject.activeInHierarchy;
@@ -104,5 +110,11 @@ public abstract class Behaviour : Component
 
         World.Routines.StopAll(this);
         base.DestroyNow();
+    }
+
+    private static IEnumerator DelayThen(float seconds, Action action)
+    {
+        yield return new WaitForSeconds(seconds);
+        action();
     }
 }

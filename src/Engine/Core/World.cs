@@ -23,6 +23,7 @@ public sealed class World
     private int nextInstanceId;
     private int buildDepth;
     private bool needsCompaction;
+    private bool inFrame;
 
     public World()
     {
@@ -57,7 +58,20 @@ public sealed class World
     /// </summary>
     public bool RethrowExceptions { get; set; }
 
+    /// <summary>The screen width in pixels (see <see cref="Screen"/>).</summary>
+    public int ScreenWidth { get; internal set; } = Screen.DefaultWidth;
+
+    /// <summary>The screen height in pixels (see <see cref="Screen"/>).</summary>
+    public int ScreenHeight { get; internal set; } = Screen.DefaultHeight;
+
+    /// <summary>Set by <see cref="Application.Quit"/>.</summary>
+    public bool QuitRequested { get; internal set; }
+
     internal FrameClock Clock { get; } = new();
+
+    internal SceneRegistry Scenes { get; } = new();
+
+    internal InputState Input { get; } = new();
 
     internal RoutineScheduler Routines { get; }
 
@@ -184,6 +198,9 @@ public sealed class World
         needsCompaction = true;
     }
 
+    /// <summary>The frame running now, or (between frames) the one that will run next.</summary>
+    internal int RequestFrame => inFrame ? Clock.FrameCount : Clock.FrameCount + 1;
+
     internal int NextInstanceId() => ++nextInstanceId;
 
     internal void AddObject(GameObject go) => objects.Add(go);
@@ -285,6 +302,20 @@ public sealed class World
     internal void RunFrame(double realSeconds, Host? host)
     {
         int fixedSteps = Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        inFrame = true;
+        try
+        {
+            RunPhases(fixedSteps, host);
+        }
+        finally
+        {
+            inFrame = false;
+        }
+    }
+
+    private void RunPhases(int fixedSteps, Host? host)
+    {
         RunStarts();
         for (int step = 0; step < fixedSteps; step++)
         {
@@ -319,10 +350,46 @@ public sealed class World
         }
 
         due.Clear();
+        LoadDueScene();
         Routines.Compact();
         if (needsCompaction)
         {
             Compact();
+        }
+    }
+
+    private void LoadDueScene()
+    {
+        var due = Scenes.TakeDue(Clock.FrameCount);
+        if (due == null)
+        {
+            return;
+        }
+
+        int count = objects.Count;
+        for (int i = 0; i < count; i++)
+        {
+            GameObject go = objects[i];
+            if (!go.IsDestroyed && !go.SurvivesSceneLoad && go.transform.parent == null)
+            {
+                DestroyImmediate(go);
+            }
+        }
+
+        Scenes.SetActive(due.Value.Name);
+        BeginBuild();
+        try
+        {
+            due.Value.Builder();
+        }
+        catch (Exception e)
+        {
+            Report(e, "builder of scene " + due.Value.Name);
+        }
+        finally
+        {
+            EndBuild();
+            due.Value.Handle?.Complete();
         }
     }
 
