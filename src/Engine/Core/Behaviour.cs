@@ -31,7 +31,7 @@ public abstract class Behaviour : Component
             isEnabled = value;
             if (IsAwake && !IsDestroyed && gameObject.activeInHierarchy)
             {
-                World.Invoke(this, value ? LifecycleCall.OnEnable : LifecycleCall.OnDisable);
+                World.Lifecycle.Invoke(this, value ? LifecycleCall.OnEnable : LifecycleCall.OnDisable);
             }
         }
     }
@@ -89,20 +89,32 @@ public abstract class Behaviour : Component
     /// <summary>Stops every routine this behaviour started.</summary>
     public void StopAllRoutines() => World.Routines.StopAll(this);
 
+    /// <summary>
+    /// Runs <paramref name="action"/> once after <paramref name="seconds"/> of scaled time, as a routine of this
+    /// behaviour (so it is cancelled like one: <see cref="StopRoutine"/>, deactivation, destruction).
+    /// </summary>
+    public Routine InvokeAfter(float seconds, Action action) => StartRoutine(DelayThen(seconds, action));
+
     internal override void DestroyNow()
     {
         bool wasRunning = IsAwake && isEnabled && gameObject.activeInHierarchy;
         if (wasRunning)
         {
-            World.Invoke(this, LifecycleCall.OnDisable);
+            World.Lifecycle.Invoke(this, LifecycleCall.OnDisable);
         }
 
         if (IsAwake)
         {
-            World.Invoke(this, LifecycleCall.OnDestroy);
+            World.Lifecycle.Invoke(this, LifecycleCall.OnDestroy);
         }
 
         World.Routines.StopAll(this);
         base.DestroyNow();
+    }
+
+    private static IEnumerator DelayThen(float seconds, Action action)
+    {
+        yield return new WaitForSeconds(seconds);
+        action();
     }
 }

@@ -27,6 +27,18 @@ public static class PrimitiveMesh
         return mesh;
     }
 
+    /// <summary>
+    /// A new object named <paramref name="name"/> that shows the shape: a mesh filter holding the shared mesh
+    /// and a mesh renderer with its own white material.
+    /// </summary>
+    public static GameObject CreateObject(PrimitiveType type, string name)
+    {
+        var gameObject = new GameObject(name);
+        gameObject.AddComponent<MeshFilter>().mesh = Get(type);
+        gameObject.AddComponent<MeshRenderer>();
+        return gameObject;
+    }
+
     private static Mesh Build(PrimitiveType type) => type switch
     {
         PrimitiveType.Sphere => BuildRound("Sphere", 0f),

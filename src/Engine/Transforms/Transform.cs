@@ -244,6 +244,48 @@ public sealed class Transform : Component
         gameObject.RefreshActive(false);
     }
 
+    /// <summary>Moves by <paramref name="translation"/>, in world axes or (by default) this transform's own axes.</summary>
+    public void Translate(Vector3 translation, bool inWorldSpace = false) =>
+        position += inWorldSpace ? translation : TransformDirection(translation);
+
+    /// <summary>Turns by Euler degrees, about this transform's own axes or (when asked) the world axes.</summary>
+    public void Rotate(Vector3 eulerDegrees, bool inWorldSpace = false)
+    {
+        Quaternion turn = QuaternionEx.Euler(eulerDegrees);
+        if (inWorldSpace)
+        {
+            rotation = turn * rotation;
+        }
+        else
+        {
+            localRotation = localRotationValue * turn;
+        }
+    }
+
+    /// <summary>Turns by <paramref name="degrees"/> about a world axis through a world point, moving and rotating.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        Quaternion turn = QuaternionEx.AngleAxis(degrees, axis);
+        position = point + turn.Rotate(position - point);
+        rotation = turn * rotation;
+    }
+
+    /// <summary>Turns so local +z points at <paramref name="worldPoint"/>, local +y toward <paramref name="worldUp"/>.</summary>
+    public void LookAt(Vector3 worldPoint, Vector3 worldUp)
+    {
+        Vector3 direction = worldPoint - position;
+        if (direction.LengthSquared() > 1e-12f)
+        {
+            rotation = QuaternionEx.LookRotation(direction, worldUp);
+        }
+    }
+
+    /// <summary>Turns so local +z points at <paramref name="worldPoint"/>, with world +y as up.</summary>
+    public void LookAt(Vector3 worldPoint) => LookAt(worldPoint, Vector3.UnitY);
+
+    /// <summary>Turns so local +z points at <paramref name="target"/>'s position.</summary>
+    public void LookAt(Transform target) => LookAt(target.position, Vector3.UnitY);
+
     /// <summary>True when this transform is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsChildOf(Transform ancestor)
     {

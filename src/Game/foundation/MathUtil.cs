@@ -19,9 +19,6 @@ public static class MathUtil
     /// <summary>Degrees per radian.</summary>
     public const float Rad2Deg = 57.29578f;
 
-    // Below this length a vector counts as zero and normalises to zero instead of to NaN.
-    private const float NormaliseEpsilon = 0.00001f;
-
     /// <summary>The sine of <paramref name="angle"/> degrees.</summary>
     public static float Sin(float angle) => MathF.Sin(angle * Deg2Rad);
 
@@ -142,7 +139,7 @@ public static class MathUtil
         float a = angle * Deg2Rad;
         float cos = MathF.Cos(a);
         float sin = MathF.Sin(a);
-        return Normalise(new Vector3(v.X * cos - v.Z * sin, v.Y, v.X * sin + v.Z * cos));
+        return new Vector3(v.X * cos - v.Z * sin, v.Y, v.X * sin + v.Z * cos).Normalized();
     }
 
     /// <summary>
@@ -152,10 +149,7 @@ public static class MathUtil
     /// </summary>
     public static float AngleAroundAxis(Vector3 dirA, Vector3 dirB, Vector3 axis)
     {
-        Vector3 flatA = dirA - Project(dirA, axis);
-        Vector3 flatB = dirB - Project(dirB, axis);
-        float angle = UnsignedAngle(flatA, flatB);
-        return Vector3.Dot(axis, Vector3.Cross(flatA, flatB)) < 0f ? -angle : angle;
+        return VectorEx.SignedAngle(VectorEx.ProjectOnPlane(dirA, axis), VectorEx.ProjectOnPlane(dirB, axis), axis);
     }
 
     /// <summary>Exchanges the two values.</summary>
@@ -198,13 +192,13 @@ public static class MathUtil
     /// </summary>
     public static Vector3 GetRandomDirInCone(Vector3 startPot, Vector3 endPot, float r)
     {
-        Vector3 n = Normalise(endPot - startPot);
+        Vector3 n = (endPot - startPot).Normalized();
         if (n == Vector3.Zero)
         {
-            return Normalise(-startPot);
+            return (-startPot).Normalized();
         }
 
-        Vector3 u = Normalise(PointOnPlane(n, Vector3.Dot(n, endPot)) - endPot);
+        Vector3 u = (PointOnPlane(n, Vector3.Dot(n, endPot)) - endPot).Normalized();
         if (u == Vector3.Zero)
         {
             // The chosen plane point is endPot itself; any direction across the axis keeps the cone's spread.
@@ -215,7 +209,7 @@ public static class MathUtil
         float theta = Rand.Range(0, 360) * Deg2Rad;
         float rho = Rand.Range(0f, r);
         Vector3 q = endPot + rho * MathF.Cos(theta) * u + rho * MathF.Sin(theta) * w;
-        return Normalise(q - startPot);
+        return (q - startPot).Normalized();
     }
 
     /// <summary>
@@ -224,13 +218,6 @@ public static class MathUtil
     public static Vector3 GetRandomDirInCone(Vector3 startPot, Vector3 dir, float h, float r)
     {
         return GetRandomDirInCone(startPot, startPot + dir * h, r);
-    }
-
-    /// <summary>The unit vector along v, or zero when v is (nearly) zero.</summary>
-    private static Vector3 Normalise(Vector3 v)
-    {
-        float length = v.Length();
-        return length > NormaliseEpsilon ? v / length : Vector3.Zero;
     }
 
     // The point of the plane {X : n·X = d} whose other two coordinates are 1, solved for the last axis the
@@ -255,24 +242,6 @@ public static class MathUtil
     {
         Vector3 ax = MathF.Abs(n.X) <= MathF.Abs(n.Y) && MathF.Abs(n.X) <= MathF.Abs(n.Z) ? Vector3.UnitX
             : MathF.Abs(n.Y) <= MathF.Abs(n.Z) ? Vector3.UnitY : Vector3.UnitZ;
-        return Normalise(Vector3.Cross(n, ax));
-    }
-
-    private static Vector3 Project(Vector3 v, Vector3 onto)
-    {
-        float lengthSquared = onto.LengthSquared();
-        return lengthSquared < float.Epsilon ? Vector3.Zero : onto * (Vector3.Dot(v, onto) / lengthSquared);
-    }
-
-    private static float UnsignedAngle(Vector3 a, Vector3 b)
-    {
-        float denominator = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
-        if (denominator < 1e-15f)
-        {
-            return 0f;
-        }
-
-        float cos = Math.Clamp(Vector3.Dot(a, b) / denominator, -1f, 1f);
-        return MathF.Acos(cos) * Rad2Deg;
+        return Vector3.Cross(n, ax).Normalized();
     }
 }
