@@ -31,7 +31,7 @@ public abstract class Behaviour : Component
             isEnabled = value;
             if (IsAwake && !IsDestroyed && gameObject.activeInHierarchy)
             {
-                World.Invoke(this, value ? LifecycleCall.OnEnable : LifecycleCall.OnDisable);
+                World.Lifecycle.Invoke(this, value ? LifecycleCall.OnEnable : LifecycleCall.OnDisable);
             }
         }
     }
@@ -100,12 +100,12 @@ public abstract class Behaviour : Component
         bool wasRunning = IsAwake && isEnabled && gameObject.activeInHierarchy;
         if (wasRunning)
         {
-            World.Invoke(this, LifecycleCall.OnDisable);
+            World.Lifecycle.Invoke(this, LifecycleCall.OnDisable);
         }
 
         if (IsAwake)
         {
-            World.Invoke(this, LifecycleCall.OnDestroy);
+            World.Lifecycle.Invoke(this, LifecycleCall.OnDestroy);
         }
 
         World.Routines.StopAll(this);

@@ -225,7 +225,7 @@ public sealed class GameObject : EngineObject
         if (now != activeInHierarchy)
         {
             activeInHierarchy = now;
-            World.OnActiveChanged(this, now);
+            World.Lifecycle.OnActiveChanged(this, now);
         }
         else if (!fullWalk)
         {

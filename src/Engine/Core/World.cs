@@ -14,20 +14,17 @@ public sealed class World
 
     private readonly List<GameObject> objects = new();
     private readonly List<Component> components = new();
-    private readonly PhaseList<IFixedUpdatable> fixedPhase = new();
-    private readonly PhaseList<IUpdatable> updatePhase = new();
-    private readonly PhaseList<ILateUpdatable> latePhase = new();
-    private readonly List<Behaviour> pendingAwake = new();
-    private readonly List<Behaviour> pendingStart = new();
     private readonly DestroyQueue destroys = new();
+    private readonly FramePhases phases;
     private int nextInstanceId;
-    private int buildDepth;
     private bool needsCompaction;
     private bool inFrame;
 
     public World()
     {
         Routines = new RoutineScheduler(this);
+        Lifecycle = new Lifecycle(this);
+        phases = new FramePhases(this);
     }
 
     /// <summary>The world new objects join and the static facades (Time, Input, SceneManager) read.</summary>
@@ -74,6 +71,8 @@ public sealed class World
     internal InputState Input { get; } = new();
 
     internal RoutineScheduler Routines { get; }
+
+    internal Lifecycle Lifecycle { get; }
 
     /// <summary>The first live component of type <typeparamref name="T"/> (on an active object unless asked).</summary>
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
@@ -145,32 +144,10 @@ public sealed class World
     /// Starts building a batch of objects (a scene or a template copy): their Awake calls wait until the matching
     /// <see cref="EndBuild"/>, so every Awake of the batch runs before any Start and sees the whole batch.
     /// </summary>
-    public void BeginBuild() => buildDepth++;
+    public void BeginBuild() => Lifecycle.BeginBuild();
 
     /// <summary>Ends a batch: runs Awake (then OnEnable) for every behaviour of it on an active object, in order.</summary>
-    public void EndBuild()
-    {
-        if (buildDepth == 0 || --buildDepth > 0)
-        {
-            return;
-        }
-
-        try
-        {
-            for (int i = 0; i < pendingAwake.Count; i++)
-            {
-                Behaviour b = pendingAwake[i];
-                if (!b.IsAwake && !b.IsDestroyed && b.gameObject.activeInHierarchy)
-                {
-                    AwakeNow(b);
-                }
-            }
-        }
-        finally
-        {
-            pendingAwake.Clear();
-        }
-    }
+    public void EndBuild() => Lifecycle.EndBuild();
 
     /// <summary>Destroys an object at once, with its callbacks. Prefer <see cref="EngineObject.Destroy"/>.</summary>
     public void DestroyImmediate(EngineObject? target)
@@ -211,80 +188,8 @@ public sealed class World
 
     internal void OnBehaviourAdded(Behaviour b)
     {
-        if (b is IFixedUpdatable f)
-        {
-            fixedPhase.Add(b, f);
-        }
-
-        if (b is IUpdatable u)
-        {
-            updatePhase.Add(b, u);
-        }
-
-        if (b is ILateUpdatable l)
-        {
-            latePhase.Add(b, l);
-        }
-
-        if (buildDepth > 0)
-        {
-            pendingAwake.Add(b);
-        }
-        else if (b.gameObject.activeInHierarchy)
-        {
-            AwakeNow(b);
-        }
-    }
-
-    /// <summary>Raises Awake/OnEnable or OnDisable on the behaviours of an object whose active-in-hierarchy changed.</summary>
-    internal void OnActiveChanged(GameObject go, bool active)
-    {
-        IReadOnlyList<Component> list = go.Components;
-        for (int i = 0; i < list.Count && go.activeInHierarchy == active; i++)
-        {
-            if (list[i] is not Behaviour b || b.IsDestroyed)
-            {
-                continue;
-            }
-
-            if (!active)
-            {
-                if (b.IsAwake && b.enabled)
-                {
-                    Invoke(b, LifecycleCall.OnDisable);
-                }
-
-                Routines.StopAll(b);
-            }
-            else if (!b.IsAwake)
-            {
-                AwakeOrQueue(b);
-            }
-            else if (b.enabled)
-            {
-                Invoke(b, LifecycleCall.OnEnable);
-            }
-        }
-    }
-
-    /// <summary>Calls a lifecycle method, reporting (not spreading) a failure unless <see cref="RethrowExceptions"/>.</summary>
-    internal void Invoke(Behaviour b, LifecycleCall call)
-    {
-        try
-        {
-            switch (call)
-            {
-                case LifecycleCall.Awake: b.Awake(); break;
-                case LifecycleCall.OnEnable: b.OnEnable(); break;
-                case LifecycleCall.Start: b.Start(); break;
-                case LifecycleCall.OnDisable: b.OnDisable(); break;
-                case LifecycleCall.OnDestroy: b.OnDestroy(); break;
-            }
-        }
-        catch (Exception e)
-        {
-            Report(e, b.GetType().Name + "." + call + " on " + b.Name);
-        }
+        phases.Add(b);
+        Lifecycle.OnAdded(b);
     }
 
     /// <summary>Logs an exception from game code, or rethrows it when <see cref="RethrowExceptions"/> is set.</summary>
@@ -316,13 +221,13 @@ public sealed class World
 
     private void RunPhases(int fixedSteps, Host? host)
     {
-        RunStarts();
+        Lifecycle.RunStarts();
         for (int step = 0; step < fixedSteps; step++)
         {
             Clock.EnterFixedStep();
             try
             {
-                RunPhase<IFixedUpdatable, FixedUpdateInvoker>(fixedPhase);
+                phases.RunFixed();
                 RunHooks(PhysicsHooks);
             }
             finally
@@ -331,10 +236,10 @@ public sealed class World
             }
         }
 
-        RunPhase<IUpdatable, UpdateInvoker>(updatePhase);
+        phases.RunUpdate();
         Routines.ResumeDue();
         RunHooks(AnimationHooks);
-        RunPhase<ILateUpdatable, LateUpdateInvoker>(latePhase);
+        phases.RunLate();
         host?.Draw();
         Routines.ResumeEndOfFrame();
         EndFrame();
@@ -398,10 +303,8 @@ public sealed class World
         needsCompaction = false;
         objects.RemoveAll(static o => o.IsDestroyed);
         components.RemoveAll(static c => c.IsDestroyed);
-        pendingStart.RemoveAll(static b => b.IsDestroyed);
-        fixedPhase.Compact();
-        updatePhase.Compact();
-        latePhase.Compact();
+        Lifecycle.Compact();
+        phases.Compact();
     }
 
     private void DestroyTree(GameObject go)
@@ -417,93 +320,6 @@ public sealed class World
         for (int i = t.childCount - 1; i >= 0; i--)
         {
             DestroyTree(t.GetChild(i).gameObject);
-        }
-    }
-
-    private void AwakeOrQueue(Behaviour b)
-    {
-        if (buildDepth > 0)
-        {
-            if (!pendingAwake.Contains(b))
-            {
-                pendingAwake.Add(b);
-            }
-        }
-        else
-        {
-            AwakeNow(b);
-        }
-    }
-
-    private void AwakeNow(Behaviour b)
-    {
-        b.IsAwake = true;
-        Invoke(b, LifecycleCall.Awake);
-        pendingStart.Add(b);
-        if (b.enabled && !b.IsDestroyed && b.gameObject.activeInHierarchy)
-        {
-            Invoke(b, LifecycleCall.OnEnable);
-        }
-    }
-
-    /// <summary>Runs Start for every waiting behaviour that is now active and enabled, in the order they woke.</summary>
-    private void RunStarts()
-    {
-        int count = pendingStart.Count;
-        if (count == 0)
-        {
-            return;
-        }
-
-        int write = 0;
-        for (int read = 0; read < count; read++)
-        {
-            Behaviour b = pendingStart[read];
-            if (b.IsDestroyed)
-            {
-                continue;
-            }
-
-            if (b.enabled && b.gameObject.activeInHierarchy)
-            {
-                b.IsStarted = true;
-                Invoke(b, LifecycleCall.Start);
-                continue;
-            }
-
-            pendingStart[write++] = b;
-        }
-
-        // Behaviours woken by a Start wait for the next frame; keep them after the ones still waiting.
-        int added = pendingStart.Count - count;
-        for (int k = 0; k < added; k++)
-        {
-            pendingStart[write + k] = pendingStart[count + k];
-        }
-
-        pendingStart.RemoveRange(write + added, pendingStart.Count - write - added);
-    }
-
-    private void RunPhase<T, TInvoker>(PhaseList<T> phase)
-        where T : class
-        where TInvoker : struct, IPhaseInvoker<T>
-    {
-        int count = phase.Count;
-        for (int i = 0; i < count; i++)
-        {
-            if (!phase.OwnerAt(i).CanRun)
-            {
-                continue;
-            }
-
-            try
-            {
-                default(TInvoker).Invoke(phase.TargetAt(i));
-            }
-            catch (Exception e)
-            {
-                Report(e, phase.OwnerAt(i).GetType().Name + " on " + phase.OwnerAt(i).Name);
-            }
         }
     }
 

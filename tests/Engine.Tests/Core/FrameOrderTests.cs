@@ -39,12 +39,15 @@ public class FrameOrderTests : EngineTestBase
     [Fact]
     public void PhasesRunInFrameOrderAndInCreationOrderWithinAPhase()
     {
+        var probes = new List<Probe>();
         for (int i = 0; i < 3; i++)
         {
-            new GameObject("p" + i).AddComponent<Probe>();
+            probes.Add(new GameObject("p" + i).AddComponent<Probe>());
         }
 
         Host.Step(0.02f);
+        probes[0].enabled = false;
+        probes[0].enabled = true;
         Drain();
         Host.Step(0.02f);
 
@@ -97,5 +100,28 @@ public class FrameOrderTests : EngineTestBase
         go.SetActive(true);
 
         Assert.Equal(new[] { "late.Awake", "late.OnEnable" }, Drain());
+    }
+
+    /// <summary>Throws from Update, as a faulty behaviour would.</summary>
+    private sealed class Faulty : Behaviour, IUpdatable
+    {
+        public void Update() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void AFailingBehaviourIsLoggedAndTheFrameCarriesOnUnlessTheHostRethrows()
+    {
+        new GameObject("bad").AddComponent<Faulty>();
+        new GameObject("good").AddComponent<Probe>();
+        Assert.Throws<InvalidOperationException>(() => Host.Step(0.02f));
+
+        // HeadlessHost rethrows by default so tests see the fault; a window host logs and carries on.
+        World.RethrowExceptions = false;
+        Drain();
+        using LogCapture log = Log.Capture();
+        Host.Step(0.02f);
+
+        Assert.Contains("good.Update", Drain());
+        Assert.StartsWith("Exception in Faulty on bad: System.InvalidOperationException: broken", log.Errors.Single());
     }
 }
