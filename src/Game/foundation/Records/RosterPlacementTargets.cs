@@ -31,26 +31,29 @@ internal static class RosterPlacementTargets
         };
     }
 
-    private static (ERosterPositionType, bool)[] ForNewPlayer(EPlayerPosition position)
+    private static (ERosterPositionType, bool)[] ForNewPlayer(EPlayerPosition position) =>
+        NewPlayerTargets.TryGetValue(position, out (ERosterPositionType, bool)[]? targets) ? targets : None;
+
+    private static (ERosterPositionType, bool)[] OwnSlotThenDhThenSubs(ERosterPositionType own) =>
+        new[] { (own, false), (ERosterPositionType.DesignatedHitter, false), (ERosterPositionType.Sub1, false) };
+
+    private static readonly Dictionary<EPlayerPosition, (ERosterPositionType, bool)[]> NewPlayerTargets = new()
     {
-        return position switch
-        {
-            EPlayerPosition.Catcher => new[] { (ERosterPositionType.Catcher, false), (ERosterPositionType.DesignatedHitter, false), (ERosterPositionType.Sub1, false) },
-            EPlayerPosition.FirstBase => new[] { (ERosterPositionType.FirstBase, false), (ERosterPositionType.DesignatedHitter, false), (ERosterPositionType.Sub1, false) },
-            EPlayerPosition.SecondBase => new[] { (ERosterPositionType.SecondBase, false), (ERosterPositionType.DesignatedHitter, false), (ERosterPositionType.Sub1, false) },
-            EPlayerPosition.ThirdBase => new[] { (ERosterPositionType.ThirdBase, false), (ERosterPositionType.DesignatedHitter, false), (ERosterPositionType.Sub1, false) },
-            // The positions below only ever take their own slot; a weaker newcomer stays inactive.
-            EPlayerPosition.Shortstop => new[] { (ERosterPositionType.Shortstop, false) },
-            EPlayerPosition.LeftField => new[] { (ERosterPositionType.LeftField, false) },
-            EPlayerPosition.CenterField => new[] { (ERosterPositionType.CenterField, false) },
-            EPlayerPosition.RightField => new[] { (ERosterPositionType.RightField, false) },
-            EPlayerPosition.Outfield => new[] { (ERosterPositionType.LeftField, true) },
-            EPlayerPosition.DesignatedHitter => new[] { (ERosterPositionType.DesignatedHitter, false) },
-            EPlayerPosition.Starter => new[] { (ERosterPositionType.SP1, false), (ERosterPositionType.SP2, false) },
-            EPlayerPosition.LongRelief => new[] { (ERosterPositionType.LongRelief, false), (ERosterPositionType.RP1, false) },
-            EPlayerPosition.MiddleRelief => new[] { (ERosterPositionType.RP1, false), (ERosterPositionType.LongRelief, false) },
-            EPlayerPosition.ShortRelief => new[] { (ERosterPositionType.Closer, false), (ERosterPositionType.SetupMan, false), (ERosterPositionType.RP1, false) },
-            _ => None,
-        };
-    }
+        [EPlayerPosition.Catcher] = OwnSlotThenDhThenSubs(ERosterPositionType.Catcher),
+        [EPlayerPosition.FirstBase] = OwnSlotThenDhThenSubs(ERosterPositionType.FirstBase),
+        [EPlayerPosition.SecondBase] = OwnSlotThenDhThenSubs(ERosterPositionType.SecondBase),
+        [EPlayerPosition.ThirdBase] = OwnSlotThenDhThenSubs(ERosterPositionType.ThirdBase),
+        // These positions only ever take their own slot (an outfielder the weakest of the outfield);
+        // a newcomer who beats no one there stays inactive.
+        [EPlayerPosition.Shortstop] = new[] { (ERosterPositionType.Shortstop, false) },
+        [EPlayerPosition.LeftField] = new[] { (ERosterPositionType.LeftField, false) },
+        [EPlayerPosition.CenterField] = new[] { (ERosterPositionType.CenterField, false) },
+        [EPlayerPosition.RightField] = new[] { (ERosterPositionType.RightField, false) },
+        [EPlayerPosition.Outfield] = new[] { (ERosterPositionType.LeftField, true) },
+        [EPlayerPosition.DesignatedHitter] = new[] { (ERosterPositionType.DesignatedHitter, false) },
+        [EPlayerPosition.Starter] = new[] { (ERosterPositionType.SP1, false), (ERosterPositionType.SP2, false) },
+        [EPlayerPosition.LongRelief] = new[] { (ERosterPositionType.LongRelief, false), (ERosterPositionType.RP1, false) },
+        [EPlayerPosition.MiddleRelief] = new[] { (ERosterPositionType.RP1, false), (ERosterPositionType.LongRelief, false) },
+        [EPlayerPosition.ShortRelief] = new[] { (ERosterPositionType.Closer, false), (ERosterPositionType.SetupMan, false), (ERosterPositionType.RP1, false) },
+    };
 }
