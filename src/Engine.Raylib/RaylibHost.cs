@@ -9,6 +9,7 @@ namespace Pralix.Engine.Raylib;
 public sealed class RaylibHost : Host
 {
     private readonly RaylibHostSettings settings;
+    private readonly RaylibInput input = new();
 
     /// <summary>A host for <paramref name="world"/> (the current world when null).</summary>
     public RaylibHost(RaylibHostSettings settings, World? world = null)
@@ -52,9 +53,11 @@ public sealed class RaylibHost : Host
         int exitCode = ExitCodes.Success;
         for (int frame = 1; !RL.WindowShouldClose(); frame++)
         {
+            input.Feed(this);
+            SetScreenSize(RL.GetScreenWidth(), RL.GetScreenHeight());
             RL.BeginDrawing();
             Step(RL.GetFrameTime());
-            bool last = frame == settings.MaxFrames;
+            bool last = frame == settings.MaxFrames || World.QuitRequested;
             if (last && settings.ScreenshotPath != null && !ScreenCapture.SavePng(settings.ScreenshotPath))
             {
                 exitCode = ExitCodes.Failure;

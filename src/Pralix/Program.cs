@@ -30,6 +30,14 @@ public static class Program
             MaxFrames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
         });
-        return host.Run(PlaceholderScene.Build);
+        return host.Run(() => StartGame(options));
+    }
+
+    // Runs once the window is open, so a run without a display leaves the save folder untouched.
+    // The host flushes the preferences when the window closes.
+    private static void StartGame(LaunchOptions options)
+    {
+        Prefs.Store = new FilePreferenceStore(options.DataDir);
+        PlaceholderScene.Build();
     }
 }

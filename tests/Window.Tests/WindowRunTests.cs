@@ -28,6 +28,17 @@ public class WindowRunTests : IClassFixture<ScreenshotRun>
         Assert.True(CountColours(image) >= 4, $"only {CountColours(image)} colours cover a visible part of the frame");
     }
 
+    [Fact]
+    public void PreferencesAreFlushedIntoTheDataFolderOnClose()
+    {
+        if (!run.HasDisplay(output))
+        {
+            return;
+        }
+
+        Assert.True(File.Exists(Path.Combine(run.DataDir, Pralix.Engine.FilePreferenceStore.FileName)), "no preferences file in the data folder");
+    }
+
     // The placeholder field puts a red marker at first base (+x) and a blue one at third base (+z); seen from
     // behind home plate, first base must be on the right.
     [Fact]

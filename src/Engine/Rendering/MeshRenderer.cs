@@ -16,9 +16,13 @@ public sealed class MeshRenderer : Behaviour
     {
         get
         {
-            // Looked up once and kept; looked up again only while the object has no filter yet.
-            filter ??= GetComponent<MeshFilter>();
-            return filter?.mesh;
+            // Looked up once and kept; looked up again while the object has no live filter.
+            if (!filter.IsAlive())
+            {
+                filter = GetComponent<MeshFilter>();
+            }
+
+            return filter.IsAlive() ? filter.mesh : null;
         }
     }
 }

@@ -5,17 +5,21 @@ namespace Pralix.DevTools;
 /// <summary>The demo's man: works until tired, goes home, sleeps until rested, goes out, and works again.</summary>
 public class Man : BaseGameEntity
 {
-    /// <summary>Going home: he has told the woman and waits for her answer.</summary>
-    public static readonly State<Man> GoHome_State = new ManGoHomeState();
-
-    /// <summary>Going out: he has told the woman and waits for her answer.</summary>
-    public static readonly State<Man> GoOut_State = new ManGoOutState();
-
     /// <summary>Sleeping off his tiredness.</summary>
     public static readonly State<Man> Sleep_State = new ManSleepState();
 
     /// <summary>Working, growing tired.</summary>
     public static readonly State<Man> Work_State = new ManWorkState();
+
+    // The errands name the state they lead to, so they are made after those states.
+
+    /// <summary>Going home: he has told the woman and waits for her answer.</summary>
+    public static readonly State<Man> GoHome_State = new ManErrandState(
+        "send message to women----GoHome", MessageType.MSG_GOHOME, MessageType.MSG_GOHOMEOK, "man bath", Sleep_State);
+
+    /// <summary>Going out: he has told the woman and waits for her answer.</summary>
+    public static readonly State<Man> GoOut_State = new ManErrandState(
+        "send message to women----GoOut", MessageType.MSG_GOOUT, MessageType.MSG_GOOUTOK, "man eat food", Work_State);
 
     /// <summary>His tiredness; starts at 0.</summary>
     public float m_tire;

@@ -60,8 +60,8 @@ public static class GlobalDefine
         }
 
         isInit = true;
-        int width = DisplaySize.Width;
-        int height = DisplaySize.Height;
+        int width = Screen.width;
+        int height = Screen.height;
         screenScale = new Vector2(width / (float)STANDARD_SCREEN_WIDTH, height / (float)STANDARD_SCREEN_HEIGHT);
         smallPhone = height < 330 || width < 500;
 

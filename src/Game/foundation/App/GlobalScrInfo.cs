@@ -1,3 +1,5 @@
+using Pralix.Engine;
+
 namespace Pralix.Foundation;
 
 /// <summary>Screen factors against a 480-pixel-high reference; computed before the class's first use.</summary>
@@ -38,8 +40,8 @@ public static class GlobalScrInfo
     /// <summary>Computes the four factors from the current window size (the static initialiser; tests rerun it).</summary>
     internal static void Compute()
     {
-        pixelAdjust = MANUAL_HEIGHT / (float)DisplaySize.Height;
-        screenWHRatio = DisplaySize.Width / (float)DisplaySize.Height;
+        pixelAdjust = MANUAL_HEIGHT / (float)Screen.height;
+        screenWHRatio = Screen.width / (float)Screen.height;
         screenRatioWidth = screenWHRatio * MANUAL_HEIGHT;
         screenWidthFit = screenRatioWidth / STANDARD_SCREEN_WIDTH;
     }

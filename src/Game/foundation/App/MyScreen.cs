@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Engine;
 
 namespace Pralix.Foundation;
 
@@ -34,8 +35,8 @@ public static class MyScreen
             return;
         }
 
-        int width = DisplaySize.Width;
-        int height = DisplaySize.Height;
+        int width = Screen.width;
+        int height = Screen.height;
         screenScale = new Vector2(width / (float)STANDARD_SCREEN_WIDTH, height / (float)STANDARD_SCREEN_HEIGHT);
         inverseWidth = 1f / width;
         inverseHeight = 1f / height;

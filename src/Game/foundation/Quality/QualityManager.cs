@@ -74,10 +74,10 @@ public static class QualityManager
     /// <summary>The tier of the video memory alone.</summary>
     public static Quality GetGMemoryQuality() => GraphicsMemoryTier(GraphicsMemorySize);
 
-    /// <summary>Sets the tier from the window width alone (nothing in the game calls it).</summary>
+    /// <summary>Sets the tier from the screen width alone (nothing in the game calls it).</summary>
     public static void P()
     {
-        int width = DisplaySize.Width;
+        int width = Screen.width;
         currentQuality = width <= 799 ? Quality.Low : width <= 999 ? Quality.Medium : Quality.High;
         Log.Info("[Set Quality] " + currentQuality);
     }

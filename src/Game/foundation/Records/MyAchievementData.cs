@@ -6,7 +6,7 @@ namespace Pralix.Foundation;
 public sealed class MyAchievementData
 {
     /// <summary>The number of achievements tracked.</summary>
-    public const int Count = 32;
+    internal const int Count = 32;
 
     /// <summary>Grade reached per achievement row (0 none, 1 bronze, 2 silver, 3 gold).</summary>
     public int[] lockNum = new int[Count];

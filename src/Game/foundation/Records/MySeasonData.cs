@@ -9,13 +9,13 @@ namespace Pralix.Foundation;
 public sealed class MySeasonData
 {
     /// <summary>The clubs of a season, the user's included.</summary>
-    public const int ClubCount = 18;
+    internal const int ClubCount = 18;
 
     /// <summary>The districts of a season, three clubs each.</summary>
-    public const int DistrictCount = 6;
+    internal const int DistrictCount = 6;
 
     /// <summary>Playoff arrays are indexed by round 1 to 3, index 0 unused.</summary>
-    public const int RoundSlots = 4;
+    internal const int RoundSlots = 4;
 
     /// <summary>Opponent rosters, club 1 first.</summary>
     public RosterData[] rosterData = null!;

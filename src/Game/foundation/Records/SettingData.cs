@@ -11,7 +11,7 @@ public sealed class SettingData : RWData
     public const string prefsKey = "SettingData";
 
     /// <summary>The full length of a volume slider.</summary>
-    public const int FullVolume = 248;
+    internal const int FullVolume = 248;
 
     /// <summary>Music volume, 0 to 248.</summary>
     public int musicOn = FullVolume;

@@ -78,6 +78,14 @@ public sealed class TeamData : RWData
         .Int("hitNum", t => t.hitNum, (t, v) => t.hitNum = v)
         .Int("errorNum", t => t.errorNum, (t, v) => t.errorNum = v);
 
+    /// <summary>The current pitcher's stamina as the pre-pitch cards show it (0 when spent).</summary>
+    public int GetPitcherVitality(StorageManager storage)
+    {
+        int vitality = Math.Max(CurrentPitcherVitality, 0);
+        bool starter = storage.GetPlayerByID(Pitcher)?.PlayerPosition == EPlayerPosition.Starter;
+        return starter ? vitality * 5 / 16 : vitality * 5 / 8;
+    }
+
     private protected override string WriteJson() => SavedJson.Write(this, Json);
 
     private protected override bool ReadJson(string text, out string? error) => SavedJson.TryReadInto(text, this, Json, out error);

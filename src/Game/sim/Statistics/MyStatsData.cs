@@ -7,7 +7,7 @@ namespace Pralix.Sim;
 public sealed class MyStatsData
 {
     /// <summary>Length of each win-loss array, indexed by <see cref="ETeamStats"/>.</summary>
-    public const int RecordLength = 5;
+    internal const int RecordLength = 5;
 
     /// <summary>Win-loss record over all games (0 games played, 1 wins, 4 titles; 2 and 3 stay 0).</summary>
     public int[] allGame = new int[RecordLength];

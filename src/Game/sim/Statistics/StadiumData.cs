@@ -1,3 +1,4 @@
+using Pralix.Foundation;
 using Pralix.Platform;
 
 namespace Pralix.Sim;
@@ -14,4 +15,14 @@ public sealed class StadiumData
     internal static readonly JsonRecordSchema<StadiumData> Json = new JsonRecordSchema<StadiumData>()
         .Int("level", s => s.level, (s, v) => s.level = v)
         .Long("getTime", s => s.getTime, (s, v) => s.getTime = v);
+
+    /// <summary>Whether today's chips can be collected: the server time is past <see cref="getTime"/>.</summary>
+    public bool IsReady() => Platform.Platform.GetServerTime() > getTime;
+
+    /// <summary>Makes the next reward ready at the first day boundary after now; called right after collecting.</summary>
+    public void SetTime()
+    {
+        long now = Platform.Platform.GetServerTime();
+        getTime = (now + GlobeData.dayTime) / GlobeData.dayTime * GlobeData.dayTime;
+    }
 }

@@ -6,15 +6,19 @@ namespace Pralix.Game.Tests.Foundation;
 
 public sealed class ScreenMetricsTests : IDisposable
 {
+    private readonly HeadlessHost host;
+
     public ScreenMetricsTests()
     {
+        World.Reset();
+        host = new HeadlessHost();
         GlobalDefine.isInit = false;
         MyScreen.isInit = false;
     }
 
     public void Dispose()
     {
-        DisplaySize.Set(DisplaySize.DefaultWidth, DisplaySize.DefaultHeight);
+        World.Reset();
         Pralix.Platform.Platform.currentActivity = null;
         GlobalDefine.isInit = false;
         MyScreen.isInit = false;
@@ -27,7 +31,7 @@ public sealed class ScreenMetricsTests : IDisposable
     [InlineData(1280, 720, false)]
     public void SmallPhoneComesFromTheWindowSize(int width, int height, bool small)
     {
-        DisplaySize.Set(width, height);
+        host.SetScreenSize(width, height);
         Assert.Equal(small, GlobalDefine.IsSmallPhone());
         Assert.Equal(width / 480f, GlobalDefine.screenScale.X, 5);
         Assert.Equal(height / 800f, GlobalDefine.screenScale.Y, 5);
@@ -52,11 +56,11 @@ public sealed class ScreenMetricsTests : IDisposable
     [Fact]
     public void ValuesAreComputedOnceAndKeptWhenTheWindowChanges()
     {
-        DisplaySize.Set(1280, 720);
+        host.SetScreenSize(1280, 720);
         MyScreen.init();
         Assert.False(GlobalDefine.IsSmallPhone());
 
-        DisplaySize.Set(320, 240);
+        host.SetScreenSize(320, 240);
         MyScreen.init();
         Assert.False(GlobalDefine.IsSmallPhone());
         Assert.Equal(1280 / 800f, MyScreen.screenScale.X, 5);
@@ -68,7 +72,7 @@ public sealed class ScreenMetricsTests : IDisposable
     [Fact]
     public void ScrInfoOfAWideScreen()
     {
-        DisplaySize.Set(1280, 720);
+        host.SetScreenSize(1280, 720);
         GlobalScrInfo.Compute();
 
         Assert.Equal(0.6667f, GlobalScrInfo.pixelAdjust, 4);

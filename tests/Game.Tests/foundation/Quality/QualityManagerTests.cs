@@ -96,16 +96,17 @@ public sealed class QualityManagerTests : IDisposable
     [InlineData(1000, Quality.High)]
     public void ScreenWidthTierLeavesDetectionPending(int width, Quality expected)
     {
-        DisplaySize.Set(width, 480);
+        World.Reset();
         try
         {
+            new HeadlessHost().SetScreenSize(width, 480);
             QualityManager.P();
             Assert.Equal(expected, QualityManager.currentQuality);
             Assert.False(QualityManager.hasInit);
         }
         finally
         {
-            DisplaySize.Set(DisplaySize.DefaultWidth, DisplaySize.DefaultHeight);
+            World.Reset();
         }
     }
 

@@ -18,13 +18,6 @@ public class BevNodeParallel<T> : BevNode<T>
     {
     }
 
-    /// <summary>Sets the finish condition. Returns this node.</summary>
-    public BevNodeParallel<T> SetFinishCondition(E_ParallelFinishCondition condition)
-    {
-        me_FinishCondition = condition;
-        return this;
-    }
-
     /// <summary>Evaluates every child; those that may not run are marked done. True when any may run.</summary>
     protected override bool _DoEvaluate(T input)
     {

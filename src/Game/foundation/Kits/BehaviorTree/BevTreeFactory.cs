@@ -25,8 +25,7 @@ public static class BevTreeFactory<T>
     public static BevNodeParallel<T> CreateParallelNode(
         BevNode<T>? parent, E_ParallelFinishCondition condition, string debugName)
     {
-        var node = new BevNodeParallel<T>(parent);
-        node.SetFinishCondition(condition);
+        var node = new BevNodeParallel<T>(parent) { me_FinishCondition = condition };
         return Attach(node, parent, debugName);
     }
 

@@ -66,7 +66,7 @@ public sealed class BevCompositeTests
     [Fact]
     public void AndParallelWaitsForEveryChildAndTicksNoChildThatIsDone()
     {
-        var parallel = new BevNodeParallel<BevTestOwner>(null).SetFinishCondition(E_ParallelFinishCondition.k_PFC_AND);
+        var parallel = new BevNodeParallel<BevTestOwner>(null) { me_FinishCondition = E_ParallelFinishCondition.k_PFC_AND };
         ScriptedTerminal.Finishing(parallel, "a");
         new ScriptedTerminal(parallel, "b", Executing, Executing, Finish);
         new ScriptedTerminal(parallel, "gated").SetNodePrecondition(new FlagCondition("gated"));

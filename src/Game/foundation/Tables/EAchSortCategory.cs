@@ -1,0 +1,11 @@
+namespace Pralix.Foundation;
+
+/// <summary>The sort category of an achievement.</summary>
+public enum EAchSortCategory
+{
+    Beginner = 0,
+    Advanced = 1,
+    Expert = 2,
+    Insane = 3,
+    Impossible = 4,
+}

@@ -1,0 +1,32 @@
+namespace Pralix.Foundation;
+
+/// <summary>Whether a reward names something that exists.</summary>
+internal static class RewardChecks
+{
+    /// <summary>
+    /// A reward of the reward-record codes: 0 a boost (id mod 100 is 1 to 3), 1 a draft ticket (pack 1 to 4),
+    /// 2 chips, 3 coins, −1 a bat. Returns null when it is sound, else what is wrong.
+    /// </summary>
+    public static string? Describe(StorageManager tables, int type, int id, int num)
+    {
+        switch (type)
+        {
+            case 0:
+                return id % 100 is >= 1 and <= 3 ? Amount(num) : "boost " + TableProblems.Text(id) + " does not exist (1 to 3)";
+            case 1:
+                return Exists(id % 100, tables.DraftDataList.Drafts.Count) ? Amount(num) : "draft pack " + TableProblems.Text(id) + " does not exist";
+            case 2:
+            case 3:
+                return Amount(num);
+            case -1:
+                return Exists(id, tables.BatDataList.bat.Count) ? null : "bat " + TableProblems.Text(id) + " does not exist";
+            default:
+                return "reward kind " + TableProblems.Text(type) + " is not a boost, draft ticket, chips, coins or bat (0, 1, 2, 3, -1)";
+        }
+    }
+
+    /// <summary>Whether a 1-based number names one of <paramref name="count"/> rows.</summary>
+    public static bool Exists(int number, int count) => number >= 1 && number <= count;
+
+    private static string? Amount(int num) => num >= 1 ? null : "the amount " + TableProblems.Text(num) + " gives nothing";
+}

@@ -1,0 +1,38 @@
+using Pralix.Engine;
+using Pralix.Foundation;
+
+namespace Pralix.Game.Tests.Foundation.Tables;
+
+/// <summary>The tables the game ships: they load and meet every invariant the game relies on.</summary>
+public sealed class ShippedTablesTests : IDisposable
+{
+    private readonly StorageManager tables = new();
+
+    public ShippedTablesTests()
+    {
+        Resources.ClearOverrides();
+        tables.LoadPlayerData();
+    }
+
+    public void Dispose() => Resources.ClearOverrides();
+
+    [Fact]
+    public void Shipped_tables_meet_every_invariant()
+    {
+        IReadOnlyList<string> problems = TableValidator.Check(tables);
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void Players_resolve_through_the_batter_table_first()
+    {
+        PlayerData batter = tables.BatterDataList.Players[0];
+        PlayerData pitcher = tables.PitcherDataList.Players[0];
+
+        Assert.Same(batter, tables.GetPlayerByID(batter.ID));
+        Assert.Same(pitcher, tables.GetPlayerByID(pitcher.ID));
+        Assert.Null(tables.GetPlayerByID(0));
+        Assert.Null(tables.BatterDataList.getByID(pitcher.ID));
+    }
+}
