@@ -39,6 +39,18 @@ public class ShellManager : Behaviour
         // The video-reward dialog arrives with the front end's dialogs.
     }
 
+    /// <summary>Redraws the coin and chip counters of the top bar (<c>topMenu</c>).</summary>
+    public void RefreshTopMenu()
+    {
+        // The top bar arrives with the front end's menus.
+    }
+
+    /// <summary>Redraws the draft store page and the batter and pitcher roster pages after a trade.</summary>
+    public void RefreshTradeMenus()
+    {
+        // The draft store and roster pages arrive with the front end's menus.
+    }
+
     /// <summary>Forgets the shell manager when its scene goes.</summary>
     protected override void OnDestroy()
     {
