@@ -1,10 +1,43 @@
+using Pralix.Engine;
+using Pralix.Engine.Raylib;
+
 namespace Pralix.Desktop;
 
+/// <summary>The game's entry point: reads the options, opens the window host and runs the game in it.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Pralix");
-        return 0;
+        if (!LaunchOptions.TryParse(args, out LaunchOptions options, out string? error))
+        {
+            Console.Error.WriteLine($"pralix: {error} (see --help)");
+            return ExitCodes.Usage;
+        }
+
+        if (options.ShowHelp)
+        {
+            Console.Out.Write(LaunchOptions.Usage);
+            return ExitCodes.Success;
+        }
+
+        if (options.Seed is int seed)
+        {
+            Rand.Seed(seed);
+        }
+
+        var host = new RaylibHost(new RaylibHostSettings
+        {
+            MaxFrames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+        });
+        return host.Run(() => StartGame(options));
+    }
+
+    // Runs once the window is open, so a run without a display leaves the save folder untouched.
+    // The host flushes the preferences when the window closes.
+    private static void StartGame(LaunchOptions options)
+    {
+        Prefs.Store = new FilePreferenceStore(options.DataDir);
+        PlaceholderScene.Build();
     }
 }

@@ -5,6 +5,8 @@ namespace Pralix.Engine;
 /// <summary>
 /// Resources by path. Text and bytes come from resources embedded in registered assemblies: the path
 /// "Data/BatterDataList" finds the embedded "Data/BatterDataList.xml" (or any single extension).
+/// Textures, materials, models, sounds and other generated content come from factories the game registers by
+/// type and path (<see cref="Register{T}"/>, <see cref="RegisterPrefix{T}"/>) and are built once, then cached.
 /// An unknown path gives null and one log line.
 /// </summary>
 public static class Resources
@@ -12,6 +14,7 @@ public static class Resources
     private static readonly List<Assembly> assemblies = new();
     private static readonly Dictionary<string, string> textOverrides = new(StringComparer.Ordinal);
     private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
+    private static readonly AssetRegistry registry = new();
 
     /// <summary>Adds an assembly whose embedded resources can be loaded by path.</summary>
     public static void AddAssembly(Assembly assembly)
@@ -27,6 +30,42 @@ public static class Resources
 
     /// <summary>Removes every text override.</summary>
     public static void ClearOverrides() => textOverrides.Clear();
+
+    /// <summary>Registers the factory that builds the <typeparamref name="T"/> at <paramref name="path"/> (e.g. "Logo/logo5").</summary>
+    public static void Register<T>(string path, Func<T?> factory) where T : class =>
+        registry.Register(typeof(T), path, factory);
+
+    /// <summary>
+    /// Registers a factory for every <typeparamref name="T"/> path starting with <paramref name="prefix"/> (e.g. "Player/");
+    /// it receives the rest of the path ("3" for "Player/3") and may return null for none.
+    /// </summary>
+    public static void RegisterPrefix<T>(string prefix, Func<string, T?> factory) where T : class =>
+        registry.RegisterPrefix(typeof(T), prefix, factory);
+
+    /// <summary>The <typeparamref name="T"/> at <paramref name="path"/>, built once and cached; null (and one log line) when unknown.</summary>
+    public static T? Load<T>(string path) where T : class
+    {
+        if (registry.Load(typeof(T), path) is T found)
+        {
+            return found;
+        }
+
+        ReportMissing(path);
+        return null;
+    }
+
+    /// <summary>Lets go of content nothing uses any more. Generated content stays cached, so this frees nothing yet.</summary>
+    public static void UnloadUnusedAssets()
+    {
+    }
+
+    /// <summary>Forgets every registered factory, cached object, text override and reported path (tests).</summary>
+    public static void Reset()
+    {
+        registry.Clear();
+        textOverrides.Clear();
+        reportedMissing.Clear();
+    }
 
     /// <summary>The resource at <paramref name="path"/> as text, or null when there is none.</summary>
     public static string? LoadText(string path)

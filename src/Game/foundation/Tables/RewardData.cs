@@ -1,3 +1,5 @@
+using Pralix.Platform;
+
 namespace Pralix.Foundation;
 
 /// <summary>
@@ -15,4 +17,9 @@ public sealed class RewardData
 
     /// <summary>The amount (ignored for a bat).</summary>
     public int num;
+
+    internal static readonly JsonRecordSchema<RewardData> Json = new JsonRecordSchema<RewardData>()
+        .Int("type", r => r.type, (r, v) => r.type = v)
+        .Int("id", r => r.id, (r, v) => r.id = v)
+        .Int("num", r => r.num, (r, v) => r.num = v);
 }

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Pralix.Engine.Raylib;
+
+/// <summary>
+/// The one shader meshes are drawn with: the material's colour times its texture, lit by a fixed sun and
+/// a soft ambient term so shapes read as solid.
+/// </summary>
+internal sealed class LitShader
+{
+    private const string VertexSource = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matNormal;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 sunDirection;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 texel = texture(texture0, fragTexCoord);
+            float sun = max(dot(normalize(fragNormal), -sunDirection), 0.0);
+            float light = 0.45 + 0.55 * sun;
+            finalColor = vec4(texel.rgb * colDiffuse.rgb * light, texel.a * colDiffuse.a);
+        }
+        """;
+
+    // In the game's frame: high, from behind home plate on the third-base side.
+    private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(0.35f, -1f, 0.6f));
+
+    public LitShader()
+    {
+        Shader = RL.LoadShaderFromMemory(VertexSource, FragmentSource);
+        int location = RL.GetShaderLocation(Shader, "sunDirection");
+        RL.SetShaderValue(Shader, location, Mirror.Point(Sun), ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>The compiled shader (raylib's default one if compiling failed); the material that uses it frees it.</summary>
+    public Shader Shader { get; }
+}

@@ -1,0 +1,75 @@
+using RL = Raylib_cs.Raylib;
+
+namespace Pralix.Engine.Raylib;
+
+/// <summary>
+/// The desktop host: a raylib window that feeds the mouse and keys into the world, runs one engine frame per
+/// displayed frame (paced by the display with vsync), draws the world's cameras and presents the result.
+/// </summary>
+public sealed class RaylibHost : Host
+{
+    private readonly RaylibHostSettings settings;
+    private readonly RaylibInput input = new();
+
+    /// <summary>A host for <paramref name="world"/> (the current world when null).</summary>
+    public RaylibHost(RaylibHostSettings settings, World? world = null)
+        : base(world)
+    {
+        this.settings = settings;
+    }
+
+    /// <summary>
+    /// Opens the window, calls <paramref name="startGame"/> to build the first scene, runs frames until the
+    /// window is closed, the game quits or the frame limit is reached, then flushes the preferences and closes.
+    /// Returns the process exit code (see <see cref="ExitCodes"/>); a missing display is one error line.
+    /// </summary>
+    public int Run(Action startGame)
+    {
+        if (!RaylibWindow.TryOpen(settings, out string? problem))
+        {
+            Log.Error(problem ?? "the window could not be opened");
+            return ExitCodes.NoDisplay;
+        }
+
+        var scene = new SceneRenderer();
+        Renderers.Add(scene);
+        try
+        {
+            World.Current = World;
+            startGame();
+            return RunFrames();
+        }
+        finally
+        {
+            Prefs.Save();
+            Renderers.Remove(scene);
+            scene.Dispose();
+            RaylibWindow.Close();
+        }
+    }
+
+    private int RunFrames()
+    {
+        int exitCode = ExitCodes.Success;
+        for (int frame = 1; !RL.WindowShouldClose(); frame++)
+        {
+            input.Feed(this);
+            SetScreenSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+            RL.BeginDrawing();
+            Step(RL.GetFrameTime());
+            bool last = frame == settings.MaxFrames || World.QuitRequested;
+            if (last && settings.ScreenshotPath != null && !ScreenCapture.SavePng(settings.ScreenshotPath))
+            {
+                exitCode = ExitCodes.Failure;
+            }
+
+            RL.EndDrawing();
+            if (last)
+            {
+                break;
+            }
+        }
+
+        return exitCode;
+    }
+}

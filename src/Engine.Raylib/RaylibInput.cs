@@ -1,0 +1,104 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Pralix.Engine.Raylib;
+
+/// <summary>
+/// Passes the window's mouse and keyboard to the host's input each frame: the mouse stands for touch
+/// (pixels, origin bottom-left, y up) and Escape for the device's back key.
+/// </summary>
+internal sealed class RaylibInput
+{
+    private static readonly (MouseButton Raylib, int Engine)[] Buttons =
+    {
+        (MouseButton.Left, 0), (MouseButton.Right, 1), (MouseButton.Middle, 2),
+    };
+
+    private readonly (Key Engine, KeyboardKey Raylib)[] keys = KeyMap();
+    private Vector2 lastPointer = new(float.NaN, float.NaN);
+
+    /// <summary>Feeds what changed since the last frame into <paramref name="host"/>.</summary>
+    public void Feed(Host host)
+    {
+        Vector2 pointer = PointerPosition();
+        if (pointer != lastPointer)
+        {
+            host.PointerMove(pointer);
+            lastPointer = pointer;
+        }
+
+        foreach ((MouseButton button, int index) in Buttons)
+        {
+            if (RL.IsMouseButtonPressed(button))
+            {
+                host.PointerDown(pointer, index);
+            }
+
+            if (RL.IsMouseButtonReleased(button))
+            {
+                host.PointerUp(pointer, index);
+            }
+        }
+
+        float wheel = RL.GetMouseWheelMove();
+        if (wheel != 0f)
+        {
+            host.Scroll(wheel);
+        }
+
+        FeedKeys(host);
+    }
+
+    private void FeedKeys(Host host)
+    {
+        foreach ((Key key, KeyboardKey raylibKey) in keys)
+        {
+            if (RL.IsKeyPressed(raylibKey))
+            {
+                host.KeyDown(key);
+            }
+
+            if (RL.IsKeyReleased(raylibKey))
+            {
+                host.KeyUp(key);
+            }
+        }
+    }
+
+    // Raylib measures from the top-left corner with y down; the game from the bottom-left with y up.
+    private static Vector2 PointerPosition()
+    {
+        Vector2 p = RL.GetMousePosition();
+        return new Vector2(p.X, RL.GetScreenHeight() - p.Y);
+    }
+
+    private static (Key, KeyboardKey)[] KeyMap()
+    {
+        var map = new List<(Key, KeyboardKey)>
+        {
+            (Key.Escape, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Space, KeyboardKey.Space),
+            (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab),
+            (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
+            (Key.LeftShift, KeyboardKey.LeftShift), (Key.RightShift, KeyboardKey.RightShift),
+            (Key.LeftControl, KeyboardKey.LeftControl), (Key.RightControl, KeyboardKey.RightControl),
+            (Key.LeftAlt, KeyboardKey.LeftAlt), (Key.RightAlt, KeyboardKey.RightAlt),
+        };
+        for (int i = 0; i < 26; i++)
+        {
+            map.Add((Key.A + i, KeyboardKey.A + i));
+        }
+
+        for (int i = 0; i < 10; i++)
+        {
+            map.Add((Key.Alpha0 + i, KeyboardKey.Zero + i));
+        }
+
+        for (int i = 0; i < 12; i++)
+        {
+            map.Add((Key.F1 + i, KeyboardKey.F1 + i));
+        }
+
+        return map.ToArray();
+    }
+}

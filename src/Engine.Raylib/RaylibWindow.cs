@@ -1,0 +1,55 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Pralix.Engine.Raylib;
+
+/// <summary>Opens and closes the game window and everything that needs it to exist (text font, sound).</summary>
+internal static class RaylibWindow
+{
+    private const int FallbackRefreshRate = 60;
+
+    /// <summary>
+    /// Opens the window; on failure returns false with one line saying why, before anything is shown.
+    /// Only the window's own settings (log level, flags) are given to raylib before the window exists.
+    /// </summary>
+    public static bool TryOpen(RaylibHostSettings settings, out string? problem)
+    {
+        problem = DisplayProbe.FindProblem();
+        if (problem != null)
+        {
+            return false;
+        }
+
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        RL.InitWindow(settings.Width, settings.Height, settings.Title);
+        if (!RL.IsWindowReady())
+        {
+            problem = "the window could not be opened (the game needs OpenGL 3.3)";
+            return false;
+        }
+
+        // Escape is the device's back key for the game, not a way to quit.
+        RL.SetExitKey(KeyboardKey.Null);
+        RL.SetWindowMinSize(320, 180);
+        RL.SetTargetFPS(RefreshRate());
+        FontLibrary.Load();
+        AudioDevice.Start();
+        return true;
+    }
+
+    /// <summary>Frees the font, stops sound and closes the window.</summary>
+    public static void Close()
+    {
+        FontLibrary.Unload();
+        AudioDevice.Stop();
+        RL.CloseWindow();
+    }
+
+    // Virtual screens report no refresh rate; a normal monitor's is used as the frame pace.
+    private static int RefreshRate()
+    {
+        int rate = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
+        return rate > 0 ? rate : FallbackRefreshRate;
+    }
+}

@@ -1,0 +1,168 @@
+namespace Pralix.Engine;
+
+/// <summary>
+/// The lifecycle callbacks of one world's behaviours: Awake when first active (deferred to the end of a build
+/// batch), OnEnable/OnDisable on changes, Start at the beginning of the first frame a behaviour is active and enabled.
+/// </summary>
+internal sealed class Lifecycle
+{
+    private readonly World world;
+    private readonly List<Behaviour> pendingAwake = new();
+    private readonly List<Behaviour> pendingStart = new();
+    private int buildDepth;
+
+    public Lifecycle(World world) => this.world = world;
+
+    public void BeginBuild() => buildDepth++;
+
+    public void EndBuild()
+    {
+        if (buildDepth == 0 || --buildDepth > 0)
+        {
+            return;
+        }
+
+        try
+        {
+            for (int i = 0; i < pendingAwake.Count; i++)
+            {
+                Behaviour b = pendingAwake[i];
+                if (!b.IsAwake && !b.IsDestroyed && b.gameObject.activeInHierarchy)
+                {
+                    AwakeNow(b);
+                }
+            }
+        }
+        finally
+        {
+            pendingAwake.Clear();
+        }
+    }
+
+    /// <summary>A new behaviour wakes at once on an active object, after the batch inside a build, else on activation.</summary>
+    public void OnAdded(Behaviour b)
+    {
+        if (buildDepth > 0)
+        {
+            pendingAwake.Add(b);
+        }
+        else if (b.gameObject.activeInHierarchy)
+        {
+            AwakeNow(b);
+        }
+    }
+
+    /// <summary>Raises Awake/OnEnable or OnDisable on the behaviours of an object whose active-in-hierarchy changed.</summary>
+    public void OnActiveChanged(GameObject go, bool active)
+    {
+        IReadOnlyList<Component> list = go.Components;
+        for (int i = 0; i < list.Count && go.activeInHierarchy == active; i++)
+        {
+            if (list[i] is not Behaviour b || b.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (!active)
+            {
+                if (b.IsAwake && b.enabled)
+                {
+                    Invoke(b, LifecycleCall.OnDisable);
+                }
+
+                world.Routines.StopAll(b);
+            }
+            else if (!b.IsAwake)
+            {
+                AwakeOrQueue(b);
+            }
+            else if (b.enabled)
+            {
+                Invoke(b, LifecycleCall.OnEnable);
+            }
+        }
+    }
+
+    /// <summary>Calls a lifecycle method, reporting a failure through the world.</summary>
+    public void Invoke(Behaviour b, LifecycleCall call)
+    {
+        try
+        {
+            switch (call)
+            {
+                case LifecycleCall.Awake: b.Awake(); break;
+                case LifecycleCall.OnEnable: b.OnEnable(); break;
+                case LifecycleCall.Start: b.Start(); break;
+                case LifecycleCall.OnDisable: b.OnDisable(); break;
+                case LifecycleCall.OnDestroy: b.OnDestroy(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            world.Report(e, b.GetType().Name + "." + call + " on " + b.Name);
+        }
+    }
+
+    /// <summary>Runs Start for every waiting behaviour that is now active and enabled, in the order they woke.</summary>
+    public void RunStarts()
+    {
+        int count = pendingStart.Count;
+        if (count == 0)
+        {
+            return;
+        }
+
+        int write = 0;
+        for (int read = 0; read < count; read++)
+        {
+            Behaviour b = pendingStart[read];
+            if (b.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (b.enabled && b.gameObject.activeInHierarchy)
+            {
+                b.IsStarted = true;
+                Invoke(b, LifecycleCall.Start);
+                continue;
+            }
+
+            pendingStart[write++] = b;
+        }
+
+        // Behaviours woken by a Start wait for the next frame; keep them after the ones still waiting.
+        int added = pendingStart.Count - count;
+        for (int k = 0; k < added; k++)
+        {
+            pendingStart[write + k] = pendingStart[count + k];
+        }
+
+        pendingStart.RemoveRange(write + added, pendingStart.Count - write - added);
+    }
+
+    public void Compact() => pendingStart.RemoveAll(static b => b.IsDestroyed);
+
+    private void AwakeOrQueue(Behaviour b)
+    {
+        if (buildDepth == 0)
+        {
+            AwakeNow(b);
+        }
+        else if (!pendingAwake.Contains(b))
+        {
+            pendingAwake.Add(b);
+        }
+    }
+
+    private void AwakeNow(Behaviour b)
+    {
+        b.IsAwake = true;
+        Invoke(b, LifecycleCall.Awake);
+        pendingStart.Add(b);
+        if (b.enabled && !b.IsDestroyed && b.gameObject.activeInHierarchy)
+        {
+            Invoke(b, LifecycleCall.OnEnable);
+        }
+    }
+}

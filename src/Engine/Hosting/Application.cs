@@ -1,0 +1,11 @@
+namespace Pralix.Engine;
+
+/// <summary>Application-wide requests the game makes of its host.</summary>
+public static class Application
+{
+    /// <summary>True once the game asked to quit; a window host closes after the current frame.</summary>
+    public static bool IsQuitRequested => World.Current.QuitRequested;
+
+    /// <summary>Asks the host to close the application after this frame.</summary>
+    public static void Quit() => World.Current.QuitRequested = true;
+}

@@ -1,0 +1,30 @@
+namespace Pralix.Engine;
+
+/// <summary>
+/// A perspective view from its object's transform, looking along local +z with local +y up. The window
+/// backend draws every enabled camera on an active object, lowest <see cref="depth"/> first; the first one
+/// clears the frame to its <see cref="backgroundColor"/>, later ones draw over it.
+/// </summary>
+public sealed class Camera : Behaviour
+{
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float fieldOfView = 60f;
+
+    /// <summary>Distance of the near clipping plane, in metres.</summary>
+    public float nearClipPlane = 0.3f;
+
+    /// <summary>Distance of the far clipping plane, in metres.</summary>
+    public float farClipPlane = 1000f;
+
+    /// <summary>The colour the frame is cleared to behind everything this camera draws.</summary>
+    public Color backgroundColor = new(0.19f, 0.30f, 0.47f);
+
+    /// <summary>Bit mask of the layers this camera draws (bit n for layer n); all layers by default.</summary>
+    public int cullingMask = -1;
+
+    /// <summary>Drawing order among cameras: lower first.</summary>
+    public float depth;
+
+    /// <summary>Whether this camera draws objects on <paramref name="layer"/> (0–31).</summary>
+    public bool Draws(int layer) => new LayerMask(cullingMask).Contains(layer);
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+
+namespace Pralix.Engine;
+
+/// <summary>
+/// Triangle geometry in an object's local frame. A triangle (a, b, c) faces the side that
+/// Cross(b − a, c − a) points to; in the game's left-handed frame that is the side from which it is seen
+/// clockwise. The window backend uploads a mesh once and again only after one of its arrays is replaced.
+/// </summary>
+public sealed class Mesh
+{
+    private Vector3[] vertexArray = Array.Empty<Vector3>();
+    private Vector3[] normalArray = Array.Empty<Vector3>();
+    private Vector2[] uvArray = Array.Empty<Vector2>();
+    private int[] triangleArray = Array.Empty<int>();
+
+    /// <summary>A name for log lines.</summary>
+    public string name = "";
+
+    /// <summary>Vertex positions.</summary>
+    public Vector3[] vertices
+    {
+        get => vertexArray;
+        set => Replace(ref vertexArray, value);
+    }
+
+    /// <summary>One unit normal per vertex.</summary>
+    public Vector3[] normals
+    {
+        get => normalArray;
+        set => Replace(ref normalArray, value);
+    }
+
+    /// <summary>One texture coordinate per vertex.</summary>
+    public Vector2[] uv
+    {
+        get => uvArray;
+        set => Replace(ref uvArray, value);
+    }
+
+    /// <summary>Vertex indices, three per triangle.</summary>
+    public int[] triangles
+    {
+        get => triangleArray;
+        set => Replace(ref triangleArray, value);
+    }
+
+    /// <summary>Goes up whenever an array is replaced, so a cached copy on the GPU knows it is stale.</summary>
+    public int Version { get; private set; }
+
+    private void Replace<T>(ref T[] field, T[]? value)
+    {
+        field = value ?? Array.Empty<T>();
+        Version++;
+    }
+}

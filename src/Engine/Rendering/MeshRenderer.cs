@@ -1,0 +1,28 @@
+namespace Pralix.Engine;
+
+/// <summary>
+/// Draws the mesh of the object's <see cref="MeshFilter"/> with a <see cref="Material"/> at the object's
+/// transform, while enabled and on an active object.
+/// </summary>
+public sealed class MeshRenderer : Behaviour
+{
+    private MeshFilter? filter;
+
+    /// <summary>The surface to draw with; a white material when none is set.</summary>
+    public Material material = new();
+
+    /// <summary>The mesh to draw, from the object's mesh filter; null when there is none.</summary>
+    public Mesh? Mesh
+    {
+        get
+        {
+            // Looked up once and kept; looked up again while the object has no live filter.
+            if (!filter.IsAlive())
+            {
+                filter = GetComponent<MeshFilter>();
+            }
+
+            return filter.IsAlive() ? filter.mesh : null;
+        }
+    }
+}

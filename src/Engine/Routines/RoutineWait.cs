@@ -1,0 +1,12 @@
+namespace Pralix.Engine;
+
+/// <summary>What a suspended routine waits for.</summary>
+internal enum RoutineWait
+{
+    NextFrame,
+    ScaledSeconds,
+    RealSeconds,
+    EndOfFrame,
+    Condition,
+    OtherRoutine,
+}

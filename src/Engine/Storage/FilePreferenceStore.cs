@@ -1,0 +1,177 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Pralix.Engine;
+
+/// <summary>
+/// Preferences kept in one file, "prefs.json", in the data folder: <c>$PRALIX_DATA_DIR</c> when set, else
+/// <c>$XDG_DATA_HOME/pralix</c>, else <c>~/.local/share/pralix</c>.
+/// </summary>
+/// <remarks>
+/// The file is UTF-8 JSON, one object with a format number and one map per value type, keys sorted:
+/// <code>
+/// {
+///   "format": 1,
+///   "ints": { "hitScore": 12 },
+///   "floats": { "volume": 0.5, "odd": "NaN" },
+///   "strings": { "MyTeamData": "{...}" }
+/// }
+/// </code>
+/// Floats are written in their shortest exact form; the non-finite ones as the strings "NaN", "Infinity" and
+/// "-Infinity". <see cref="Save"/> writes "prefs.json.tmp", syncs it to disk and renames it over "prefs.json",
+/// keeping the file it replaces as "prefs.json.bak", so a crash never leaves a half-written file in place.
+/// A "prefs.json" that cannot be read is never overwritten: it is renamed to "prefs.json.unreadable-&lt;UTC time&gt;",
+/// the log says so, and the values come from the backup when that one reads.
+/// Format history: 1 (first version).
+/// </remarks>
+public sealed class FilePreferenceStore : IPreferenceStore
+{
+    /// <summary>The name of the preferences file in the data folder.</summary>
+    public const string FileName = "prefs.json";
+
+    private readonly MemoryPreferenceStore values = new();
+
+    /// <summary>Opens the store in <paramref name="directory"/> (default: <see cref="DefaultDirectory"/>) and reads it.</summary>
+    public FilePreferenceStore(string? directory = null)
+    {
+        Directory = directory ?? DefaultDirectory();
+        Load();
+    }
+
+    /// <summary>The data folder.</summary>
+    public string Directory { get; }
+
+    /// <summary>The full path of the preferences file.</summary>
+    public string FilePath => Path.Combine(Directory, FileName);
+
+    /// <summary>The full path of the previous file kept by the last save.</summary>
+    public string BackupPath => FilePath + ".bak";
+
+    private string TempPath => FilePath + ".tmp";
+
+    /// <summary>The data folder from the environment: PRALIX_DATA_DIR, XDG_DATA_HOME/pralix or ~/.local/share/pralix.</summary>
+    public static string DefaultDirectory()
+    {
+        string? overridden = Environment.GetEnvironmentVariable("PRALIX_DATA_DIR");
+        if (!string.IsNullOrEmpty(overridden))
+        {
+            return overridden;
+        }
+
+        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg))
+        {
+            return Path.Combine(xdg, "pralix");
+        }
+
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".local", "share", "pralix");
+    }
+
+    public bool HasKey(string key) => values.HasKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => values.GetInt(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0f) => values.GetFloat(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => values.GetString(key, defaultValue);
+
+    public void SetInt(string key, int value) => values.SetInt(key, value);
+
+    public void SetFloat(string key, float value) => values.SetFloat(key, value);
+
+    public void SetString(string key, string value) => values.SetString(key, value);
+
+    public void DeleteKey(string key) => values.DeleteKey(key);
+
+    /// <summary>Writes every value to disk safely (temporary file, sync, rename, backup). Failures are logged.</summary>
+    public void Save()
+    {
+        try
+        {
+            System.IO.Directory.CreateDirectory(Directory);
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                PreferenceFileFormat.Write(stream, values.Values);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(FilePath))
+            {
+                File.Replace(TempPath, FilePath, BackupPath, ignoreMetadataErrors: true);
+            }
+            else
+            {
+                File.Move(TempPath, FilePath);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Preferences not saved to " + FilePath + ": " + e.Message);
+        }
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(FilePath))
+        {
+            return;
+        }
+
+        if (TryRead(FilePath, out string problem))
+        {
+            return;
+        }
+
+        string aside = MoveAside();
+        Log.Error("Preferences file " + FilePath + " could not be read (" + problem + "); kept as " + aside);
+        if (File.Exists(BackupPath) && TryRead(BackupPath, out _))
+        {
+            Log.Warning("Preferences restored from " + BackupPath);
+        }
+    }
+
+    private bool TryRead(string path, out string problem)
+    {
+        try
+        {
+            using FileStream stream = File.OpenRead(path);
+            Dictionary<string, object> read = PreferenceFileFormat.Read(stream);
+            foreach (KeyValuePair<string, object> pair in read)
+            {
+                Put(pair.Key, pair.Value);
+            }
+
+            problem = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        {
+            problem = e.Message;
+            return false;
+        }
+    }
+
+    private void Put(string key, object value)
+    {
+        switch (value)
+        {
+            case int i: values.SetInt(key, i); break;
+            case float f: values.SetFloat(key, f); break;
+            case string s: values.SetString(key, s); break;
+        }
+    }
+
+    private string MoveAside()
+    {
+        string stamp = DeviceClock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string target = FilePath + ".unreadable-" + stamp;
+        for (int n = 2; File.Exists(target); n++)
+        {
+            target = FilePath + ".unreadable-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
+        }
+
+        File.Move(FilePath, target);
+        return target;
+    }
+}

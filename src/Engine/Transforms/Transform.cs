@@ -1,0 +1,395 @@
+using System.Numerics;
+
+namespace Pralix.Engine;
+
+/// <summary>
+/// Position, rotation and scale of an object, relative to its parent, and its place in the hierarchy.
+/// </summary>
+/// <remarks>
+/// The frame is the game's left-handed one: x right, y up, z forward; a yaw of θ degrees faces (sin θ, 0, cos θ)
+/// and a positive pitch looks down. Rotations compose as in <see cref="QuaternionEx"/>: <c>a * b</c> applies b
+/// first. Matrices follow System.Numerics (row vectors): a point maps to world space as
+/// <c>Vector3.Transform(p, localToWorldMatrix)</c>. World rotation ignores scale; world scale is approximate
+/// (<see cref="lossyScale"/>) under rotated non-uniform parents, as usual.
+/// </remarks>
+public sealed class Transform : Component
+{
+    private readonly List<Transform> children = new();
+    private Vector3 localPositionValue;
+    private Quaternion localRotationValue = Quaternion.Identity;
+    private Vector3 localScaleValue = Vector3.One;
+    private Matrix4x4 localToWorld = Matrix4x4.Identity;
+    private Quaternion worldRotation = Quaternion.Identity;
+    private bool dirty = true;
+
+    internal Transform()
+    {
+    }
+
+    /// <summary>The parent transform, or null at the root. Setting it keeps the world pose.</summary>
+    public Transform? parent
+    {
+        get => ParentValue;
+        set => SetParent(value, true);
+    }
+
+    /// <summary>The topmost ancestor (this transform when it has no parent).</summary>
+    public Transform root
+    {
+        get
+        {
+            Transform t = this;
+            while (t.ParentValue != null)
+            {
+                t = t.ParentValue;
+            }
+
+            return t;
+        }
+    }
+
+    /// <summary>How many children this transform has.</summary>
+    public int childCount => children.Count;
+
+    /// <summary>Position relative to the parent.</summary>
+    public Vector3 localPosition
+    {
+        get => localPositionValue;
+        set
+        {
+            localPositionValue = value;
+            MarkDirty();
+        }
+    }
+
+    /// <summary>Rotation relative to the parent.</summary>
+    public Quaternion localRotation
+    {
+        get => localRotationValue;
+        set
+        {
+            localRotationValue = Quaternion.Normalize(value);
+            MarkDirty();
+        }
+    }
+
+    /// <summary>Scale relative to the parent; non-uniform and negative values are allowed.</summary>
+    public Vector3 localScale
+    {
+        get => localScaleValue;
+        set
+        {
+            localScaleValue = value;
+            MarkDirty();
+        }
+    }
+
+    /// <summary>Position in world space.</summary>
+    public Vector3 position
+    {
+        get => localToWorldMatrix.Translation;
+        set => localPosition = ParentValue == null ? value : Vector3.Transform(value, ParentValue.worldToLocalMatrix);
+    }
+
+    /// <summary>Rotation in world space.</summary>
+    public Quaternion rotation
+    {
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
+        set => localRotation = ParentValue == null ? value : Quaternion.Inverse(ParentValue.rotation) * value;
+    }
+
+    /// <summary>World rotation as Euler degrees (z, then x, then y), each in [0, 360).</summary>
+    public Vector3 eulerAngles
+    {
+        get => QuaternionEx.ToEuler(rotation);
+        set => rotation = QuaternionEx.Euler(value);
+    }
+
+    /// <summary>Local rotation as Euler degrees (z, then x, then y), each in [0, 360).</summary>
+    public Vector3 localEulerAngles
+    {
+        get => QuaternionEx.ToEuler(localRotationValue);
+        set => localRotation = QuaternionEx.Euler(value);
+    }
+
+    /// <summary>The world direction of local +z. Setting it turns the transform to face that way.</summary>
+    public Vector3 forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, rotation);
+        set => rotation = QuaternionEx.LookRotation(value, Vector3.UnitY);
+    }
+
+    /// <summary>The world direction of local +x.</summary>
+    public Vector3 right => Vector3.Transform(Vector3.UnitX, rotation);
+
+    /// <summary>The world direction of local +y.</summary>
+    public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
+
+    /// <summary>The approximate world scale (exact unless a parent is rotated and non-uniformly scaled).</summary>
+    public Vector3 lossyScale => ParentValue == null ? localScaleValue : ParentValue.lossyScale * localScaleValue;
+
+    /// <summary>Maps local points to world points (row-vector convention: <c>Vector3.Transform(p, m)</c>).</summary>
+    public Matrix4x4 localToWorldMatrix
+    {
+        get
+        {
+            Refresh();
+            return localToWorld;
+        }
+    }
+
+    /// <summary>Maps world points to local points; identity when the transform is degenerate (zero scale).</summary>
+    public Matrix4x4 worldToLocalMatrix =>
+        Matrix4x4.Invert(localToWorldMatrix, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
+
+    internal Transform? ParentValue { get; private set; }
+
+    /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
+    public Transform GetChild(int index) => children[index];
+
+    /// <summary>This transform's position among its siblings.</summary>
+    public int GetSiblingIndex() => ParentValue == null ? 0 : ParentValue.children.IndexOf(this);
+
+    /// <summary>
+    /// The descendant at <paramref name="path"/>: child names separated by '/', e.g. "man/Root_M/Spine1_M".
+    /// Inactive children are found too. Null when any step is missing.
+    /// </summary>
+    public Transform? Find(string path)
+    {
+        Transform current = this;
+        int start = 0;
+        while (start <= path.Length)
+        {
+            int end = path.IndexOf('/', start);
+            if (end < 0)
+            {
+                end = path.Length;
+            }
+
+            Transform? next = current.FindDirectChild(path.AsSpan(start, end - start));
+            if (next == null)
+            {
+                return null;
+            }
+
+            current = next;
+            start = end + 1;
+        }
+
+        return current;
+    }
+
+    /// <summary>The first descendant named <paramref name="childName"/>, searched depth first, or null.</summary>
+    public Transform? FindDescendant(string childName)
+    {
+        for (int i = 0; i < children.Count; i++)
+        {
+            Transform child = children[i];
+            if (string.Equals(child.Name, childName, StringComparison.Ordinal))
+            {
+                return child;
+            }
+
+            Transform? below = child.FindDescendant(childName);
+            if (below != null)
+            {
+                return below;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Sets world position and rotation together.</summary>
+    public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotationValue)
+    {
+        position = worldPosition;
+        rotation = worldRotationValue;
+    }
+
+    /// <summary>
+    /// Moves this transform under <paramref name="newParent"/> (null for the root), at the end of its children.
+    /// With <paramref name="worldPositionStays"/> the world pose is kept, otherwise the local pose. A parent that
+    /// is this transform or one of its descendants is refused with a log line.
+    /// </summary>
+    public void SetParent(Transform? newParent, bool worldPositionStays = true)
+    {
+        if (newParent == ParentValue || IsDestroyed)
+        {
+            return;
+        }
+
+        if (newParent != null && newParent.IsChildOf(this))
+        {
+            Log.Warning("Cannot parent " + Name + " under its own descendant " + newParent.Name);
+            return;
+        }
+
+        Vector3 worldPosition = position;
+        Quaternion worldRot = rotation;
+        Vector3 worldScale = lossyScale;
+        ParentValue?.children.Remove(this);
+        ParentValue = newParent;
+        newParent?.children.Add(this);
+        if (worldPositionStays)
+        {
+            KeepWorldPose(worldPosition, worldRot, worldScale);
+        }
+
+        MarkDirty();
+        gameObject.RefreshActive(false);
+    }
+
+    /// <summary>Moves by <paramref name="translation"/>, in world axes or (by default) this transform's own axes.</summary>
+    public void Translate(Vector3 translation, bool inWorldSpace = false) =>
+        position += inWorldSpace ? translation : TransformDirection(translation);
+
+    /// <summary>Turns by Euler degrees, about this transform's own axes or (when asked) the world axes.</summary>
+    public void Rotate(Vector3 eulerDegrees, bool inWorldSpace = false)
+    {
+        Quaternion turn = QuaternionEx.Euler(eulerDegrees);
+        if (inWorldSpace)
+        {
+            rotation = turn * rotation;
+        }
+        else
+        {
+            localRotation = localRotationValue * turn;
+        }
+    }
+
+    /// <summary>Turns by <paramref name="degrees"/> about a world axis through a world point, moving and rotating.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        Quaternion turn = QuaternionEx.AngleAxis(degrees, axis);
+        position = point + turn.Rotate(position - point);
+        rotation = turn * rotation;
+    }
+
+    /// <summary>Turns so local +z points at <paramref name="worldPoint"/>, local +y toward <paramref name="worldUp"/>.</summary>
+    public void LookAt(Vector3 worldPoint, Vector3 worldUp)
+    {
+        Vector3 direction = worldPoint - position;
+        if (direction.LengthSquared() > 1e-12f)
+        {
+            rotation = QuaternionEx.LookRotation(direction, worldUp);
+        }
+    }
+
+    /// <summary>Turns so local +z points at <paramref name="worldPoint"/>, with world +y as up.</summary>
+    public void LookAt(Vector3 worldPoint) => LookAt(worldPoint, Vector3.UnitY);
+
+    /// <summary>Turns so local +z points at <paramref name="target"/>'s position.</summary>
+    public void LookAt(Transform target) => LookAt(target.position, Vector3.UnitY);
+
+    /// <summary>True when this transform is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsChildOf(Transform ancestor)
+    {
+        for (Transform? t = this; t != null; t = t.ParentValue)
+        {
+            if (t == ancestor)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Maps a local point to world space (position, rotation and scale).</summary>
+    public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, localToWorldMatrix);
+
+    /// <summary>Maps a world point to local space.</summary>
+    public Vector3 InverseTransformPoint(Vector3 point) => Vector3.Transform(point, worldToLocalMatrix);
+
+    /// <summary>Rotates a local direction into world space (scale ignored; length kept).</summary>
+    public Vector3 TransformDirection(Vector3 direction) => Vector3.Transform(direction, rotation);
+
+    /// <summary>Rotates a world direction into local space (scale ignored; length kept).</summary>
+    public Vector3 InverseTransformDirection(Vector3 direction) =>
+        Vector3.Transform(direction, Quaternion.Inverse(rotation));
+
+    /// <summary>Maps a local vector to world space with rotation and scale, without translation.</summary>
+    public Vector3 TransformVector(Vector3 vector) => Vector3.TransformNormal(vector, localToWorldMatrix);
+
+    /// <summary>Maps a world vector to local space with rotation and scale, without translation.</summary>
+    public Vector3 InverseTransformVector(Vector3 vector) => Vector3.TransformNormal(vector, worldToLocalMatrix);
+
+    /// <summary>Takes a destroyed object out of its parent's children, with no callbacks.</summary>
+    internal void DetachFromParent()
+    {
+        ParentValue?.children.Remove(this);
+        ParentValue = null;
+    }
+
+    private Transform? FindDirectChild(ReadOnlySpan<char> childName)
+    {
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (childName.SequenceEqual(children[i].Name))
+            {
+                return children[i];
+            }
+        }
+
+        return null;
+    }
+
+    private void KeepWorldPose(Vector3 worldPosition, Quaternion worldRot, Vector3 worldScale)
+    {
+        Vector3 parentScale = ParentValue?.lossyScale ?? Vector3.One;
+        localScaleValue = new Vector3(
+            SafeDivide(worldScale.X, parentScale.X),
+            SafeDivide(worldScale.Y, parentScale.Y),
+            SafeDivide(worldScale.Z, parentScale.Z));
+        MarkDirty();
+        position = worldPosition;
+        rotation = worldRot;
+    }
+
+    private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
+
+    private void MarkDirty()
+    {
+        if (dirty)
+        {
+            return;
+        }
+
+        dirty = true;
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].MarkDirty();
+        }
+    }
+
+    // A clean transform always has clean ancestors, so a dirty one has only dirty descendants and marking can
+    // stop at the first transform that is already dirty.
+    private void Refresh()
+    {
+        if (!dirty)
+        {
+            return;
+        }
+
+        Matrix4x4 local = Matrix4x4.CreateScale(localScaleValue)
+            * Matrix4x4.CreateFromQuaternion(localRotationValue)
+            * Matrix4x4.CreateTranslation(localPositionValue);
+        if (ParentValue == null)
+        {
+            localToWorld = local;
+            worldRotation = localRotationValue;
+        }
+        else
+        {
+            localToWorld = local * ParentValue.localToWorldMatrix;
+            worldRotation = Quaternion.Normalize(ParentValue.rotation * localRotationValue);
+        }
+
+        dirty = false;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Pralix.Desktop;
+
+/// <summary>The options the game accepts on its command line.</summary>
+public sealed class LaunchOptions
+{
+    /// <summary>The text printed for <c>--help</c>.</summary>
+    public const string Usage =
+        "Usage: Pralix [options]\n"
+        + "  --frames N         quit after N frames\n"
+        + "  --screenshot FILE  save the last frame as a PNG image\n"
+        + "  --seed N           seed the random numbers, for a repeatable run\n"
+        + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
+        + "  --help             show this text\n";
+
+    /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
+    public int? Frames { get; private set; }
+
+    /// <summary>Where to save the last frame as PNG; null saves nothing.</summary>
+    public string? ScreenshotPath { get; private set; }
+
+    /// <summary>The random seed; null leaves the seed to the clock.</summary>
+    public int? Seed { get; private set; }
+
+    /// <summary>The folder for the preferences file; null uses PRALIX_DATA_DIR or the user's data folder.</summary>
+    public string? DataDir { get; private set; }
+
+    /// <summary>True when <c>--help</c> was given.</summary>
+    public bool ShowHelp { get; private set; }
+
+    /// <summary>
+    /// Reads <paramref name="args"/>. On a bad command line returns false with a one-line
+    /// <paramref name="error"/>; options are then left unset.
+    /// </summary>
+    public static bool TryParse(IReadOnlyList<string> args, out LaunchOptions options, out string? error)
+    {
+        options = new LaunchOptions();
+        error = null;
+        for (int i = 0; i < args.Count && error == null; i++)
+        {
+            string name = args[i];
+            if (name == "--help" || name == "-h")
+            {
+                options.ShowHelp = true;
+                continue;
+            }
+
+            if (!IsKnown(name))
+            {
+                error = $"unknown option '{name}'";
+                break;
+            }
+
+            // A following option is a forgotten value, not a file or folder named "--frames".
+            if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            {
+                error = $"option '{name}' needs a value";
+                break;
+            }
+
+            error = options.Apply(name, args[++i]);
+        }
+
+        if (error != null)
+        {
+            options = new LaunchOptions();
+            return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsKnown(string name) =>
+        name is "--frames" or "--screenshot" or "--seed" or "--data-dir";
+
+    private string? Apply(string name, string value)
+    {
+        switch (name)
+        {
+            case "--frames":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames < 1)
+                {
+                    return $"--frames needs a whole number of at least 1, not '{value}'";
+                }
+
+                Frames = frames;
+                return null;
+            case "--seed":
+                if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+                {
+                    return $"--seed needs a whole number, not '{value}'";
+                }
+
+                Seed = seed;
+                return null;
+            case "--screenshot":
+                ScreenshotPath = NonEmpty(value);
+                return ScreenshotPath == null ? "--screenshot needs a file name" : null;
+            default:
+                DataDir = NonEmpty(value);
+                return DataDir == null ? "--data-dir needs a folder" : null;
+        }
+    }
+
+    private static string? NonEmpty(string value) => string.IsNullOrWhiteSpace(value) ? null : value;
+}

@@ -1,0 +1,33 @@
+namespace Pralix.Engine.Tests.Core;
+
+/// <summary>Gives every test a fresh world, a headless host and an empty probe journal.</summary>
+public abstract class EngineTestBase : IDisposable
+{
+    protected EngineTestBase()
+    {
+        World = World.Reset();
+        Host = new HeadlessHost();
+        Probe.Journal.Clear();
+    }
+
+    protected World World { get; }
+
+    protected HeadlessHost Host { get; }
+
+    protected static List<string> Journal => Probe.Journal;
+
+    public virtual void Dispose()
+    {
+        Probe.Journal.Clear();
+        World.Reset();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The journal entries so far, then clears it.</summary>
+    protected static string[] Drain()
+    {
+        string[] entries = Journal.ToArray();
+        Journal.Clear();
+        return entries;
+    }
+}

@@ -1,0 +1,127 @@
+namespace Pralix.Engine.Tests.Core;
+
+public class FrameOrderTests : EngineTestBase
+{
+    [Fact]
+    public void AddComponentOnAnActiveObjectWakesAtOnceAndStartsOnTheFirstFrame()
+    {
+        new GameObject("a").AddComponent<Probe>();
+        Assert.Equal(new[] { "a.Awake", "a.OnEnable" }, Drain());
+
+        Host.Step(0.02f);
+
+        Assert.Equal(new[] { "a.Start", "a.FixedUpdate", "a.Update", "a.LateUpdate" }, Drain());
+    }
+
+    [Fact]
+    public void ObjectsBuiltTogetherAllWakeBeforeAnyStartsAndSeeEachOther()
+    {
+        Probe? sawSibling = null;
+        GameObject Template()
+        {
+            var root = new GameObject("root");
+            Probe first = root.AddComponent<Probe>();
+            first.OnAwake = () => sawSibling = root.transform.Find("child")?.gameObject.GetComponent<Probe>();
+            new GameObject("child", root.transform).AddComponent<Probe>();
+            return root;
+        }
+
+        GameObject copy = GameObject.Instantiate(Template);
+        Host.Step(1f / 60f);
+
+        Assert.Equal("root(Clone)", copy.Name);
+        Assert.NotNull(sawSibling);
+        Assert.Equal(
+            new[] { "root(Clone).Awake", "root(Clone).OnEnable", "child.Awake", "child.OnEnable", "root(Clone).Start", "child.Start" },
+            Drain().Where(e => !e.EndsWith("Update", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void PhasesRunInFrameOrderAndInCreationOrderWithinAPhase()
+    {
+        var probes = new List<Probe>();
+        for (int i = 0; i < 3; i++)
+        {
+            probes.Add(new GameObject("p" + i).AddComponent<Probe>());
+        }
+
+        Host.Step(0.02f);
+        probes[0].enabled = false;
+        probes[0].enabled = true;
+        Drain();
+        Host.Step(0.02f);
+
+        Assert.Equal(
+            new[]
+            {
+                "p0.FixedUpdate", "p1.FixedUpdate", "p2.FixedUpdate",
+                "p0.Update", "p1.Update", "p2.Update",
+                "p0.LateUpdate", "p1.LateUpdate", "p2.LateUpdate",
+            },
+            Drain());
+    }
+
+    public static TheoryData<string, Action<GameObject, Probe>, string[]> SilencedCases => new()
+    {
+        { "disabled component", (go, p) => p.enabled = false, new[] { "x.OnDisable" } },
+        { "inactive object", (go, p) => go.SetActive(false), new[] { "x.OnDisable" } },
+        { "inactive parent", (go, p) => go.transform.parent!.gameObject.SetActive(false), new[] { "x.OnDisable" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(SilencedCases))]
+    public void SilencedBehavioursGetNoCallbacksAndResumeWhenWoken(string label, Action<GameObject, Probe> silence, string[] expected)
+    {
+        var parent = new GameObject("parent");
+        var go = new GameObject("x", parent.transform);
+        Probe probe = go.AddComponent<Probe>();
+        Drain();
+
+        silence(go, probe);
+        Host.RunFrames(3);
+
+        Assert.True(expected.SequenceEqual(Drain()), label);
+        probe.enabled = true;
+        parent.SetActive(true);
+        go.SetActive(true);
+        Host.Step(0.02f);
+        Assert.Equal(new[] { "x.OnEnable", "x.Start", "x.FixedUpdate", "x.Update", "x.LateUpdate" }, Drain());
+    }
+
+    [Fact]
+    public void AnObjectCreatedInactiveWakesOnlyWhenFirstActivated()
+    {
+        var go = new GameObject("late");
+        go.SetActive(false);
+        go.AddComponent<Probe>();
+        Host.RunFrames(2);
+        Assert.Empty(Drain());
+
+        go.SetActive(true);
+
+        Assert.Equal(new[] { "late.Awake", "late.OnEnable" }, Drain());
+    }
+
+    /// <summary>Throws from Update, as a faulty behaviour would.</summary>
+    private sealed class Faulty : Behaviour, IUpdatable
+    {
+        public void Update() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void AFailingBehaviourIsLoggedAndTheFrameCarriesOnUnlessTheHostRethrows()
+    {
+        new GameObject("bad").AddComponent<Faulty>();
+        new GameObject("good").AddComponent<Probe>();
+        Assert.Throws<InvalidOperationException>(() => Host.Step(0.02f));
+
+        // HeadlessHost rethrows by default so tests see the fault; a window host logs and carries on.
+        World.RethrowExceptions = false;
+        Drain();
+        using LogCapture log = Log.Capture();
+        Host.Step(0.02f);
+
+        Assert.Contains("good.Update", Drain());
+        Assert.StartsWith("Exception in Faulty on bad: System.InvalidOperationException: broken", log.Errors.Single());
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pralix.Engine.Tests.Core;
+
+/// <summary>A behaviour that writes every callback it gets, as "name.Callback", into a shared journal.</summary>
+public sealed class Probe : Behaviour, IFixedUpdatable, IUpdatable, ILateUpdatable
+{
+    public static List<string> Journal { get; } = new();
+
+    public Action? OnAwake { get; set; }
+
+    public void FixedUpdate() => Note(nameof(FixedUpdate));
+
+    public void Update() => Note(nameof(Update));
+
+    public void LateUpdate() => Note(nameof(LateUpdate));
+
+    protected internal override void Awake()
+    {
+        Note(nameof(Awake));
+        OnAwake?.Invoke();
+    }
+
+    protected internal override void OnEnable() => Note(nameof(OnEnable));
+
+    protected internal override void Start() => Note(nameof(Start));
+
+    protected internal override void OnDisable() => Note(nameof(OnDisable));
+
+    protected internal override void OnDestroy() => Note(nameof(OnDestroy));
+
+    private void Note(string callback) => Journal.Add(Name + "." + callback);
+}

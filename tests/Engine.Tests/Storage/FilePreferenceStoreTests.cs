@@ -1,0 +1,128 @@
+namespace Pralix.Engine.Tests.Storage;
+
+public sealed class FilePreferenceStoreTests : IDisposable
+{
+    private readonly string directory = Path.Combine(Path.GetTempPath(), "pralix-prefs-" + Guid.NewGuid().ToString("N"));
+    private readonly string? previousDataDir = Environment.GetEnvironmentVariable("PRALIX_DATA_DIR");
+    private readonly IDeviceClock previousClock = DeviceClock.Source;
+
+    public FilePreferenceStoreTests()
+    {
+        Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", directory);
+        DeviceClock.Source = new ManualDeviceClock(new DateTime(2024, 5, 6, 7, 8, 9));
+    }
+
+    private string PrefsFile => Path.Combine(directory, FilePreferenceStore.FileName);
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", previousDataDir);
+        DeviceClock.Source = previousClock;
+        if (Directory.Exists(directory))
+        {
+            Directory.Delete(directory, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ValuesSurviveASaveAndAReopenInTheDataDirectory()
+    {
+        var store = new FilePreferenceStore();
+        store.SetInt("hitScore", -12);
+        store.SetFloat("volume", 0.1f);
+        store.SetFloat("odd", float.NaN);
+        store.SetString("MyTeamData", "{\"name\":\"Équipe \\\"A\\\"\"}\nline two");
+        store.SetString("gone", "x");
+        store.DeleteKey("gone");
+        store.Save();
+
+        var reopened = new FilePreferenceStore();
+
+        Assert.Equal(PrefsFile, reopened.FilePath);
+        Assert.Equal(-12, reopened.GetInt("hitScore"));
+        Assert.Equal(0.1f, reopened.GetFloat("volume"));
+        Assert.True(float.IsNaN(reopened.GetFloat("odd")));
+        Assert.Equal("{\"name\":\"Équipe \\\"A\\\"\"}\nline two", reopened.GetString("MyTeamData"));
+        Assert.False(reopened.HasKey("gone"));
+        Assert.Equal(7, reopened.GetInt("hitScore2", 7));
+        Assert.Contains("\"hitScore\": -12", File.ReadAllText(PrefsFile));
+    }
+
+    [Fact]
+    public void SavingReplacesTheFileWholeAndKeepsThePreviousOneAsBackup()
+    {
+        var store = new FilePreferenceStore();
+        store.SetInt("n", 1);
+        store.Save();
+        store.SetInt("n", 2);
+        store.Save();
+
+        Assert.Equal(2, new FilePreferenceStore().GetInt("n"));
+        Assert.Contains("\"n\": 1", File.ReadAllText(store.BackupPath));
+        Assert.Equal(
+            new[] { FilePreferenceStore.FileName, FilePreferenceStore.FileName + ".bak" },
+            Directory.GetFiles(directory).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("{\"format\": 1, \"ints\": {\"n\": 3")]
+    [InlineData("not json at all")]
+    [InlineData("{\"format\": 1, \"ints\": {\"n\": \"three\"}}")]
+    [InlineData("{\"format\": 9, \"ints\": {}}")]
+    [InlineData("[1, 2]")]
+    public void AnUnreadableFileIsMovedAsideReportedAndNeverOverwritten(string content)
+    {
+        Directory.CreateDirectory(directory);
+        File.WriteAllText(PrefsFile, content);
+        using LogCapture log = Log.Capture();
+
+        var store = new FilePreferenceStore();
+        store.SetInt("n", 5);
+        store.Save();
+
+        string aside = PrefsFile + ".unreadable-20240506-070809";
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Single(log.Errors);
+        Assert.StartsWith("Preferences file " + PrefsFile + " could not be read (", log.Errors.Single());
+        Assert.EndsWith("); kept as " + aside, log.Errors.Single());
+        Assert.Equal(5, new FilePreferenceStore().GetInt("n"));
+    }
+
+    [Fact]
+    public void AfterAnUnreadableFileTheBackupIsUsedAndASecondBadFileGetsItsOwnName()
+    {
+        var store = new FilePreferenceStore();
+        store.SetString("k", "old");
+        store.Save();
+        store.Save();
+        File.WriteAllText(PrefsFile, "garbage");
+        using LogCapture log = Log.Capture();
+
+        Assert.Equal("old", new FilePreferenceStore().GetString("k"));
+        File.WriteAllText(PrefsFile, "garbage again");
+        _ = new FilePreferenceStore();
+
+        Assert.True(File.Exists(PrefsFile + ".unreadable-20240506-070809"));
+        Assert.True(File.Exists(PrefsFile + ".unreadable-20240506-070809-2"));
+        Assert.Contains("Preferences restored from " + store.BackupPath, log.Messages);
+    }
+
+    [Theory]
+    [InlineData("/data/override", null, "/data/override")]
+    [InlineData(null, "/xdg", "/xdg/pralix")]
+    [InlineData("", "/xdg", "/xdg/pralix")]
+    public void TheDataDirectoryComesFromTheEnvironment(string? dataDir, string? xdg, string expected)
+    {
+        string? previousXdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        try
+        {
+            Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", dataDir);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg);
+            Assert.Equal(expected, FilePreferenceStore.DefaultDirectory());
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", previousXdg);
+        }
+    }
+}

@@ -1,0 +1,43 @@
+using Pralix.Engine;
+using Pralix.Foundation;
+using Pralix.Shell;
+
+namespace Pralix.Game.Tests.Foundation;
+
+/// <summary>
+/// A fresh world and headless host per test, with the application core's statics (back-key manager, quality tier, scene choice, preferences, bridge handle) put back afterwards.
+/// </summary>
+public abstract class AppCoreTestBase : IDisposable
+{
+    protected AppCoreTestBase()
+    {
+        ResetStatics();
+        World = World.Reset();
+        Host = new HeadlessHost();
+    }
+
+    protected World World { get; }
+
+    protected HeadlessHost Host { get; }
+
+    protected MemoryPreferenceStore Preferences { get; } = new();
+
+    public virtual void Dispose()
+    {
+        ResetStatics();
+        World.Reset();
+        GC.SuppressFinalize(this);
+    }
+
+    private void ResetStatics()
+    {
+        BackKeyManager.Reset();
+        QualityManager.Reset();
+        QualityManager.SystemMemoryReader = static () => 2048;
+        Pralix.Platform.Platform.currentActivity = null;
+        GlobeData.nextScene = 0;
+        GlobeData.nextMenu = 0;
+        Prefs.Store = Preferences;
+        Rand.Seed(1);
+    }
+}

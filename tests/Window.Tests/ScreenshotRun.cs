@@ -1,0 +1,59 @@
+using Xunit.Abstractions;
+
+namespace Pralix.Window.Tests;
+
+/// <summary>
+/// One run of the game for 30 frames with a screenshot, shared by the tests that look at it. The save folder
+/// and the screenshot live in a temporary folder that is removed afterwards.
+/// </summary>
+public sealed class ScreenshotRun : IDisposable
+{
+    public ScreenshotRun()
+    {
+        Folder = Directory.CreateTempSubdirectory("pralix-window-test-").FullName;
+        ScreenshotPath = Path.Combine(Folder, "shot.png");
+        DataDir = Path.Combine(Folder, "data");
+        Result = GameProcess.Run(new[]
+        {
+            "--frames", "30", "--screenshot", ScreenshotPath, "--data-dir", DataDir, "--seed", "7",
+        });
+    }
+
+    public string Folder { get; }
+
+    public string ScreenshotPath { get; }
+
+    public string DataDir { get; }
+
+    public GameProcess.Result Result { get; }
+
+    /// <summary>
+    /// False when the game found no display. Under CI a display is part of the set-up, so its absence fails
+    /// the calling test; elsewhere the test stops early and says why.
+    /// </summary>
+    public bool HasDisplay(ITestOutputHelper output)
+    {
+        if (Result.ExitCode != Pralix.Engine.Raylib.ExitCodes.NoDisplay)
+        {
+            return true;
+        }
+
+        Assert.False(
+            Environment.GetEnvironmentVariable("CI") == "true",
+            "CI must provide a display for the window tests: " + Result.StdErr.Trim());
+        output.WriteLine("not run: no display (" + Result.StdErr.Trim() + ")");
+        return false;
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A leftover temporary folder is harmless.
+        }
+    }
+}
