@@ -86,8 +86,8 @@ public sealed class TableLookupTests
         Assert.Equal("Club 16", season.GetSeasonTeamName(1, 16));
         Assert.Equal(5, season.GetArtId(2, 3));
         Assert.Equal((19, 0), (season.GetDifficulty(2, 1), season.GetDistrict(2, 1)));
-        Assert.Equal(Enumerable.Range(1, 9), Enumerable.Range(0, 9).Select(u => season.GetUpgradeLevel(1, 0, u)));
-        Assert.Equal((0, 0), (season.GetUpgradeLevel(1, 0, 9), season.GetUpgradeLevel(1, 0, -1)));
+        Assert.Equal(Enumerable.Range(1, 9), Enum.GetValues<EUpgradeCategory>().Select(u => season.GetUpgradeLevel(1, 0, u)));
+        Assert.Equal((0, 0), (season.GetUpgradeLevel(1, 0, (EUpgradeCategory)9), season.GetUpgradeLevel(1, 0, (EUpgradeCategory)(-1))));
     }
 
     [Theory]
