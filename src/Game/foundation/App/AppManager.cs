@@ -105,4 +105,64 @@ public class AppManager : Behaviour, IUpdatable
         BackKeyManager.Init();
         StoreManager = Factories.NewStoreManager();
     }
+
+    // ----- Match results and rewards (the logic lives in the booking classes) -----
+
+    /// <summary>
+    /// Books a finished match of <paramref name="matchup"/> and saves. A played match passes (−1, −1) and its
+    /// runs are read from <see cref="ActiveGame"/>; an automatic one passes the user's and the opponent's runs.
+    /// <paramref name="hit"/> is not used.
+    /// </summary>
+    public void StoreMatchupGameResult(EMatchType matchup, bool isVictory, bool isAuto, int sc1, int sc2, int hit) =>
+        new MatchBooking(StorageManager, StoreManager, Simulation, isAuto ? null : ActiveGame).StoreMatchupGameResult(matchup, isVictory, isAuto, sc1, sc2);
+
+    /// <summary>Simulates a whole game; true when <paramref name="roster1"/> wins (never a tie).</summary>
+    public bool AutoGame(RosterData roster1, RosterData roster2, out int sc1, out int sc2) => Simulation.AutoGame(roster1, roster2, out sc1, out sc2);
+
+    /// <summary>The runs of one scoring round of a simulated game, 1 to 10.</summary>
+    public int GetScore() => Simulation.GetScore();
+
+    /// <summary>The reward of the game just played (kind and length from <see cref="ActiveGame"/>).</summary>
+    public RewardData GetGameReward(bool isWin) => Rewards.GetGameReward(isWin, ActiveGame);
+
+    /// <summary>The reward of a game of the given kind and length (an automatic game passes its own).</summary>
+    public RewardData GetGameReward(bool isWin, EMatchType matchup, EMatchInnings innings) => Rewards.GetGameReward(isWin, matchup, innings);
+
+    /// <summary>The regular season's coins for <paramref name="winNum"/> wins.</summary>
+    public RewardData GetRegularSeasonMoney(int winNum, bool isShort) => Rewards.GetRegularSeasonMoney(winNum, isShort);
+
+    /// <summary>The regular season's inning tickets for <paramref name="winNum"/> wins.</summary>
+    public RewardData GetRegularSeasonAuto(int winNum, bool isShort) => Rewards.GetRegularSeasonAuto(winNum, isShort);
+
+    /// <summary>The playoffs' chips for the round reached (4 the title).</summary>
+    public RewardData GetPlayoffsGem(int roundNum, bool isShort) => Rewards.GetPlayoffsGem(roundNum, isShort);
+
+    /// <summary>One item of the playoffs.</summary>
+    public RewardData GetPlayoffsReward() => Rewards.GetPlayoffsReward();
+
+    /// <summary>The user's runs in the game just played; −1 without one.</summary>
+    public int GetUserScore() => GameQueries.GetUserScore(ActiveGame);
+
+    /// <summary>The opponent's runs in the game just played; −1 without one.</summary>
+    public int GetOpScore() => GameQueries.GetOpScore(ActiveGame);
+
+    /// <summary>Whether the user's pitchers went the whole game just played.</summary>
+    public bool IsCompleteGame() => GameQueries.IsCompleteGame(ActiveGame);
+
+    /// <summary>Whether the user's level targets are all met.</summary>
+    public bool ShouldLevelUp() => StoreManager.myTeamData.levelDataAndDailyTask.ShouldLevlUp();
+
+    /// <summary>Stores a result record of <paramref name="type"/> and <paramref name="rank"/>.</summary>
+    public void SetResult(int type, int rank) => MatchResults.SetResult(StoreManager.myTeamData, type, rank);
+
+    /// <summary>Stores a result record of a season's playoffs.</summary>
+    public void SetResult(int type, int rank, bool isShort) => MatchResults.SetResult(StoreManager.myTeamData, type, rank, isShort: isShort);
+
+    /// <summary>Stores a result record of a regular season.</summary>
+    public void SetResult(int type, int rank, int winNum, bool isFinal, bool isShort) =>
+        MatchResults.SetResult(StoreManager.myTeamData, type, rank, winNum, isFinal, isShort);
+
+    private MatchSimulation Simulation => new(StorageManager, score);
+
+    private MatchRewards Rewards => new(StorageManager, StoreManager.myTeamData);
 }

@@ -1,3 +1,4 @@
+using Pralix.Engine;
 using Pralix.Platform;
 
 namespace Pralix.Foundation;
@@ -62,4 +63,63 @@ public sealed class MyLevelDataAndDailyTask
         dailyTaskID = SavedArrays.Padded(dailyTaskID, TaskCount);
         rewardDailyTask = SavedArrays.Padded(rewardDailyTask, TaskCount);
     }
+
+    // ----- Level targets and daily tasks (the logic lives in the progress classes) -----
+
+    /// <summary>The event sink: one event of kind <paramref name="task"/> for the level targets and daily tasks.</summary>
+    public void UpdateLevelUpAndDailyTask(ETask task, int num, int num1, int num2)
+    {
+        if (ProgressServices.Tables(nameof(UpdateLevelUpAndDailyTask)) is { } tables)
+            TaskEvents.Send(this, tables, task, num, num1, num2);
+    }
+
+    /// <summary>The behaviour events of one happening, <paramref name="num"/> times <paramref name="num1"/>.</summary>
+    public void UpdateBehavior(int num, EBehavior num1)
+    {
+        if (ProgressServices.Tables(nameof(UpdateBehavior)) is { } tables)
+            TaskEvents.SendBehavior(this, tables, num, num1, ProgressServices.ActiveMode);
+    }
+
+    /// <summary>The per-game counters start again (after every game's result).</summary>
+    public void InitBehaviorGame()
+    {
+        if (ProgressServices.Tables(nameof(InitBehaviorGame)) is { } tables)
+            TaskEvents.RestartPerGame(this, tables);
+    }
+
+    /// <summary>Whether all three level targets are met (never at the top level).</summary>
+    public bool ShouldLevlUp() => LevelTargets.ShouldLevelUp(this);
+
+    /// <summary>How many level targets are met, 0 to 3.</summary>
+    public int GetTaskNum() => LevelTargets.MetCount(this);
+
+    /// <summary>Moves to the next level with its targets unmet.</summary>
+    public void SetLevelUp() => LevelTargets.LevelUp(this);
+
+    /// <summary>The level's counters and met flags back to 0 and false.</summary>
+    public void InitLevel() => LevelTargets.Reset(this);
+
+    /// <summary>Whether the daily tasks are due to be drawn anew.</summary>
+    public bool ShouldUpdateDailyTask() => DailyTasks.IsDue(this, DeviceClock.LocalTicks);
+
+    /// <summary>Draws the day's three tasks and their rewards.</summary>
+    public void UpdateDailyTask()
+    {
+        if (ProgressServices.Tables(nameof(UpdateDailyTask)) is { } tables)
+            DailyTasks.Draw(this, tables, DeviceClock.LocalTicks);
+    }
+
+    /// <summary>The daily counters and met flags back to 0 and false.</summary>
+    public void InitDaily() => DailyTasks.Reset(this);
+
+    /// <summary>How many daily tasks are met and not yet collected.</summary>
+    public int GetDailyCollectNum() => DailyTasks.CollectableCount(this);
+
+    /// <summary>The counter shown for daily task <paramref name="num"/>.</summary>
+    public int GetNumDailyTask(int num) =>
+        ProgressServices.Tables(nameof(GetNumDailyTask)) is { } tables ? DailyTasks.ShownCount(this, tables.DailyTaskDataList, num) : numDailyTask[num];
+
+    /// <summary>The counter shown for level target <paramref name="num"/>.</summary>
+    public int GetNumLevelTask(int num) =>
+        ProgressServices.Tables(nameof(GetNumLevelTask)) is { } tables ? LevelTargets.ShownCount(this, tables.LevelDataList, num) : numLevelTask[num];
 }

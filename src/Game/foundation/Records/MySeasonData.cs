@@ -103,6 +103,23 @@ public sealed class MySeasonData
 
     // ----- Season progress (the logic lives in the season classes) -----
 
+    /// <summary>Resets the record for a new season of <paramref name="type"/> and counts the season year on.</summary>
+    public void Init(SeasonType type) => SeasonSetup.Init(this, ProgressServices.Store(nameof(Init))?.myTeamData, type);
+
+    /// <summary>Starts playoff round 2 after the user has taken round 1; the other pairs are simulated.</summary>
+    public void SetFinalSecordArry()
+    {
+        if (ProgressServices.Simulation(nameof(SetFinalSecordArry)) is { } simulation)
+            SeasonPlayoffs.StartSecondRound(this, (a, b) => simulation.AutoGame(a, b, out _, out _));
+    }
+
+    /// <summary>Starts the final after the user has taken round 2; the other pair is simulated.</summary>
+    public void SetFinalThirdArry()
+    {
+        if (ProgressServices.Simulation(nameof(SetFinalThirdArry)) is { } simulation)
+            SeasonPlayoffs.StartFinal(this, (a, b) => simulation.AutoGame(a, b, out _, out _));
+    }
+
     /// <summary>Recomputes the standings from the wins.</summary>
     public void SetRegularRank() => SeasonStandings.Rank(this);
 

@@ -6,6 +6,49 @@ namespace Pralix.Foundation;
 /// <summary>Sets up a new season record: empty tables, the clubs' places in their districts, standings and schedule.</summary>
 public static class SeasonSetup
 {
+    /// <summary>Opponents in a season.</summary>
+    public const int Opponents = MySeasonData.ClubCount - 1;
+
+    /// <summary>
+    /// A new season at season difficulty <paramref name="level"/> (1 to 8): the seventeen opponents of the
+    /// season table's level with generated rosters, their coach levels, names, logos and districts, the user in
+    /// the district left one short, the standings and the schedule. The caller stores and saves it.
+    /// </summary>
+    public static MySeasonData Create(StorageManager tables, MyTeamData team, int level, SeasonType type)
+    {
+        Pralix.Platform.Platform.FlurryLogEvent(Pralix.Platform.Flurry.Season, Pralix.Platform.FlurryType.SeasonStart, level);
+        var season = new MySeasonData();
+        Init(season, team, type);
+        var generator = new RosterGenerator(tables, team);
+        SeasonDataList clubs = tables.SeasonDataList;
+        season.rosterData = new RosterData[Opponents];
+        var districts = new int[Opponents];
+        for (int t = 0; t < Opponents; t++)
+        {
+            RosterData roster = generator.GetRosterData(clubs.GetDifficulty(level, t));
+            for (var upgrade = EUpgradeCategory.HittingCoach; upgrade <= EUpgradeCategory.OutfieldArms; upgrade++)
+                roster.SetUpgradeLevel(upgrade, clubs.GetUpgradeLevel(level, t, upgrade));
+            roster.Name = clubs.GetSeasonTeamName(level, t) ?? "";
+            roster.ID = t + 1;
+            roster.ArtId = clubs.GetArtId(level, t);
+            season.rosterData[t] = roster;
+            districts[t] = clubs.GetDistrict(level, t);
+        }
+
+        PlaceClubs(season, districts);
+        season.SetRegularRank();
+        season.SetSchedule(season.districtNum[SeasonPlaces.UserClub]);
+        return season;
+    }
+
+    /// <summary>Resets the record for a new season and counts the season year on (<paramref name="team"/> may be absent).</summary>
+    public static void Init(MySeasonData season, MyTeamData? team, SeasonType type)
+    {
+        if (team is not null)
+            team.seasonYears++;
+        Reset(season, type);
+    }
+
     /// <summary>Empties the record for a new season of <paramref name="type"/>, starting at game 1.</summary>
     public static void Reset(MySeasonData season, SeasonType type)
     {
