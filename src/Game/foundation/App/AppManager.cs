@@ -114,7 +114,8 @@ public class AppManager : Behaviour, IUpdatable
     /// <paramref name="hit"/> is not used.
     /// </summary>
     public void StoreMatchupGameResult(EMatchType matchup, bool isVictory, bool isAuto, int sc1, int sc2, int hit) =>
-        new MatchBooking(StorageManager, StoreManager, Simulation, isAuto ? null : ActiveGame).StoreMatchupGameResult(matchup, isVictory, isAuto, sc1, sc2);
+        new MatchBooking(StoreManager, new TaskSink(StoreManager.myTeamData.levelDataAndDailyTask, StorageManager, matchup), Simulation, isAuto ? null : ActiveGame)
+            .StoreMatchupGameResult(matchup, isVictory, isAuto, sc1, sc2);
 
     /// <summary>Simulates a whole game; true when <paramref name="roster1"/> wins (never a tie).</summary>
     public bool AutoGame(RosterData roster1, RosterData roster2, out int sc1, out int sc2) => Simulation.AutoGame(roster1, roster2, out sc1, out sc2);

@@ -13,19 +13,20 @@ namespace Pralix.Foundation;
 /// </summary>
 public sealed class MatchBooking
 {
-    private readonly StorageManager tables;
     private readonly StoreManager store;
+    private readonly ITaskEventSink tasks;
     private readonly MatchSimulation simulation;
     private readonly GameData? playedGame;
 
     /// <summary>
-    /// Books into <paramref name="store"/>. <paramref name="playedGame"/> is the match just played (the
-    /// active game), read only when the booked match was played rather than automatic.
+    /// Books into <paramref name="store"/>, sending task events to <paramref name="tasks"/>.
+    /// <paramref name="playedGame"/> is the match just played (the active game), read only when the booked
+    /// match was played rather than automatic.
     /// </summary>
-    public MatchBooking(StorageManager tables, StoreManager store, MatchSimulation simulation, GameData? playedGame)
+    public MatchBooking(StoreManager store, ITaskEventSink tasks, MatchSimulation simulation, GameData? playedGame)
     {
-        this.tables = tables;
         this.store = store;
+        this.tasks = tasks;
         this.simulation = simulation;
         this.playedGame = playedGame;
     }
@@ -38,22 +39,21 @@ public sealed class MatchBooking
     /// </summary>
     public void StoreMatchupGameResult(EMatchType matchup, bool isVictory, bool isAuto, int sc1, int sc2)
     {
-        var tasks = new TaskSink(Team.levelDataAndDailyTask, tables, matchup);
         if (isAuto)
-            BookAutoRuns(tasks, matchup, isVictory, sc1, sc2);
+            BookAutoRuns(matchup, isVictory, sc1, sc2);
         else
-            BookPlayedRuns(tasks, matchup);
-        BookGamePlayed(tasks, matchup);
+            BookPlayedRuns(matchup);
+        BookGamePlayed(matchup);
         if (isVictory)
-            BookWin(tasks, matchup);
-        TaskEvents.RestartPerGame(Team.levelDataAndDailyTask, tables);
+            BookWin(matchup);
+        tasks.RestartPerGame();
         switch (matchup)
         {
             case EMatchType.LeagueGame:
                 new SeasonBooking(Team, tasks, simulation).Book(isVictory);
                 break;
             case EMatchType.CupGame:
-                BookCup(tasks, isVictory);
+                BookCup(isVictory);
                 break;
             case EMatchType.QuickGame:
                 BookQuick(isVictory, isAuto);
@@ -62,10 +62,10 @@ public sealed class MatchBooking
         store.Save();
     }
 
-    private void BookAutoRuns(ITaskEventSink tasks, EMatchType matchup, bool isVictory, int runs, int allowed)
+    private void BookAutoRuns(EMatchType matchup, bool isVictory, int runs, int allowed)
     {
         tasks.Send(ETask.Scores, runs, -1, -1);
-        BookRunsOfGame(tasks, runs, allowed);
+        BookRunsOfGame(runs, allowed);
         if (matchup == EMatchType.LeagueGame)
         {
             tasks.Send(ETask.Behavior, 1, (int)EBehavior.SeasonGameStart, -1);
@@ -78,9 +78,9 @@ public sealed class MatchBooking
         }
     }
 
-    private void BookPlayedRuns(ITaskEventSink tasks, EMatchType matchup)
+    private void BookPlayedRuns(EMatchType matchup)
     {
-        BookRunsOfGame(tasks, GameQueries.GetUserScore(playedGame), GameQueries.GetOpScore(playedGame));
+        BookRunsOfGame(GameQueries.GetUserScore(playedGame), GameQueries.GetOpScore(playedGame));
         if (GameQueries.IsCompleteGame(playedGame))
             tasks.SendBehavior(1, EBehavior.CompleteGame);
         if (matchup == EMatchType.LeagueGame && Team.seasonData is { } season)
@@ -92,7 +92,7 @@ public sealed class MatchBooking
         }
     }
 
-    private static void BookRunsOfGame(ITaskEventSink tasks, int runs, int allowed)
+    private void BookRunsOfGame(int runs, int allowed)
     {
         tasks.Send(ETask.ScoresPerGame, runs, -1, -1);
         if (allowed != 0)
@@ -101,7 +101,7 @@ public sealed class MatchBooking
         tasks.Send(ETask.ShutoutAndScores, runs, -1, -1);
     }
 
-    private void BookGamePlayed(ITaskEventSink tasks, EMatchType matchup)
+    private void BookGamePlayed(EMatchType matchup)
     {
         tasks.Send(ETask.Behavior, 1, (int)EBehavior.AllGame, -1);
         Team.statsData.allGame[0]++;
@@ -109,7 +109,7 @@ public sealed class MatchBooking
         RecordOf(matchup)[0]++;
     }
 
-    private void BookWin(ITaskEventSink tasks, EMatchType matchup)
+    private void BookWin(EMatchType matchup)
     {
         tasks.Send(ETask.WinGame, 1, TaskEvents.AnyMode, -1);
         Team.statsData.allGame[1]++;
@@ -117,7 +117,7 @@ public sealed class MatchBooking
         RecordOf(matchup)[1]++;
     }
 
-    private void BookCup(ITaskEventSink tasks, bool isVictory)
+    private void BookCup(bool isVictory)
     {
         if (Team.cupData is not { } cup)
         {

@@ -11,4 +11,7 @@ public interface ITaskEventSink
 
     /// <summary>Sets whether the count of the play being booked has two strikes and three balls.</summary>
     void SetCount(bool twoStrike, bool fallOut);
+
+    /// <summary>The per-game counters start again (after every game's result).</summary>
+    void RestartPerGame();
 }

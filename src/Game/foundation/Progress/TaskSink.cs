@@ -24,6 +24,9 @@ public sealed class TaskSink : ITaskEventSink
     public void SendBehavior(int n, EBehavior behavior) => TaskEvents.SendBehavior(record, tables, n, behavior, mode);
 
     /// <inheritdoc />
+    public void RestartPerGame() => TaskEvents.RestartPerGame(record, tables);
+
+    /// <inheritdoc />
     public void SetCount(bool twoStrike, bool fallOut)
     {
         record.isTwoStrike = twoStrike;

@@ -3,7 +3,7 @@ using Pralix.Foundation;
 namespace Pralix.Game.Tests.Foundation.Progress;
 
 /// <summary>Writes each task event down as text: "Scores 2 -1 -1", or "HomeRun" for a behaviour (with "+2S"/"+3B" while those flags are set).</summary>
-internal sealed class RecordingTaskSink : ITaskEventSink
+public sealed class RecordingTaskSink : ITaskEventSink
 {
     private bool twoStrike;
     private bool fallOut;
@@ -18,6 +18,8 @@ internal sealed class RecordingTaskSink : ITaskEventSink
 
     public void SendBehavior(int n, EBehavior behavior) =>
         Events.Add(behavior + (n == 1 ? "" : " x" + n) + (twoStrike ? " +2S" : "") + (fallOut ? " +3B" : ""));
+
+    public void RestartPerGame() => Events.Add("RestartPerGame");
 
     public void SetCount(bool twoStrike, bool fallOut)
     {
