@@ -39,6 +39,39 @@ public sealed class AppManagerTests : AppCoreTestBase
     }
 
     [Fact]
+    public void TheSixteenTablesLoadInTableOrderBeforeAnySavedRecord()
+    {
+        string[] tables =
+        {
+            "BatterDataList", "PitcherDataList", "TeamUpgradeDataList", "TeamUpgradeCostDataList", "BatDataList",
+            "UniformDataList", "DraftDataList", "SuppliesDataList", "TeamDifficultyDataList", "RewardsPackDataList",
+            "SeasonDataList", "TournamentDataList", "LevelDataList", "AchievementDataList", "DailyTaskDataList",
+            "PitchTypeDataList",
+        };
+
+        // A table that cannot be read reports itself as it is loaded, so breaking every one shows the load order.
+        foreach (string table in tables)
+        {
+            Resources.OverrideText("Data/" + table, "<broken");
+        }
+
+        try
+        {
+            using LogCapture log = Log.Capture();
+            Assert.Throws<DataTableException>(() => BootApp());
+
+            string[] order = log.Errors.Select(e => e.Split(':')[0]).Distinct().ToArray();
+            Assert.Equal(tables.Select(t => "Data/" + t), order);
+            Assert.Equal(new[] { "storage" }, steps);
+            Assert.Empty(reads.KeysRead);
+        }
+        finally
+        {
+            Resources.ClearOverrides();
+        }
+    }
+
+    [Fact]
     public void ASecondApplicationObjectIsGoneBeforeItLoadsAnything()
     {
         AppManager first = BootApp();
