@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pralix.Engine;
+using Pralix.Foundation;
 
 namespace Pralix.Platform;
 
@@ -9,6 +10,9 @@ namespace Pralix.Platform;
 /// </summary>
 public class Platform
 {
+    /// <summary>The title every local notification carries.</summary>
+    public const string ProductName = "Pralix";
+
     /// <summary>The host-side activity, or null (always null on the desktop).</summary>
     public static INativeActivity? currentActivity;
 
@@ -36,10 +40,28 @@ public class Platform
     /// <summary>Asks the activity to hide its feature view; nothing without one.</summary>
     public static void HideFeatureView() => currentActivity?.Call("internalHideFeatureView");
 
+    /// <summary>
+    /// Asks the activity to schedule a local notification titled <see cref="ProductName"/> (the
+    /// <paramref name="title"/> argument is not sent). Skipped without an activity and while the saved settings
+    /// have notifications switched off.
+    /// </summary>
+    public static void setNotification(Notification nt, bool hasGetReward, long delay, string title, string message)
+    {
+        INativeActivity? activity = currentActivity;
+        if (activity == null || !NotificationsAllowed())
+        {
+            return;
+        }
+
+        activity.Call("internalSetNotification", (int)nt, hasGetReward ? 1 : 0, delay, ProductName, message);
+    }
+
     /// <summary>Logs an analytics event ("category event number") and sends it to the activity when there is one.</summary>
     public static void FlurryLogEvent(Flurry type, FlurryType id, int num)
     {
         Log.Info(type.ToString() + " " + id.ToString() + " " + num.ToString(CultureInfo.InvariantCulture));
         currentActivity?.Call("flurryLogEvent", (int)type, (int)id, num);
     }
+
+    private static bool NotificationsAllowed() => AppManager.instance?.StoreManager?.settingData.notification ?? false;
 }

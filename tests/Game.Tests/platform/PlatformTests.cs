@@ -1,14 +1,11 @@
 using Pralix.Engine;
+using Pralix.Game.Tests.Foundation;
 using Pralix.Platform;
 
 namespace Pralix.Game.Tests.Platform;
 
-public sealed class PlatformTests : IDisposable
+public sealed class PlatformTests : AppCoreTestBase
 {
-    public PlatformTests() => Pralix.Platform.Platform.currentActivity = null;
-
-    public void Dispose() => Pralix.Platform.Platform.currentActivity = null;
-
     [Fact]
     public void WithoutAnActivityRequestsAreSkippedAndQueriesFallBack()
     {
@@ -33,5 +30,32 @@ public sealed class PlatformTests : IDisposable
 
         Assert.Equal("XT910", model);
         Assert.Equal(new[] { "flurryLogEvent(13,56,7)", "internalHideFeatureView()", "getModel()" }, activity.Calls);
+    }
+
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)] // switched off in the settings
+    [InlineData(false, true, false)] // no activity
+    public void NotificationsGoOutOnlyWithAnActivityAndTheSettingOn(bool withActivity, bool settingOn, bool sent)
+    {
+        var activity = new FakeActivity();
+        Pralix.Platform.Platform.currentActivity = withActivity ? activity : null;
+        BootApp().StoreManager.settingData.notification = settingOn;
+
+        Pralix.Platform.Platform.setNotification(Notification.DailyReward, true, 0L, "DailyReward", Pralix.Platform.Platform.notification[1]);
+
+        string[] expected = sent ? new[] { "internalSetNotification(1,1,0,Pralix,Daily Bonus is ready for you, come and play!)" } : Array.Empty<string>();
+        Assert.Equal(expected, activity.Calls);
+    }
+
+    [Fact]
+    public void NoNotificationIsSentWithoutTheApplication()
+    {
+        var activity = new FakeActivity();
+        Pralix.Platform.Platform.currentActivity = activity;
+
+        Pralix.Platform.Platform.setNotification(Notification.HintLogin, false, 0L, "HintLogin", Pralix.Platform.Platform.notification[2]);
+
+        Assert.Empty(activity.Calls);
     }
 }

@@ -152,6 +152,23 @@ public sealed class LoadingSceneTests : AppCoreTestBase
         Assert.Empty(BackKeyManager.Instance._stack);
     }
 
+    [Fact]
+    public void TheLoadingSceneWakesTheApplicationOnceAndDetectsQualityEarly()
+    {
+        LoadingSceneBuilder.Register();
+        SceneManager.LoadScene("loading");
+        Host.RunUntil(() => builds["menu"] > 0, 1f);
+        AppManager first = AppManager.instance!;
+        Assert.True(QualityManager.hasInit);
+
+        SceneManager.LoadScene("loading");
+        Host.RunUntil(() => builds["menu"] > 1, 1f);
+
+        Assert.Same(first, AppManager.instance);
+        Assert.Single(World.FindObjectsOfType<AppManager>());
+        Assert.Equal(2, builds["menu"]);
+    }
+
     /// <summary>The loading screen alone, without the application object the real scene also carries.</summary>
     private static LoadingScene BuildLoadingScreen()
     {

@@ -5,7 +5,8 @@ using Pralix.Shell;
 namespace Pralix.Game.Tests.Foundation;
 
 /// <summary>
-/// A fresh world and headless host per test, with the application core's statics (back-key manager, quality tier, scene choice, preferences, bridge handle) put back afterwards.
+/// A fresh world and headless host per test, with the application core's statics (application object,
+/// back-key manager, quality tier, scene choice, preferences, bridge handle) put back afterwards.
 /// </summary>
 public abstract class AppCoreTestBase : IDisposable
 {
@@ -29,8 +30,14 @@ public abstract class AppCoreTestBase : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Wakes an application object on its own root, as the first scene does.</summary>
+    protected static AppManager BootApp() => new GameObject("AppManager").AddComponent<AppManager>();
+
     private void ResetStatics()
     {
+        AppManager.instance = null;
+        AppManager.Factories = new AppManagerFactories();
+        AudioManager.instance = null;
         BackKeyManager.Reset();
         QualityManager.Reset();
         QualityManager.SystemMemoryReader = static () => 2048;

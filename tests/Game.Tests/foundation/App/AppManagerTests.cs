@@ -1,0 +1,102 @@
+using Pralix.Engine;
+using Pralix.Foundation;
+using Pralix.Platform;
+using Pralix.Shell;
+
+namespace Pralix.Game.Tests.Foundation;
+
+public sealed class AppManagerTests : AppCoreTestBase
+{
+    private readonly List<string> steps = new();
+    private readonly RecordingPreferenceStore reads;
+
+    public AppManagerTests()
+    {
+        reads = new RecordingPreferenceStore(Preferences);
+        Prefs.Store = reads;
+        AppManager.Factories = new AppManagerFactories
+        {
+            NewStorageManager = () => Record("storage", new StorageManager()),
+            NewStoreManager = () =>
+            {
+                // What had happened by the time the store was made.
+                steps.Add(AppManager.instance!.StorageManager.PitcherDataList.Players.Count > 0 ? "tables loaded" : "no tables");
+                steps.Add(BackKeyManager.Instance != null ? "back key ready" : "no back key");
+                return Record("store", new StoreManager());
+            },
+        };
+    }
+
+    [Fact]
+    public void BootCreatesTheManagersInOrderAndReadsTheRecordsAfterTheTables()
+    {
+        AppManager app = BootApp();
+
+        Assert.Same(app, AppManager.instance);
+        Assert.Equal(new[] { "storage", "tables loaded", "back key ready", "store" }, steps);
+        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, reads.KeysRead);
+        Assert.NotNull(app.StoreManager);
+    }
+
+    [Fact]
+    public void ASecondApplicationObjectIsGoneBeforeItLoadsAnything()
+    {
+        AppManager first = BootApp();
+        steps.Clear();
+        reads.KeysRead.Clear();
+
+        AppManager second = BootApp();
+
+        Assert.True(second.gameObject.IsDestroyed);
+        Assert.Same(first, AppManager.instance);
+        Assert.Empty(steps);
+        Assert.Empty(reads.KeysRead);
+        Assert.DoesNotContain(World.Objects, o => !o.IsDestroyed && o.GetComponent<AppManager>() == second);
+    }
+
+    [Fact]
+    public void TheApplicationObjectSurvivesSceneLoads()
+    {
+        AppManager app = BootApp();
+        SceneManager.Register("menu", () => new GameObject("menu root"));
+
+        SceneManager.LoadScene("menu");
+        Host.RunFrames(2);
+
+        Assert.False(app.gameObject.IsDestroyed);
+        Assert.Same(app, AppManager.instance);
+    }
+
+    [Theory]
+    [InlineData(50, EPlayerPosition.Starter, 160)]
+    [InlineData(50, EPlayerPosition.LongRelief, 80)]
+    [InlineData(33, EPlayerPosition.Starter, 105)] // 528 / 5, truncated
+    [InlineData(33, EPlayerPosition.ShortRelief, 52)] // 264 / 5, truncated
+    [InlineData(0, EPlayerPosition.Starter, 0)]
+    public void FullVitalityScalesTheTableVitalityByRole(int vitality, EPlayerPosition position, int expected)
+    {
+        AppManager app = BootApp();
+        app.StorageManager.PitcherDataList.Players = new List<PlayerData>
+        {
+            new() { ID = 9001, Vitality = vitality, PlayerPosition = position },
+        };
+
+        Assert.Equal(expected, app.GetVitality(9001));
+    }
+
+    [Fact]
+    public void FullVitalityOfAnUnknownPitcherIsZeroWithAnError()
+    {
+        AppManager app = BootApp();
+        using LogCapture log = Log.Capture();
+
+        Assert.Equal(0, app.GetVitality(-5));
+        Assert.Equal(new[] { "GetVitality: no pitcher -5" }, log.Errors);
+    }
+
+    private T Record<T>(string step, T made)
+    {
+        steps.Add(step);
+        return made;
+    }
+}
