@@ -31,8 +31,7 @@ public sealed class FirstStartTests : IDisposable
     {
         Prefs.Store = previousPrefs;
         DeviceClock.Source = previousClock;
-        QualityManager.hasInit = false;
-        QualityManager.currentQuality = Quality.Low;
+        QualityManager.Reset();
         Rand.Seed(0);
     }
 
