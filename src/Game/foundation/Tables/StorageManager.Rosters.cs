@@ -82,28 +82,20 @@ public sealed partial class StorageManager
         draftPicker.GetLowestRatingPlayerFromDraftPick(this, UsersTeam, id, playerExclusionList);
 
     /// <summary>Today's free agents not on the user's roster; empty (logged) before the saved progress exists.</summary>
-    public List<int> GetFreeAgentIds()
+    public List<int> GetFreeAgentIds() => FreeAgents(nameof(GetFreeAgentIds))?.GetFreeAgentIds() ?? new List<int>();
+
+    /// <summary>A newly drawn free-agent list (not stored); empty (logged) before the saved progress exists.</summary>
+    public List<int> GetFreePlayer() => FreeAgents(nameof(GetFreePlayer))?.GetFreePlayer() ?? new List<int>();
+
+    private FreeAgentList? FreeAgents(string operation)
     {
         StoreManager? store = Store;
         if (store == null)
         {
-            Log.Error("GetFreeAgentIds: no saved progress yet");
-            return new List<int>();
+            Log.Error(operation + ": no saved progress yet");
+            return null;
         }
 
-        return new FreeAgentList(this, store).GetFreeAgentIds();
-    }
-
-    /// <summary>A newly drawn free-agent list (not stored).</summary>
-    public List<int> GetFreePlayer()
-    {
-        StoreManager? store = Store;
-        if (store == null)
-        {
-            Log.Error("GetFreePlayer: no saved progress yet");
-            return new List<int>();
-        }
-
-        return new FreeAgentList(this, store).GetFreePlayer();
+        return new FreeAgentList(this, store);
     }
 }
