@@ -6,12 +6,6 @@ namespace Pralix.Foundation;
 /// <summary>The weekly and monthly limited offers: purchases left in the current period and the period count.</summary>
 public sealed class MySaleData
 {
-    /// <summary>Weekly offers that may be bought in each week.</summary>
-    public const int WeeklyPurchases = 3;
-
-    /// <summary>Monthly offers that may be bought in each 30-day period.</summary>
-    public const int MonthlyPurchases = 10;
-
     /// <summary>Device ticks when the offers started (the first start).</summary>
     public long firstTime;
 
@@ -34,13 +28,14 @@ public sealed class MySaleData
         .Int("monthNum", s => s.monthNum, (s, v) => s.monthNum = v)
         .Int("monthTimes", s => s.monthTimes, (s, v) => s.monthTimes = v);
 
-    /// <summary>Starts the offers now: the first week and the first 30-day period, with all their purchases left.</summary>
-    public void Init()
-    {
-        firstTime = DeviceClock.LocalTicks;
-        weekNum = 0;
-        weekTimes = WeeklyPurchases;
-        monthNum = 0;
-        monthTimes = MonthlyPurchases;
-    }
+    // ----- Offer periods (the logic lives in SaleProgress) -----
+
+    /// <summary>Starts the offers now (the first start).</summary>
+    public void Init() => SaleProgress.Start(this, DeviceClock.LocalTicks);
+
+    /// <summary>The time left in the current week, as "3d" or "20h".</summary>
+    public string RemainWeekTime() => SaleProgress.RemainingWeek(this, DeviceClock.LocalTicks);
+
+    /// <summary>The time left in the current 30-day period, as "3d" or "20h".</summary>
+    public string RemainMonthTime() => SaleProgress.RemainingMonth(this, DeviceClock.LocalTicks);
 }
