@@ -46,12 +46,12 @@ public partial class BaseballSim
             int sum = batter.HittingRating + batter.SpeedRating + batter.ArmRating
                 - pitcher.ControlRating - pitcher.StuffRating - pitcher.PowerRating;
             float r = sum / 3 / 100f;
-            float swing = Math.Min(0.95f, c + r + PitchTypes().GetStrikeSwing(type) + extra);
+            float swing = Math.Min(0.95f, c + r + (PitchTypes()?.GetStrikeSwing(type) ?? 0f) + extra);
             return Rand.Value < swing;
         }
 
         float cb = CountFactor(0.9f, 0.8f, 1.1f);
-        float take = Math.Min(0.95f, cb + PitchTypes().GetBllNotSwing(type)
+        float take = Math.Min(0.95f, cb + (PitchTypes()?.GetBllNotSwing(type) ?? 0f)
             + (batter.HittingRating - pitcher.StuffRating) / 100f + extra);
         return Rand.Value >= take;
     }
@@ -84,7 +84,7 @@ public partial class BaseballSim
         }
 
         float c = CountFactor(0.9f, 1.1f, 0.9f);
-        float chance = Math.Min(0.95f, c + PitchTypes().GetStrikeContact((int)onMound.currentPitch)
+        float chance = Math.Min(0.95f, c + (PitchTypes()?.GetStrikeContact((int)onMound.currentPitch) ?? 0f)
             + (batter.HittingRating - GetModifiedStuffRatingDueToCurrentPitcherFatigue(pitcher.StuffRating)) / 100f
             + HitBallOffset() + onMound.RepeatRate() + (onMound.bStrikeError ? 0.1f : 0f));
         return Rand.Value < chance;
@@ -186,5 +186,5 @@ public partial class BaseballSim
     /// <summary>The user's pitch-timing reading as it moves the computer batter's chances.</summary>
     private float HitBallOffset() => PlayerUtils.GetHitBallOffset(fThrowOffset);
 
-    private static PitchTypeDataList PitchTypes() => Storage!.PitchTypeDataList;
+    private static PitchTypeDataList? PitchTypes() => Storage?.PitchTypeDataList;
 }

@@ -53,10 +53,7 @@ public partial class BaseballSim
         PlayerData pitcherData, PlayerData batterData)
     {
         contactType = EContactType.None;
-        bool batsRight = batterData.Handedness == EHandedness.Right
-            || (batterData.Handedness == EHandedness.Both && pitcherData.Handedness == EHandedness.Left);
-        bBallPulled = batsRight ? fHitAngle > 45f : fHitAngle < 45f;
-        bBallHitToRightSide = fHitAngle < 40f;
+        bool batsRight = SetPullFlags(fHitAngle, pitcherData, batterData);
 
         bool pullColumn = batsRight ? IsLeft(horizontalTarget) : IsRight(horizontalTarget);
         bool oppositeColumn = batsRight ? IsRight(horizontalTarget) : IsLeft(horizontalTarget);
@@ -166,6 +163,19 @@ public partial class BaseballSim
         }
 
         return batter.SpeedRating < 60;
+    }
+
+    /// <summary>
+    /// Sets whether the ball went to the batter's pull side and to the right side from the hit angle; a
+    /// switch hitter bats right-handed against a left-handed pitcher. Returns whether he bats right-handed.
+    /// </summary>
+    private bool SetPullFlags(float fHitAngle, PlayerData pitcherData, PlayerData batterData)
+    {
+        bool batsRight = batterData.Handedness == EHandedness.Right
+            || (batterData.Handedness == EHandedness.Both && pitcherData.Handedness == EHandedness.Left);
+        bBallPulled = batsRight ? fHitAngle > 45f : fHitAngle < 45f;
+        bBallHitToRightSide = fHitAngle < 40f;
+        return batsRight;
     }
 
     private static bool IsLeft(float x) => x > 0.5f && x < 1.1f;

@@ -25,6 +25,12 @@ public partial class BaseballSim
             return;
         }
 
+        if (!UserBats)
+        {
+            // The computer batter's contact skips the contact rules; its drawn angle decides the sides.
+            SetPullFlags(fHitAngle, pitcherData, batterData);
+        }
+
         if (atBatExpectedStyle == EAtBatExpectedStyle.Strikeout)
         {
             hitResult = ExpectedStrikeoutContact();
@@ -99,7 +105,7 @@ public partial class BaseballSim
         {
             h += Balls == 3 ? 0.1f : Strikes == 2 ? -0.05f : 0f;
             int type = Field?.Pitcher is { } onMound ? (int)onMound.currentPitch : 0;
-            h = Math.Min(0.95f, h + HitBallOffset() + PitchTypes().GetHitGood(type));
+            h = Math.Min(0.95f, h + HitBallOffset() + (PitchTypes()?.GetHitGood(type) ?? 0f));
         }
 
         return h;

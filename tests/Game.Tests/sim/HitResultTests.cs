@@ -265,4 +265,20 @@ public sealed class HitResultTests : IDisposable
             Assert.Equal(result is EHitResult.Foul or EHitResult.None, world.Sim.IsHitResult());
         }
     }
+
+    [Theory]
+    [InlineData(EHandedness.Right, 70f, true, false)]
+    [InlineData(EHandedness.Right, 20f, false, true)]
+    [InlineData(EHandedness.Left, 20f, true, true)]
+    public void The_computer_batters_drawn_angle_sets_the_pull_flags(EHandedness hand, float angle, bool pulled, bool rightSide)
+    {
+        world.Gameplay.gameStyle = EGameStyle.ThrowBall;
+        world.Batter.Handedness = hand;
+        world.Sim.bBallPulled = !pulled; // left over from the last contact
+        world.Sim.bBallHitToRightSide = !rightSide;
+        world.Seed(4);
+        world.Sim.DetermineHitResult(world.Pitcher, world.Batter, angle, 200);
+        Assert.Equal(pulled, world.Sim.bBallPulled);
+        Assert.Equal(rightSide, world.Sim.bBallHitToRightSide);
+    }
 }

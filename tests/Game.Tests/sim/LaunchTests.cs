@@ -176,6 +176,21 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(freeze, CameraManager.instance.bFreeze);
     }
 
+    [Theory]
+    [InlineData(-4f, 0f, -5f)]
+    [InlineData(-4f, 1f, 3f)]
+    [InlineData(94f, 0f, 87f)]
+    [InlineData(40f, 1f, 48f)]
+    public void Batting_challenge_drive_stays_near_the_fair_lines(float angle, float jitterDraw, float expected)
+    {
+        world.Script(0.5f, 0.5f, jitterDraw);
+        world.Sim.DetermineChallenge(Start, Vector3.UnitX, angle, out _, out _);
+        var (_, target, speed, _) = Assert.Single(world.Field.Launches);
+        Assert.Equal(expected, world.Sim.fFinalHitAngleUsed, 3);
+        Assert.Equal(2f, target.Y);
+        Assert.Equal(85f * 0.25f, speed, 3);
+    }
+
     private sealed class VelocityBall(Vector3 velocity) : Ball
     {
         public override Vector3 CurrentVelocity() => velocity;
