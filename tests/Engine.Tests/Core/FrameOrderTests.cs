@@ -102,6 +102,66 @@ public class FrameOrderTests : EngineTestBase
         Assert.Equal(new[] { "late.Awake", "late.OnEnable" }, Drain());
     }
 
+    public static TheoryData<string, Action<World, GameObject, Probe, Probe>, string[]> TogglingCallbackCases => new()
+    {
+        {
+            "Awake turns its behaviour off",
+            (w, go, a, b) => { a.OnAwake = () => a.enabled = false; go.SetActive(true); go.SetActive(false); },
+            new[] { "a.Awake", "b.Awake", "b.OnEnable", "b.OnDisable" }
+        },
+        {
+            "Awake deactivates its object",
+            (w, go, a, b) => { a.OnAwake = () => go.SetActive(false); go.SetActive(true); },
+            new[] { "a.Awake" }
+        },
+        {
+            "destroyed after Awake turned it off",
+            (w, go, a, b) => { a.OnAwake = () => a.enabled = false; go.SetActive(true); w.DestroyImmediate(go); },
+            new[] { "a.Awake", "b.Awake", "b.OnEnable", "a.OnDestroy", "b.OnDisable", "b.OnDestroy" }
+        },
+        {
+            "OnEnable turns an awake sibling back on",
+            (w, go, a, b) =>
+            {
+                go.SetActive(true);
+                b.enabled = false;
+                go.SetActive(false);
+                a.OnEnabled = () => b.enabled = true;
+                go.SetActive(true);
+            },
+            new[] { "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "b.OnDisable", "a.OnDisable", "a.OnEnable", "b.OnEnable" }
+        },
+        {
+            "OnDisable turns a sibling off",
+            (w, go, a, b) =>
+            {
+                go.SetActive(true);
+                a.OnDisabled = () => b.enabled = false;
+                go.SetActive(false);
+                b.enabled = true;
+                go.SetActive(true);
+            },
+            new[] { "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.OnDisable", "b.OnDisable", "a.OnEnable", "b.OnEnable" }
+        },
+    };
+
+    // OnEnable and OnDisable come in pairs whatever the callbacks themselves switch on or off.
+    [Theory]
+    [MemberData(nameof(TogglingCallbackCases))]
+    public void EnableAndDisableAlternateEvenWhenCallbacksToggleBehaviours(
+        string label, Action<World, GameObject, Probe, Probe> script, string[] expected)
+    {
+        var go = new GameObject("x");
+        go.SetActive(false);
+        Probe a = go.AddComponent<Probe>();
+        Probe b = go.AddComponent<Probe>();
+        (a.Label, b.Label) = ("a", "b");
+
+        script(World, go, a, b);
+
+        Assert.True(expected.SequenceEqual(Journal), label + ": " + string.Join(", ", Journal));
+    }
+
     /// <summary>Throws from Update, as a faulty behaviour would.</summary>
     private sealed class Faulty : Behaviour, IUpdatable
     {
