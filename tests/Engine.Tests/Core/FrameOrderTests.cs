@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pralix.Engine.Tests.Core;
 
 public class FrameOrderTests : EngineTestBase
@@ -34,6 +36,38 @@ public class FrameOrderTests : EngineTestBase
         Assert.Equal(
             new[] { "root(Clone).Awake", "root(Clone).OnEnable", "child.Awake", "child.OnEnable", "root(Clone).Start", "child.Start" },
             Drain().Where(e => !e.EndsWith("Update", StringComparison.Ordinal)));
+    }
+
+    public static TheoryData<string, Func<Func<GameObject>, Transform, GameObject>, string> InstantiateCases => new()
+    {
+        { "at the root", (template, holder) => EngineObject.Instantiate(template), "ball(Clone) under - at <0, 0, 0>" },
+        { "under a parent", (template, holder) => EngineObject.Instantiate(template, holder), "ball(Clone) under holder at <5, 0, 0>" },
+        {
+            "at a world pose",
+            (template, holder) => EngineObject.Instantiate(template, new Vector3(1f, 2f, 3f), Quaternion.Identity, holder),
+            "ball(Clone) under holder at <1, 2, 3>"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(InstantiateCases))]
+    public void ACopyHasItsNameParentAndPlaceBeforeItWakes(string label, Func<Func<GameObject>, Transform, GameObject> instantiate,
+        string seenInAwake)
+    {
+        var holder = new GameObject("holder").transform;
+        holder.position = new Vector3(5f, 0f, 0f);
+        string? seen = null;
+        GameObject Template()
+        {
+            var ball = new GameObject("ball");
+            Probe probe = ball.AddComponent<Probe>();
+            probe.OnAwake = () => seen = ball.Name + " under " + (ball.transform.parent?.Name ?? "-") + " at " + ball.transform.position;
+            return ball;
+        }
+
+        instantiate(Template, holder);
+
+        Assert.True(seenInAwake == seen, label + ": " + seen);
     }
 
     [Fact]
