@@ -28,13 +28,14 @@ internal sealed class NameMaker
         "well", "by", "ford", "ridge", "stead", "water", "wick", "more", "field", "hurst", "ton", "combe", "gard", "wain",
     };
 
+    // Place syllables chosen so that no combination is a real town.
     private static readonly string[] PlaceStarts =
     {
-        "Bel", "Cor", "Dun", "Eld", "Fal", "Gar", "Hel", "Kor", "Lun", "Mar", "Nor", "Ost", "Pell", "Ros", "Sil",
-        "Tam", "Vel", "Wyn", "Brae", "Quen",
+        "Brae", "Quen", "Vell", "Ostr", "Kael", "Thur", "Yss", "Zan", "Dru", "Orm", "Fyn", "Lor", "Gwel", "Hask",
+        "Imm", "Jass", "Sel", "Tav", "Wyr", "Ux",
     };
 
-    private static readonly string[] PlaceEnds = { "haven", "mere", "port", "gate", "dale", "crest", "moor", "holm", "brook", "reach" };
+    private static readonly string[] PlaceEnds = { "haven", "mere", "holt", "spire", "vale", "reach", "fall", "crest", "moor", "brook" };
 
     private static readonly string[] Mascots =
     {

@@ -14,4 +14,12 @@ public sealed class MyAdsData
     internal static readonly JsonRecordSchema<MyAdsData> Json = new JsonRecordSchema<MyAdsData>()
         .Long("updateTime", a => a.updateTime, (a, v) => a.updateTime = v)
         .Int("getNum", a => a.getNum, (a, v) => a.getNum = v);
+
+    // ----- Chip videos (the logic lives in AdsProgress) -----
+
+    /// <summary>Whether a rewarded video pays chips now (otherwise coins).</summary>
+    public bool IsChips() => AdsProgress.IsChips(this, Pralix.Platform.Platform.GetServerTime());
+
+    /// <summary>Counts one chip reward taken from a video.</summary>
+    public void AddAdsNum() => getNum++;
 }

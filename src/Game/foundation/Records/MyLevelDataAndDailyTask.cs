@@ -35,6 +35,12 @@ public sealed class MyLevelDataAndDailyTask
     /// <summary>Device ticks at which the daily tasks are drawn anew.</summary>
     public long updateTime;
 
+    /// <summary>The count of the play being booked had two strikes (not saved).</summary>
+    internal bool isTwoStrike;
+
+    /// <summary>The count of the play being booked had three balls (not saved).</summary>
+    internal bool isFallOut;
+
     internal static readonly JsonRecordSchema<MyLevelDataAndDailyTask> Json = new JsonRecordSchema<MyLevelDataAndDailyTask>()
         .Int("levelNum", l => l.levelNum, (l, v) => l.levelNum = v)
         .Member("flagLevelTask", l => l.flagLevelTask, (l, v) => l.flagLevelTask = v!, JsonCodecs.BoolArray)

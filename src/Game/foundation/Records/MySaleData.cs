@@ -1,3 +1,4 @@
+using Pralix.Engine;
 using Pralix.Platform;
 
 namespace Pralix.Foundation;
@@ -26,4 +27,15 @@ public sealed class MySaleData
         .Int("weekTimes", s => s.weekTimes, (s, v) => s.weekTimes = v)
         .Int("monthNum", s => s.monthNum, (s, v) => s.monthNum = v)
         .Int("monthTimes", s => s.monthTimes, (s, v) => s.monthTimes = v);
+
+    // ----- Offer periods (the logic lives in SaleProgress) -----
+
+    /// <summary>Starts the offers now (the first start).</summary>
+    public void Init() => SaleProgress.Start(this, DeviceClock.LocalTicks);
+
+    /// <summary>The time left in the current week, as "3d" or "20h".</summary>
+    public string RemainWeekTime() => SaleProgress.RemainingWeek(this, DeviceClock.LocalTicks);
+
+    /// <summary>The time left in the current 30-day period, as "3d" or "20h".</summary>
+    public string RemainMonthTime() => SaleProgress.RemainingMonth(this, DeviceClock.LocalTicks);
 }

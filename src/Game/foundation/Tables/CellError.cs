@@ -3,4 +3,4 @@ namespace Pralix.Foundation;
 /// <summary>One cell of a row that did not read: the attribute and what is wrong with its text.</summary>
 /// <param name="Attribute">The XML attribute of the cell.</param>
 /// <param name="Detail">What is wrong, e.g. <c>"abc" is not an integer</c>.</param>
-public readonly record struct CellError(string Attribute, string Detail);
+internal readonly record struct CellError(string Attribute, string Detail);

@@ -6,7 +6,7 @@ namespace Pralix.Foundation;
 /// The number rules of the data tables, the same on every machine. Whole cells allow white space around
 /// the value; the pieces of a list cell do not (a list is split at every comma with no trimming).
 /// </summary>
-public static class CellParser
+internal static class CellParser
 {
     private static readonly char[] XmlWhiteSpace = { ' ', '\t', '\r', '\n' };
 

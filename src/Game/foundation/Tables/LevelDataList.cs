@@ -10,16 +10,13 @@ public sealed class LevelDataList
     /// <summary>Resource "Data/LevelDataList", root "LevelDataList", rows "LevelData".</summary>
     public static readonly TableInfo Table = new("Data/LevelDataList", "LevelDataList", "LevelData");
 
-    // The highest team level; from it on there are no targets. Same value as the game's global constant.
-    private const int MaxLevel = 50;
-
     /// <summary>The rows in table order.</summary>
     public List<LevelDataListLevelData> LevelData { get; set; } = new();
 
     /// <summary>The three targets of <paramref name="level"/> in target order; null from the highest level on.</summary>
     public TaskStats[]? GetLevelUp(int level)
     {
-        if (level >= MaxLevel)
+        if (level >= GlobeData.MaxLevel)
         {
             return null;
         }

@@ -9,5 +9,5 @@ public sealed class PitcherDataList : PlayerDataTable
     internal override TableInfo Info => Table;
 
     /// <inheritdoc />
-    protected override void InitIndexedRow(PlayerData player, List<CellError> errors) => player.Init(errors);
+    private protected override void InitIndexedRow(PlayerData player, List<CellError> errors) => player.Init(errors);
 }

@@ -63,7 +63,7 @@ public abstract class PlayerDataTable
     }
 
     /// <summary>The step each indexed row gets after it is indexed; the batter table has none.</summary>
-    protected virtual void InitIndexedRow(PlayerData player, List<CellError> errors)
+    private protected virtual void InitIndexedRow(PlayerData player, List<CellError> errors)
     {
     }
 

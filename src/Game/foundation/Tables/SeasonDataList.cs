@@ -12,16 +12,11 @@ public sealed class SeasonDataList
     /// <summary>Resource "Data/SeasonDataList", root "SeasonDataList", rows "SeasonData".</summary>
     public static readonly TableInfo Table = new("Data/SeasonDataList", "SeasonDataList", "SeasonData");
 
-    private static readonly Func<SeasonDataListSeasonData, string?>[] UpgradeCells =
+    /// <summary>The coach upgrade cells by upgrade category; each column is named like its category.</summary>
+    internal static readonly Func<SeasonDataListSeasonData, string?>[] UpgradeCells =
     {
         r => r.HittingCoach, r => r.BaseCoach, r => r.Trainer, r => r.PitchingCoach, r => r.PitchCalling,
         r => r.CatcherArm, r => r.InfieldHands, r => r.OutfieldHands, r => r.OutfieldArms,
-    };
-
-    private static readonly string[] UpgradeNames =
-    {
-        "HittingCoach", "BaseCoach", "Trainer", "PitchingCoach", "PitchCalling", "CatcherArm", "InfieldHands",
-        "OutfieldHands", "OutfieldArms",
     };
 
     /// <summary>The rows in table order.</summary>
@@ -41,17 +36,18 @@ public sealed class SeasonDataList
     public int GetDistrict(int level, int teamNum) => TableLookup.IntAt(Table, SeasonData, Index(level, teamNum), "District", r => r.District);
 
     /// <summary>
-    /// The club's level of coach upgrade <paramref name="upgrade"/>, an upgrade-category value 0
-    /// (hitting coach) to 8 (outfield arms); any other value is 0 and reads no row.
+    /// The club's level of coach upgrade <paramref name="upgrade"/>, read from the column of the same name;
+    /// a value outside the nine categories is 0 and reads no row.
     /// </summary>
-    public int GetUpgradeLevel(int level, int teamNum, int upgrade)
+    public int GetUpgradeLevel(int level, int teamNum, EUpgradeCategory upgrade)
     {
-        if (upgrade < 0 || upgrade >= UpgradeCells.Length)
+        int u = (int)upgrade;
+        if (u < 0 || u >= UpgradeCells.Length)
         {
             return 0;
         }
 
-        return TableLookup.IntAt(Table, SeasonData, Index(level, teamNum), UpgradeNames[upgrade], UpgradeCells[upgrade]);
+        return TableLookup.IntAt(Table, SeasonData, Index(level, teamNum), upgrade.ToString(), UpgradeCells[u]);
     }
 
     private static int Index(int level, int teamNum) => (level - 1) * ClubsPerLevel + teamNum;

@@ -43,9 +43,16 @@ internal static class TableReader
         try
         {
             reader.MoveToContent();
-            if (reader.NodeType != XmlNodeType.Element || reader.LocalName != info.Root || reader.NamespaceURI.Length != 0)
+            if (reader.NodeType != XmlNodeType.Element || reader.LocalName != info.Root)
             {
                 problems.Add(info.TableProblem("the root element is \"" + reader.Name + "\", expected \"" + info.Root + "\""));
+                return rows;
+            }
+
+            if (reader.NamespaceURI.Length != 0)
+            {
+                problems.Add(info.TableProblem("the root element \"" + reader.Name + "\" is in the namespace \"" + reader.NamespaceURI
+                    + "\"; tables use no namespace"));
                 return rows;
             }
 

@@ -3,12 +3,8 @@ namespace Pralix.Foundation;
 /// <summary>Checks of the level, achievement and daily-task tables.</summary>
 internal static class GoalTableChecks
 {
-    // The highest team level: rows 1 to 49 hold the targets of levels 1 to 49.
-    private const int MaxLevel = 50;
-
-    // The team level at which each coach upgrade level can be bought (index = upgrade level), as the upgrade
-    // menu shows it; the level table must raise the coach level to n when that team level is reached.
-    private static readonly int[] UnlockUpgradeLevel = { 0, 0, 0, 9, 12, 15, 17, 19, 21, 24, 26, 29, 31, 34, 36, 39, 41, 44, 46, 48, 50 };
+    // Rows 1 to 49 hold the targets of levels 1 to 49.
+    private const int MaxLevel = GlobeData.MaxLevel;
 
     // Bats that the locker hands out at a team level instead of selling them: bat 2 at level 7, bat 4 at 49.
     private static readonly (int Bat, int Level)[] LevelBats = { (2, 7), (4, 49) };
@@ -113,11 +109,14 @@ internal static class GoalTableChecks
             problems.Table(table, "the season must unlock at level 2, as the loading tip says");
         }
 
-        for (int n = 3; n < UnlockUpgradeLevel.Length; n++)
+        // The upgrade menu names, for each coach upgrade level, the team level that opens it; the level
+        // table must raise the coach level to n when that team level is reached.
+        int[] unlockAt = GlobeData.UnlockUpgradeLevel;
+        for (int n = 3; n < unlockAt.Length; n++)
         {
-            if (!coachAt.TryGetValue(n, out int level) || level != UnlockUpgradeLevel[n])
+            if (!coachAt.TryGetValue(n, out int level) || level != unlockAt[n])
             {
-                problems.Table(table, "coach level " + TableProblems.Text(n) + " must be given on reaching level " + TableProblems.Text(UnlockUpgradeLevel[n]));
+                problems.Table(table, "coach level " + TableProblems.Text(n) + " must be given on reaching level " + TableProblems.Text(unlockAt[n]));
             }
         }
 

@@ -5,13 +5,6 @@ internal static class LeagueTableChecks
 {
     private const int Levels = 8;
 
-    private static readonly (string Name, Func<SeasonDataListSeasonData, string?> Cell)[] Upgrades =
-    {
-        ("HittingCoach", r => r.HittingCoach), ("BaseCoach", r => r.BaseCoach), ("Trainer", r => r.Trainer),
-        ("PitchingCoach", r => r.PitchingCoach), ("PitchCalling", r => r.PitchCalling), ("CatcherArm", r => r.CatcherArm),
-        ("InfieldHands", r => r.InfieldHands), ("OutfieldHands", r => r.OutfieldHands), ("OutfieldArms", r => r.OutfieldArms),
-    };
-
     private static readonly (string Bottom, string Top, Func<TournamentDataListTournamentData, string?> Low, Func<TournamentDataListTournamentData, string?> High)[] Rounds =
     {
         ("FirstDifficultyBottom", "FirstDifficultyTop", r => r.FirstDifficultyBottom, r => r.FirstDifficultyTop),
@@ -44,9 +37,10 @@ internal static class LeagueTableChecks
             problems.InRange(table, i, "TeamDifficulty", problems.Int(table, i, "TeamDifficulty", club.TeamDifficulty), 1, difficulties);
             problems.InRange(table, i, "District", problems.Int(table, i, "District", club.District), 0, 5);
             problems.InRange(table, i, "ArtID", problems.Int(table, i, "ArtID", club.ArtID), 1, 999);
-            foreach ((string name, Func<SeasonDataListSeasonData, string?> cell) in Upgrades)
+            foreach (EUpgradeCategory upgrade in Enum.GetValues<EUpgradeCategory>())
             {
-                problems.InRange(table, i, name, problems.Int(table, i, name, cell(club)), 0, 20);
+                string name = upgrade.ToString();
+                problems.InRange(table, i, name, problems.Int(table, i, name, SeasonDataList.UpgradeCells[(int)upgrade](club)), 0, GlobeData.UpgradeLevel);
             }
         }
 

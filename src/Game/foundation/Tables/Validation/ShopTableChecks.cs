@@ -6,9 +6,6 @@ internal static class ShopTableChecks
     /// <summary>Bats and uniforms: the saved owned-item flags have room for numbers 1 to 11.</summary>
     public const int ItemCount = 11;
 
-    // The highest coach upgrade level; the cost table needs a row for every level up to it.
-    private const int TopUpgradeLevel = 20;
-
     public static void Check(TableProblems problems, StorageManager tables)
     {
         CheckBats(problems, tables.BatDataList.bat);
@@ -94,8 +91,8 @@ internal static class ShopTableChecks
     private static void CheckCosts(TableProblems problems, List<UpgradeCostData> costs)
     {
         TableInfo table = UpgradeCostDataList.Table;
-        problems.RowCount(table, costs.Count, TopUpgradeLevel + 1, int.MaxValue);
-        for (int i = 1; i < costs.Count && i <= TopUpgradeLevel; i++)
+        problems.RowCount(table, costs.Count, GlobeData.UpgradeLevel + 1, int.MaxValue);
+        for (int i = 1; i < costs.Count && i <= GlobeData.UpgradeLevel; i++)
         {
             problems.InRange(table, i, "costCoin", costs[i].money, 1, 10_000_000);
             problems.InRange(table, i, "costGem", costs[i].gem, 1, 100_000);

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Pralix.Foundation;
 
 /// <summary>The problems a table check finds, each line naming the table, and the row and attribute where there is one.</summary>
-public sealed class TableProblems
+internal sealed class TableProblems
 {
     private readonly List<string> lines = new();
 

@@ -1,0 +1,83 @@
+namespace Pralix.Sim;
+
+/// <summary>
+/// The three bases as player identifiers (−1 for an empty base): the real ones or the earned-run shadow's.
+/// The end-of-play update moves runners on a copy and writes it back.
+/// </summary>
+internal struct RunnerBases
+{
+    /// <summary>Marks an empty base.</summary>
+    public const int Empty = -1;
+
+    public int First;
+    public int Second;
+    public int Third;
+
+    public RunnerBases(int first, int second, int third)
+    {
+        First = first;
+        Second = second;
+        Third = third;
+    }
+
+    public readonly bool OnFirst => First != Empty;
+
+    public readonly bool OnSecond => Second != Empty;
+
+    public readonly bool OnThird => Third != Empty;
+
+    public readonly int Count => (OnFirst ? 1 : 0) + (OnSecond ? 1 : 0) + (OnThird ? 1 : 0);
+
+    public readonly bool Loaded => OnFirst && OnSecond && OnThird;
+
+    /// <summary>The real bases of a scoreboard.</summary>
+    public static RunnerBases Real(ScoreboardData board) =>
+        new(board.PlayerOnFirst, board.PlayerOnSecond, board.PlayerOnThird);
+
+    /// <summary>The earned-run shadow's bases of a scoreboard.</summary>
+    public static RunnerBases Shadow(ScoreboardData board) =>
+        new(board.EarnedRunPlayerOnFirst, board.EarnedRunPlayerOnSecond, board.EarnedRunPlayerOnThird);
+
+    /// <summary>Whether the player stands on one of the bases.</summary>
+    public readonly bool Holds(int id) => id != Empty && (First == id || Second == id || Third == id);
+
+    /// <summary>Takes the player off whichever base he stands on.</summary>
+    public void Remove(int id)
+    {
+        if (id == Empty)
+        {
+            return;
+        }
+
+        First = First == id ? Empty : First;
+        Second = Second == id ? Empty : Second;
+        Third = Third == id ? Empty : Third;
+    }
+
+    /// <summary>Empties all three bases.</summary>
+    public void Clear() => First = Second = Third = Empty;
+
+    /// <summary>Every runner moves up one base (the one on third scores); first is left empty.</summary>
+    public int AdvanceAll()
+    {
+        int scored = OnThird ? 1 : 0;
+        Third = Second;
+        Second = First;
+        First = Empty;
+        return scored;
+    }
+
+    public readonly void WriteReal(ScoreboardData board)
+    {
+        board.PlayerOnFirst = First;
+        board.PlayerOnSecond = Second;
+        board.PlayerOnThird = Third;
+    }
+
+    public readonly void WriteShadow(ScoreboardData board)
+    {
+        board.EarnedRunPlayerOnFirst = First;
+        board.EarnedRunPlayerOnSecond = Second;
+        board.EarnedRunPlayerOnThird = Third;
+    }
+}

@@ -1,0 +1,122 @@
+using Pralix.Engine;
+using Pralix.Field;
+using Pralix.Foundation;
+
+namespace Pralix.Game.Tests.Foundation.Tables;
+
+/// <summary>The validator finds each kind of fault when one is put into otherwise sound tables.</summary>
+public sealed class TableValidatorTests : IDisposable
+{
+    public TableValidatorTests() => Resources.ClearOverrides();
+
+    public void Dispose() => Resources.ClearOverrides();
+
+    public static TheoryData<string, Action<StorageManager>, string> Faults => new()
+    {
+        {
+            "an ID in both player tables",
+            t => t.PitcherDataList.Players[0].ID = t.BatterDataList.Players[0].ID,
+            "Data/PitcherDataList row 1, attribute \"ID\": 10001 is already used by Data/BatterDataList row 1"
+        },
+        {
+            "a pitcher position in the batter table",
+            t => t.BatterDataList.Players[2].PlayerPosition = EPlayerPosition.Starter,
+            "Data/BatterDataList row 3, attribute \"PlayerPosition\": Starter is not one position of this table"
+        },
+        {
+            "a portrait the art does not draw",
+            t => t.PitcherDataList.Players[4].Photo = 41,
+            "Data/PitcherDataList row 5, attribute \"Photo\": 41 is outside 1 to 40"
+        },
+        {
+            "a pitch number outside the pitch types",
+            t => t.PitcherDataList.Players[1].PitchTypes![1] = (EPitchType)19,
+            "Data/PitcherDataList row 2, attribute \"PitchTypes\": pitch number 20 names no pitch type (1 to 19)"
+        },
+        {
+            "too few players of one position and grade",
+            t => t.BatterDataList.Players.RemoveAll(p => p.OverallRating == 4 && p.PlayerPosition == EPlayerPosition.Outfield && p.ID % 3 != 0),
+            "Data/BatterDataList: grade 4 has 1 players at Outfield, fewer than 3"
+        },
+        {
+            "a missing bat",
+            t => t.BatDataList.bat.RemoveAt(10),
+            "Data/BatDataList: has 10 rows, expected 11"
+        },
+        {
+            "draft chances that fall short of 1",
+            t => t.DraftDataList.Drafts[2].normalProbability![4] -= 0.001f,
+            "Data/DraftDataList row 3, attribute \"normalProbabilityArray\": the chances add up to 0.999, not exactly 1"
+        },
+        {
+            "a reward naming a bat that does not exist",
+            t => { var pack = t.RewardsPackDataList.RewardsPackData[0]; pack.itemType[7] = -1; pack.itemId[7] = 12; },
+            "Data/RewardsPackDataList row 1, attribute \"Item8Type\": bat 12 does not exist"
+        },
+        {
+            "a season level with all clubs in one district",
+            t => t.SeasonDataList.SeasonData.Take(17).ToList().ForEach(club => club.District = "0"),
+            "Data/SeasonDataList: season level 1 has districts of 17, 0, 0, 0, 0, 0 clubs; five of three and one of two are needed"
+        },
+        {
+            "a cup round whose lowest level is above its highest",
+            t => t.TournamentDataList.TournamentData[3].SemiDifficultyBottom = "20",
+            "Data/TournamentDataList row 4, attribute \"SemiDifficultyBottom\": the round's lowest level is above its highest"
+        },
+        {
+            "a behaviour target whose third parameter the events never send",
+            t => t.LevelDataList.LevelData[1].con2Para3 = "4",
+            "Data/LevelDataList row 2, attribute \"upgradeCon2\": the third parameter must be absent: the events leave it at -1"
+        },
+        {
+            "a season target before the season is unlocked",
+            t => { var row = t.LevelDataList.LevelData[1]; row.upgradeCon1 = "14"; },
+            "Data/LevelDataList row 2, attribute \"upgradeCon1\": needs Season, which is still locked at level 1"
+        },
+        {
+            "the season unlocked later than level 2",
+            t => t.LevelDataList.LevelData[1].reward1Type = "3",
+            "Data/LevelDataList: the season must unlock at level 2, as the loading tip says"
+        },
+        {
+            "a coach level given at the wrong level",
+            t => t.LevelDataList.LevelData[8].reward1ID = "4",
+            "Data/LevelDataList: coach level 3 must be given on reaching level 9"
+        },
+        {
+            "achievement thresholds that do not rise",
+            t => t.AchievementDataList.AchievementData[5].level3ConPara = "1",
+            "Data/AchievementDataList row 6, attribute \"level1ConPara\": the thresholds must rise from bronze to silver to gold"
+        },
+        {
+            "a daily task of a kind that is never met",
+            t => t.DailyTaskDataList.DailyTaskData[19].TaskType = "0",
+            "Data/DailyTaskDataList row 20, attribute \"TaskType\": task kind 0 is never met"
+        },
+        {
+            "a pitch type that pins the swing chance at its cap",
+            t => t.PitchTypeDataList.PitchTypeData[0].strikeBatAdd = "0.2",
+            "Data/PitchTypeDataList row 1, attribute \"strikeBatAdd\": gives a chance of 1.00 for a well-timed average pitch, outside 0.25 to 0.9"
+        },
+        {
+            "a pitch type's timing scale of zero",
+            t => t.PitchTypeDataList.PitchTypeData[3].timePct = "0",
+            "Data/PitchTypeDataList row 4, attribute \"timePct\": the timing scale must be above 0"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void Each_fault_is_reported_with_its_table_and_row(string fault, Action<StorageManager> breakIt, string expected)
+    {
+        var tables = new StorageManager();
+        tables.LoadPlayerData();
+        Assert.Empty(TableValidator.Check(tables));
+
+        breakIt(tables);
+        IReadOnlyList<string> problems = TableValidator.Check(tables);
+
+        Assert.True(problems.Any(p => p.StartsWith(expected, StringComparison.Ordinal)),
+            fault + ": expected \"" + expected + "\" among\n" + string.Join("\n", problems));
+    }
+}
