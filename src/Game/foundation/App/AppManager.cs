@@ -103,7 +103,7 @@ public class AppManager : Behaviour, IUpdatable
     /// <summary>Creates the managers in their fixed order: the tables are loaded before the saved records are read.</summary>
     private void Init()
     {
-        GameManger = new GameManager();
+        GameManger = Factories.NewGameManager();
         StorageManager = Factories.NewStorageManager();
         StorageManager.LoadPlayerData();
         BackKeyManager.Init();
