@@ -191,6 +191,9 @@ public static partial class PlayerUtils
         return (offset - PerfectWindowEnd) * -0.95f / UpperWindowWidth + 0.95f;
     }
 
+    /// <summary>True when the batter table has a player with this identifier; false before the tables exist.</summary>
+    public static bool isBatter(int ID) => AppManager.instance?.StorageManager?.BatterDataList.getByID(ID) != null;
+
     /// <summary>Maps <paramref name="temp"/> from the range x1..y1 onto the range x2..y2.</summary>
     public static float LinearMap(float temp, float x1, float y1, float x2, float y2) =>
         (temp - x1) * (y2 - x2) / (y1 - x1) + x2;

@@ -6,7 +6,7 @@ namespace Pralix.Foundation;
 /// Holds the 16 data tables and the operations over them. <see cref="LoadPlayerData"/> reads every table once
 /// at start-up, before anything looks a value up; nothing replaces a table afterwards.
 /// </summary>
-public sealed class StorageManager
+public sealed partial class StorageManager
 {
     /// <summary>The tables in load order.</summary>
     public static readonly IReadOnlyList<TableInfo> LoadOrder = new[]

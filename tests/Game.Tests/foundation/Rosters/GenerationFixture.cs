@@ -1,6 +1,4 @@
-using Pralix.Engine;
 using Pralix.Foundation;
-using Pralix.Platform;
 
 namespace Pralix.Game.Tests.Foundation.Rosters;
 
@@ -151,11 +149,5 @@ internal sealed class GenerationFixture
 
         Team.rosterData = roster;
         return roster;
-    }
-
-    public static StoreManager NewStore()
-    {
-        Prefs.Store = new MemoryPreferenceStore();
-        return new StoreManager();
     }
 }

@@ -1,0 +1,18 @@
+using Pralix.Foundation;
+
+namespace Pralix.Game.Tests.Foundation;
+
+public sealed class PlayerUtilsBatterTests : AppCoreTestBase
+{
+    [Fact]
+    public void IsBatter_asks_the_loaded_batter_table()
+    {
+        StorageManager tables = BootApp().StorageManager;
+
+        Assert.True(PlayerUtils.isBatter(tables.BatterDataList.Players[0].ID));
+        Assert.False(PlayerUtils.isBatter(tables.PitcherDataList.Players[0].ID));
+        Assert.False(PlayerUtils.isBatter(0));
+        AppManager.instance = null;
+        Assert.False(PlayerUtils.isBatter(tables.BatterDataList.Players[0].ID));
+    }
+}
