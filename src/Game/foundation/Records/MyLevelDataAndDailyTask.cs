@@ -1,5 +1,7 @@
 using Pralix.Engine;
+using Pralix.Match;
 using Pralix.Platform;
+using Pralix.Sim;
 
 namespace Pralix.Foundation;
 
@@ -78,6 +80,23 @@ public sealed class MyLevelDataAndDailyTask
     {
         if (ProgressServices.Tables(nameof(UpdateBehavior)) is { } tables)
             TaskEvents.SendBehavior(this, tables, num, num1, ProgressServices.ActiveMode);
+    }
+
+    /// <summary>
+    /// The events of one play's end: <paramref name="TwoStrike"/> and <paramref name="isFallOut"/> describe the count,
+    /// <paramref name="allBase"/> the bases loaded, <paramref name="isDoublePlay"/> a double play. The side the user
+    /// plays and the pitch come from the match scene's controller; without one the user is taken to pitch.
+    /// </summary>
+    public void UpdateByHitResult(EHitResult hitResult, int iRuns, bool TwoStrike, bool isFallOut, bool allBase, bool isDoublePlay)
+    {
+        if (ProgressServices.Tables(nameof(UpdateByHitResult)) is not { } tables)
+            return;
+        GameplayManager? gameplay = GameplayManager.Instance;
+        var play = new PlayContext(
+            gameplay?.gameStyle ?? EGameStyle.ThrowBall,
+            gameplay?.pitchFlag.Count(flag => flag) ?? 0,
+            gameplay?.WasPitchAStrike() ?? false);
+        PlayTasks.Send(new TaskSink(this, tables, ProgressServices.ActiveMode), hitResult, iRuns, TwoStrike, isFallOut, allBase, isDoublePlay, play);
     }
 
     /// <summary>The per-game counters start again (after every game's result).</summary>
