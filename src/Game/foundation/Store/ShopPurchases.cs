@@ -57,7 +57,10 @@ public sealed class ShopPurchases
         Complete(callback);
     }
 
-    /// <summary>Buys 1, 3 or 10 units (<paramref name="type"/> 1, 2, 3) of boost <paramref name="id"/> with chips; any other type costs and gives nothing.</summary>
+    /// <summary>
+    /// Buys 1, 3 or 10 units (<paramref name="type"/> 1, 2, 3) of boost <paramref name="id"/> with chips. Any
+    /// other pack size is refused: it would sell nothing and still report a purchase.
+    /// </summary>
     public void PurchaseBoosts(int id, int type, Action<bool>? callback)
     {
         if (!StoreRanges.IsBoost(id))
@@ -66,12 +69,17 @@ public sealed class ShopPurchases
             return;
         }
 
+        if (type is < 1 or > 3)
+        {
+            StoreRanges.Refuse(nameof(PurchaseBoosts), "pack size", type);
+            return;
+        }
+
         (int price, int units) = type switch
         {
             1 => (tables.SuppliesDataList.GetPrice1(id), 1),
             2 => (tables.SuppliesDataList.GetPrice2(id), 3),
-            3 => (tables.SuppliesDataList.GetPrice3(id), 10),
-            _ => (0, 0),
+            _ => (tables.SuppliesDataList.GetPrice3(id), 10),
         };
         if (!TryPay(true, price, Flurry.Item, FlurryType.ItemPurchase, id + 200))
             return;

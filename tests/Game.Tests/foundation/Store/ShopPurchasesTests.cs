@@ -107,6 +107,8 @@ public sealed class ShopPurchasesTests : IDisposable
         { "PurchaseBat: no bat 0; nothing charged or granted", s => s.PurchaseBat(0, _ => { }) },
         { "PurchaseUniform: no uniform 5; nothing charged or granted", s => s.PurchaseUniform(5, _ => { }) },
         { "PurchaseBoosts: no boost 4; nothing charged or granted", s => s.PurchaseBoosts(4, 1, _ => { }) },
+        { "PurchaseBoosts: no pack size 4; nothing charged or granted", s => s.PurchaseBoosts(1, 4, _ => { }) },
+        { "PurchaseBoosts: no pack size 0; nothing charged or granted", s => s.PurchaseBoosts(3, 0, _ => { }) },
         { "PurchaseDraft: no draft kind 5; nothing charged or granted", s => s.PurchaseDraft(5, _ => { }) },
         { "PurchaseDraft: no draft kind 0; nothing charged or granted", s => s.PurchaseDraft(0, _ => { }) },
         { "PurchaseUpgrade: no coach upgrade 10; nothing charged or granted", s => s.PurchaseUpgrade(10, ECurrencyType.SOFT, _ => { }) },
