@@ -53,13 +53,27 @@ internal sealed class MeshCache : IDisposable
     {
         int count = mesh.vertices.Length;
         bool ok = count > 0 && count <= ushort.MaxValue && mesh.triangles.Length >= 3 && mesh.triangles.Length % 3 == 0
-            && Array.TrueForAll(mesh.triangles, i => i >= 0 && i < count);
+            && IndicesBelow(mesh.triangles, count);
         if (!ok && refused.Add(mesh))
         {
             Log.Warning($"mesh '{mesh.name}' cannot be drawn ({count} vertices, {mesh.triangles.Length} indices)");
         }
 
         return ok;
+    }
+
+    // A plain loop: a refused mesh is checked again every frame, and a lambda here would allocate each time.
+    private static bool IndicesBelow(int[] indices, int count)
+    {
+        foreach (int i in indices)
+        {
+            if (i < 0 || i >= count)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static RlMesh Upload(Mesh mesh)

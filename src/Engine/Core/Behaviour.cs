@@ -29,10 +29,7 @@ public abstract class Behaviour : Component
             }
 
             isEnabled = value;
-            if (IsAwake && !IsDestroyed && gameObject.activeInHierarchy)
-            {
-                World.Lifecycle.Invoke(this, value ? LifecycleCall.OnEnable : LifecycleCall.OnDisable);
-            }
+            World.Lifecycle.SyncEnabled(this);
         }
     }
 
@@ -42,6 +39,9 @@ public abstract class Behaviour : Component
     internal bool IsAwake { get; set; }
 
     internal bool IsStarted { get; set; }
+
+    /// <summary>True between an OnEnable and its OnDisable, so the two always come in pairs.</summary>
+    internal bool IsEnableRaised { get; set; }
 
     /// <summary>True when the frame loop may call this behaviour's per-frame methods.</summary>
     internal bool CanRun => IsStarted && isEnabled && !IsDestroyed && gameObject.activeInHierarchy;
@@ -97,12 +97,7 @@ public abstract class Behaviour : Component
 
     internal override void DestroyNow()
     {
-        bool wasRunning = IsAwake && isEnabled && gameObject.activeInHierarchy;
-        if (wasRunning)
-        {
-            World.Lifecycle.Invoke(this, LifecycleCall.OnDisable);
-        }
-
+        World.Lifecycle.SyncEnabled(this, destroying: true);
         if (IsAwake)
         {
             World.Lifecycle.Invoke(this, LifecycleCall.OnDestroy);

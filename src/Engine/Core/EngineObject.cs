@@ -48,12 +48,8 @@ public abstract class EngineObject
 
     /// <summary>Builds a copy of <paramref name="template"/> at a world position and rotation.</summary>
     public static GameObject Instantiate(Func<GameObject> template, System.Numerics.Vector3 position,
-        System.Numerics.Quaternion rotation, Transform? parent = null)
-    {
-        GameObject copy = Templates.Instantiate(template, parent, true);
-        copy.transform.SetPositionAndRotation(position, rotation);
-        return copy;
-    }
+        System.Numerics.Quaternion rotation, Transform? parent = null) =>
+        Templates.Instantiate(template, parent, true, (position, rotation));
 
     /// <summary>Marks a root object (with its children) to survive scene loads.</summary>
     public static void DontDestroyOnLoad(EngineObject? obj)

@@ -1,8 +1,8 @@
 namespace Pralix.Engine;
 
 /// <summary>
-/// The clocks of one world: scaled and unscaled frame time, the physics clock and real time. Only the host moves
-/// it, by the frame time it is given, so tests drive time exactly.
+/// The clocks of one world: scaled and unscaled frame time and the physics clock. Only the host moves it, by the
+/// frame time it is given, so tests drive time exactly; real time is that unscaled time.
 /// </summary>
 internal sealed class FrameClock
 {
@@ -13,8 +13,6 @@ internal sealed class FrameClock
     public double ScaledTime { get; private set; }
 
     public double UnscaledTime { get; private set; }
-
-    public double RealTime { get; private set; }
 
     public double FixedTime { get; private set; }
 
@@ -65,7 +63,6 @@ internal sealed class FrameClock
         FrameCount++;
         UnscaledDeltaTime = (float)dt;
         UnscaledTime += dt;
-        RealTime += dt;
 
         double target = ScaledTime + dt * timeScale;
         int steps = Math.Max(0, (int)Math.Floor((target - FixedTime) / fixedDeltaTime + 1e-6));

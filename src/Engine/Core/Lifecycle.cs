@@ -63,24 +63,35 @@ internal sealed class Lifecycle
                 continue;
             }
 
-            if (!active)
-            {
-                if (b.IsAwake && b.enabled)
-                {
-                    Invoke(b, LifecycleCall.OnDisable);
-                }
-
-                world.Routines.StopAll(b);
-            }
-            else if (!b.IsAwake)
+            if (active && !b.IsAwake)
             {
                 AwakeOrQueue(b);
+                continue;
             }
-            else if (b.enabled)
+
+            SyncEnabled(b);
+            if (!active)
             {
-                Invoke(b, LifecycleCall.OnEnable);
+                world.Routines.StopAll(b);
             }
         }
+    }
+
+    /// <summary>
+    /// Raises OnEnable or OnDisable when the behaviour's running state (awake, enabled, on an active object, not being
+    /// destroyed) differs from what it was last told. The state is recorded before the call, so a callback that
+    /// toggles this or another behaviour never causes a second OnEnable or a missing OnDisable.
+    /// </summary>
+    public void SyncEnabled(Behaviour b, bool destroying = false)
+    {
+        bool running = !destroying && b.IsAwake && b.isActiveAndEnabled;
+        if (running == b.IsEnableRaised)
+        {
+            return;
+        }
+
+        b.IsEnableRaised = running;
+        Invoke(b, running ? LifecycleCall.OnEnable : LifecycleCall.OnDisable);
     }
 
     /// <summary>Calls a lifecycle method, reporting a failure through the world.</summary>
@@ -160,9 +171,6 @@ internal sealed class Lifecycle
         b.IsAwake = true;
         Invoke(b, LifecycleCall.Awake);
         pendingStart.Add(b);
-        if (b.enabled && !b.IsDestroyed && b.gameObject.activeInHierarchy)
-        {
-            Invoke(b, LifecycleCall.OnEnable);
-        }
+        SyncEnabled(b);
     }
 }

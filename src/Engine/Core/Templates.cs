@@ -1,14 +1,18 @@
+using System.Numerics;
+
 namespace Pralix.Engine;
 
 /// <summary>
 /// Builds copies of templates. A template is a factory that builds a subtree in code; the copy is built as one
-/// batch, so every component of it is awake before any of them starts or sees another half-built.
+/// batch, so every component of it is awake before any of them starts or sees another half-built. The copy's
+/// name, parent and pose are set inside the batch, so its Awake calls already see where it ended up.
 /// </summary>
 internal static class Templates
 {
     internal const string CloneSuffix = "(Clone)";
 
-    internal static GameObject Instantiate(Func<GameObject> template, Transform? parent, bool cloneSuffix)
+    internal static GameObject Instantiate(Func<GameObject> template, Transform? parent, bool cloneSuffix,
+        (Vector3 Position, Quaternion Rotation)? worldPose = null)
     {
         World world = World.Current;
         world.BeginBuild();
@@ -18,6 +22,11 @@ internal static class Templates
             if (parent != null)
             {
                 copy.transform.SetParent(parent, false);
+            }
+
+            if (worldPose is { } pose)
+            {
+                copy.transform.SetPositionAndRotation(pose.Position, pose.Rotation);
             }
 
             if (cloneSuffix)

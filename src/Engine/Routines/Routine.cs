@@ -53,7 +53,7 @@ public sealed class Routine
         return Wait switch
         {
             RoutineWait.ScaledSeconds => clock.ScaledTime >= deadline - 1e-9,
-            RoutineWait.RealSeconds => clock.RealTime >= deadline - 1e-9,
+            RoutineWait.RealSeconds => clock.UnscaledTime >= deadline - 1e-9,
             RoutineWait.Condition => condition!(),
             RoutineWait.OtherRoutine => !awaited!.IsRunning,
             _ => true,
@@ -121,7 +121,7 @@ public sealed class Routine
                 break;
             case WaitForSecondsRealtime w:
                 Wait = RoutineWait.RealSeconds;
-                deadline = clock.RealTime + w.Seconds;
+                deadline = clock.UnscaledTime + w.Seconds;
                 break;
             case WaitForEndOfFrame:
                 Wait = RoutineWait.EndOfFrame;

@@ -21,7 +21,8 @@ namespace Pralix.Engine;
 /// "-Infinity". <see cref="Save"/> writes "prefs.json.tmp", syncs it to disk and renames it over "prefs.json",
 /// keeping the file it replaces as "prefs.json.bak", so a crash never leaves a half-written file in place.
 /// A "prefs.json" that cannot be read is never overwritten: it is renamed to "prefs.json.unreadable-&lt;UTC time&gt;",
-/// the log says so, and the values come from the backup when that one reads.
+/// the log says so, and the values come from the backup when that one reads. If it cannot even be renamed, it
+/// stays where it is and this store never saves over it.
 /// Format history: 1 (first version).
 /// </remarks>
 public sealed class FilePreferenceStore : IPreferenceStore
@@ -30,6 +31,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
     public const string FileName = "prefs.json";
 
     private readonly MemoryPreferenceStore values = new();
+
+    // Set when an unreadable file could not be moved aside: saving would replace the player's only copy.
+    private bool keepsUnreadableFile;
 
     /// <summary>Opens the store in <paramref name="directory"/> (default: <see cref="DefaultDirectory"/>) and reads it.</summary>
     public FilePreferenceStore(string? directory = null)
@@ -87,6 +91,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>Writes every value to disk safely (temporary file, sync, rename, backup). Failures are logged.</summary>
     public void Save()
     {
+        if (keepsUnreadableFile)
+        {
+            Log.Error("Preferences not saved to " + FilePath + ": the unreadable file there is kept");
+            return;
+        }
+
         try
         {
             System.IO.Directory.CreateDirectory(Directory);
@@ -123,8 +133,10 @@ public sealed class FilePreferenceStore : IPreferenceStore
             return;
         }
 
-        string aside = MoveAside();
-        Log.Error("Preferences file " + FilePath + " could not be read (" + problem + "); kept as " + aside);
+        string? aside = TryMoveAside(out string moveProblem);
+        keepsUnreadableFile = aside == null;
+        Log.Error("Preferences file " + FilePath + " could not be read (" + problem + "); "
+            + (aside != null ? "kept as " + aside : "it could not be moved aside either (" + moveProblem + ")"));
         if (File.Exists(BackupPath) && TryRead(BackupPath, out _))
         {
             Log.Warning("Preferences restored from " + BackupPath);
@@ -162,8 +174,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
     }
 
-    private string MoveAside()
+    private string? TryMoveAside(out string problem)
     {
+        problem = "";
         string stamp = DeviceClock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string target = FilePath + ".unreadable-" + stamp;
         for (int n = 2; File.Exists(target); n++)
@@ -171,7 +184,15 @@ public sealed class FilePreferenceStore : IPreferenceStore
             target = FilePath + ".unreadable-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
         }
 
-        File.Move(FilePath, target);
-        return target;
+        try
+        {
+            File.Move(FilePath, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+            return null;
+        }
     }
 }

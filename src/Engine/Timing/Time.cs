@@ -37,8 +37,8 @@ public static class Time
     /// <summary>Unscaled seconds since the world started, as of this frame.</summary>
     public static float UnscaledTimeSinceStart => (float)Clock.UnscaledTime;
 
-    /// <summary>Real seconds since start-up, unaffected by the time scale.</summary>
-    public static float RealtimeSinceStartup => (float)Clock.RealTime;
+    /// <summary>Real seconds since start-up, unaffected by the time scale (the host's frame times added up).</summary>
+    public static float RealtimeSinceStartup => (float)Clock.UnscaledTime;
 
     /// <summary>How fast scaled time runs; 0 stops scaled time and fixed steps. Negative values are ignored.</summary>
     public static float TimeScale

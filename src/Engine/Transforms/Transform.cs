@@ -214,12 +214,19 @@ public sealed class Transform : Component
     /// <summary>
     /// Moves this transform under <paramref name="newParent"/> (null for the root), at the end of its children.
     /// With <paramref name="worldPositionStays"/> the world pose is kept, otherwise the local pose. A parent that
-    /// is this transform or one of its descendants is refused with a log line.
+    /// is this transform, one of its descendants or destroyed is refused with a log line.
     /// </summary>
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (newParent == ParentValue || IsDestroyed)
         {
+            return;
+        }
+
+        // Under a destroyed parent the object would be out of every hierarchy walk, and no scene load would end it.
+        if (newParent != null && newParent.IsDestroyed)
+        {
+            Log.Warning("Cannot parent " + Name + " under the destroyed " + newParent.Name);
             return;
         }
 

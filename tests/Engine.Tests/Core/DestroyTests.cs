@@ -84,13 +84,15 @@ public class DestroyTests : EngineTestBase
 
         go.SetActive(false);
         Probe late = go.AddComponent<Probe>();
+        var orphan = new GameObject("orphan", go.transform);
         EngineObject.Destroy(go);
         Host.Step(0.02f);
 
         Assert.False(late.IsAlive());
         Assert.Empty(Journal);
         Assert.Null(GameObject.Find("gone"));
-        Assert.Equal(new[] { "AddComponent on a destroyed object: gone" }, log.Messages);
+        Assert.Null(orphan.transform.parent);
+        Assert.Equal(new[] { "AddComponent on a destroyed object: gone", "Cannot parent orphan under the destroyed gone" }, log.Messages);
         Assert.False(((EngineObject?)null).IsAlive());
     }
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pralix.Engine.Tests.Core;
 
 public class FrameOrderTests : EngineTestBase
@@ -34,6 +36,38 @@ public class FrameOrderTests : EngineTestBase
         Assert.Equal(
             new[] { "root(Clone).Awake", "root(Clone).OnEnable", "child.Awake", "child.OnEnable", "root(Clone).Start", "child.Start" },
             Drain().Where(e => !e.EndsWith("Update", StringComparison.Ordinal)));
+    }
+
+    public static TheoryData<string, Func<Func<GameObject>, Transform, GameObject>, string> InstantiateCases => new()
+    {
+        { "at the root", (template, holder) => EngineObject.Instantiate(template), "ball(Clone) under - at <0, 0, 0>" },
+        { "under a parent", (template, holder) => EngineObject.Instantiate(template, holder), "ball(Clone) under holder at <5, 0, 0>" },
+        {
+            "at a world pose",
+            (template, holder) => EngineObject.Instantiate(template, new Vector3(1f, 2f, 3f), Quaternion.Identity, holder),
+            "ball(Clone) under holder at <1, 2, 3>"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(InstantiateCases))]
+    public void ACopyHasItsNameParentAndPlaceBeforeItWakes(string label, Func<Func<GameObject>, Transform, GameObject> instantiate,
+        string seenInAwake)
+    {
+        var holder = new GameObject("holder").transform;
+        holder.position = new Vector3(5f, 0f, 0f);
+        string? seen = null;
+        GameObject Template()
+        {
+            var ball = new GameObject("ball");
+            Probe probe = ball.AddComponent<Probe>();
+            probe.OnAwake = () => seen = ball.Name + " under " + (ball.transform.parent?.Name ?? "-") + " at " + ball.transform.position;
+            return ball;
+        }
+
+        instantiate(Template, holder);
+
+        Assert.True(seenInAwake == seen, label + ": " + seen);
     }
 
     [Fact]
@@ -100,6 +134,66 @@ public class FrameOrderTests : EngineTestBase
         go.SetActive(true);
 
         Assert.Equal(new[] { "late.Awake", "late.OnEnable" }, Drain());
+    }
+
+    public static TheoryData<string, Action<World, GameObject, Probe, Probe>, string[]> TogglingCallbackCases => new()
+    {
+        {
+            "Awake turns its behaviour off",
+            (w, go, a, b) => { a.OnAwake = () => a.enabled = false; go.SetActive(true); go.SetActive(false); },
+            new[] { "a.Awake", "b.Awake", "b.OnEnable", "b.OnDisable" }
+        },
+        {
+            "Awake deactivates its object",
+            (w, go, a, b) => { a.OnAwake = () => go.SetActive(false); go.SetActive(true); },
+            new[] { "a.Awake" }
+        },
+        {
+            "destroyed after Awake turned it off",
+            (w, go, a, b) => { a.OnAwake = () => a.enabled = false; go.SetActive(true); w.DestroyImmediate(go); },
+            new[] { "a.Awake", "b.Awake", "b.OnEnable", "a.OnDestroy", "b.OnDisable", "b.OnDestroy" }
+        },
+        {
+            "OnEnable turns an awake sibling back on",
+            (w, go, a, b) =>
+            {
+                go.SetActive(true);
+                b.enabled = false;
+                go.SetActive(false);
+                a.OnEnabled = () => b.enabled = true;
+                go.SetActive(true);
+            },
+            new[] { "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "b.OnDisable", "a.OnDisable", "a.OnEnable", "b.OnEnable" }
+        },
+        {
+            "OnDisable turns a sibling off",
+            (w, go, a, b) =>
+            {
+                go.SetActive(true);
+                a.OnDisabled = () => b.enabled = false;
+                go.SetActive(false);
+                b.enabled = true;
+                go.SetActive(true);
+            },
+            new[] { "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.OnDisable", "b.OnDisable", "a.OnEnable", "b.OnEnable" }
+        },
+    };
+
+    // OnEnable and OnDisable come in pairs whatever the callbacks themselves switch on or off.
+    [Theory]
+    [MemberData(nameof(TogglingCallbackCases))]
+    public void EnableAndDisableAlternateEvenWhenCallbacksToggleBehaviours(
+        string label, Action<World, GameObject, Probe, Probe> script, string[] expected)
+    {
+        var go = new GameObject("x");
+        go.SetActive(false);
+        Probe a = go.AddComponent<Probe>();
+        Probe b = go.AddComponent<Probe>();
+        (a.Label, b.Label) = ("a", "b");
+
+        script(World, go, a, b);
+
+        Assert.True(expected.SequenceEqual(Journal), label + ": " + string.Join(", ", Journal));
     }
 
     /// <summary>Throws from Update, as a faulty behaviour would.</summary>

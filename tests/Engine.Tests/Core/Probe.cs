@@ -7,6 +7,13 @@ public sealed class Probe : Behaviour, IFixedUpdatable, IUpdatable, ILateUpdatab
 
     public Action? OnAwake { get; set; }
 
+    public Action? OnEnabled { get; set; }
+
+    public Action? OnDisabled { get; set; }
+
+    /// <summary>Written in the journal instead of the object's name (to tell two probes on one object apart).</summary>
+    public string? Label { get; set; }
+
     public void FixedUpdate() => Note(nameof(FixedUpdate));
 
     public void Update() => Note(nameof(Update));
@@ -19,13 +26,21 @@ public sealed class Probe : Behaviour, IFixedUpdatable, IUpdatable, ILateUpdatab
         OnAwake?.Invoke();
     }
 
-    protected internal override void OnEnable() => Note(nameof(OnEnable));
+    protected internal override void OnEnable()
+    {
+        Note(nameof(OnEnable));
+        OnEnabled?.Invoke();
+    }
 
     protected internal override void Start() => Note(nameof(Start));
 
-    protected internal override void OnDisable() => Note(nameof(OnDisable));
+    protected internal override void OnDisable()
+    {
+        Note(nameof(OnDisable));
+        OnDisabled?.Invoke();
+    }
 
     protected internal override void OnDestroy() => Note(nameof(OnDestroy));
 
-    private void Note(string callback) => Journal.Add(Name + "." + callback);
+    private void Note(string callback) => Journal.Add((Label ?? Name) + "." + callback);
 }

@@ -107,6 +107,35 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Contains("Preferences restored from " + store.BackupPath, log.Messages);
     }
 
+    [Fact]
+    public void AnUnreadableFileThatCannotBeMovedAsideIsLeftInPlaceAndNeverSavedOver()
+    {
+        // The file's path fits the system's 4095-byte limit but its set-aside name does not, so the rename fails
+        // (a failure that can be arranged even when the tests run as root).
+        string deep = directory;
+        while (deep.Length < 3800)
+        {
+            deep = Path.Combine(deep, new string('d', 200));
+        }
+
+        deep = Path.Combine(deep, new string('e', 4080 - FilePreferenceStore.FileName.Length - 2 - deep.Length));
+        Directory.CreateDirectory(deep);
+        string file = Path.Combine(deep, FilePreferenceStore.FileName);
+        File.WriteAllText(file, "garbage");
+        using LogCapture log = Log.Capture();
+
+        var store = new FilePreferenceStore(deep);
+        store.SetInt("n", 1);
+        store.Save();
+
+        Assert.Equal("garbage", File.ReadAllText(file));
+        Assert.Equal(new[] { FilePreferenceStore.FileName }, Directory.GetFiles(deep).Select(Path.GetFileName));
+        Assert.Equal(2, log.Errors.Count());
+        Assert.StartsWith("Preferences file " + file + " could not be read (", log.Errors.First());
+        Assert.Contains("); it could not be moved aside either (", log.Errors.First());
+        Assert.Equal("Preferences not saved to " + file + ": the unreadable file there is kept", log.Errors.Last());
+    }
+
     [Theory]
     [InlineData("/data/override", null, "/data/override")]
     [InlineData(null, "/xdg", "/xdg/pralix")]

@@ -24,6 +24,9 @@ public class AppManager : Behaviour, IUpdatable
     /// <summary>The saved records and the save operation (set at wake).</summary>
     public StoreManager StoreManager = null!;
 
+    /// <summary>The game builder (set at wake); the field is spelled so.</summary>
+    public GameManager GameManger = null!;
+
     /// <summary>True while the first-run tutorial match is played.</summary>
     public bool isTutorials;
 
@@ -100,6 +103,7 @@ public class AppManager : Behaviour, IUpdatable
     /// <summary>Creates the managers in their fixed order: the tables are loaded before the saved records are read.</summary>
     private void Init()
     {
+        GameManger = Factories.NewGameManager();
         StorageManager = Factories.NewStorageManager();
         StorageManager.LoadPlayerData();
         BackKeyManager.Init();

@@ -1,4 +1,5 @@
 using Pralix.Platform;
+using Pralix.Sim;
 
 namespace Pralix.Foundation;
 
@@ -8,6 +9,9 @@ namespace Pralix.Foundation;
 /// </summary>
 internal sealed class AppManagerFactories
 {
+    /// <summary>Makes the game builder.</summary>
+    public Func<GameManager> NewGameManager { get; init; } = static () => new GameManager();
+
     /// <summary>Makes the data-table manager (its tables are loaded right after).</summary>
     public Func<StorageManager> NewStorageManager { get; init; } = static () => new StorageManager();
 

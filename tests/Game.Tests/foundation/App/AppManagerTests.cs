@@ -2,6 +2,7 @@ using Pralix.Engine;
 using Pralix.Foundation;
 using Pralix.Platform;
 using Pralix.Shell;
+using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Foundation;
 
@@ -16,6 +17,7 @@ public sealed class AppManagerTests : AppCoreTestBase
         Prefs.Store = reads;
         AppManager.Factories = new AppManagerFactories
         {
+            NewGameManager = () => Record("game builder", new GameManager()),
             NewStorageManager = () => Record("storage", new StorageManager()),
             NewStoreManager = () =>
             {
@@ -33,9 +35,43 @@ public sealed class AppManagerTests : AppCoreTestBase
         AppManager app = BootApp();
 
         Assert.Same(app, AppManager.instance);
-        Assert.Equal(new[] { "storage", "tables loaded", "back key ready", "store" }, steps);
+        Assert.Equal(new[] { "game builder", "storage", "tables loaded", "back key ready", "store" }, steps);
         Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, reads.KeysRead);
+        Assert.NotNull(app.GameManger);
         Assert.NotNull(app.StoreManager);
+    }
+
+    [Fact]
+    public void TheSixteenTablesLoadInTableOrderBeforeAnySavedRecord()
+    {
+        string[] tables =
+        {
+            "BatterDataList", "PitcherDataList", "TeamUpgradeDataList", "TeamUpgradeCostDataList", "BatDataList",
+            "UniformDataList", "DraftDataList", "SuppliesDataList", "TeamDifficultyDataList", "RewardsPackDataList",
+            "SeasonDataList", "TournamentDataList", "LevelDataList", "AchievementDataList", "DailyTaskDataList",
+            "PitchTypeDataList",
+        };
+
+        // A table that cannot be read reports itself as it is loaded, so breaking every one shows the load order.
+        foreach (string table in tables)
+        {
+            Resources.OverrideText("Data/" + table, "<broken");
+        }
+
+        try
+        {
+            using LogCapture log = Log.Capture();
+            Assert.Throws<DataTableException>(() => BootApp());
+
+            string[] order = log.Errors.Select(e => e.Split(':')[0]).Distinct().ToArray();
+            Assert.Equal(tables.Select(t => "Data/" + t), order);
+            Assert.Equal(new[] { "game builder", "storage" }, steps);
+            Assert.Empty(reads.KeysRead);
+        }
+        finally
+        {
+            Resources.ClearOverrides();
+        }
     }
 
     [Fact]

@@ -1,0 +1,168 @@
+using System.Numerics;
+using Pralix.Field;
+using Pralix.Foundation;
+using Pralix.Match;
+using Pralix.Sim;
+
+namespace Pralix.Game.Tests.Sim;
+
+public sealed class ContactTests : IDisposable
+{
+    private readonly SimWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    public static TheoryData<float, float, float, EHandedness, EContactType, bool> Contacts => new()
+    {
+        // right-handed batter: the left column is his pull column
+        { 2f, 2f, 60f, EHandedness.Right, EContactType.GoodContact, true },
+        { 0.8f, 2f, 60f, EHandedness.Right, EContactType.GoodContact, true }, // pull column, pulled
+        { 0.8f, 2f, 30f, EHandedness.Right, EContactType.WeakContact, true }, // pull column, not pulled
+        { 3.2f, 2f, 60f, EHandedness.Right, EContactType.WeakContact, true }, // opposite column, pulled
+        { 3.2f, 2f, 30f, EHandedness.Right, EContactType.GoodContact, true },
+        { 2f, 3.2f, 45f, EHandedness.Right, EContactType.WeakPopFly, true },
+        { 2f, 0.8f, 45f, EHandedness.Right, EContactType.WeakGrounder, true },
+        { 0.8f, 3.2f, 45f, EHandedness.Right, EContactType.FoulTip, false },
+        { 3.2f, 0.8f, 45f, EHandedness.Right, EContactType.FoulTip, false },
+        { 0.3f, 2f, 45f, EHandedness.Right, EContactType.None, false },
+        { 2f, 3.6f, 45f, EHandedness.Right, EContactType.None, false },
+        { 1.1f, 2f, 45f, EHandedness.Right, EContactType.None, false }, // a band border belongs to no band
+        { 2.9f, 2f, 45f, EHandedness.Right, EContactType.None, false },
+        { 2f, 1.1f, 45f, EHandedness.Right, EContactType.None, false },
+        // left-handed batter: the right column is his pull column, and he pulls below 45
+        { 3.2f, 2f, 30f, EHandedness.Left, EContactType.GoodContact, true },
+        { 3.2f, 2f, 60f, EHandedness.Left, EContactType.WeakContact, true },
+        { 0.8f, 2f, 30f, EHandedness.Left, EContactType.WeakContact, true },
+        // a switch hitter bats left against the right-handed pitcher
+        { 3.2f, 2f, 30f, EHandedness.Both, EContactType.GoodContact, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Contacts))]
+    public void Contact_type_by_zone_band_and_side(float h, float v, float angle, EHandedness hand, EContactType expected,
+        bool inPlay)
+    {
+        world.Batter.Handedness = hand;
+        Assert.Equal(inPlay, world.Sim.DetrmineContactType(h, v, angle, world.Pitcher, world.Batter));
+        Assert.Equal(expected, world.Sim.contactType);
+    }
+
+    [Theory]
+    [InlineData(EHandedness.Right, 46f, true, false)]
+    [InlineData(EHandedness.Right, 45f, false, false)]
+    [InlineData(EHandedness.Left, 39f, true, true)]
+    [InlineData(EHandedness.Left, 45f, false, false)]
+    public void Pull_side_and_right_side(EHandedness hand, float angle, bool pulled, bool rightSide)
+    {
+        world.Batter.Handedness = hand;
+        world.Sim.DetrmineContactType(2f, 2f, angle, world.Pitcher, world.Batter);
+        Assert.Equal(pulled, world.Sim.bBallPulled);
+        Assert.Equal(rightSide, world.Sim.bBallHitToRightSide);
+    }
+
+    [Fact]
+    public void Collision_search_finds_the_crossing_of_a_swinging_bat()
+    {
+        // The ball flies along −x through (5, 1, 0.5) at 10 units/s; the bat pivots at (5, 1, 0) and turns from
+        // yaw 0 (along +x, across z = 0) to 180 over 0.4 s. At yaw 90 it points along −z ... and meets the path.
+        var ball = new Ball { duration = 1f, currentTime = 0.3f, positions = Path(new Vector3(10f, 1f, 0.5f), new Vector3(0f, 1f, 0.5f)) };
+        var bat = new Bat { position = new Vector3(5f, 1f, 0f), startAngle = 0f, endAngle = 180f, swingTime = 0.4f };
+
+        bool hit = world.Sim.CalculateBatBallCollision(ball, bat, out float time, out float angle, out Vector3 point,
+            out Vector3 direction);
+
+        Assert.True(hit);
+        Assert.InRange(time, 0.3f, 0.7f);
+        Assert.Equal(1f, point.Y, 3);
+        Assert.Equal(0.5f, point.Z, 3);
+        Assert.Equal(90f - bat.GetAngleForTime(time - 0.3f), angle, 3);
+        Assert.Equal(1f, direction.Length(), 3);
+    }
+
+    [Fact]
+    public void Collision_search_misses_a_caught_ball_and_a_finished_path()
+    {
+        var path = Path(new Vector3(10f, 1f, 0.5f), new Vector3(0f, 1f, 0.5f));
+        var bat = new Bat { position = new Vector3(5f, 1f, 0f), endAngle = 180f, swingTime = 0.4f };
+        var caught = new Ball { duration = 1f, currentTime = 0.3f, positions = path, state = Ball.State.Caught };
+        var late = new Ball { duration = 1f, currentTime = 1f, positions = path };
+        Assert.False(world.Sim.CalculateBatBallCollision(caught, bat, out _, out _, out _, out _));
+        Assert.False(world.Sim.CalculateBatBallCollision(late, bat, out _, out _, out _, out _));
+    }
+
+    [Fact]
+    public void A_bunting_bat_waits_over_ten_seconds_of_path()
+    {
+        // A slow ball that reaches the held bat 5 s after the search starts.
+        var ball = new Ball { duration = 20f, currentTime = 0f, positions = Path(new Vector3(5.5f, 1f, 10f), new Vector3(5.5f, 1f, -10f)) };
+        var bat = new Bat { position = new Vector3(5f, 1f, 0f), buntAngle = 0f, isBunting = true, swingTime = 0.4f };
+        QualityManager.QualityOverride = Quality.Low;
+        Assert.True(world.Sim.CalculateBatBallCollision(ball, bat, out float time, out _, out _, out _));
+        Assert.InRange(time, 9.9f, 10.1f);
+    }
+
+    [Theory]
+    [InlineData(50, 50, 0.29f, 0f, 0f, EHitResult.FoulBunt)] // B 50: foul chance 0.3
+    [InlineData(50, 50, 0.31f, 0.71f, 0f, EHitResult.BuntPopout)] // success chance 0.7
+    [InlineData(50, 80, 0.5f, 0.5f, 0.14f, EHitResult.SingleOnBunt)] // B 80: single chance 0.15
+    [InlineData(50, 80, 0.5f, 0.5f, 0.16f, EHitResult.SacrificeBuntRunnersAdvance)]
+    public void Bunt_result_by_bunt_rating(int power, int speed, float foulDraw, float successDraw, float singleDraw,
+        EHitResult expected)
+    {
+        world.Batter.PowerRating = power;
+        world.Batter.SpeedRating = speed;
+        world.Sim.contactType = EContactType.GoodContact;
+        world.Script(foulDraw, successDraw, singleDraw);
+        world.Sim.DetermineBuntResult(world.Pitcher, world.Batter, true);
+        Assert.Equal(expected, world.Sim.hitResult);
+    }
+
+    [Fact]
+    public void Bunt_popped_up_and_bunts_against_a_drawn_in_infield()
+    {
+        world.Sim.contactType = EContactType.WeakPopFly;
+        world.Script();
+        world.Sim.DetermineBuntResult(world.Pitcher, world.Batter, true);
+        Assert.Equal(EHitResult.BuntPopout, world.Sim.hitResult);
+
+        world.Sim.contactType = EContactType.GoodContact;
+        world.Field.defenseTypeInfield = FieldingManager.DefenseType.InfieldIn;
+        world.Script(0.99f, 0f);
+        world.Sim.DetermineBuntResult(world.Pitcher, world.Batter, true);
+        Assert.Equal(EHitResult.BuntPopout, world.Sim.hitResult);
+        world.Script(0f, 0f);
+        world.Sim.DetermineBuntResult(world.Pitcher, world.Batter, false);
+        Assert.Equal(EHitResult.BuntPopout, world.Sim.hitResult);
+    }
+
+    [Theory]
+    [InlineData(71, EHandedness.Right, 70f, "", true)]
+    [InlineData(60, EHandedness.Left, 70f, "1", true)]
+    [InlineData(60, EHandedness.Right, 70f, "", true)] // speed 51+ against a right-handed pitcher
+    [InlineData(50, EHandedness.Left, 70f, "", false)]
+    [InlineData(80, EHandedness.Right, 60f, "", false)] // angles are exclusive
+    [InlineData(80, EHandedness.Right, 70f, "2", false)]
+    public void Infield_hit_eligibility(int speed, EHandedness hand, float angle, string bases, bool eligible)
+    {
+        world.Runners(bases);
+        world.Batter.SpeedRating = speed;
+        world.Batter.Handedness = hand;
+        Assert.Equal(eligible, world.Sim.IsCurrentHitAngleAndBatterEligibleForAnInfieldHit(world.Pitcher, world.Batter, angle));
+    }
+
+    [Theory]
+    [InlineData(50, 70f, "", true)]
+    [InlineData(50, 60f, "", false)]
+    [InlineData(61, 60f, "", true)]
+    [InlineData(30, 70f, "", false)]
+    [InlineData(50, 70f, "1", false)]
+    public void Hole_hit_eligibility(int speed, float angle, string bases, bool eligible)
+    {
+        world.Runners(bases);
+        world.Batter.SpeedRating = speed;
+        Assert.Equal(eligible, world.Sim.IsCurrentHitAngleAndBatterEligibleForAnInfieldHitInHole(world.Batter, angle));
+    }
+
+    private static List<Vector3> Path(Vector3 from, Vector3 to) =>
+        Enumerable.Range(0, 30).Select(i => Vector3.Lerp(from, to, i / 29f)).ToList();
+}

@@ -1,0 +1,212 @@
+using System.Globalization;
+using System.Numerics;
+using Pralix.Engine;
+using Pralix.Field;
+using Pralix.Foundation;
+using Pralix.Match;
+using Pralix.Sim;
+
+namespace Pralix.Game.Tests.Sim;
+
+/// <summary>
+/// A small match for the simulator: two clubs of average players, an active game at the start of the first
+/// inning, the in-game flags, a scripted field and a simulator. Every static it touches is reset on dispose.
+/// </summary>
+internal sealed class SimWorld : IDisposable
+{
+    // Identifiers: home batters 101–112, home pitchers 121–130; visiting batters 201–212, pitchers 221–230.
+    public const int HomeStarter = 121;
+    public const int VisitingStarter = 221;
+
+    public SimWorld()
+    {
+        ResetStatics();
+        World.Reset();
+        Prefs.Store = new MemoryPreferenceStore();
+        App = new GameObject("AppManager").AddComponent<AppManager>();
+        Storage = App.StorageManager;
+        var batters = new List<PlayerData>();
+        var pitchers = new List<PlayerData>();
+        foreach (int club in (int[])[100, 200])
+        {
+            for (int i = 1; i <= 12; i++)
+            {
+                batters.Add(Average(club + i, EPlayerPosition.DesignatedHitter));
+            }
+
+            for (int i = 21; i <= 30; i++)
+            {
+                pitchers.Add(Average(club + i, i <= 25 ? EPlayerPosition.Starter : EPlayerPosition.MiddleRelief));
+            }
+        }
+
+        Storage.BatterDataList.Players = batters;
+        Storage.PitcherDataList.Players = pitchers;
+        Storage.BatDataList.bat = [new BatData { hit = 5, power = 7 }];
+        Storage.PitchTypeDataList.PitchTypeData = Enumerable.Range(0, 19).Select(_ => new PitchTypeDataListPitchTypeData
+        {
+            pitchDifficulty = "0", timePct = "1", ballNotBatAdd = "0", strikeBatAdd = "0", strikeContactAdd = "0", goodBatAdd = "0",
+        }).ToList();
+
+        Game = new GameData
+        {
+            ID = "QuickGame",
+            MatchInnings = EMatchInnings.nine,
+            HomeTeam = Team(100, "Home"),
+            VisitingTeam = Team(200, "Away"),
+            Scoreboard = new ScoreboardData(),
+        };
+        ResetBoard();
+        Game.HomeTeam.Pitcher = HomeStarter;
+        Game.VisitingTeam.Pitcher = VisitingStarter;
+        Game.HomeTeam.CurrentPitcherVitality = App.GetVitality(HomeStarter);
+        Game.VisitingTeam.CurrentPitcherVitality = App.GetVitality(VisitingStarter);
+        foreach (TeamData team in (TeamData[])[Game.HomeTeam, Game.VisitingTeam])
+        {
+            team.PotentialWinningPitcher = team.PotentialLosingPitcher = team.PotentialSavePitcher = -1;
+        }
+
+        App.ActiveGame = Game;
+        var match = new GameObject("Match");
+        Gameplay = match.AddComponent<GameplayManager>();
+        Gameplay.gameStyle = EGameStyle.HitBall;
+        Field = new ScriptedField { Pitcher = new Pitcher { fHorizontalTarget = 2f, fVerticalTarget = 2f }, Batter = new Batter() };
+        FieldingManager.instance = Field;
+        Sim = match.AddComponent<BaseballSim>();
+        PlaceFieldersStraightaway();
+    }
+
+    public StorageManager Storage { get; }
+
+    public AppManager App { get; }
+
+    public GameData Game { get; }
+
+    public ScoreboardData Board => Game.Scoreboard;
+
+    public GameplayManager Gameplay { get; }
+
+    public ScriptedField Field { get; }
+
+    public BaseballSim Sim { get; }
+
+    /// <summary>The visiting team bats in the top half.</summary>
+    public TeamData Batting => Game.HittingTeam;
+
+    public TeamData Fielding => Game.PitchingTeam;
+
+    public PlayerData Player(int id) => Storage.GetPlayerByID(id)!;
+
+    /// <summary>The batter at the plate (visiting slot 0 in the top half).</summary>
+    public PlayerData Batter => Player(Batting.BattingOrder[Batting.NextBatterSlot]);
+
+    /// <summary>The fielding team's pitcher.</summary>
+    public PlayerData Pitcher => Player(Fielding.Pitcher);
+
+    public void Script(params float[] draws) => Rand.Source = new ScriptedRandomSource(draws) { Strict = true };
+
+    public void Seed(int seed) => Rand.Source = new SeededRandomSource(seed);
+
+    /// <summary>Sets the runners from a text such as "1-3" (first and third); "" empties the bases.</summary>
+    public void Runners(string bases, int idOnFirst = 205, int idOnSecond = 206, int idOnThird = 207)
+    {
+        Board.PlayerOnFirst = bases.Contains('1') ? idOnFirst : -1;
+        Board.PlayerOnSecond = bases.Contains('2') ? idOnSecond : -1;
+        Board.PlayerOnThird = bases.Contains('3') ? idOnThird : -1;
+    }
+
+    public void ResetBoard()
+    {
+        Board.Inning = 1;
+        Board.InningHalf = EInningHalf.Top;
+        Board.Balls = Board.Strikes = Board.Outs = 0;
+        Board.PlayerOnFirst = Board.PlayerOnSecond = Board.PlayerOnThird = -1;
+        Board.EarnedRunOuts = 0;
+        Board.EarnedRunPlayerOnFirst = Board.EarnedRunPlayerOnSecond = Board.EarnedRunPlayerOnThird = -1;
+        Board.HomeTeamScore = Board.VisitingTeamScore = 0;
+    }
+
+    public void PlaceFieldersStraightaway()
+    {
+        Vector3[] spots = FieldingManager.TeamDefensePositions[(int)FieldingManager.DefenseType.Straightaway];
+        for (int i = 0; i < spots.Length; i++)
+        {
+            Sim.InitAngleAndDistanceFromHomeToFielder(i, spots[i]);
+        }
+    }
+
+    public void Dispose()
+    {
+        ResetStatics();
+        World.Reset();
+    }
+
+    private static void ResetStatics()
+    {
+        Rand.Seed(1);
+        AppManager.instance = null;
+        GameplayManager.Instance = null;
+        FieldingManager.instance = null;
+        BaseballSim.instance = null;
+        CameraManager.instance = null;
+        QualityManager.Reset();
+
+        // The contact search steps by the device tier; the tests fix it instead of reading this machine.
+        QualityManager.QualityOverride = Quality.High;
+    }
+
+    public static PlayerData Average(int id, EPlayerPosition position) => new()
+    {
+        ID = id,
+        PlayerName = "P" + id.ToString(CultureInfo.InvariantCulture),
+        PlayerPosition = position,
+        ArmRating = 50,
+        ControlRating = 50,
+        HittingRating = 50,
+        PowerRating = 50,
+        SpeedRating = 50,
+        StuffRating = 50,
+        Vitality = 50,
+        OverallRating = 5,
+    };
+
+    private static TeamData Team(int club, string name)
+    {
+        var roster = new RosterData
+        {
+            Name = name,
+            Catcher = club + 1, FirstBase = club + 2, SecondBase = club + 3, ThirdBase = club + 4, Shortstop = club + 5,
+            LeftField = club + 6, CenterField = club + 7, RightField = club + 8, DesignatedHitter = club + 9,
+            Sub1 = club + 10, Sub2 = club + 11, Sub3 = club + 12,
+            SP1 = club + 21, SP2 = club + 22, SP3 = club + 23, SP4 = club + 24, SP5 = club + 25,
+            LongRelief = club + 26, RP1 = club + 27, RP2 = club + 28, SetupMan = club + 29, Closer = club + 30,
+        };
+        return new TeamData
+        {
+            UserName = name,
+            RosterData = roster,
+            BattingOrder = Enumerable.Range(club + 1, 9).ToArray(),
+        };
+    }
+}
+
+/// <summary>A field that records the batted-ball launches and has its wall at a fixed distance.</summary>
+internal sealed class ScriptedField : FieldingManager
+{
+    public float WallDistance { get; set; } = 100f;
+
+    public List<(Vector3 Start, Vector3 Target, float Speed, float Curve)> Launches { get; } = new();
+
+    public int StopCoveringCalls { get; private set; }
+
+    public override void LaunchBallAfterHit(Vector3 ballStartPos, Vector3 target, float speed, float curveMultiplier,
+        ref Vector3 v3RotationAxis) => Launches.Add((ballStartPos, target, speed, curveMultiplier));
+
+    public override Vector3 GetWallPosAndHeight(float angle)
+    {
+        float a = angle * MathF.PI / 180f;
+        return new Vector3(MathF.Cos(a) * WallDistance, 3f, MathF.Sin(a) * WallDistance);
+    }
+
+    public override void StopMiddleInfieldersFromCoveringStealAndResetTheirInitialLocationData() => StopCoveringCalls++;
+}
