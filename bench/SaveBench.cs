@@ -15,14 +15,34 @@ namespace Pralix.Bench;
 public class SaveBench
 {
     private StoreManager store = null!;
+    private string? folder;
+
+    /// <summary>Where the flush goes: memory (the records' text alone) or the preferences file (text, file write and sync).</summary>
+    [Params(false, true)]
+    public bool ToFile { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
-        Prefs.Store = new MemoryPreferenceStore();
+        if (ToFile)
+        {
+            folder = Path.Combine(Path.GetTempPath(), "pralix-savebench-" + Guid.NewGuid().ToString("N"));
+            Prefs.Store = new FilePreferenceStore(folder);
+        }
+        else
+        {
+            Prefs.Store = new MemoryPreferenceStore();
+        }
         store = new StoreManager(UnreadableRecordKeeper.PreferencesOnly);
         FillProgress(store.myTeamData);
         store.gameDataList.Store(GameInProgress());
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        if (folder is not null && Directory.Exists(folder))
+            Directory.Delete(folder, true);
     }
 
     [Benchmark]

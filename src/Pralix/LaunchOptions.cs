@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pralix.Foundation;
 
 namespace Pralix.Desktop;
 
@@ -12,6 +13,8 @@ public sealed class LaunchOptions
         + "  --screenshot FILE  save the last frame as a PNG image\n"
         + "  --seed N           seed the random numbers, for a repeatable run\n"
         + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
+        + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
+        + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
         + "  --help             show this text\n";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
@@ -25,6 +28,12 @@ public sealed class LaunchOptions
 
     /// <summary>The folder for the preferences file; null uses PRALIX_DATA_DIR or the user's data folder.</summary>
     public string? DataDir { get; private set; }
+
+    /// <summary>The forced quality tier; null lets the machine's memory decide.</summary>
+    public Quality? Quality { get; private set; }
+
+    /// <summary>The graphics card's memory in megabytes; null keeps the default.</summary>
+    public int? VideoMemory { get; private set; }
 
     /// <summary>True when <c>--help</c> was given.</summary>
     public bool ShowHelp { get; private set; }
@@ -72,7 +81,7 @@ public sealed class LaunchOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--frames" or "--screenshot" or "--seed" or "--data-dir";
+        name is "--frames" or "--screenshot" or "--seed" or "--data-dir" or "--quality" or "--video-memory";
 
     private string? Apply(string name, string value)
     {
@@ -93,6 +102,22 @@ public sealed class LaunchOptions
                 }
 
                 Seed = seed;
+                return null;
+            case "--quality":
+                if (!QualityManager.TryParseQuality(value, out Quality quality))
+                {
+                    return $"--quality needs worst, low, medium or high, not '{value}'";
+                }
+
+                Quality = quality;
+                return null;
+            case "--video-memory":
+                if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int megabytes) || megabytes < 1)
+                {
+                    return $"--video-memory needs a whole number of megabytes, not '{value}'";
+                }
+
+                VideoMemory = megabytes;
                 return null;
             case "--screenshot":
                 ScreenshotPath = NonEmpty(value);

@@ -1,5 +1,7 @@
 using Pralix.Engine;
 using Pralix.Engine.Raylib;
+using Pralix.Foundation;
+using Pralix.Scenes;
 
 namespace Pralix.Desktop;
 
@@ -25,6 +27,12 @@ public static class Program
             Rand.Seed(seed);
         }
 
+        QualityManager.QualityOverride = options.Quality;
+        if (options.VideoMemory is int megabytes)
+        {
+            QualityManager.GraphicsMemorySize = megabytes;
+        }
+
         var host = new RaylibHost(new RaylibHostSettings
         {
             MaxFrames = options.Frames,
@@ -38,6 +46,6 @@ public static class Program
     private static void StartGame(LaunchOptions options)
     {
         Prefs.Store = new FilePreferenceStore(options.DataDir);
-        PlaceholderScene.Build();
+        GameScenes.Start();
     }
 }

@@ -1,5 +1,6 @@
 using Pralix.Desktop;
 using Pralix.Engine.Raylib;
+using Pralix.Foundation;
 
 namespace Pralix.Window.Tests;
 
@@ -31,10 +32,15 @@ public class LaunchTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        string[] args = { "--frames", "30", "--screenshot", "a b.png", "--seed", "-4", "--data-dir", "/tmp/x" };
+        string[] args =
+        {
+            "--frames", "30", "--screenshot", "a b.png", "--seed", "-4", "--data-dir", "/tmp/x", "--quality", "LOW",
+            "--video-memory", "512",
+        };
 
         Assert.True(LaunchOptions.TryParse(args, out LaunchOptions options, out string? error), error);
         Assert.Equal((30, "a b.png", -4, "/tmp/x"), (options.Frames, options.ScreenshotPath, options.Seed, options.DataDir));
+        Assert.Equal((Quality.Low, 512), (options.Quality, options.VideoMemory));
         Assert.False(options.ShowHelp);
     }
 
@@ -48,6 +54,8 @@ public class LaunchTests
     [InlineData("--data-dir", " ")]
     [InlineData("--data-dir")]
     [InlineData("--speed", "2")]
+    [InlineData("--quality", "ultra")]
+    [InlineData("--video-memory", "0")]
     public void BadOptionsAreRefusedWithAReason(params string[] args)
     {
         Assert.False(LaunchOptions.TryParse(args, out LaunchOptions options, out string? error));

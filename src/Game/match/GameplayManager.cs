@@ -1,4 +1,5 @@
 using Pralix.Engine;
+using Pralix.Field;
 
 namespace Pralix.Match;
 
@@ -47,11 +48,24 @@ public class GameplayManager : Behaviour
     /// <summary>The begin-of-game overlay is up.</summary>
     public bool showStart;
 
+    /// <summary>The batter swung or bunted at this pitch.</summary>
+    public bool didSwing;
+
+    /// <summary>The batter made contact on this pitch.</summary>
+    public bool didHit;
+
     /// <summary>True while the batter shows bunt on the current pitch.</summary>
     public bool IsBunting => isBunting;
 
     /// <summary>True while a steal is on for the current pitch.</summary>
     public bool IsStealing => isStealing;
+
+    /// <summary>The batter swung at this pitch and did not touch it.</summary>
+    public bool DidBatterSwingAndMiss() => didSwing && !didHit;
+
+    /// <summary>A swing and a miss is a strike; otherwise the pitch counts by where it crossed the zone.</summary>
+    public bool WasPitchAStrike() =>
+        DidBatterSwingAndMiss() || (FieldingManager.instance?.Pitcher?.IsStrike() ?? false);
 
     /// <summary>The first controller to wake becomes <see cref="Instance"/>; a later one removes itself.</summary>
     protected override void Awake()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Pralix.Engine;
 using Pralix.Foundation;
@@ -41,14 +42,32 @@ public sealed class SavedFormatTests : IDisposable
     }
 
     [Fact]
-    public void ANewProgressRecordStartsWithItsKeyAndWritesEveryMemberInOrder()
+    public void ANewProgressRecordHasItsExactText()
     {
-        string text = new MyTeamData().ToJsonString();
-        Assert.StartsWith("{\"prefsKey\":\"MyTeamData\",\"money\":0,\"gem\":0,\"InningsPlayed\":0,\"uniform\":1,\"bat\":1,", text);
-        Assert.Contains("\"draftNum\":[0,0,0,0],\"isFirst\":false,\"firstTime\":0,\"dailyBonusId\":0,\"rosterData\":null,\"inactiveBatter\":[],", text);
-        Assert.Contains("\"draftTypeData\":{\"isFirst\":false,\"threeDay\":0,\"dayFisrt\":0},\"freeAgentData\":null,", text);
-        Assert.EndsWith("\"showTrade\":false,\"adsData\":{\"updateTime\":0,\"getNum\":0}}", text);
-        Assert.DoesNotContain(" ", text);
+        string f3 = "[false,false,false]", f12 = "[" + string.Join(",", Enumerable.Repeat("false", 12)) + "]";
+        string z3 = "[0,0,0]", z5 = "[0,0,0,0,0]", z32 = "[" + string.Join(",", Enumerable.Repeat("0", 32)) + "]";
+        Assert.Equal(
+            "{\"prefsKey\":\"MyTeamData\",\"money\":0,\"gem\":0,\"InningsPlayed\":0,\"uniform\":1,\"bat\":1,\"autoPlayNum\":0," +
+            "\"energyNum\":0,\"iceWrapNum\":0,\"draftNum\":[0,0,0,0],\"isFirst\":false,\"firstTime\":0,\"dailyBonusId\":0," +
+            "\"rosterData\":null,\"inactiveBatter\":[],\"inactivePitcher\":[]," +
+            "\"rotationData\":{\"quickGame\":{},\"leagueGame\":{},\"cupGame\":{},\"leagueNum\":1,\"quickNum\":1,\"cupNum\":1}," +
+            "\"uniformItem\":" + f12 + ",\"batItem\":" + f12 + ",\"quickData\":{\"difficulty\":1},\"seasonData\":null," +
+            "\"seasonYears\":2015,\"seasonDiffNum\":1," +
+            "\"levelDataAndDailyTask\":{\"levelNum\":1,\"flagLevelTask\":" + f3 + ",\"numLevelTask\":" + z3 + ",\"flagDailyTask\":" + f3 +
+            ",\"flagCollect\":" + f3 + ",\"numDailyTask\":" + z3 + ",\"dailyTaskID\":" + z3 + ",\"rewardDailyTask\":[null,null,null],\"updateTime\":0}," +
+            "\"achievementData\":{\"lockNum\":" + z32 + ",\"collcetNum\":" + z32 + "}," +
+            "\"statsData\":{\"allGame\":" + z5 + ",\"season\":" + z5 + ",\"cup\":" + z5 + ",\"quickGame\":" + z5 +
+            ",\"playerStats\":{\"Items\":{}},\"team\":{\"Items\":{}}}," +
+            "\"cupData\":null,\"cupDiffNum\":1,\"cupContinuousNum\":0,\"cupReward\":null,\"cupUpdateTime\":0," +
+            "\"draftTypeData\":{\"isFirst\":false,\"threeDay\":0,\"dayFisrt\":0},\"freeAgentData\":null,\"matchResult\":null," +
+            "\"stadiumData\":null,\"saleData\":{\"firstTime\":0,\"weekNum\":0,\"weekTimes\":0,\"monthNum\":0,\"monthTimes\":0}," +
+            "\"unlockSeason\":false,\"unlockDailyTask\":false,\"unlockCup\":false,\"unlockBatterChallenge\":false,\"unlockField\":false," +
+            "\"coachLevel\":0,\"ChallengeRecrod\":0," +
+            "\"tutorialsData\":{\"firstMain\":false,\"firstPlay\":false,\"firstSeasonPlay\":false,\"firstHeatWrapReady\":false," +
+            "\"firstSeasonKick\":false,\"firstCupKick\":false,\"firstChallengeKick\":false,\"firstDailyTaskMain\":false," +
+            "\"firstFieldMain\":false,\"firstStatsMain\":false,\"firstDraftMain\":false}," +
+            "\"showTrade\":false,\"adsData\":{\"updateTime\":0,\"getNum\":0}}",
+            new MyTeamData().ToJsonString());
     }
 
     /// <summary>Every saved record type with the member list it declares.</summary>
@@ -124,6 +143,112 @@ public sealed class SavedFormatTests : IDisposable
         SavedMembers.AssertSame(list, back);
         Assert.Same(back.dataList[0].HomeTeam, back.dataList[0].HittingTeam);
         Assert.Equal(text, back.ToJsonString());
+    }
+
+    // A league game in the bottom of the sixth, built by hand, and its text written out from the format's
+    // member lists: the home team is at bat, so it comes first as the hitting team and again as itself.
+    private static GameDataList LeagueGameInTheSixth()
+    {
+        var roster = new RosterData { Name = "Club \"Nord\" Caf\u00e9", ID = 5, ArtId = 5 };
+        for (int slot = 0; slot < 22; slot++)
+            roster.SetRosterPositionPlayer(21 + slot, slot);
+        for (var upgrade = EUpgradeCategory.HittingCoach; upgrade <= EUpgradeCategory.OutfieldArms; upgrade++)
+            roster.SetUpgradeLevel(upgrade, 1 + (int)upgrade);
+        var visitors = new TeamData
+        {
+            BattingOrder = Enumerable.Range(21, 9).ToArray(), CurrentPitcherVitality = 40, NextBatterSlot = 7, Pitcher = 33,
+            pitchesNum = 88, RosterData = roster, UserName = roster.Name,
+            PotentialWinningPitcher = -1, PotentialLosingPitcher = 33, PotentialSavePitcher = -1, hitNum = 5, errorNum = 1,
+        };
+        visitors.TeamStats.Set(EStats.Runs, 2);
+        visitors.PlayerStats.Set(21, EStats.AtBats, 3);
+        var home = new TeamData
+        {
+            BattingOrder = Enumerable.Range(11, 9).ToArray(), CurrentPitcherVitality = 96, NextBatterSlot = 4, Pitcher = 31,
+            pitchesNum = 57, UsedSubs = new[] { 20, 0, 0 }, UserName = GlobeData.UserName,
+            PotentialWinningPitcher = 31, PotentialLosingPitcher = -1, PotentialSavePitcher = -1, CurrentPitcherInningsPitched = 5, hitNum = 7,
+        };
+        home.TeamStats.Set(EStats.Runs, 3);
+        home.TeamStats.Set(EStats.Hits, 7);
+        home.PlayerStats.Set(11, EStats.AtBats, 3);
+        home.PlayerStats.Set(11, EStats.Hits, 2);
+        var list = new GameDataList();
+        list.Store(new GameData
+        {
+            ID = "LeagueGame", Matchup = EMatchType.LeagueGame, MatchInnings = EMatchInnings.nine, VisitingTeam = visitors, HomeTeam = home,
+            PlayStyle = EPlayStyle.ChangeBatter, isChange = true,
+            Scoreboard = new ScoreboardData
+            {
+                Balls = 2, EarnedRunOuts = 1, EarnedRunPlayerOnFirst = -1, EarnedRunPlayerOnSecond = 14, EarnedRunPlayerOnThird = -1,
+                HomeTeamScore = 3, Inning = 6, InningHalf = EInningHalf.Bottom, Outs = 1, PlayerOnFirst = -1, PlayerOnSecond = 14,
+                PlayerOnThird = -1, Strikes = 1, VisitingTeamScore = 2,
+            },
+        });
+        return list;
+    }
+
+    private const string RosterText =
+        "{\"Name\":\"Club \\\"Nord\\\" Caf\\u00E9\",\"ID\":5,\"ArtId\":5,\"Catcher\":21,\"FirstBase\":22,\"SecondBase\":23," +
+        "\"ThirdBase\":24,\"Shortstop\":25,\"LeftField\":26,\"CenterField\":27,\"RightField\":28,\"DesignatedHitter\":29," +
+        "\"Sub1\":30,\"Sub2\":31,\"Sub3\":32,\"SP1\":33,\"SP2\":34,\"SP3\":35,\"SP4\":36,\"SP5\":37,\"LongRelief\":38," +
+        "\"RP1\":39,\"RP2\":40,\"SetupMan\":41,\"Closer\":42,\"PitchingCoach\":4,\"HittingCoach\":1,\"BaseCoach\":2," +
+        "\"Trainer\":3,\"PitchCalling\":5,\"CatcherArm\":6,\"InfieldHands\":7,\"OutfieldHands\":8,\"OutfieldArms\":9}";
+
+    private const string VisitorsText =
+        "{\"BattingOrder\":[21,22,23,24,25,26,27,28,29],\"CurrentPitcherVitality\":40,\"NextBatterSlot\":7,\"Pitcher\":33," +
+        "\"pitchesNum\":88,\"RosterData\":" + RosterText + ",\"UsedPitchers\":null,\"UsedSubs\":null," +
+        "\"UserName\":\"Club \\\"Nord\\\" Caf\\u00E9\",\"TeamStats\":{\"Items\":{\"Runs\":2}}," +
+        "\"PlayerStats\":{\"Items\":{\"21\":{\"Items\":{\"AtBats\":3}}}},\"PotentialWinningPitcher\":-1," +
+        "\"PotentialLosingPitcher\":33,\"PotentialSavePitcher\":-1,\"CurrentPitcherInningsPitched\":0,\"hitNum\":5,\"errorNum\":1}";
+
+    private const string HomeText =
+        "{\"BattingOrder\":[11,12,13,14,15,16,17,18,19],\"CurrentPitcherVitality\":96,\"NextBatterSlot\":4,\"Pitcher\":31," +
+        "\"pitchesNum\":57,\"RosterData\":null,\"UsedPitchers\":null,\"UsedSubs\":[20,0,0],\"UserName\":\"Universe\"," +
+        "\"TeamStats\":{\"Items\":{\"Runs\":3,\"Hits\":7}},\"PlayerStats\":{\"Items\":{\"11\":{\"Items\":{\"AtBats\":3,\"Hits\":2}}}}," +
+        "\"PotentialWinningPitcher\":31,\"PotentialLosingPitcher\":-1,\"PotentialSavePitcher\":-1," +
+        "\"CurrentPitcherInningsPitched\":5,\"hitNum\":7,\"errorNum\":0}";
+
+    private const string ScoreboardText =
+        "{\"Balls\":2,\"EarnedRunOuts\":1,\"EarnedRunPlayerOnFirst\":-1,\"EarnedRunPlayerOnSecond\":14,\"EarnedRunPlayerOnThird\":-1," +
+        "\"HomeTeamScore\":3,\"Inning\":6,\"InningHalf\":1,\"Outs\":1,\"PlayerOnFirst\":-1,\"PlayerOnSecond\":14," +
+        "\"PlayerOnThird\":-1,\"Strikes\":1,\"VisitingTeamScore\":2}";
+
+    private const string LeagueGameText =
+        "{\"dataList\":[{\"HittingTeam\":" + HomeText + ",\"PitchingTeam\":" + VisitorsText + ",\"ID\":\"LeagueGame\"," +
+        "\"Matchup\":1,\"MatchInnings\":3,\"Scoreboard\":" + ScoreboardText + ",\"VisitingTeam\":" + VisitorsText +
+        ",\"HomeTeam\":" + HomeText + ",\"PlayStyle\":1,\"isChange\":true,\"beginOfGame\":false}],\"prefsKey\":\"GameDataList\"}";
+
+    /// <summary>A culture unlike the invariant one in every number symbol the saved text uses.</summary>
+    private static CultureInfo OddCulture()
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NegativeSign = "\u2212";
+        culture.NumberFormat.NumberDecimalSeparator = ",";
+        culture.NumberFormat.NumberGroupSeparator = ".";
+        return culture;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameInProgressHasItsExactTextInAnyCultureAndReadsBackToIt(bool oddCulture)
+    {
+        CultureInfo previous = CultureInfo.CurrentCulture;
+        if (oddCulture)
+            CultureInfo.CurrentCulture = OddCulture();
+        try
+        {
+            Assert.Equal(LeagueGameText, LeagueGameInTheSixth().ToJsonString());
+
+            GameDataList back = LoadFrom<GameDataList>(GameDataList.prefsKey, LeagueGameText);
+
+            SavedMembers.AssertSame(LeagueGameInTheSixth(), back);
+            Assert.Equal(LeagueGameText, back.ToJsonString());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
     }
 
     [Fact]

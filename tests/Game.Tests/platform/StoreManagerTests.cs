@@ -110,6 +110,26 @@ public sealed class StoreManagerTests : IDisposable
             Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
     }
 
+    // Unreadable texts met at successive starts (the first start included), and the copies kept after them.
+    [Theory]
+    [InlineData(new[] { "a" }, new[] { "a" })]
+    [InlineData(new[] { "a", "b" }, new[] { "a", "b" })]
+    [InlineData(new[] { "a", "a" }, new[] { "a" })]
+    [InlineData(new[] { "a", "b", "a", "c" }, new[] { "a", "b", "c" })]
+    public void AKeptCopyIsNeverOverwrittenByALaterUnreadableText(string[] texts, string[] kept)
+    {
+        foreach (string text in texts)
+        {
+            prefs.SetString("SettingData", text);
+            Assert.True(new StoreManager(UnreadableRecordKeeper.PreferencesOnly).unreadableRecordFound);
+        }
+
+        string[] keys = new[] { "SettingData.corrupt" }
+            .Concat(Enumerable.Range(2, texts.Length).Select(n => "SettingData.corrupt." + n))
+            .Where(prefs.HasKey).ToArray();
+        Assert.Equal(kept, keys.Select(k => prefs.GetString(k)));
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenStillKeepsTheCopyInThePreferences()
     {

@@ -62,14 +62,11 @@ public class AppManager : Behaviour, IUpdatable
         Init();
     }
 
-    /// <summary>Prepares the saved progress before the first frame.</summary>
-    protected override void Start()
-    {
-        if (!StoreManager.myTeamData.isFirst)
-        {
-            InitFirst();
-        }
-    }
+    /// <summary>
+    /// Prepares the saved progress before the first frame: a new team on the very first start, then the
+    /// upgrades every start applies.
+    /// </summary>
+    protected override void Start() => new FirstStart(StoreManager, StorageManager).Run();
 
     /// <summary>Lets the back-key manager look at the back key.</summary>
     public void Update()
@@ -78,10 +75,7 @@ public class AppManager : Behaviour, IUpdatable
     }
 
     /// <summary>Sets up a new team on the very first start.</summary>
-    public void InitFirst()
-    {
-        // The new team's set-up arrives with the roster generation.
-    }
+    public void InitFirst() => new FirstStart(StoreManager, StorageManager).InitFirst();
 
     /// <summary>
     /// A pitcher's full vitality: his table vitality × 16 / 5 for a starting pitcher, × 8 / 5 for any other,

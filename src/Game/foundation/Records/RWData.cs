@@ -17,7 +17,8 @@ public abstract class RWData
 
     /// <summary>
     /// The record stored under the key, or a new one when the key is absent or empty. A text that
-    /// cannot be read is first kept aside under "&lt;key&gt;.corrupt" and logged; a new record is returned.
+    /// cannot be read is first kept aside under "&lt;key&gt;.corrupt" (numbered when that key already keeps
+    /// another text) and logged; a new record is returned.
     /// </summary>
     public static T Load<T>(string prefsKey) where T : RWData, new() =>
         Load<T>(prefsKey, UnreadableRecordKeeper.PreferencesOnly, out _);

@@ -248,7 +248,7 @@ public sealed class RosterData
 
     /// <summary>
     /// When the inactive player fits the slot, he takes it and the player who held it joins the inactive
-    /// lists of <paramref name="team"/>; otherwise nothing changes.
+    /// lists of <paramref name="team"/>; otherwise (or when he already holds a slot) nothing changes.
     /// </summary>
     public void SwapWithInactive(MyTeamData team, int inactivePlayerId, int rosterPos, StorageManager storage) =>
         TrySwapWithInactive(team, inactivePlayerId, rosterPos, storage);
@@ -302,7 +302,8 @@ public sealed class RosterData
 
     private bool TrySwapWithInactive(MyTeamData team, int inactivePlayerId, int rosterPos, StorageManager storage)
     {
-        if (!ValidateInactiveSwap(inactivePlayerId, rosterPos, storage))
+        // A player who already holds a slot is not inactive: storing him again would put him in two slots.
+        if (!ValidateInactiveSwap(inactivePlayerId, rosterPos, storage) || GetPosition(inactivePlayerId) != ERosterPositionType.Inactive)
             return false;
         int holder = SlotOf(rosterPos);
         // An empty slot has no one to send to the inactive lists.

@@ -91,6 +91,23 @@ public sealed class AppManagerTests : AppCoreTestBase
     }
 
     [Fact]
+    public void TheFirstFrameOfAFreshInstallSetsUpTheTeamAndSavesOnce()
+    {
+        Prefs.Store = Preferences;
+        AppManager.Factories = new AppManagerFactories();
+        AppManager app = BootApp();
+        Assert.False(app.StoreManager.myTeamData.isFirst);
+
+        Host.RunFrames(1);
+
+        MyTeamData team = app.StoreManager.myTeamData;
+        Assert.True(team.isFirst);
+        Assert.Equal(GlobeData.UserName, team.rosterData.Name);
+        Assert.Equal(1, Preferences.SaveCount);
+        Assert.True(Preferences.HasKey(MyTeamData.prefsKey));
+    }
+
+    [Fact]
     public void TheApplicationObjectSurvivesSceneLoads()
     {
         AppManager app = BootApp();

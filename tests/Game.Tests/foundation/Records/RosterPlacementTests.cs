@@ -152,11 +152,11 @@ public class RosterPlacementTests
                     : f.AddBatter(nextId++, position, grade, power: random.Next(30, 70));
                 f.Acquire(player, out _);
             }
-            else if (f.Team.inactiveBatter.Count + f.Team.inactivePitcher.Count > 0)
+            else
             {
-                List<int> inactive = f.Team.inactiveBatter.Concat(f.Team.inactivePitcher).ToList();
-                int id = inactive[random.Next(inactive.Count)];
-                f.Roster.SwapWithInactive(f.Team, id, random.Next(22), f.Storage);
+                // Any owned player, on the roster or not: a swap must never copy a rostered player.
+                List<int> players = f.Owned();
+                f.Roster.SwapWithInactive(f.Team, players[random.Next(players.Count)], random.Next(22), f.Storage);
             }
             List<int> owned = f.Owned();
             Assert.Equal(owned.Count, owned.Distinct().Count());

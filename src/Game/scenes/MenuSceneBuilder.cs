@@ -1,20 +1,27 @@
 using System.Numerics;
 using Pralix.Engine;
 
-namespace Pralix.Desktop;
+namespace Pralix.Scenes;
 
 /// <summary>
-/// What the window shows until the game's own scenes are in: the field seen from behind home plate, built
-/// from the engine's components. A red block stands on first base (+x) and a blue one on third base (+z),
-/// so a glance at the picture shows the frame is the right way round (first base on the right).
+/// Builds the front-end scene "menu". Until the menus are in, it shows the field seen from behind home plate,
+/// built from the engine's components. A red block stands on first base (+x) and a blue one on third base
+/// (+z), so a glance at the picture shows the frame is the right way round (first base on the right).
 /// </summary>
-public static class PlaceholderScene
+public static class MenuSceneBuilder
 {
+    /// <summary>The scene's name.</summary>
+    public const string SceneName = "menu";
+
     private const float BaseDistance = 27.43f;
+
+    /// <summary>Registers the scene's builder with the scene manager.</summary>
+    public static void Register() => SceneManager.Register(SceneName, Build);
 
     /// <summary>Builds the scene in the current world.</summary>
     public static void Build()
     {
+        new GameObject("MenuScene").AddComponent<MenuScene>();
         AddCamera();
         AddShape(PrimitiveType.Plane, "Field", new Vector3(45f, 0f, 45f), new Vector3(16f, 1f, 16f), new Color(0.22f, 0.55f, 0.24f));
         AddShape(PrimitiveType.Cube, "Infield", new Vector3(BaseDistance / 2f, 0.01f, BaseDistance / 2f), new Vector3(BaseDistance, 0.02f, BaseDistance), new Color(0.62f, 0.46f, 0.30f));

@@ -1,0 +1,23 @@
+using Pralix.Engine;
+using Pralix.Foundation;
+
+namespace Pralix.Scenes;
+
+/// <summary>The game's scenes and the way in: every start goes through the loading scene.</summary>
+public static class GameScenes
+{
+    /// <summary>Registers every scene the game can load.</summary>
+    public static void Register()
+    {
+        LoadingSceneBuilder.Register();
+        MenuSceneBuilder.Register();
+    }
+
+    /// <summary>Registers the scenes and asks for the loading scene, which wakes the application and opens the menu.</summary>
+    public static void Start()
+    {
+        Register();
+        GlobeData.nextScene = 0;
+        SceneManager.LoadScene(LoadingSceneBuilder.SceneName);
+    }
+}
