@@ -13,20 +13,23 @@ internal static class OddsTables
     // daily bonus hands out packs 4, 3 and 2). For each style: chances in 1/256 of grades 10 down to 1.
     // The very first draw ever is generous so the first pick feels good; the three days after the first
     // start stay a little better than normal, and so does the first draw of each later day.
+    // The draft page promises each pack a star range ("GUARANTEED 3 - 5 STARS PLAYER", then 2 - 5, 1 - 4 and
+    // 1 - 3) and a player shows half a star per grade, so pack 1 stays within grades 6 to 10, pack 2 within
+    // 4 to 10, pack 3 within 2 to 8 and pack 4 within 2 to 6. The descriptions count stars the same way.
     private static readonly (string Name, string Description, int Price, int PriceType, int[] First, int[] ThreeDays, int[] DayFirst, int[] Normal)[] Drafts =
     {
-        ("Legend Draft", "A 7 to 10 star player.", 300, 1,
+        ("Legend Draft", "A player of 3.5 to 5 stars.", 300, 1,
             new[] { 32, 96, 128, 0, 0, 0, 0, 0, 0, 0 }, new[] { 16, 48, 96, 96, 0, 0, 0, 0, 0, 0 },
             new[] { 12, 36, 80, 128, 0, 0, 0, 0, 0, 0 }, new[] { 8, 24, 64, 160, 0, 0, 0, 0, 0, 0 }),
-        ("Star Draft", "A 5 to 9 star player.", 100, 1,
+        ("Star Draft", "A player of 2.5 to 4.5 stars.", 100, 1,
             new[] { 0, 16, 64, 176, 0, 0, 0, 0, 0, 0 }, new[] { 0, 8, 24, 80, 96, 48, 0, 0, 0, 0 },
             new[] { 0, 4, 20, 64, 100, 68, 0, 0, 0, 0 }, new[] { 0, 3, 13, 51, 103, 86, 0, 0, 0, 0 }),
-        ("Pro Draft", "A 3 to 7 star player.", 20000, 0,
+        ("Pro Draft", "A player of 1.5 to 3.5 stars.", 20000, 0,
             new[] { 0, 0, 0, 16, 64, 176, 0, 0, 0, 0 }, new[] { 0, 0, 0, 8, 24, 80, 96, 48, 0, 0 },
             new[] { 0, 0, 0, 4, 20, 64, 100, 68, 0, 0 }, new[] { 0, 0, 0, 3, 13, 51, 103, 86, 0, 0 }),
-        ("Rookie Draft", "A 1 to 5 star player.", 3000, 0,
-            new[] { 0, 0, 0, 0, 0, 16, 64, 176, 0, 0 }, new[] { 0, 0, 0, 0, 0, 8, 24, 80, 96, 48 },
-            new[] { 0, 0, 0, 0, 0, 4, 20, 64, 100, 68 }, new[] { 0, 0, 0, 0, 0, 3, 13, 51, 103, 86 }),
+        ("Rookie Draft", "A player of 1 to 3 stars.", 3000, 0,
+            new[] { 0, 0, 0, 0, 0, 16, 64, 176, 0, 0 }, new[] { 0, 0, 0, 0, 8, 24, 80, 96, 48, 0 },
+            new[] { 0, 0, 0, 0, 4, 20, 64, 100, 68, 0 }, new[] { 0, 0, 0, 0, 3, 13, 51, 103, 86, 0 }),
     };
 
     public static void Write(string directory)
