@@ -85,10 +85,12 @@ internal static class OddsTables
     }
 
     /// <summary>
-    /// Reward kinds: 0 boost (1 ticket, 2 heat wrap, 3 drink), 1 draft ticket of a pack, 2 chips, 3 coins,
-    /// −1 a bat. Cup prizes grow with the cup level: more coins and chips and better draft packs. Pack 9
-    /// replaces a game's coins one game in ten, so it offers a bit more than a game's coins. Pack 10 pays a
-    /// daily task: small, mostly coins and boosts. Item 9 takes the chance the first eight leave.
+    /// Reward kinds: 0 boost (1 ticket, 2 heat wrap, 3 drink), 1 draft ticket of a pack, 2 chips, 3 coins.
+    /// No bats: the screens that show a drawn reward (cup, game end, daily tasks) have icons for these four
+    /// kinds only and would show a bat as one coin. Cup prizes grow with the cup level: more coins and chips
+    /// and better draft packs, with a rare ticket of the next better pack. Pack 9 replaces a game's coins
+    /// one game in ten, so it offers a bit more than a game's coins. Pack 10 pays a daily task: small,
+    /// mostly coins and boosts. Item 9 takes the chance the first eight leave.
     /// </summary>
     private static void WriteRewardPacks(string directory)
     {
@@ -98,7 +100,7 @@ internal static class OddsTables
             int draft = level <= 2 ? 4 : level <= 5 ? 3 : 2;
             AddPack(table, level,
                 (3, 0, 1500 * level, 0.30), (3, 0, 3000 * level, 0.15), (2, 0, 10 * level, 0.15), (1, draft, 1, 0.12),
-                (0, 2, 2, 0.08), (0, 3, 3, 0.08), (0, 1, 2, 0.06), (-1, BatForCup(level), 1, 0.02), (2, 0, 30 * level, 0.04));
+                (0, 2, 2, 0.08), (0, 3, 3, 0.08), (0, 1, 2, 0.06), (1, draft - 1, 1, 0.02), (2, 0, 30 * level, 0.04));
         }
 
         AddPack(table, 9,
@@ -109,9 +111,6 @@ internal static class OddsTables
             (0, 1, 1, 0.1), (2, 0, 3, 0.08), (1, 4, 1, 0.05), (2, 0, 8, 0.015), (3, 0, 1500, 0.005));
         table.Save(directory);
     }
-
-    /// <summary>The rare bat of a cup prize: the better cups offer the better coin-shop bats.</summary>
-    private static int BatForCup(int level) => level <= 2 ? 3 : level <= 4 ? 5 : level <= 6 ? 6 : 9;
 
     private static void AddPack(XmlTable table, int id, params (int Type, int Id, int Num, double Prob)[] items)
     {
