@@ -7,34 +7,43 @@ namespace Pralix.TableGen;
 internal static class GoalTables
 {
     // Achievements: the statistic (an EAchievements value), the sort category, the text, and the bronze,
-    // silver and gold thresholds. Thresholds for a single game are small and close together; career and
-    // club totals grow roughly fivefold per grade. Rewards: bronze and silver pay coins, gold pays chips.
+    // silver and gold thresholds. The achievement page shows the rows in groups of six under fixed titles
+    // (rows 0 to 5 "BEGINNER", 6 to 11 "ADVANCED", 12 to 17 "EXPERT", 18 to 23 "INSANE", from 24 on
+    // "IMPOSSIBLE"), so the rows come in that order, six per category. Thresholds for a single game are
+    // small and close together; career and club totals grow roughly fivefold per grade, and the harder
+    // categories ask for more of the same statistics. Rewards: bronze and silver pay coins, gold pays chips.
     private static readonly (EAchievements Stat, EAchSortCategory Category, string Text, int Bronze, int Silver, int Gold)[] Achievements =
     {
         (EAchievements.TotalUserWins, EAchSortCategory.Beginner, "Club wins", 10, 50, 200),
         (EAchievements.TotalUserGamesPlayed, EAchSortCategory.Beginner, "Games played", 20, 100, 400),
         (EAchievements.TotalUserTeamRunsScored, EAchSortCategory.Beginner, "Runs scored by the club", 100, 500, 2000),
+        (EAchievements.TotalUserTeamHits, EAchSortCategory.Beginner, "Hits by the club", 200, 1000, 4000),
+        (EAchievements.TotalUserTeamPitchingStrikeouts, EAchSortCategory.Beginner, "Strikeouts by the club's pitchers", 100, 500, 2000),
+        (EAchievements.TotalUserTeamHomeRuns, EAchSortCategory.Beginner, "Home runs by the club", 30, 150, 500),
         (EAchievements.TotalTeamHitsInAGame, EAchSortCategory.Advanced, "Hits in one game", 10, 15, 20),
-        (EAchievements.TotalTeamHRsInAGame, EAchSortCategory.Expert, "Home runs in one game", 2, 4, 6),
         (EAchievements.TotalTeamRunsInAGame, EAchSortCategory.Advanced, "Runs in one game", 8, 12, 16),
-        (EAchievements.TotalTeamSBsInAGame, EAchSortCategory.Expert, "Stolen bases in one game", 2, 3, 5),
         (EAchievements.TotalUserTeamSacrifices, EAchSortCategory.Advanced, "Sacrifices by the club", 10, 50, 150),
         (EAchievements.TotalUserTeamHitByPitches, EAchSortCategory.Advanced, "Hit by pitches", 5, 25, 75),
+        (EAchievements.CareerHitsByAPlayer, EAchSortCategory.Advanced, "Career hits by one player", 50, 200, 500),
+        (EAchievements.TotalUserTeamStolenBases, EAchSortCategory.Advanced, "Stolen bases by the club", 20, 100, 300),
+        (EAchievements.TotalTeamHRsInAGame, EAchSortCategory.Expert, "Home runs in one game", 2, 4, 6),
+        (EAchievements.TotalTeamSBsInAGame, EAchSortCategory.Expert, "Stolen bases in one game", 2, 3, 5),
         (EAchievements.TotalUserTeamPitchingShutouts, EAchSortCategory.Expert, "Shutouts pitched", 3, 15, 50),
         (EAchievements.TotalTeamDoublesInAGame, EAchSortCategory.Expert, "Doubles in one game", 3, 5, 7),
-        (EAchievements.CareerHitsByAPlayer, EAchSortCategory.Advanced, "Career hits by one player", 50, 200, 500),
         (EAchievements.CareerHRsByAPlayer, EAchSortCategory.Expert, "Career home runs by one player", 10, 40, 100),
         (EAchievements.CareerRBIsByAPlayer, EAchSortCategory.Expert, "Career runs batted in by one player", 40, 150, 400),
-        (EAchievements.CareerPitchingStrikeoutsByAPlayer, EAchSortCategory.Expert, "Career strikeouts by one pitcher", 50, 200, 500),
+        (EAchievements.CareerPitchingStrikeoutsByAPlayer, EAchSortCategory.Insane, "Career strikeouts by one pitcher", 50, 200, 500),
         (EAchievements.CareerStolenBasesByAPlayer, EAchSortCategory.Insane, "Career stolen bases by one player", 10, 40, 100),
-        (EAchievements.TotalUserTeamHits, EAchSortCategory.Beginner, "Hits by the club", 200, 1000, 4000),
-        (EAchievements.TotalUserTeamHomeRuns, EAchSortCategory.Advanced, "Home runs by the club", 30, 150, 500),
         (EAchievements.CareerDoublesByAPlayer, EAchSortCategory.Insane, "Career doubles by one player", 15, 60, 150),
-        (EAchievements.TotalUserTeamStolenBases, EAchSortCategory.Advanced, "Stolen bases by the club", 20, 100, 300),
-        (EAchievements.TotalUserTeamPitchingStrikeouts, EAchSortCategory.Beginner, "Strikeouts by the club's pitchers", 100, 500, 2000),
+        (EAchievements.TotalTeamRunsInAGame, EAchSortCategory.Insane, "A rout to remember", 18, 22, 26),
+        (EAchievements.TotalTeamHitsInAGame, EAchSortCategory.Insane, "A hit parade", 22, 26, 30),
+        (EAchievements.TotalUserTeamPitchingShutouts, EAchSortCategory.Insane, "Shutout masters", 75, 100, 150),
         (EAchievements.TotalUserWins, EAchSortCategory.Impossible, "A thousand wins", 500, 750, 1000),
         (EAchievements.CareerHRsByAPlayer, EAchSortCategory.Impossible, "Home run king", 200, 350, 500),
-        (EAchievements.TotalTeamRunsInAGame, EAchSortCategory.Insane, "A rout to remember", 18, 22, 26),
+        (EAchievements.CareerHitsByAPlayer, EAchSortCategory.Impossible, "Hit king", 1000, 1500, 2000),
+        (EAchievements.CareerPitchingStrikeoutsByAPlayer, EAchSortCategory.Impossible, "Strikeout king", 1000, 1500, 2000),
+        (EAchievements.TotalUserTeamRunsScored, EAchSortCategory.Impossible, "A run factory", 5000, 10000, 20000),
+        (EAchievements.TotalUserTeamStolenBases, EAchSortCategory.Impossible, "Speed demons", 1000, 1500, 2000),
     };
 
     public static void Write(string directory)

@@ -99,6 +99,11 @@ public sealed class TableValidatorTests : IDisposable
             "Data/AchievementDataList row 6, attribute \"level1ConPara\": the thresholds must rise from bronze to silver to gold"
         },
         {
+            "an achievement shown under another category's title",
+            t => t.AchievementDataList.AchievementData[6].achiType = "0",
+            "Data/AchievementDataList row 7, attribute \"achiType\": 0 is not the category Advanced that the achievement page shows this row under"
+        },
+        {
             "a daily task of a kind that is never met",
             t => t.DailyTaskDataList.DailyTaskData[19].TaskType = "0",
             "Data/DailyTaskDataList row 20, attribute \"TaskType\": task kind 0 is never met"

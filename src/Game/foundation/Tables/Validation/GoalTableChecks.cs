@@ -169,7 +169,7 @@ internal static class GoalTableChecks
         {
             AchievementDataListAchievementData a = rows[i];
             problems.HasText(table, i, "achiDes", a.achiDes);
-            problems.InRange(table, i, "achiType", problems.Int(table, i, "achiType", a.achiType), 0, 4);
+            CheckCategory(problems, i, problems.Int(table, i, "achiType", a.achiType));
             problems.InRange(table, i, "levelCon1", problems.Int(table, i, "levelCon1", a.levelCon1), 1, 21);
             int? bronze = problems.Int(table, i, "level1ConPara", a.level1ConPara);
             int? silver = problems.Int(table, i, "level2ConPara", a.level2ConPara);
@@ -186,6 +186,21 @@ internal static class GoalTableChecks
                 problems.Int(table, i, "level" + grade + "RewardType", typeCell);
                 problems.InRange(table, i, "level" + grade + "Reward", problems.Int(table, i, "level" + grade + "Reward", amountCell), 1, 1_000_000);
             }
+        }
+    }
+
+    /// <summary>
+    /// The achievement page shows the rows in groups of six under fixed titles, "BEGINNER" over rows 0 to 5,
+    /// then "ADVANCED", "EXPERT", "INSANE" and, from row 24 on, "IMPOSSIBLE"; each row's sort category must
+    /// be the one of the title it is shown under.
+    /// </summary>
+    private static void CheckCategory(TableProblems problems, int index, int? category)
+    {
+        int shownUnder = Math.Min(index / 6, (int)EAchSortCategory.Impossible);
+        if (category is { } c && c != shownUnder)
+        {
+            problems.Cell(AchievementDataList.Table, index, "achiType", TableProblems.Text(c) + " is not the category "
+                + ((EAchSortCategory)shownUnder).ToString() + " that the achievement page shows this row under");
         }
     }
 
