@@ -8,13 +8,15 @@ namespace Pralix.TableGen;
 /// How the columns act (the computer batter, while the user pitches; the hit-ball offset of the user's
 /// timing is −0.2 for a perfect release and up to +0.2 for a poor one, the repeat bonus 0 to 0.2, and
 /// every chance is capped at 0.95):
-/// - swing at a strike = 1.0 + rating term (about +0.05 for average players) + offset + strikeBatAdd;
-/// - take a ball = 1.0 + offset + ballNotBatAdd + (hitting − stuff) / 100;
+/// - swing at a strike = 1.0 + rating term + offset + strikeBatAdd, where the rating term is (batter's
+///   hitting + speed + arm − pitcher's control + stuff + power) / 300: about +0.12 in the middle grades
+///   and up to +0.22 at grade 10, because a pitcher's power is his weak batting power;
+/// - take a ball = 1.0 + offset + ballNotBatAdd + (hitting − stuff) / 100, the last term about 0;
 /// - contact = 1.0 + strikeContactAdd + (hitting − stuff) / 100 + offset;
 /// - hit on contact = base hit chance (about 0.3) + offset + goodBatAdd.
 /// Each count factor starts at 1.0, so without a clearly negative column the first three chances would sit at
-/// the cap for every pitch. The values below put a well-timed fastball at roughly 0.55 swing, 0.55 take and
-/// 0.65 contact, leaving room both ways for timing, ratings and repetition; breaking and off-speed pitches
+/// the cap for every pitch. The values below put a well-timed fastball in a middle-grade matchup at roughly
+/// 0.6 swing, 0.55 take and 0.65 contact, leaving room both ways for timing, ratings and repetition; breaking and off-speed pitches
 /// lower all three (batters take them for strikes, chase them out of the zone and miss them more), and
 /// the trick pitches most.
 ///

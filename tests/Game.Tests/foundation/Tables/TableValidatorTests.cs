@@ -109,9 +109,9 @@ public sealed class TableValidatorTests : IDisposable
             "Data/DailyTaskDataList row 20, attribute \"TaskType\": task kind 0 is never met"
         },
         {
-            "a pitch type that pins the swing chance at its cap",
-            t => t.PitchTypeDataList.PitchTypeData[0].strikeBatAdd = "0.2",
-            "Data/PitchTypeDataList row 1, attribute \"strikeBatAdd\": gives a chance of 1.00 for a well-timed average pitch, outside 0.25 to 0.9"
+            "a pitch type that pins the swing chance near its cap once the batter's rating term is counted",
+            t => t.PitchTypeDataList.PitchTypeData[0].strikeBatAdd = "0.05",
+            "Data/PitchTypeDataList row 1, attribute \"strikeBatAdd\": gives a chance of 0.97 for a well-timed pitch in an average matchup, outside 0.25 to 0.9"
         },
         {
             "a pitch type's timing scale of zero",

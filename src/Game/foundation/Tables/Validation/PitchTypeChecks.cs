@@ -14,11 +14,12 @@ internal static class PitchTypeChecks
     private const float Highest = 0.9f;
     private const float PerfectTiming = -0.2f;
 
-    public static void Check(TableProblems problems, PitchTypeDataList pitchTypes)
+    public static void Check(TableProblems problems, StorageManager tables)
     {
         TableInfo table = PitchTypeDataList.Table;
-        List<PitchTypeDataListPitchTypeData> rows = pitchTypes.PitchTypeData;
+        List<PitchTypeDataListPitchTypeData> rows = tables.PitchTypeDataList.PitchTypeData;
         problems.RowCount(table, rows.Count, (int)EPitchType.Spitball + 1, (int)EPitchType.Spitball + 1);
+        (float swingTerm, float contactTerm) = AverageMatchup(tables);
         for (int i = 0; i < rows.Count; i++)
         {
             PitchTypeDataListPitchTypeData row = rows[i];
@@ -34,9 +35,9 @@ internal static class PitchTypeChecks
                 problems.Cell(table, i, "timePct", "the timing scale must be above 0");
             }
 
-            CheckChance(problems, i, "strikeBatAdd", problems.Float(table, i, "strikeBatAdd", row.strikeBatAdd));
-            CheckChance(problems, i, "ballNotBatAdd", problems.Float(table, i, "ballNotBatAdd", row.ballNotBatAdd));
-            CheckChance(problems, i, "strikeContactAdd", problems.Float(table, i, "strikeContactAdd", row.strikeContactAdd));
+            CheckChance(problems, i, "strikeBatAdd", problems.Float(table, i, "strikeBatAdd", row.strikeBatAdd), swingTerm);
+            CheckChance(problems, i, "ballNotBatAdd", problems.Float(table, i, "ballNotBatAdd", row.ballNotBatAdd), contactTerm);
+            CheckChance(problems, i, "strikeContactAdd", problems.Float(table, i, "strikeContactAdd", row.strikeContactAdd), contactTerm);
             if (problems.Float(table, i, "goodBatAdd", row.goodBatAdd) is < -0.2f or > 0.2f)
             {
                 problems.Cell(table, i, "goodBatAdd", "a hit-chance shift beyond 0.2 swamps the batter's own chance");
@@ -44,18 +45,38 @@ internal static class PitchTypeChecks
         }
     }
 
-    private static void CheckChance(TableProblems problems, int index, string attribute, float? shift)
+    /// <summary>
+    /// The rating terms the simulator adds for an average matchup, from the players of the middle grades 5
+    /// and 6: the swing at a strike adds (batter's hitting + speed + arm − pitcher's control + stuff +
+    /// power) / 300, the take and the contact add (batter's hitting − pitcher's stuff) / 100.
+    /// </summary>
+    private static (float Swing, float Contact) AverageMatchup(StorageManager tables)
+    {
+        var batters = tables.BatterDataList.Players.Where(p => p.OverallRating is 5 or 6).ToList();
+        var pitchers = tables.PitcherDataList.Players.Where(p => p.OverallRating is 5 or 6).ToList();
+        if (batters.Count == 0 || pitchers.Count == 0)
+        {
+            return (0, 0);
+        }
+
+        double swing = batters.Average(p => p.HittingRating + p.SpeedRating + p.ArmRating)
+            - pitchers.Average(p => p.ControlRating + p.StuffRating + p.PowerRating);
+        double contact = batters.Average(p => p.HittingRating) - pitchers.Average(p => p.StuffRating);
+        return ((float)(swing / 300), (float)(contact / 100));
+    }
+
+    private static void CheckChance(TableProblems problems, int index, string attribute, float? shift, float ratingTerm)
     {
         if (shift is not { } value)
         {
             return;
         }
 
-        float chance = 1f + PerfectTiming + value;
+        float chance = 1f + ratingTerm + PerfectTiming + value;
         if (chance < Lowest || chance > Highest)
         {
             problems.Cell(PitchTypeDataList.Table, index, attribute, "gives a chance of " + chance.ToString("0.00", CultureInfo.InvariantCulture)
-                + " for a well-timed average pitch, outside " + Lowest.ToString(CultureInfo.InvariantCulture) + " to "
+                + " for a well-timed pitch in an average matchup, outside " + Lowest.ToString(CultureInfo.InvariantCulture) + " to "
                 + Highest.ToString(CultureInfo.InvariantCulture));
         }
     }

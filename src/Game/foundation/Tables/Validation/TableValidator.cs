@@ -16,7 +16,7 @@ public static class TableValidator
         OddsTableChecks.Check(problems, tables);
         LeagueTableChecks.Check(problems, tables);
         GoalTableChecks.Check(problems, tables);
-        PitchTypeChecks.Check(problems, tables.PitchTypeDataList);
+        PitchTypeChecks.Check(problems, tables);
         return problems.Lines;
     }
 }
