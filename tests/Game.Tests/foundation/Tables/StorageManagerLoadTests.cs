@@ -20,7 +20,16 @@ public sealed class StorageManagerLoadTests : IDisposable
             "Data/TeamDifficultyDataList", "Data/RewardsPackDataList", "Data/SeasonDataList", "Data/TournamentDataList",
             "Data/LevelDataList", "Data/AchievementDataList", "Data/DailyTaskDataList", "Data/PitchTypeDataList",
         };
+        foreach (string path in expected)
+        {
+            Resources.OverrideText(path, "<Wrong />");
+        }
 
+        using LogCapture log = Log.Capture();
+        DataTableException error = Assert.Throws<DataTableException>(new StorageManager().LoadPlayerData);
+
+        // Each table reports its own root, so the problems come in the order the tables were read.
+        Assert.Equal(expected, error.Problems.Select(p => p[..p.IndexOf(':', StringComparison.Ordinal)]));
         Assert.Equal(expected, StorageManager.LoadOrder.Select(t => t.Path));
     }
 
