@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pralix.Engine;
 using Pralix.Foundation;
 
@@ -34,5 +35,33 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.Same(pitcher, tables.GetPlayerByID(pitcher.ID));
         Assert.Null(tables.GetPlayerByID(0));
         Assert.Null(tables.BatterDataList.getByID(pitcher.ID));
+    }
+
+    [Fact]
+    public void Shipped_tables_read_the_same_under_a_culture_with_other_number_symbols()
+    {
+        CultureInfo previous = CultureInfo.CurrentCulture;
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NumberDecimalSeparator = ",";
+        culture.NumberFormat.NumberGroupSeparator = ".";
+        culture.NumberFormat.NegativeSign = "~";
+        try
+        {
+            CultureInfo.CurrentCulture = culture;
+            var other = new StorageManager();
+            other.LoadPlayerData();
+
+            Assert.Empty(TableValidator.Check(other));
+            Assert.Equal(tables.TeamDifficultyDataList.GetTeamDifficultyLevel(1), other.TeamDifficultyDataList.GetTeamDifficultyLevel(1));
+            Assert.Equal(tables.DraftDataList.Drafts[1].normalProbability, other.DraftDataList.Drafts[1].normalProbability);
+            Assert.Equal(
+                Enumerable.Range(0, 19).Select(tables.PitchTypeDataList.GetStrikeSwing),
+                Enumerable.Range(0, 19).Select(other.PitchTypeDataList.GetStrikeSwing));
+            Assert.Equal(tables.UpgradeDataList.Upgrade.Select(u => u.addNum), other.UpgradeDataList.Upgrade.Select(u => u.addNum));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
     }
 }
