@@ -4,47 +4,47 @@ namespace Pralix.Foundation;
 public sealed class AchievementDataListAchievementData
 {
     /// <summary>Row number; not read.</summary>
-    public string? id { get; set; }
+    public string? id;
 
     /// <summary>Sort category, an EAchSortCategory value.</summary>
-    public string? achiType { get; set; }
+    public string? achiType;
 
     /// <summary>Text shown to the user.</summary>
-    public string? achiDes { get; set; }
+    public string? achiDes;
 
     /// <summary>The statistic counted: EAchievements value + 1.</summary>
-    public string? levelCon1 { get; set; }
+    public string? levelCon1;
 
     /// <summary>The bronze threshold.</summary>
-    public string? level1ConPara { get; set; }
+    public string? level1ConPara;
 
     /// <summary>Currency of the bronze reward: 0 coins, any other value chips.</summary>
-    public string? level1RewardType { get; set; }
+    public string? level1RewardType;
 
     /// <summary>Amount of the bronze reward.</summary>
-    public string? level1Reward { get; set; }
+    public string? level1Reward;
 
     /// <summary>Not read.</summary>
-    public string? levelCon2 { get; set; }
+    public string? levelCon2;
 
     /// <summary>The silver threshold.</summary>
-    public string? level2ConPara { get; set; }
+    public string? level2ConPara;
 
     /// <summary>Currency of the silver reward: 0 coins, any other value chips.</summary>
-    public string? level2RewardType { get; set; }
+    public string? level2RewardType;
 
     /// <summary>Amount of the silver reward.</summary>
-    public string? level2Reward { get; set; }
+    public string? level2Reward;
 
     /// <summary>Not read.</summary>
-    public string? levelCon3 { get; set; }
+    public string? levelCon3;
 
     /// <summary>The gold threshold.</summary>
-    public string? level3ConPara { get; set; }
+    public string? level3ConPara;
 
     /// <summary>Currency of the gold reward: 0 coins, any other value chips.</summary>
-    public string? level3RewardType { get; set; }
+    public string? level3RewardType;
 
     /// <summary>Amount of the gold reward.</summary>
-    public string? level3Reward { get; set; }
+    public string? level3Reward;
 }

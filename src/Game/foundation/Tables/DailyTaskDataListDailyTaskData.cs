@@ -4,26 +4,26 @@ namespace Pralix.Foundation;
 public sealed class DailyTaskDataListDailyTaskData
 {
     /// <summary>Row number; rows are addressed by position.</summary>
-    public string? id { get; set; }
+    public string? id;
 
     /// <summary>Name shown on the task row.</summary>
-    public string? TaskName { get; set; }
+    public string? TaskName;
 
     /// <summary>Description shown on the task row.</summary>
-    public string? TaskDes { get; set; }
+    public string? TaskDes;
 
     /// <summary>The ETask number.</summary>
-    public string? TaskType { get; set; }
+    public string? TaskType;
 
     /// <summary>First parameter; absent reads −1.</summary>
-    public string? TaskPara1 { get; set; }
+    public string? TaskPara1;
 
     /// <summary>Second parameter; absent reads −1.</summary>
-    public string? TaskPara2 { get; set; }
+    public string? TaskPara2;
 
     /// <summary>Third parameter; absent reads −1.</summary>
-    public string? TaskPara3 { get; set; }
+    public string? TaskPara3;
 
     /// <summary>Loaded; the daily reward always comes from reward pack 10.</summary>
-    public string? RewardPackId { get; set; }
+    public string? RewardPackId;
 }

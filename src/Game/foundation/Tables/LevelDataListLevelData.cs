@@ -4,65 +4,65 @@ namespace Pralix.Foundation;
 public sealed class LevelDataListLevelData
 {
     /// <summary>Row number; not read.</summary>
-    public string? id { get; set; }
+    public string? id;
 
     /// <summary>Level number; not read.</summary>
-    public string? level { get; set; }
+    public string? level;
 
     /// <summary>Description of target 1.</summary>
-    public string? upgradeCon1Des { get; set; }
+    public string? upgradeCon1Des;
 
     /// <summary>Task kind of target 1.</summary>
-    public string? upgradeCon1 { get; set; }
+    public string? upgradeCon1;
 
     /// <summary>First parameter of target 1.</summary>
-    public string? con1Para1 { get; set; }
+    public string? con1Para1;
 
     /// <summary>Second parameter of target 1.</summary>
-    public string? con1Para2 { get; set; }
+    public string? con1Para2;
 
     /// <summary>Third parameter of target 1.</summary>
-    public string? con1Para3 { get; set; }
+    public string? con1Para3;
 
     /// <summary>Description of target 2.</summary>
-    public string? upgradeCon2Des { get; set; }
+    public string? upgradeCon2Des;
 
     /// <summary>Task kind of target 2.</summary>
-    public string? upgradeCon2 { get; set; }
+    public string? upgradeCon2;
 
     /// <summary>First parameter of target 2.</summary>
-    public string? con2Para1 { get; set; }
+    public string? con2Para1;
 
     /// <summary>Second parameter of target 2.</summary>
-    public string? con2Para2 { get; set; }
+    public string? con2Para2;
 
     /// <summary>Third parameter of target 2.</summary>
-    public string? con2Para3 { get; set; }
+    public string? con2Para3;
 
     /// <summary>Description of target 3.</summary>
-    public string? upgradeCon3Des { get; set; }
+    public string? upgradeCon3Des;
 
     /// <summary>Task kind of target 3.</summary>
-    public string? upgradeCon3 { get; set; }
+    public string? upgradeCon3;
 
     /// <summary>First parameter of target 3.</summary>
-    public string? con3Para1 { get; set; }
+    public string? con3Para1;
 
     /// <summary>Second parameter of target 3.</summary>
-    public string? con3Para2 { get; set; }
+    public string? con3Para2;
 
     /// <summary>Third parameter of target 3.</summary>
-    public string? con3Para3 { get; set; }
+    public string? con3Para3;
 
     /// <summary>Reward text; not read.</summary>
-    public string? reward1 { get; set; }
+    public string? reward1;
 
     /// <summary>Kind of the level reward.</summary>
-    public string? reward1Type { get; set; }
+    public string? reward1Type;
 
     /// <summary>Identifier of the level reward.</summary>
-    public string? reward1ID { get; set; }
+    public string? reward1ID;
 
     /// <summary>Amount of the level reward.</summary>
-    public string? reward1Count { get; set; }
+    public string? reward1Count;
 }

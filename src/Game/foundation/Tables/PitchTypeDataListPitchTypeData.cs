@@ -4,26 +4,26 @@ namespace Pralix.Foundation;
 public sealed class PitchTypeDataListPitchTypeData
 {
     /// <summary>The pitch type's number; not read.</summary>
-    public string? id { get; set; }
+    public string? id;
 
     /// <summary>The pitch type's name; not read.</summary>
-    public string? pitchTypeName { get; set; }
+    public string? pitchTypeName;
 
     /// <summary>Difficulty grade 0 to 5: selects the stamina a pitch of this type costs.</summary>
-    public string? pitchDifficulty { get; set; }
+    public string? pitchDifficulty;
 
     /// <summary>Scale of the pitch-timing meter for this type.</summary>
-    public string? timePct { get; set; }
+    public string? timePct;
 
     /// <summary>Added to the computer batter's chance of taking a pitch outside the zone.</summary>
-    public string? ballNotBatAdd { get; set; }
+    public string? ballNotBatAdd;
 
     /// <summary>Added to the computer batter's chance of swinging at a pitch in the zone.</summary>
-    public string? strikeBatAdd { get; set; }
+    public string? strikeBatAdd;
 
     /// <summary>Added to the computer batter's chance of making contact.</summary>
-    public string? strikeContactAdd { get; set; }
+    public string? strikeContactAdd;
 
     /// <summary>Added to the computer batter's hit chance on contact.</summary>
-    public string? goodBatAdd { get; set; }
+    public string? goodBatAdd;
 }

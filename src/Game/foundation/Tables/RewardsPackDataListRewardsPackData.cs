@@ -10,115 +10,115 @@ namespace Pralix.Foundation;
 public sealed class RewardsPackDataListRewardsPackData
 {
     /// <summary>Pack number; no lookup reads it.</summary>
-    public string? ID { get; set; }
+    public string? ID;
 
     /// <summary>Reward kind of item 1.</summary>
-    public string? Item1Type { get; set; }
+    public string? Item1Type;
 
     /// <summary>Reward identifier of item 1.</summary>
-    public string? Item1Id { get; set; }
+    public string? Item1Id;
 
     /// <summary>Amount of item 1.</summary>
-    public string? Item1No { get; set; }
+    public string? Item1No;
 
     /// <summary>Chance of item 1.</summary>
-    public string? Item1Prob { get; set; }
+    public string? Item1Prob;
 
     /// <summary>Reward kind of item 2.</summary>
-    public string? Item2Type { get; set; }
+    public string? Item2Type;
 
     /// <summary>Reward identifier of item 2.</summary>
-    public string? Item2Id { get; set; }
+    public string? Item2Id;
 
     /// <summary>Amount of item 2.</summary>
-    public string? Item2No { get; set; }
+    public string? Item2No;
 
     /// <summary>Chance of item 2.</summary>
-    public string? Item2Prob { get; set; }
+    public string? Item2Prob;
 
     /// <summary>Reward kind of item 3.</summary>
-    public string? Item3Type { get; set; }
+    public string? Item3Type;
 
     /// <summary>Reward identifier of item 3.</summary>
-    public string? Item3Id { get; set; }
+    public string? Item3Id;
 
     /// <summary>Amount of item 3.</summary>
-    public string? Item3No { get; set; }
+    public string? Item3No;
 
     /// <summary>Chance of item 3.</summary>
-    public string? Item3Prob { get; set; }
+    public string? Item3Prob;
 
     /// <summary>Reward kind of item 4.</summary>
-    public string? Item4Type { get; set; }
+    public string? Item4Type;
 
     /// <summary>Reward identifier of item 4.</summary>
-    public string? Item4Id { get; set; }
+    public string? Item4Id;
 
     /// <summary>Amount of item 4.</summary>
-    public string? Item4No { get; set; }
+    public string? Item4No;
 
     /// <summary>Chance of item 4.</summary>
-    public string? Item4Prob { get; set; }
+    public string? Item4Prob;
 
     /// <summary>Reward kind of item 5.</summary>
-    public string? Item5Type { get; set; }
+    public string? Item5Type;
 
     /// <summary>Reward identifier of item 5.</summary>
-    public string? Item5Id { get; set; }
+    public string? Item5Id;
 
     /// <summary>Amount of item 5.</summary>
-    public string? Item5No { get; set; }
+    public string? Item5No;
 
     /// <summary>Chance of item 5.</summary>
-    public string? Item5Prob { get; set; }
+    public string? Item5Prob;
 
     /// <summary>Reward kind of item 6.</summary>
-    public string? Item6Type { get; set; }
+    public string? Item6Type;
 
     /// <summary>Reward identifier of item 6.</summary>
-    public string? Item6Id { get; set; }
+    public string? Item6Id;
 
     /// <summary>Amount of item 6.</summary>
-    public string? Item6No { get; set; }
+    public string? Item6No;
 
     /// <summary>Chance of item 6.</summary>
-    public string? Item6Prob { get; set; }
+    public string? Item6Prob;
 
     /// <summary>Reward kind of item 7.</summary>
-    public string? Item7Type { get; set; }
+    public string? Item7Type;
 
     /// <summary>Reward identifier of item 7.</summary>
-    public string? Item7Id { get; set; }
+    public string? Item7Id;
 
     /// <summary>Amount of item 7.</summary>
-    public string? Item7No { get; set; }
+    public string? Item7No;
 
     /// <summary>Chance of item 7.</summary>
-    public string? Item7Prob { get; set; }
+    public string? Item7Prob;
 
     /// <summary>Reward kind of item 8.</summary>
-    public string? Item8Type { get; set; }
+    public string? Item8Type;
 
     /// <summary>Reward identifier of item 8.</summary>
-    public string? Item8Id { get; set; }
+    public string? Item8Id;
 
     /// <summary>Amount of item 8.</summary>
-    public string? Item8No { get; set; }
+    public string? Item8No;
 
     /// <summary>Chance of item 8.</summary>
-    public string? Item8Prob { get; set; }
+    public string? Item8Prob;
 
     /// <summary>Reward kind of item 9.</summary>
-    public string? Item9Type { get; set; }
+    public string? Item9Type;
 
     /// <summary>Reward identifier of item 9.</summary>
-    public string? Item9Id { get; set; }
+    public string? Item9Id;
 
     /// <summary>Amount of item 9.</summary>
-    public string? Item9No { get; set; }
+    public string? Item9No;
 
     /// <summary>Chance of item 9.</summary>
-    public string? Item9Prob { get; set; }
+    public string? Item9Prob;
 
     /// <summary>Reward kind of each item.</summary>
     [XmlIgnore]

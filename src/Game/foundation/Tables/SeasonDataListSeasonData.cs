@@ -4,47 +4,47 @@ namespace Pralix.Foundation;
 public sealed class SeasonDataListSeasonData
 {
     /// <summary>Row number; not read.</summary>
-    public string? Id { get; set; }
+    public string? Id;
 
     /// <summary>Club name.</summary>
-    public string? Name { get; set; }
+    public string? Name;
 
     /// <summary>The row's season level; not read.</summary>
-    public string? SeasonDifficulty { get; set; }
+    public string? SeasonDifficulty;
 
     /// <summary>Team difficulty level of the club's generated roster.</summary>
-    public string? TeamDifficulty { get; set; }
+    public string? TeamDifficulty;
 
     /// <summary>District 0 to 5.</summary>
-    public string? District { get; set; }
+    public string? District;
 
     /// <summary>Coach upgrade level.</summary>
-    public string? HittingCoach { get; set; }
+    public string? HittingCoach;
 
     /// <summary>Coach upgrade level.</summary>
-    public string? BaseCoach { get; set; }
+    public string? BaseCoach;
 
     /// <summary>Coach upgrade level.</summary>
-    public string? Trainer { get; set; }
+    public string? Trainer;
 
     /// <summary>Coach upgrade level.</summary>
-    public string? PitchingCoach { get; set; }
+    public string? PitchingCoach;
 
     /// <summary>Coach upgrade level.</summary>
-    public string? PitchCalling { get; set; }
+    public string? PitchCalling;
 
     /// <summary>Coach upgrade level.</summary>
-    public string? CatcherArm { get; set; }
+    public string? CatcherArm;
 
     /// <summary>Coach upgrade level.</summary>
-    public string? InfieldHands { get; set; }
+    public string? InfieldHands;
 
     /// <summary>Coach upgrade level.</summary>
-    public string? OutfieldHands { get; set; }
+    public string? OutfieldHands;
 
     /// <summary>Coach upgrade level.</summary>
-    public string? OutfieldArms { get; set; }
+    public string? OutfieldArms;
 
     /// <summary>Logo number of the club.</summary>
-    public string? ArtID { get; set; }
+    public string? ArtID;
 }

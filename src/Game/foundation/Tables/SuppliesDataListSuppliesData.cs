@@ -4,35 +4,35 @@ namespace Pralix.Foundation;
 public sealed class SuppliesDataListSuppliesData
 {
     /// <summary>Boost number; no lookup reads it.</summary>
-    public string? id { get; set; }
+    public string? id;
 
     /// <summary>Display name.</summary>
-    public string? name { get; set; }
+    public string? name;
 
     /// <summary>Display description.</summary>
-    public string? description { get; set; }
+    public string? description;
 
     /// <summary>Currency of the single pack; nothing reads it (boosts are paid in chips).</summary>
-    public string? singlePriceType { get; set; }
+    public string? singlePriceType;
 
     /// <summary>Chips for one unit.</summary>
-    public string? singleprice { get; set; }
+    public string? singleprice;
 
     /// <summary>Nothing reads it.</summary>
-    public string? triplePriceType { get; set; }
+    public string? triplePriceType;
 
     /// <summary>Chips for three units.</summary>
-    public string? tripleprice { get; set; }
+    public string? tripleprice;
 
     /// <summary>Nothing reads it.</summary>
-    public string? tenPriceType { get; set; }
+    public string? tenPriceType;
 
     /// <summary>Chips for ten units.</summary>
-    public string? tenprice { get; set; }
+    public string? tenprice;
 
     /// <summary>Nothing reads it.</summary>
-    public string? artID { get; set; }
+    public string? artID;
 
     /// <summary>Nothing reads it.</summary>
-    public string? remark { get; set; }
+    public string? remark;
 }

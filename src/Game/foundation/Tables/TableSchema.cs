@@ -5,10 +5,12 @@ namespace Pralix.Foundation;
 
 /// <summary>
 /// The columns of a row record, found once per type: every public property with a public setter that is
-/// not marked <see cref="XmlIgnoreAttribute"/>. The attribute name is the one given by
-/// <see cref="XmlAttributeAttribute"/>, else the property's own name. Integer, float, boolean and
-/// enumeration properties convert when the row is read (typed tables); text properties keep the attribute's
-/// value verbatim (every column of a text table).
+/// not marked <see cref="XmlIgnoreAttribute"/>, and every public text field. A property's attribute name is
+/// the one given by <see cref="XmlAttributeAttribute"/>, else its own name; a field's is its own name.
+/// Integer, float, boolean and enumeration properties convert when the row is read (typed tables); text
+/// properties and fields keep the attribute's value verbatim. The text tables' rows hold their cells in
+/// fields: a field is stored without a setter method, so their many columns add nothing to compile at the
+/// first load of the game.
 /// </summary>
 internal static class TableSchema<TRow>
     where TRow : class
@@ -35,6 +37,18 @@ internal static class TableSchema<TRow>
             if (column != null)
             {
                 columns[string.IsNullOrEmpty(name) ? property.Name : name] = column;
+            }
+        }
+
+        foreach (FieldInfo field in typeof(TRow).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (field.FieldType == typeof(string) && !field.IsInitOnly)
+            {
+                columns[field.Name] = (row, text) =>
+                {
+                    field.SetValue(row, text);
+                    return null;
+                };
             }
         }
 

@@ -6,40 +6,40 @@ namespace Pralix.Foundation;
 public sealed class TeamDifficultyDataListTeamDifficultyData
 {
     /// <summary>Level number; no lookup reads it.</summary>
-    public string? ID { get; set; }
+    public string? ID;
 
     /// <summary>Nothing reads it.</summary>
-    public string? Description { get; set; }
+    public string? Description;
 
     /// <summary>Chance of a player of grade 1.</summary>
-    public string? Star1Prob { get; set; }
+    public string? Star1Prob;
 
     /// <summary>Chance of a player of grade 2.</summary>
-    public string? Star2Prob { get; set; }
+    public string? Star2Prob;
 
     /// <summary>Chance of a player of grade 3.</summary>
-    public string? Star3Prob { get; set; }
+    public string? Star3Prob;
 
     /// <summary>Chance of a player of grade 4.</summary>
-    public string? Star4Prob { get; set; }
+    public string? Star4Prob;
 
     /// <summary>Chance of a player of grade 5.</summary>
-    public string? Star5Prob { get; set; }
+    public string? Star5Prob;
 
     /// <summary>Chance of a player of grade 6.</summary>
-    public string? Star6Prob { get; set; }
+    public string? Star6Prob;
 
     /// <summary>Chance of a player of grade 7.</summary>
-    public string? Star7Prob { get; set; }
+    public string? Star7Prob;
 
     /// <summary>Chance of a player of grade 8.</summary>
-    public string? Star8Prob { get; set; }
+    public string? Star8Prob;
 
     /// <summary>Chance of a player of grade 9.</summary>
-    public string? Star9Prob { get; set; }
+    public string? Star9Prob;
 
     /// <summary>Chance of a player of grade 10.</summary>
-    public string? Star10Prob { get; set; }
+    public string? Star10Prob;
 
     /// <summary>The ten chances in ascending grade order (entry k is grade k + 1), built by <see cref="Init"/>.</summary>
     [XmlIgnore]

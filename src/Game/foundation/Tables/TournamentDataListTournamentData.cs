@@ -4,56 +4,56 @@ namespace Pralix.Foundation;
 public sealed class TournamentDataListTournamentData
 {
     /// <summary>Row number; not read.</summary>
-    public string? ID { get; set; }
+    public string? ID;
 
     /// <summary>Not read.</summary>
-    public string? TournamentDifficulty { get; set; }
+    public string? TournamentDifficulty;
 
     /// <summary>Lowest team difficulty level of the first round opponent.</summary>
-    public string? FirstDifficultyBottom { get; set; }
+    public string? FirstDifficultyBottom;
 
     /// <summary>Highest team difficulty level of the first round opponent.</summary>
-    public string? FirstDifficultyTop { get; set; }
+    public string? FirstDifficultyTop;
 
     /// <summary>Lowest team difficulty level of the second round opponent.</summary>
-    public string? SecondDifficultyBottom { get; set; }
+    public string? SecondDifficultyBottom;
 
     /// <summary>Highest team difficulty level of the second round opponent.</summary>
-    public string? SecondDifficultyTop { get; set; }
+    public string? SecondDifficultyTop;
 
     /// <summary>Lowest team difficulty level of the semi-final opponent.</summary>
-    public string? SemiDifficultyBottom { get; set; }
+    public string? SemiDifficultyBottom;
 
     /// <summary>Highest team difficulty level of the semi-final opponent.</summary>
-    public string? SemiDifficultyTop { get; set; }
+    public string? SemiDifficultyTop;
 
     /// <summary>Lowest team difficulty level of the final opponent.</summary>
-    public string? FinalDifficultyBottom { get; set; }
+    public string? FinalDifficultyBottom;
 
     /// <summary>Highest team difficulty level of the final opponent.</summary>
-    public string? FinalDifficultyTop { get; set; }
+    public string? FinalDifficultyTop;
 
     /// <summary>Not read.</summary>
-    public string? WinRewardType { get; set; }
+    public string? WinRewardType;
 
     /// <summary>Not read.</summary>
-    public string? WinReward { get; set; }
+    public string? WinReward;
 
     /// <summary>Not read.</summary>
-    public string? LostRewardType { get; set; }
+    public string? LostRewardType;
 
     /// <summary>Not read.</summary>
-    public string? LostReward { get; set; }
+    public string? LostReward;
 
     /// <summary>Reward pack the cup's prize is drawn from.</summary>
-    public string? LimitedTimeReward { get; set; }
+    public string? LimitedTimeReward;
 
     /// <summary>Not read.</summary>
-    public string? RefreshTime { get; set; }
+    public string? RefreshTime;
 
     /// <summary>Not read; the fee is always coins.</summary>
-    public string? EntryFeeType { get; set; }
+    public string? EntryFeeType;
 
     /// <summary>Entry fee in coins.</summary>
-    public string? EntryFee { get; set; }
+    public string? EntryFee;
 }

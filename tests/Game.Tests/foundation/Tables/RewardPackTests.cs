@@ -21,10 +21,10 @@ public sealed class RewardPackTests : IDisposable
             {
                 string item = "Item" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 string chance = p == 9 && n <= chances.Length ? chances[n - 1] : "0";
-                typeof(RewardsPackDataListRewardsPackData).GetProperty(item + "Type")!.SetValue(row, "3");
-                typeof(RewardsPackDataListRewardsPackData).GetProperty(item + "Id")!.SetValue(row, (100 * p).ToString(System.Globalization.CultureInfo.InvariantCulture));
-                typeof(RewardsPackDataListRewardsPackData).GetProperty(item + "No")!.SetValue(row, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                typeof(RewardsPackDataListRewardsPackData).GetProperty(item + "Prob")!.SetValue(row, n == 9 ? "0.99" : chance);
+                typeof(RewardsPackDataListRewardsPackData).GetField(item + "Type")!.SetValue(row, "3");
+                typeof(RewardsPackDataListRewardsPackData).GetField(item + "Id")!.SetValue(row, (100 * p).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                typeof(RewardsPackDataListRewardsPackData).GetField(item + "No")!.SetValue(row, n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                typeof(RewardsPackDataListRewardsPackData).GetField(item + "Prob")!.SetValue(row, n == 9 ? "0.99" : chance);
             }
 
             var errors = new List<CellError>();

@@ -117,9 +117,9 @@ public sealed class TableLookupTests
     public void Team_difficulty_levels_count_from_one_with_grade_one_first()
     {
         var row = new TeamDifficultyDataListTeamDifficultyData { Star1Prob = "0.5", Star2Prob = "0.25", Star3Prob = "0.25" };
-        foreach (var property in typeof(TeamDifficultyDataListTeamDifficultyData).GetProperties().Where(p => p.Name.StartsWith("Star", StringComparison.Ordinal) && p.GetValue(row) == null))
+        foreach (var field in typeof(TeamDifficultyDataListTeamDifficultyData).GetFields().Where(f => f.Name.StartsWith("Star", StringComparison.Ordinal) && f.GetValue(row) == null))
         {
-            property.SetValue(row, "0");
+            field.SetValue(row, "0");
         }
 
         var errors = new List<CellError>();
