@@ -104,6 +104,11 @@ public sealed class TableValidatorTests : IDisposable
             "Data/AchievementDataList row 7, attribute \"achiType\": 0 is not the category Advanced that the achievement page shows this row under"
         },
         {
+            "a daily task without its description",
+            t => t.DailyTaskDataList.DailyTaskData[2].TaskDes = null,
+            "Data/DailyTaskDataList row 3, attribute \"TaskDes\": the text is missing"
+        },
+        {
             "a daily task of a kind that is never met",
             t => t.DailyTaskDataList.DailyTaskData[19].TaskType = "0",
             "Data/DailyTaskDataList row 20, attribute \"TaskType\": task kind 0 is never met"

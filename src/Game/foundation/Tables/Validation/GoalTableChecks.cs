@@ -45,9 +45,9 @@ internal static class GoalTableChecks
         for (int i = 1; i < rows.Count && i < MaxLevel; i++)
         {
             LevelDataListLevelData row = rows[i];
-            CheckTarget(problems, table, i, "upgradeCon1", Target1, row.upgradeCon1, row.con1Para1, row.con1Para2, row.con1Para3, row.upgradeCon1Des, i, unlockLevel);
-            CheckTarget(problems, table, i, "upgradeCon2", Target2, row.upgradeCon2, row.con2Para1, row.con2Para2, row.con2Para3, row.upgradeCon2Des, i, unlockLevel);
-            CheckTarget(problems, table, i, "upgradeCon3", Target3, row.upgradeCon3, row.con3Para1, row.con3Para2, row.con3Para3, row.upgradeCon3Des, i, unlockLevel);
+            CheckTarget(problems, table, i, "upgradeCon1", Target1, row.upgradeCon1, row.con1Para1, row.con1Para2, row.con1Para3, ("upgradeCon1Des", row.upgradeCon1Des), i, unlockLevel);
+            CheckTarget(problems, table, i, "upgradeCon2", Target2, row.upgradeCon2, row.con2Para1, row.con2Para2, row.con2Para3, ("upgradeCon2Des", row.upgradeCon2Des), i, unlockLevel);
+            CheckTarget(problems, table, i, "upgradeCon3", Target3, row.upgradeCon3, row.con3Para1, row.con3Para2, row.con3Para3, ("upgradeCon3Des", row.upgradeCon3Des), i, unlockLevel);
         }
 
         return unlockLevel;
@@ -130,7 +130,7 @@ internal static class GoalTableChecks
     }
 
     private static void CheckTarget(TableProblems problems, TableInfo table, int index, string attribute, string[] parameters, string? task,
-        string? p1, string? p2, string? p3, string? text, int level, int[] unlockLevel)
+        string? p1, string? p2, string? p3, (string Attribute, string? Text) description, int level, int[] unlockLevel)
     {
         int? kind = problems.Int(table, index, attribute, task);
         if (kind == null)
@@ -138,7 +138,7 @@ internal static class GoalTableChecks
             return;
         }
 
-        problems.HasText(table, index, attribute + "Des", text);
+        problems.HasText(table, index, description.Attribute, description.Text);
         int? a = Parameter(problems, table, index, parameters[0], p1);
         int? b = Parameter(problems, table, index, parameters[1], p2);
         int? c = Parameter(problems, table, index, parameters[2], p3);
@@ -213,7 +213,7 @@ internal static class GoalTableChecks
         {
             DailyTaskDataListDailyTaskData row = rows[i];
             problems.HasText(table, i, "TaskName", row.TaskName);
-            CheckTarget(problems, table, i, "TaskType", DailyParameters, row.TaskType, row.TaskPara1, row.TaskPara2, row.TaskPara3, row.TaskDes, dailyFrom, unlockLevel);
+            CheckTarget(problems, table, i, "TaskType", DailyParameters, row.TaskType, row.TaskPara1, row.TaskPara2, row.TaskPara3, ("TaskDes", row.TaskDes), dailyFrom, unlockLevel);
         }
     }
 }
