@@ -94,6 +94,16 @@ public sealed class TableValidatorTests : IDisposable
             "Data/LevelDataList: coach level 3 must be given on reaching level 9"
         },
         {
+            "a level reward of a kind that gives nothing",
+            t => t.LevelDataList.LevelData[10].reward1Type = "7",
+            "Data/LevelDataList row 11, attribute \"reward1Type\": reward kind 7 gives nothing"
+        },
+        {
+            "a level reward of no coins",
+            t => t.LevelDataList.LevelData[10].reward1Count = "0",
+            "Data/LevelDataList row 11, attribute \"reward1Count\": the amount gives nothing"
+        },
+        {
             "achievement thresholds that do not rise",
             t => t.AchievementDataList.AchievementData[5].level3ConPara = "1",
             "Data/AchievementDataList row 6, attribute \"level1ConPara\": the thresholds must rise from bronze to silver to gold"

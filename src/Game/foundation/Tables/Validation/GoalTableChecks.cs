@@ -60,21 +60,9 @@ internal static class GoalTableChecks
         int? type = problems.Int(table, i, "reward1Type", row.reward1Type);
         int id = row.reward1ID == null ? 0 : problems.Int(table, i, "reward1ID", row.reward1ID) ?? 0;
         int count = row.reward1Count == null ? 0 : problems.Int(table, i, "reward1Count", row.reward1Count) ?? 0;
-        string? wrong = type switch
+        if (RewardProblem(tables, type, id, count) is { } wrong)
         {
-            0 when id is >= 40040000 and <= 40049999 => RewardChecks.Exists(id % 100, tables.BatDataList.bat.Count) ? null : "names no bat",
-            0 when id is >= 40010000 and <= 40019999 => id % 100 is >= 1 and <= 3 && count >= 1 ? null : "names no boost, or none of it",
-            0 when id is >= 40020000 and <= 40029999 => RewardChecks.Exists(id % 100, tables.DraftDataList.Drafts.Count) && count >= 1 ? null : "names no draft pack, or none of it",
-            0 => "item " + TableProblems.Text(id) + " is in no item range and gives nothing",
-            1 => id is >= 0 and <= 4 ? null : "feature " + TableProblems.Text(id) + " is not 0 to 4",
-            2 => id is >= 3 and <= 20 ? null : "coach level " + TableProblems.Text(id) + " is not 3 to 20 (every start gives 2)",
-            3 or 4 => count >= 1 ? null : "the amount gives nothing",
-            null => null,
-            _ => "reward kind " + TableProblems.Text(type.Value) + " gives nothing",
-        };
-        if (wrong != null)
-        {
-            problems.Cell(table, i, "reward1ID", wrong);
+            problems.Cell(table, i, wrong.Attribute, wrong.Detail);
         }
 
         if (type == 1 && id is >= 0 and <= 4)
@@ -90,6 +78,21 @@ internal static class GoalTableChecks
             batAt[id % 100] = i + 1;
         }
     }
+
+    /// <summary>What is wrong with a level reward, and the cell it is in; null when the reward gives something.</summary>
+    private static (string Attribute, string Detail)? RewardProblem(StorageManager tables, int? type, int id, int count) => type switch
+    {
+        0 when id is >= 40040000 and <= 40049999 => RewardChecks.Exists(id % 100, tables.BatDataList.bat.Count) ? null : ("reward1ID", "names no bat"),
+        0 when id is >= 40010000 and <= 40019999 => id % 100 is >= 1 and <= 3 && count >= 1 ? null : ("reward1ID", "names no boost, or none of it"),
+        0 when id is >= 40020000 and <= 40029999 =>
+            RewardChecks.Exists(id % 100, tables.DraftDataList.Drafts.Count) && count >= 1 ? null : ("reward1ID", "names no draft pack, or none of it"),
+        0 => ("reward1ID", "item " + TableProblems.Text(id) + " is in no item range and gives nothing"),
+        1 => id is >= 0 and <= 4 ? null : ("reward1ID", "feature " + TableProblems.Text(id) + " is not 0 to 4"),
+        2 => id is >= 3 and <= 20 ? null : ("reward1ID", "coach level " + TableProblems.Text(id) + " is not 3 to 20 (every start gives 2)"),
+        3 or 4 => count >= 1 ? null : ("reward1Count", "the amount gives nothing"),
+        null => null,
+        _ => ("reward1Type", "reward kind " + TableProblems.Text(type.Value) + " gives nothing"),
+    };
 
     /// <summary>The unlocks, coach levels and bats that other screens promise at given team levels.</summary>
     private static void CheckFixedRewards(TableProblems problems, int[] unlockLevel, Dictionary<int, int> coachAt, Dictionary<int, int> batAt)
