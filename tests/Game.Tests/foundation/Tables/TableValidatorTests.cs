@@ -56,7 +56,12 @@ public sealed class TableValidatorTests : IDisposable
         {
             "a reward naming a draft pack that does not exist",
             t => { var pack = t.RewardsPackDataList.RewardsPackData[9]; pack.itemType[6] = 1; pack.itemId[6] = 5; },
-            "Data/RewardsPackDataList row 10, attribute \"Item7Type\": draft pack 5 does not exist"
+            "Data/RewardsPackDataList row 10, attribute \"Item7Id\": draft pack 5 does not exist"
+        },
+        {
+            "a reward pack item of no chips",
+            t => t.RewardsPackDataList.RewardsPackData[8].itemNum[2] = 0,
+            "Data/RewardsPackDataList row 9, attribute \"Item3No\": the amount 0 gives nothing"
         },
         {
             "a bat in a reward pack, which the reward icon cannot show",

@@ -87,10 +87,9 @@ internal static class OddsTableChecks
                 }
 
                 sum += pack.itemProb[k];
-                string? wrong = RewardChecks.Describe(tables, pack.itemType[k], pack.itemId[k], pack.itemNum[k]);
-                if (wrong != null)
+                if (RewardChecks.Describe(tables, pack.itemType[k], pack.itemId[k], pack.itemNum[k]) is { } wrong)
                 {
-                    problems.Cell(table, i, item + "Type", wrong);
+                    problems.Cell(table, i, item + wrong.Cell, wrong.Detail);
                 }
             }
 
