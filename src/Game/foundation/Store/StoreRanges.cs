@@ -37,6 +37,9 @@ public static class StoreRanges
     /// <summary>A free agent's grade that has a price (2 to 10).</summary>
     public static bool IsPricedGrade(int grade) => grade >= 10 - GlobeData.FreePlayerGemPrice.Length + 1 && grade <= 10;
 
+    /// <summary>A coach level the cost table prices (a row exists for it).</summary>
+    public static bool IsPricedUpgradeLevel(StorageManager tables, int level) => level >= 0 && level < tables.UpgradeCostDataList.UpgradeCost.Count;
+
     /// <summary>Logs the refusal of an identifier; always false.</summary>
     public static bool Refuse(string operation, string what, int value)
     {

@@ -119,19 +119,25 @@ public sealed class ShopPurchasesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadIdentifiers))]
-    public void An_identifier_outside_its_range_is_refused_before_anything_is_charged(string error, Action<ShopPurchases> buy)
+    public void An_identifier_outside_its_range_is_refused_before_anything_is_charged(string error, Action<ShopPurchases> buy) =>
+        AssertRefused(error, buy);
+
+    /// <summary>Coach upgrades the shop cannot price: the top level of the 21-row cost table (0 to 20) has no next level.</summary>
+    public static TheoryData<string, Action<MyTeamData>, Action<ShopPurchases>> UnpricedUpgrades => new()
     {
-        fixture.Team.money = 1_000_000;
-        fixture.Team.gem = 1_000_000;
-        string before = fixture.Team.ToJsonString();
-        using LogCapture log = Log.Capture();
+        { "PurchaseUpgrade: no price for coach level 21; nothing charged or granted", t => t.rosterData.HittingCoach = 20,
+            s => s.PurchaseUpgrade(1, ECurrencyType.SOFT, _ => Assert.Fail("called back")) },
+        { "PurchaseUpgrade: no price for coach level 21; nothing charged or granted", t => t.rosterData.OutfieldArms = 20,
+            s => s.PurchaseUpgrade(9, ECurrencyType.HARD, _ => Assert.Fail("called back")) },
+    };
 
-        buy(fixture.Shop);
+    [Theory]
+    [MemberData(nameof(UnpricedUpgrades))]
+    public void An_upgrade_the_cost_table_cannot_price_is_refused_not_given_away(string error, Action<MyTeamData> arrange, Action<ShopPurchases> buy)
+    {
+        arrange(fixture.Team);
 
-        Assert.Equal(new[] { error }, log.Errors);
-        Assert.Equal(before, fixture.Team.ToJsonString());
-        Assert.Empty(fixture.Shell.Calls);
-        Assert.Equal(0, fixture.Preferences.SaveCount);
+        AssertRefused(error, buy);
     }
 
     [Fact]
@@ -146,6 +152,24 @@ public sealed class ShopPurchasesTests : IDisposable
 
         Assert.Equal((7, 0), (fixture.Team.rosterData.HittingCoach, fixture.Team.money));
         Assert.Equal(new[] { "TeamCoach TeamUpgradeId 106" }, log.Messages);
+    }
+
+    /// <summary>With a full purse, <paramref name="buy"/> logs exactly <paramref name="error"/> and changes, shows and saves nothing.</summary>
+    private void AssertRefused(string error, Action<ShopPurchases> buy)
+    {
+        fixture.Team.money = 1_000_000;
+        fixture.Team.gem = 1_000_000;
+        string before = fixture.Team.ToJsonString();
+        using LogCapture log = Log.Capture();
+
+        buy(fixture.Shop);
+
+        // The error is the only line: no analytics event was sent.
+        Assert.Equal(new[] { error }, log.Messages);
+        Assert.Single(log.Errors);
+        Assert.Equal(before, fixture.Team.ToJsonString());
+        Assert.Empty(fixture.Shell.Calls);
+        Assert.Equal(0, fixture.Preferences.SaveCount);
     }
 
     private void SetPurse(bool chips, int amount)
