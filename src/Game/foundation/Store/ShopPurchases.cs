@@ -109,14 +109,20 @@ public sealed class ShopPurchases
     }
 
     /// <summary>
-    /// Buys the next level of coach upgrade <paramref name="id"/> (1 to 9) in the chosen currency. Refused past
-    /// the top of the cost table.
+    /// Buys the next level of coach upgrade <paramref name="id"/> (1 to 9) in the chosen currency. Refused before
+    /// any roster exists and past the top of the cost table.
     /// </summary>
     public void PurchaseUpgrade(int id, ECurrencyType currencyType, Action<bool>? callback)
     {
         if (!StoreRanges.IsUpgrade(id))
         {
             StoreRanges.Refuse(nameof(PurchaseUpgrade), "coach upgrade", id);
+            return;
+        }
+
+        if (Team.rosterData is null)
+        {
+            StoreRanges.RefuseWithoutRoster(nameof(PurchaseUpgrade));
             return;
         }
 
@@ -136,11 +142,20 @@ public sealed class ShopPurchases
         Complete(callback);
     }
 
-    /// <summary>Raises coach upgrade <paramref name="id"/> (1 to 9) of the user's roster by one level; any other id changes nothing.</summary>
+    /// <summary>
+    /// Raises coach upgrade <paramref name="id"/> (1 to 9) of the user's roster by one level; any other id, or no
+    /// roster yet, changes nothing.
+    /// </summary>
     public void UpdateUpgrade(int id)
     {
         if (!StoreRanges.IsUpgrade(id))
             return;
+        if (Team.rosterData is null)
+        {
+            StoreRanges.RefuseWithoutRoster(nameof(UpdateUpgrade));
+            return;
+        }
+
         var upgrade = (EUpgradeCategory)(id - 1);
         Team.rosterData.SetUpgradeLevel(upgrade, Team.rosterData.GetUpgradeLevel(upgrade) + 1);
     }

@@ -122,18 +122,24 @@ public sealed class ShopPurchasesTests : IDisposable
     public void An_identifier_outside_its_range_is_refused_before_anything_is_charged(string error, Action<ShopPurchases> buy) =>
         AssertRefused(error, buy);
 
-    /// <summary>Coach upgrades the shop cannot price: the top level of the 21-row cost table (0 to 20) has no next level.</summary>
-    public static TheoryData<string, Action<MyTeamData>, Action<ShopPurchases>> UnpricedUpgrades => new()
+    /// <summary>
+    /// Coach upgrades the shop refuses: the top level of the 21-row cost table (0 to 20) has no next level to
+    /// price, and before the first start there is no roster to raise.
+    /// </summary>
+    public static TheoryData<string, Action<MyTeamData>, Action<ShopPurchases>> RefusedUpgrades => new()
     {
         { "PurchaseUpgrade: no price for coach level 21; nothing charged or granted", t => t.rosterData.HittingCoach = 20,
             s => s.PurchaseUpgrade(1, ECurrencyType.SOFT, _ => Assert.Fail("called back")) },
         { "PurchaseUpgrade: no price for coach level 21; nothing charged or granted", t => t.rosterData.OutfieldArms = 20,
             s => s.PurchaseUpgrade(9, ECurrencyType.HARD, _ => Assert.Fail("called back")) },
+        { "PurchaseUpgrade: the team has no roster yet; nothing charged or granted", t => t.rosterData = null!,
+            s => s.PurchaseUpgrade(2, ECurrencyType.SOFT, _ => Assert.Fail("called back")) },
+        { "UpdateUpgrade: the team has no roster yet; nothing charged or granted", t => t.rosterData = null!, s => s.UpdateUpgrade(3) },
     };
 
     [Theory]
-    [MemberData(nameof(UnpricedUpgrades))]
-    public void An_upgrade_the_cost_table_cannot_price_is_refused_not_given_away(string error, Action<MyTeamData> arrange, Action<ShopPurchases> buy)
+    [MemberData(nameof(RefusedUpgrades))]
+    public void An_upgrade_without_a_price_or_a_roster_is_refused(string error, Action<MyTeamData> arrange, Action<ShopPurchases> buy)
     {
         arrange(fixture.Team);
 
