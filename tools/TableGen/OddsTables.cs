@@ -13,20 +13,23 @@ internal static class OddsTables
     // daily bonus hands out packs 4, 3 and 2). For each style: chances in 1/256 of grades 10 down to 1.
     // The very first draw ever is generous so the first pick feels good; the three days after the first
     // start stay a little better than normal, and so does the first draw of each later day.
+    // The draft page promises each pack a star range ("GUARANTEED 3 - 5 STARS PLAYER", then 2 - 5, 1 - 4 and
+    // 1 - 3) and a player shows half a star per grade, so pack 1 stays within grades 6 to 10, pack 2 within
+    // 4 to 10, pack 3 within 2 to 8 and pack 4 within 2 to 6. The descriptions count stars the same way.
     private static readonly (string Name, string Description, int Price, int PriceType, int[] First, int[] ThreeDays, int[] DayFirst, int[] Normal)[] Drafts =
     {
-        ("Legend Draft", "A 7 to 10 star player.", 300, 1,
+        ("Legend Draft", "A player of 3.5 to 5 stars.", 300, 1,
             new[] { 32, 96, 128, 0, 0, 0, 0, 0, 0, 0 }, new[] { 16, 48, 96, 96, 0, 0, 0, 0, 0, 0 },
             new[] { 12, 36, 80, 128, 0, 0, 0, 0, 0, 0 }, new[] { 8, 24, 64, 160, 0, 0, 0, 0, 0, 0 }),
-        ("Star Draft", "A 5 to 9 star player.", 100, 1,
+        ("Star Draft", "A player of 2.5 to 4.5 stars.", 100, 1,
             new[] { 0, 16, 64, 176, 0, 0, 0, 0, 0, 0 }, new[] { 0, 8, 24, 80, 96, 48, 0, 0, 0, 0 },
             new[] { 0, 4, 20, 64, 100, 68, 0, 0, 0, 0 }, new[] { 0, 3, 13, 51, 103, 86, 0, 0, 0, 0 }),
-        ("Pro Draft", "A 3 to 7 star player.", 20000, 0,
+        ("Pro Draft", "A player of 1.5 to 3.5 stars.", 20000, 0,
             new[] { 0, 0, 0, 16, 64, 176, 0, 0, 0, 0 }, new[] { 0, 0, 0, 8, 24, 80, 96, 48, 0, 0 },
             new[] { 0, 0, 0, 4, 20, 64, 100, 68, 0, 0 }, new[] { 0, 0, 0, 3, 13, 51, 103, 86, 0, 0 }),
-        ("Rookie Draft", "A 1 to 5 star player.", 3000, 0,
-            new[] { 0, 0, 0, 0, 0, 16, 64, 176, 0, 0 }, new[] { 0, 0, 0, 0, 0, 8, 24, 80, 96, 48 },
-            new[] { 0, 0, 0, 0, 0, 4, 20, 64, 100, 68 }, new[] { 0, 0, 0, 0, 0, 3, 13, 51, 103, 86 }),
+        ("Rookie Draft", "A player of 1 to 3 stars.", 3000, 0,
+            new[] { 0, 0, 0, 0, 0, 16, 64, 176, 0, 0 }, new[] { 0, 0, 0, 0, 8, 24, 80, 96, 48, 0 },
+            new[] { 0, 0, 0, 0, 4, 20, 64, 100, 68, 0 }, new[] { 0, 0, 0, 0, 3, 13, 51, 103, 86, 0 }),
     };
 
     public static void Write(string directory)
@@ -82,10 +85,12 @@ internal static class OddsTables
     }
 
     /// <summary>
-    /// Reward kinds: 0 boost (1 ticket, 2 heat wrap, 3 drink), 1 draft ticket of a pack, 2 chips, 3 coins,
-    /// −1 a bat. Cup prizes grow with the cup level: more coins and chips and better draft packs. Pack 9
-    /// replaces a game's coins one game in ten, so it offers a bit more than a game's coins. Pack 10 pays a
-    /// daily task: small, mostly coins and boosts. Item 9 takes the chance the first eight leave.
+    /// Reward kinds: 0 boost (1 ticket, 2 heat wrap, 3 drink), 1 draft ticket of a pack, 2 chips, 3 coins.
+    /// No bats: the screens that show a drawn reward (cup, game end, daily tasks) have icons for these four
+    /// kinds only and would show a bat as one coin. Cup prizes grow with the cup level: more coins and chips
+    /// and better draft packs, with a rare ticket of the next better pack. Pack 9 replaces a game's coins
+    /// one game in ten, so it offers a bit more than a game's coins. Pack 10 pays a daily task: small,
+    /// mostly coins and boosts. Item 9 takes the chance the first eight leave.
     /// </summary>
     private static void WriteRewardPacks(string directory)
     {
@@ -95,7 +100,7 @@ internal static class OddsTables
             int draft = level <= 2 ? 4 : level <= 5 ? 3 : 2;
             AddPack(table, level,
                 (3, 0, 1500 * level, 0.30), (3, 0, 3000 * level, 0.15), (2, 0, 10 * level, 0.15), (1, draft, 1, 0.12),
-                (0, 2, 2, 0.08), (0, 3, 3, 0.08), (0, 1, 2, 0.06), (-1, BatForCup(level), 1, 0.02), (2, 0, 30 * level, 0.04));
+                (0, 2, 2, 0.08), (0, 3, 3, 0.08), (0, 1, 2, 0.06), (1, draft - 1, 1, 0.02), (2, 0, 30 * level, 0.04));
         }
 
         AddPack(table, 9,
@@ -106,9 +111,6 @@ internal static class OddsTables
             (0, 1, 1, 0.1), (2, 0, 3, 0.08), (1, 4, 1, 0.05), (2, 0, 8, 0.015), (3, 0, 1500, 0.005));
         table.Save(directory);
     }
-
-    /// <summary>The rare bat of a cup prize: the better cups offer the better coin-shop bats.</summary>
-    private static int BatForCup(int level) => level <= 2 ? 3 : level <= 4 ? 5 : level <= 6 ? 6 : 9;
 
     private static void AddPack(XmlTable table, int id, params (int Type, int Id, int Num, double Prob)[] items)
     {

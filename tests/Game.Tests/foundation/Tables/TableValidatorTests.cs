@@ -49,9 +49,19 @@ public sealed class TableValidatorTests : IDisposable
             "Data/DraftDataList row 3, attribute \"normalProbabilityArray\": the chances add up to 0.999, not exactly 1"
         },
         {
-            "a reward naming a bat that does not exist",
-            t => { var pack = t.RewardsPackDataList.RewardsPackData[0]; pack.itemType[7] = -1; pack.itemId[7] = 12; },
-            "Data/RewardsPackDataList row 1, attribute \"Item8Type\": bat 12 does not exist"
+            "a rookie draft that can give a half-star player",
+            t => { var chances = t.DraftDataList.Drafts[3].normalProbability!; chances[9] = chances[8]; chances[8] = 0; },
+            "Data/DraftDataList row 4, attribute \"normalProbabilityArray\": can give grade 1 (0.5 stars), outside the 1 to 3 stars the draft page promises"
+        },
+        {
+            "a reward naming a draft pack that does not exist",
+            t => { var pack = t.RewardsPackDataList.RewardsPackData[9]; pack.itemType[6] = 1; pack.itemId[6] = 5; },
+            "Data/RewardsPackDataList row 10, attribute \"Item7Type\": draft pack 5 does not exist"
+        },
+        {
+            "a bat in a reward pack, which the reward icon cannot show",
+            t => { var pack = t.RewardsPackDataList.RewardsPackData[0]; pack.itemType[7] = -1; pack.itemId[7] = 3; },
+            "Data/RewardsPackDataList row 1, attribute \"Item8Type\": reward kind -1 is not a boost, draft ticket, chips or coins"
         },
         {
             "a season level with all clubs in one district",

@@ -9,6 +9,11 @@ internal static class OddsTableChecks
     // The game draws from pack 9 after a game and from pack 10 for the daily tasks.
     private const int HighestFixedPack = 10;
 
+    // The draft page promises each pack a star range: "GUARANTEED 3 - 5 STARS PLAYER", "2 - 5", "1 - 4" and
+    // "1 - 3" for packs 1 to 4. A player shows half a star per grade, so these are grades 6 to 10, 4 to 10,
+    // 2 to 8 and 2 to 6; a pack that can give a grade outside its range breaks the promise.
+    private static readonly (int Lowest, int Highest)[] PromisedGrades = { (6, 10), (4, 10), (2, 8), (2, 6) };
+
     public static void Check(TableProblems problems, StorageManager tables)
     {
         CheckDrafts(problems, tables.DraftDataList.Drafts);
@@ -23,15 +28,36 @@ internal static class OddsTableChecks
         for (int i = 0; i < drafts.Count; i++)
         {
             DraftData d = drafts[i];
-            ProbabilityChecks.GradeChances(problems, table, i, "firstProbabilityArray", d.firstProbability);
-            ProbabilityChecks.GradeChances(problems, table, i, "threeDaysProbabilityArray", d.threeDaysProbability);
-            ProbabilityChecks.GradeChances(problems, table, i, "dayFirstProbabilityArray", d.dayFirstProbability);
-            ProbabilityChecks.GradeChances(problems, table, i, "normalProbabilityArray", d.normalProbability);
+            CheckDraftList(problems, i, "firstProbabilityArray", d.firstProbability);
+            CheckDraftList(problems, i, "threeDaysProbabilityArray", d.threeDaysProbability);
+            CheckDraftList(problems, i, "dayFirstProbabilityArray", d.dayFirstProbability);
+            CheckDraftList(problems, i, "normalProbabilityArray", d.normalProbability);
             problems.InRange(table, i, "price", d.price, 1, 10_000_000);
             problems.InRange(table, i, "priceType", d.priceType, 0, 1);
             problems.HasText(table, i, "name", d.name);
         }
     }
+
+    private static void CheckDraftList(TableProblems problems, int index, string attribute, List<float>? chances)
+    {
+        ProbabilityChecks.GradeChances(problems, DraftDataList.Table, index, attribute, chances);
+        if (index >= PromisedGrades.Length)
+        {
+            return;
+        }
+
+        (int lowest, int highest) = PromisedGrades[index];
+        foreach (int grade in ProbabilityChecks.Grades(chances, gradeOneFirst: false))
+        {
+            if (grade < lowest || grade > highest)
+            {
+                problems.Cell(DraftDataList.Table, index, attribute, "can give grade " + TableProblems.Text(grade) + " ("
+                    + Stars(grade) + " stars), outside the " + Stars(lowest) + " to " + Stars(highest) + " stars the draft page promises");
+            }
+        }
+    }
+
+    private static string Stars(int grade) => (grade / 2f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
 
     private static void CheckDifficulty(TableProblems problems, List<TeamDifficultyDataListTeamDifficultyData> levels)
     {

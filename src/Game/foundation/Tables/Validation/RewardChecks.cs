@@ -5,7 +5,9 @@ internal static class RewardChecks
 {
     /// <summary>
     /// A reward of the reward-record codes: 0 a boost (id mod 100 is 1 to 3), 1 a draft ticket (pack 1 to 4),
-    /// 2 chips, 3 coins, −1 a bat. Returns null when it is sound, else what is wrong.
+    /// 2 chips, 3 coins. Returns null when it is sound, else what is wrong. A bat (any other kind) is refused:
+    /// every screen that shows a drawn reward (the cup, the game's end, the daily tasks) picks one of the
+    /// boost, draft, chip and coin icons, and a bat would show as one coin.
     /// </summary>
     public static string? Describe(StorageManager tables, int type, int id, int num)
     {
@@ -18,10 +20,8 @@ internal static class RewardChecks
             case 2:
             case 3:
                 return Amount(num);
-            case -1:
-                return Exists(id, tables.BatDataList.bat.Count) ? null : "bat " + TableProblems.Text(id) + " does not exist";
             default:
-                return "reward kind " + TableProblems.Text(type) + " is not a boost, draft ticket, chips, coins or bat (0, 1, 2, 3, -1)";
+                return "reward kind " + TableProblems.Text(type) + " is not a boost, draft ticket, chips or coins (0 to 3); the reward icon would show it as coins";
         }
     }
 
