@@ -23,6 +23,7 @@ public class PlateAppearanceBench
     private GameData game = null!;
     private PlayerData pitcher = null!;
     private PlayerData batter = null!;
+    private int runner;
 
     [GlobalSetup]
     public void Setup()
@@ -35,7 +36,6 @@ public class PlateAppearanceBench
         StorageManager storage = app.StorageManager;
         List<PlayerData> batters = storage.BatterDataList.Players;
         List<PlayerData> pitchers = storage.PitcherDataList.Players;
-        batter = batters[0];
         pitcher = pitchers[0];
         game = new GameData
         {
@@ -45,6 +45,10 @@ public class PlateAppearanceBench
             HomeTeam = Team(pitcher.ID, batters, 0),
             VisitingTeam = Team(pitchers[1].ID, batters, 9),
         };
+
+        // The visitors bat in the top half: their leadoff man is at the plate, their last batter on first.
+        batter = storage.GetPlayerByID(game.VisitingTeam.BattingOrder[0])!;
+        runner = game.VisitingTeam.BattingOrder[8];
         game.HomeTeam.CurrentPitcherVitality = app.GetVitality(pitcher.ID);
         app.ActiveGame = game;
 
@@ -78,9 +82,9 @@ public class PlateAppearanceBench
         board.Balls = 0;
         board.Strikes = 0;
         board.EarnedRunOuts = 0;
-        board.PlayerOnFirst = batter.ID;
+        board.PlayerOnFirst = runner;
         board.PlayerOnSecond = board.PlayerOnThird = -1;
-        board.EarnedRunPlayerOnFirst = batter.ID;
+        board.EarnedRunPlayerOnFirst = runner;
         board.EarnedRunPlayerOnSecond = board.EarnedRunPlayerOnThird = -1;
         game.HomeTeam.CurrentPitcherVitality = 160;
 

@@ -146,7 +146,9 @@ public partial class BaseballSim
         float gapChance = 0f;
         if (contactType == EContactType.GoodContact)
         {
-            bool driven = bBallPulled || Rand.Value < (ownPower - 60) / 50f;
+            // The power draw is taken even for a pulled ball, so the draws after it stay in step.
+            float r2 = Rand.Value;
+            bool driven = bBallPulled || r2 < (ownPower - 60) / 50f;
             doubleChance = driven ? 2f * g2 : g2 / 3f;
             homeRunChance = driven ? 2.25f * g4 : g4 / 6f;
             gapChance = bBallHitToRightSide ? 2.8f * (0.015f + (v - 50) * 0.000125f) : 0f;

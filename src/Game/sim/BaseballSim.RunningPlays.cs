@@ -20,7 +20,10 @@ public partial class BaseballSim
         hitResult = Rand.Value < p ? EHitResult.SafeOnSteal : EHitResult.OutOnSteal;
     }
 
-    /// <summary>Rolls the user's pick-off throw to first: one in seven against a slow runner and a strong pitcher.</summary>
+    /// <summary>
+    /// Rolls the user's pick-off throw to first: out three times in twenty when the pitcher's arm, control and
+    /// stuff outweigh three times the runner's speed by 61 or more, else once in twenty.
+    /// </summary>
     public void DetermineIfRunnerPickOffSafely()
     {
         PlayerData? pitcher = Player(FieldingTeam?.Pitcher ?? 0);

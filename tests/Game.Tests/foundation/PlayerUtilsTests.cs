@@ -56,7 +56,8 @@ public sealed class PlayerUtilsTests : IDisposable
     public void Star_display_of_a_grade(int grade, bool gold, params string[] sprites)
     {
         Assert.Equal(sprites, Enumerable.Range(0, 5).Select(i => PlayerUtils.GetStarSpriteName(grade, i)));
-        Assert.Equal(gold ? PlayerUtils.GoldStarColor : PlayerUtils.WhiteStarColor, PlayerUtils.GetStarColor(grade));
+        Color expected = gold ? new Color(0.91f, 0.58f, 0.14f, 1f) : new Color(1f, 1f, 1f, 1f);
+        Assert.Equal(expected, PlayerUtils.GetStarColor(grade));
     }
 
     [Theory]

@@ -112,6 +112,9 @@ public sealed class SavedFormatTests : IDisposable
         team.uniform = 2;
         team.bat = 3;
         team.dailyBonusId = 1;
+        team.seasonDiffNum = 4;
+        team.cupDiffNum = 5;
+        team.quickData.difficulty = 6;
         team.firstTime = 638000000000000123;
         return team;
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pralix.Foundation;
 using Pralix.Sim;
 
@@ -11,6 +12,7 @@ public sealed class BaseballStatFormatTests
     [InlineData(2, 3, ".667")]
     [InlineData(1, 1, "1.000")]
     [InlineData(5, 4, "1.250")]
+    [InlineData(667, 2000, ".334")] // stored as 0.33349999: written with 7 digits (0.3335000) before rounding
     public void Batting_average(int hits, int atBats, string expected)
     {
         Assert.Equal(expected, BaseballStatFormat.CalculateBattingAverage(hits, atBats));
@@ -22,6 +24,7 @@ public sealed class BaseballStatFormatTests
     [InlineData(1, 2, "13.50")]
     [InlineData(1, 27, "1.00")]
     [InlineData(5, 10, "13.50")]
+    [InlineData(1, 216, "0.13")] // 0.125: a half rounds away from zero
     public void Earned_run_average_divides_by_fractional_innings(int earned, int outs, string expected)
     {
         Assert.Equal(expected, BaseballStatFormat.CalculateEarnedRunAverage(earned, outs));
@@ -41,9 +44,33 @@ public sealed class BaseballStatFormatTests
     [InlineData(0, 0, "0.0")]
     [InlineData(9, 27, "9.0")]
     [InlineData(2, 7, "7.7")]
+    [InlineData(1, 60, "0.5")] // 0.45 is stored as 0.44999999
     public void Strikeouts_per_nine(int strikeouts, int outs, string expected)
     {
         Assert.Equal(expected, BaseballStatFormat.CalculateStrikeoutsPer9InningsPitched(strikeouts, outs));
+    }
+
+    [Fact]
+    public void Numbers_are_written_the_same_under_any_culture()
+    {
+        CultureInfo before = CultureInfo.CurrentCulture;
+        try
+        {
+            // A culture whose decimal point is a comma (the test host runs without culture data).
+            var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+            comma.NumberFormat.NumberDecimalSeparator = ",";
+            comma.NumberFormat.NumberGroupSeparator = ".";
+            CultureInfo.CurrentCulture = comma;
+            Assert.Equal(".333", BaseballStatFormat.CalculateBattingAverage(1, 3));
+            Assert.Equal("13.50", BaseballStatFormat.CalculateEarnedRunAverage(1, 2));
+            Assert.Equal("7.7", BaseballStatFormat.CalculateStrikeoutsPer9InningsPitched(2, 7));
+            Assert.Equal("2.1", BaseballStatFormat.CalculateInningsPitched(7));
+            Assert.Equal("1234", BaseballStatFormat.GetFormattedTeamStat(EStats.Runs, Runs(1234)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Theory]
@@ -148,5 +175,12 @@ public sealed class BaseballStatFormatTests
     public void Win_loss_abbreviations(ETeamStats stat, string expected)
     {
         Assert.Equal(expected, BaseballStatFormat.GetStatAbbreviation(stat));
+    }
+
+    private static Stats Runs(int runs)
+    {
+        var team = new Stats();
+        team.Set(EStats.Runs, runs);
+        return team;
     }
 }

@@ -37,17 +37,23 @@ public sealed class HitResultTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.0183f, EHitResult.HomeRun)] // k = 0.11 / 6
-    [InlineData(0.0184f, EHitResult.Double)] // d = 0.18 / 3 on top
-    [InlineData(0.0783f, EHitResult.Double)]
-    [InlineData(0.0784f, EHitResult.Single)]
-    public void Good_contact_hit_by_the_home_run_and_double_bands(float r5, EHitResult expected)
+    [InlineData(41f, 0.0183f, EHitResult.HomeRun)] // not pulled: k = 0.11 / 6
+    [InlineData(41f, 0.0184f, EHitResult.Double)] // d = 0.18 / 3 on top
+    [InlineData(41f, 0.0783f, EHitResult.Double)]
+    [InlineData(41f, 0.0784f, EHitResult.Single)]
+    [InlineData(60f, 0.2474f, EHitResult.HomeRun)] // pulled: k = 2.25 × 0.11
+    [InlineData(60f, 0.2476f, EHitResult.Double)] // d = 2 × 0.18 on top
+    [InlineData(60f, 0.6074f, EHitResult.Double)]
+    [InlineData(60f, 0.6076f, EHitResult.Single)]
+    public void Good_contact_hit_by_the_home_run_and_double_bands(float angle, float r5, EHitResult expected)
     {
         world.Runners("1-2");
-        // A right-hander not pulling, not to the right side (no deep-gap chance).
-        world.Sim.DetrmineContactType(2f, 2f, 41f, world.Pitcher, world.Batter);
-        world.Script(0.3599f, 0.5f, r5, 0.5f); // hit chance 0.3 × 1.2 = 0.36
-        world.Sim.DetermineHitResult(world.Pitcher, world.Batter, 41f, 9);
+        // A right-hander, not to the right side (no deep-gap chance); he pulls above 45 degrees.
+        world.Sim.DetrmineContactType(2f, 2f, angle, world.Pitcher, world.Batter);
+        float h = 0.3f * (angle > 45f ? 0.8f : 1.2f);
+        // The hit, then the power draw r2 (taken also for a pulled ball; 0.99 drives nobody), r5 and r6.
+        world.Script(h - 0.0001f, 0.99f, r5, 0.5f);
+        world.Sim.DetermineHitResult(world.Pitcher, world.Batter, angle, 9);
         Assert.Equal(expected, world.Sim.hitResult);
     }
 

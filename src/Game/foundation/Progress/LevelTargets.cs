@@ -10,7 +10,7 @@ public static class LevelTargets
 {
     /// <summary>The three targets of the record's level; null at the top level or when the table lacks the row.</summary>
     public static TaskStats[]? TargetsOf(MyLevelDataAndDailyTask record, LevelDataList levels) =>
-        record.levelNum >= GlobeData.MaxLevel ? null : levels.GetLevelUp(record.levelNum);
+        record.levelNum >= GlobeData.MaxLevel ? null : record.levelTargets.Get(levels, record.levelNum);
 
     /// <summary>Judges an event against the level's targets of its kind; a newly met target is reported to analytics.</summary>
     public static void Take(MyLevelDataAndDailyTask record, LevelDataList levels, ETask task, int n, int e1, int e2)

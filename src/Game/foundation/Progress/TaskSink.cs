@@ -6,13 +6,26 @@ namespace Pralix.Foundation;
 public sealed class TaskSink : ITaskEventSink
 {
     private readonly MyLevelDataAndDailyTask record;
-    private readonly StorageManager tables;
-    private readonly EMatchType? mode;
+    private StorageManager tables;
+    private EMatchType? mode;
 
     /// <summary>Events for <paramref name="record"/>; <paramref name="mode"/> is the kind of the game being played, null without one.</summary>
     public TaskSink(MyLevelDataAndDailyTask record, StorageManager tables, EMatchType? mode)
     {
         this.record = record;
+        this.tables = tables;
+        this.mode = mode;
+    }
+
+    /// <summary>A sink for <paramref name="record"/> whose tables and mode are set by <see cref="Retarget"/>.</summary>
+    internal TaskSink(MyLevelDataAndDailyTask record)
+        : this(record, null!, null)
+    {
+    }
+
+    /// <summary>Points the sink at the tables and the kind of game of the play about to be sent.</summary>
+    internal void Retarget(StorageManager tables, EMatchType? mode)
+    {
         this.tables = tables;
         this.mode = mode;
     }

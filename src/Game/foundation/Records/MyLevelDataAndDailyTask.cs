@@ -44,6 +44,12 @@ public sealed class MyLevelDataAndDailyTask
     /// <summary>The count of the play being booked had three balls (not saved).</summary>
     internal bool isFallOut;
 
+    /// <summary>The current level's parsed targets (not saved).</summary>
+    internal readonly LevelTargetsCache levelTargets = new();
+
+    // One sink serves every play of the run, so a play's events allocate nothing.
+    private TaskSink? playSink;
+
     internal static readonly JsonRecordSchema<MyLevelDataAndDailyTask> Json = new JsonRecordSchema<MyLevelDataAndDailyTask>()
         .Int("levelNum", l => l.levelNum, (l, v) => l.levelNum = v)
         .Member("flagLevelTask", l => l.flagLevelTask, (l, v) => l.flagLevelTask = v!, JsonCodecs.BoolArray)
@@ -94,9 +100,11 @@ public sealed class MyLevelDataAndDailyTask
         GameplayManager? gameplay = GameplayManager.Instance;
         var play = new PlayContext(
             gameplay?.gameStyle ?? EGameStyle.ThrowBall,
-            gameplay?.pitchFlag.Count(flag => flag) ?? 0,
+            gameplay is null ? 0 : CountSet(gameplay.pitchFlag),
             gameplay?.WasPitchAStrike() ?? false);
-        PlayTasks.Send(new TaskSink(this, tables, ProgressServices.ActiveMode), hitResult, iRuns, TwoStrike, isFallOut, allBase, isDoublePlay, play);
+        playSink ??= new TaskSink(this);
+        playSink.Retarget(tables, ProgressServices.ActiveMode);
+        PlayTasks.Send(playSink, hitResult, iRuns, TwoStrike, isFallOut, allBase, isDoublePlay, play);
     }
 
     /// <summary>The per-game counters start again (after every game's result).</summary>
@@ -141,4 +149,16 @@ public sealed class MyLevelDataAndDailyTask
     /// <summary>The counter shown for level target <paramref name="num"/>.</summary>
     public int GetNumLevelTask(int num) =>
         ProgressServices.Tables(nameof(GetNumLevelTask)) is { } tables ? LevelTargets.ShownCount(this, tables.LevelDataList, num) : numLevelTask[num];
+
+    private static int CountSet(bool[] flags)
+    {
+        int count = 0;
+        foreach (bool flag in flags)
+        {
+            if (flag)
+                count++;
+        }
+
+        return count;
+    }
 }

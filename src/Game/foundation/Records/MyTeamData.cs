@@ -289,5 +289,12 @@ public sealed class MyTeamData : RWData
         uniform = SavedRange.Clamped(prefsKey, nameof(uniform), uniform, 1, GlobeData.ClothNum, 1);
         bat = SavedRange.Clamped(prefsKey, nameof(bat), bat, 1, GlobeData.BatNum, 1);
         dailyBonusId = SavedRange.Clamped(prefsKey, nameof(dailyBonusId), dailyBonusId, 0, DailyBonusTables - 1, 0);
+        // The difficulties index the reward tables; a damaged value goes to the nearer end of 1 to 8.
+        seasonDiffNum = ClampedDifficulty(nameof(seasonDiffNum), seasonDiffNum);
+        cupDiffNum = ClampedDifficulty(nameof(cupDiffNum), cupDiffNum);
+        quickData.difficulty = ClampedDifficulty(nameof(quickData) + "." + nameof(quickData.difficulty), quickData.difficulty);
     }
+
+    private static int ClampedDifficulty(string member, int value) => SavedRange.Clamped(
+        prefsKey, member, value, DifficultyStreak.MinLevel, DifficultyStreak.MaxLevel, Math.Clamp(value, DifficultyStreak.MinLevel, DifficultyStreak.MaxLevel));
 }

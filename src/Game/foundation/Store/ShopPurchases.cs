@@ -108,7 +108,10 @@ public sealed class ShopPurchases
         Complete(callback);
     }
 
-    /// <summary>Buys the next level of coach upgrade <paramref name="id"/> (1 to 9) in the chosen currency.</summary>
+    /// <summary>
+    /// Buys the next level of coach upgrade <paramref name="id"/> (1 to 9) in the chosen currency. Refused before
+    /// any roster exists and past the top of the cost table.
+    /// </summary>
     public void PurchaseUpgrade(int id, ECurrencyType currencyType, Action<bool>? callback)
     {
         if (!StoreRanges.IsUpgrade(id))
@@ -117,7 +120,20 @@ public sealed class ShopPurchases
             return;
         }
 
+        if (Team.rosterData is null)
+        {
+            StoreRanges.RefuseWithoutRoster(nameof(PurchaseUpgrade));
+            return;
+        }
+
         int level = Team.rosterData.GetUpgradeLevel((EUpgradeCategory)(id - 1));
+        // Past the top of the cost table the price would read 0: refuse rather than give the level away.
+        if (!StoreRanges.IsPricedUpgradeLevel(tables, level + 1))
+        {
+            StoreRanges.Refuse(nameof(PurchaseUpgrade), "price for coach level", level + 1);
+            return;
+        }
+
         bool chips = Purse.IsChips(currencyType);
         int price = chips ? tables.UpgradeCostDataList.GetGem(level + 1) : tables.UpgradeCostDataList.GetMoney(level + 1);
         if (!TryPay(chips, price, Flurry.TeamCoach, FlurryType.TeamUpgradeId, level + 100 * id))
@@ -126,11 +142,20 @@ public sealed class ShopPurchases
         Complete(callback);
     }
 
-    /// <summary>Raises coach upgrade <paramref name="id"/> (1 to 9) of the user's roster by one level; any other id changes nothing.</summary>
+    /// <summary>
+    /// Raises coach upgrade <paramref name="id"/> (1 to 9) of the user's roster by one level; any other id, or no
+    /// roster yet, changes nothing.
+    /// </summary>
     public void UpdateUpgrade(int id)
     {
         if (!StoreRanges.IsUpgrade(id))
             return;
+        if (Team.rosterData is null)
+        {
+            StoreRanges.RefuseWithoutRoster(nameof(UpdateUpgrade));
+            return;
+        }
+
         var upgrade = (EUpgradeCategory)(id - 1);
         Team.rosterData.SetUpgradeLevel(upgrade, Team.rosterData.GetUpgradeLevel(upgrade) + 1);
     }

@@ -37,6 +37,13 @@ public static class StoreRanges
     /// <summary>A free agent's grade that has a price (2 to 10).</summary>
     public static bool IsPricedGrade(int grade) => grade >= 10 - GlobeData.FreePlayerGemPrice.Length + 1 && grade <= 10;
 
+    /// <summary>A coach level the cost table prices (a row exists for it).</summary>
+    public static bool IsPricedUpgradeLevel(StorageManager tables, int level) => level >= 0 && level < tables.UpgradeCostDataList.UpgradeCost.Count;
+
+    /// <summary>Logs the refusal of an operation on the user's roster before the first start has created it.</summary>
+    public static void RefuseWithoutRoster(string operation) =>
+        Log.Error(operation + ": the team has no roster yet; nothing charged or granted");
+
     /// <summary>Logs the refusal of an identifier; always false.</summary>
     public static bool Refuse(string operation, string what, int value)
     {

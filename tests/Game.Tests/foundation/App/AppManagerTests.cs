@@ -42,7 +42,7 @@ public sealed class AppManagerTests : AppCoreTestBase
     }
 
     [Fact]
-    public void TheSixteenTablesLoadInTableOrderBeforeAnySavedRecord()
+    public void TheSixteenTablesLoadInTableOrderBeforeTheBackKeyAndAnySavedRecord()
     {
         string[] tables =
         {
@@ -66,6 +66,7 @@ public sealed class AppManagerTests : AppCoreTestBase
             string[] order = log.Errors.Select(e => e.Split(':')[0]).Distinct().ToArray();
             Assert.Equal(tables.Select(t => "Data/" + t), order);
             Assert.Equal(new[] { "game builder", "storage" }, steps);
+            Assert.Null(BackKeyManager.Instance);
             Assert.Empty(reads.KeysRead);
         }
         finally

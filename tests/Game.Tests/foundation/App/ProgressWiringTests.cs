@@ -77,9 +77,14 @@ public sealed class ProgressWiringTests : AppCoreTestBase
     {
         AppManager app = BootApp();
         int year = app.StoreManager.myTeamData.seasonYears;
+        int saves = Preferences.SaveCount;
+        using LogCapture log = Log.Capture();
 
         MySeasonData season = app.StorageManager.GetMySeasonData(level, type)!;
 
+        Assert.Equal("Season SeasonStart " + level, log.Messages.First());
+        // The season menu stores and saves the new season; creating it saves nothing.
+        Assert.Equal(saves, Preferences.SaveCount);
         Assert.Equal(year + 1, app.StoreManager.myTeamData.seasonYears);
         Assert.Equal(17, season.rosterData.Length);
         Assert.Equal(Enumerable.Range(0, 18), season.districtNum.OrderBy(p => p));

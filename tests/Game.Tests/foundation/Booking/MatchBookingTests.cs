@@ -250,15 +250,20 @@ public sealed class MatchBookingTests : IDisposable
         }, fixture.Tasks.Events);
     }
 
-    [Fact]
-    public void A_played_league_game_reports_its_index_in_the_season()
+    // The index is the playoff round × 100 + the game number; short seasons report the small index, long ones the big.
+    [Theory]
+    [InlineData(SeasonType.SHORT, 0, 4, "Season SeasonSmallIndexStart 4", "Season SeasonSmallIndexFinish 4")]
+    [InlineData(SeasonType.LONG, 2, 33, "Season SeasonBigIndexStart 233", "Season SeasonBigIndexFinish 233")]
+    public void A_played_league_game_reports_its_index_in_the_season(SeasonType type, int round, int gameNum, string start, string finish)
     {
-        MySeasonData season = fixture.Season(SeasonType.SHORT, 4);
+        MySeasonData season = round == 0 ? fixture.Season(type, gameNum) : fixture.Playoffs(type, round, gameNum);
+        GameData game = BookingFixture.Game(EMatchType.LeagueGame, true, 3, 3);
         using LogCapture log = Log.Capture();
 
-        fixture.Booking(BookingFixture.Game(EMatchType.LeagueGame, season.IsHomeTeam(), 3, 3)).StoreMatchupGameResult(EMatchType.LeagueGame, true, false, -1, -1);
+        fixture.Booking(game).StoreMatchupGameResult(EMatchType.LeagueGame, false, false, -1, -1);
 
-        Assert.Equal(new[] { "Season SeasonSmallIndexStart 4", "Season SeasonSmallIndexFinish 4" }, log.Messages);
+        Assert.Equal(new[] { start, finish }, log.Messages.Take(2));
+        Assert.Equal(gameNum + 1, season.gameNum);
     }
 
     [Fact]

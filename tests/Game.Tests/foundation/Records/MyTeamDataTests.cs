@@ -8,6 +8,7 @@ public sealed class MyTeamDataTests : IDisposable
 {
     private readonly IDeviceClock previousClock = DeviceClock.Source;
     private readonly IPreferenceStore previousStore = Prefs.Store;
+    private readonly IRandomSource previousRandom = Rand.Source;
 
     public MyTeamDataTests()
     {
@@ -18,6 +19,7 @@ public sealed class MyTeamDataTests : IDisposable
     {
         DeviceClock.Source = previousClock;
         Prefs.Store = previousStore;
+        Rand.Source = previousRandom;
     }
 
     // Results as W/L, starting at the given level with no streak; the level and streak after them.
@@ -137,5 +139,29 @@ public sealed class MyTeamDataTests : IDisposable
         Assert.Equal(new[] { 101 }, f.Team.inactiveBatter);
         Assert.True(f.Team.IsPlayerInactive(201));
         Assert.False(f.Team.IsPlayerInactive(202));
+    }
+
+    // Saved difficulties, the difficulties after loading (season, cup, quick) and how many were out of 1 to 8.
+    [Theory]
+    [InlineData("{\"seasonDiffNum\":9,\"cupDiffNum\":0,\"quickData\":{\"difficulty\":-2}}", 8, 1, 1, 3)]
+    [InlineData("{\"seasonDiffNum\":-7,\"cupDiffNum\":2147483647,\"quickData\":{\"difficulty\":5}}", 1, 8, 5, 2)]
+    [InlineData("{\"seasonDiffNum\":8,\"cupDiffNum\":1,\"quickData\":{\"difficulty\":8}}", 8, 1, 8, 0)]
+    public void DamagedDifficultiesAreBroughtIntoTheRewardTablesOnLoad(string text, int season, int cup, int quick, int changed)
+    {
+        Prefs.SetString(MyTeamData.prefsKey, text);
+        using LogCapture log = Log.Capture();
+
+        MyTeamData team = RWData.Load<MyTeamData>(MyTeamData.prefsKey);
+
+        Assert.Equal((season, cup, quick), (team.seasonDiffNum, team.cupDiffNum, team.quickData.difficulty));
+        Assert.Equal(changed, log.Messages.Count(m => m.StartsWith("Saved MyTeamData.", StringComparison.Ordinal)));
+        // The reward lookups the difficulties index now answer: a won nine-inning game pays (bonus + 100) × 9 coins,
+        // the bonus being 10 at difficulty 1 and 2 more a level.
+        var rewards = new MatchRewards(new StorageManager(), team);
+        Rand.Source = new ScriptedRandomSource(0f, 0f, 0f, 0f);
+        Assert.Equal((1, 1), (rewards.GetPlayoffsReward().type, rewards.GetPlayoffsReward().id));
+        Assert.Equal((8 + 2 * season + 100) * 9, rewards.GetGameReward(true, EMatchType.LeagueGame, EMatchInnings.nine).num);
+        Assert.Equal((8 + 2 * cup + 100) * 9, rewards.GetGameReward(true, EMatchType.CupGame, EMatchInnings.nine).num);
+        Assert.Equal((8 + 2 * quick + 100) * 9, rewards.GetGameReward(true, EMatchType.QuickGame, EMatchInnings.nine).num);
     }
 }

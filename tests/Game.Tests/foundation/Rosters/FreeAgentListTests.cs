@@ -87,6 +87,29 @@ public sealed class FreeAgentListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, EPlayerPosition.Catcher, 4)]
+    [InlineData(0.49f, EPlayerPosition.Catcher, 4)]
+    [InlineData(0.5f, EPlayerPosition.DesignatedHitter, 7)]
+    [InlineData(1f, EPlayerPosition.DesignatedHitter, 7)]
+    public void The_eighth_free_agent_is_a_catcher_below_an_even_draw_else_a_designated_hitter(
+        float draw, EPlayerPosition position, int grade)
+    {
+        var fixture = new GenerationFixture().Fill(1, 10, 2);
+        fixture.GiveUserRoster(slot => slot switch
+        {
+            (int)ERosterPositionType.Catcher => 3,
+            (int)ERosterPositionType.DesignatedHitter => 6,
+            _ => 5,
+        });
+
+        // The extra player's pick, seven picks for the starters to the outfielders, the draw, its pick.
+        Rand.Source = new ScriptedRandomSource(0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, draw, 0f) { Strict = true };
+        List<int> ids = new FreeAgentList(fixture.Storage, StoreFor(fixture.Team)).GetFreePlayer();
+
+        AssertPlayer(fixture.Storage.GetPlayerByID(ids[7])!, position, grade);
+    }
+
+    [Theory]
     [InlineData(20, 0, 2)]
     [InlineData(5, 0, 1)]
     [InlineData(6, 0, 2)]

@@ -94,16 +94,28 @@ internal sealed class GenerationFixture
         return this;
     }
 
-    /// <summary>Season level 1 clubs "Club 0" … "Club 16" with logos 100 up, all of team difficulty 1.</summary>
-    public GenerationFixture Clubs()
+    /// <summary>
+    /// Season levels 1 to <paramref name="levels"/>, 17 clubs each: club i of level L is named "Club i" on level 1
+    /// and "Club i of level L" above, has logo 100 × L + i and the team difficulty <paramref name="difficulty"/>
+    /// gives it (1 when none is given). One cup level whose rounds are all of difficulty 1.
+    /// </summary>
+    public GenerationFixture Clubs(int levels = 1, Func<int, int, int>? difficulty = null)
     {
-        var rows = Enumerable.Range(0, SeasonDataList.ClubsPerLevel).Select(i => new SeasonDataListSeasonData
+        var rows = new List<SeasonDataListSeasonData>();
+        for (int level = 1; level <= levels; level++)
         {
-            Name = "Club " + i,
-            TeamDifficulty = "1",
-            ArtID = (100 + i).ToString(System.Globalization.CultureInfo.InvariantCulture),
-        });
-        Storage.SeasonDataList = new SeasonDataList { SeasonData = rows.ToList() };
+            for (int club = 0; club < SeasonDataList.ClubsPerLevel; club++)
+            {
+                rows.Add(new SeasonDataListSeasonData
+                {
+                    Name = level == 1 ? "Club " + club : "Club " + club + " of level " + level,
+                    TeamDifficulty = Text(difficulty?.Invoke(level, club) ?? 1),
+                    ArtID = Text(100 * level + club),
+                });
+            }
+        }
+
+        Storage.SeasonDataList = new SeasonDataList { SeasonData = rows };
         Storage.TournamentDataList = new TournamentDataList
         {
             TournamentData =
@@ -118,6 +130,8 @@ internal sealed class GenerationFixture
         };
         return this;
     }
+
+    private static string Text(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A difficulty row (grade 1 first) that always gives <paramref name="grade"/>.</summary>
     public static float[] Always(int grade)

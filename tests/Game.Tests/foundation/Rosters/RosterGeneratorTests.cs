@@ -83,6 +83,24 @@ public sealed class RosterGeneratorTests : IDisposable
             .Select(s => fixture.Storage.GetPlayerByID(roster.GetRosterPositionType(s))!.OverallRating));
     }
 
+    [Theory]
+    [InlineData(RosterGenerator.UsersStartLevel, 7)]
+    [InlineData(21, 7)]
+    [InlineData(1, 1)]
+    [InlineData(20, 4)]
+    public void The_users_start_draws_from_difficulty_row_21_and_other_levels_from_their_own_row(int level, int grade)
+    {
+        var fixture = new GenerationFixture().Fill(1, 7, 5);
+        float[][] rows = Enumerable.Range(1, 21)
+            .Select(row => GenerationFixture.Always(row == 1 ? 1 : row == 21 ? 7 : 4)).ToArray();
+        fixture.Levels(rows);
+        Rand.Seed(8);
+
+        RosterData roster = new RosterGenerator(fixture.Storage, fixture.Team).GetRosterData(level);
+
+        Assert.All(AssertFilledWithoutRepeats(roster, fixture.Storage), p => Assert.Equal(grade, p.OverallRating));
+    }
+
     [Fact]
     public void Cup_opponents_are_four_distinct_clubs_numbered_from_one()
     {
@@ -136,13 +154,17 @@ public sealed class RosterGeneratorTests : IDisposable
     }
 
     [Fact]
-    public void A_quick_game_opponent_takes_a_level_one_club_identity_and_logs_the_start()
+    public void A_quick_game_opponent_has_the_strength_of_a_club_at_the_quick_level_and_a_level_one_identity()
     {
-        var fixture = new GenerationFixture().Fill(1, 1, 5).Clubs();
-        fixture.Levels(GenerationFixture.Always(1));
-        fixture.Team.quickData.difficulty = 1;
+        // At season level 2 only club 5 plays at difficulty 2; the name and logo come from level 1.
+        var fixture = new GenerationFixture().Fill(1, 3, 5)
+            .Clubs(2, (level, club) => level == 1 ? 1 : club == 5 ? 2 : 3);
+        fixture.Levels(GenerationFixture.Always(1), GenerationFixture.Always(2), GenerationFixture.Always(3));
+        fixture.Team.quickData.difficulty = 2;
         using LogCapture log = Log.Capture();
-        var script = new ScriptedRandomSource(0.3f);
+
+        // Club 5 for the strength, then grade and player for each slot, then number 17.
+        var script = new ScriptedRandomSource(0.3f) { Strict = true };
         for (int slot = 0; slot < RosterData.SlotCount; slot++)
         {
             script.Push(0.5f, 0.5f);
@@ -154,8 +176,8 @@ public sealed class RosterGeneratorTests : IDisposable
         RosterData roster = new RosterGenerator(fixture.Storage, fixture.Team).GetQucikGameRoster();
 
         Assert.Equal((17, "Club 16", 116), (roster.ID, roster.Name, roster.ArtId));
-        Assert.Contains("QuickMacth GameStart 1", log.Messages);
-        AssertFilledWithoutRepeats(roster, fixture.Storage);
+        Assert.Contains("QuickMacth GameStart 2", log.Messages);
+        Assert.All(AssertFilledWithoutRepeats(roster, fixture.Storage), p => Assert.Equal(2, p.OverallRating));
     }
 
     [Fact]

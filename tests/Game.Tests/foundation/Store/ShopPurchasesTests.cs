@@ -119,19 +119,31 @@ public sealed class ShopPurchasesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadIdentifiers))]
-    public void An_identifier_outside_its_range_is_refused_before_anything_is_charged(string error, Action<ShopPurchases> buy)
+    public void An_identifier_outside_its_range_is_refused_before_anything_is_charged(string error, Action<ShopPurchases> buy) =>
+        AssertRefused(error, buy);
+
+    /// <summary>
+    /// Coach upgrades the shop refuses: the top level of the 21-row cost table (0 to 20) has no next level to
+    /// price, and before the first start there is no roster to raise.
+    /// </summary>
+    public static TheoryData<string, Action<MyTeamData>, Action<ShopPurchases>> RefusedUpgrades => new()
     {
-        fixture.Team.money = 1_000_000;
-        fixture.Team.gem = 1_000_000;
-        string before = fixture.Team.ToJsonString();
-        using LogCapture log = Log.Capture();
+        { "PurchaseUpgrade: no price for coach level 21; nothing charged or granted", t => t.rosterData.HittingCoach = 20,
+            s => s.PurchaseUpgrade(1, ECurrencyType.SOFT, _ => Assert.Fail("called back")) },
+        { "PurchaseUpgrade: no price for coach level 21; nothing charged or granted", t => t.rosterData.OutfieldArms = 20,
+            s => s.PurchaseUpgrade(9, ECurrencyType.HARD, _ => Assert.Fail("called back")) },
+        { "PurchaseUpgrade: the team has no roster yet; nothing charged or granted", t => t.rosterData = null!,
+            s => s.PurchaseUpgrade(2, ECurrencyType.SOFT, _ => Assert.Fail("called back")) },
+        { "UpdateUpgrade: the team has no roster yet; nothing charged or granted", t => t.rosterData = null!, s => s.UpdateUpgrade(3) },
+    };
 
-        buy(fixture.Shop);
+    [Theory]
+    [MemberData(nameof(RefusedUpgrades))]
+    public void An_upgrade_without_a_price_or_a_roster_is_refused(string error, Action<MyTeamData> arrange, Action<ShopPurchases> buy)
+    {
+        arrange(fixture.Team);
 
-        Assert.Equal(new[] { error }, log.Errors);
-        Assert.Equal(before, fixture.Team.ToJsonString());
-        Assert.Empty(fixture.Shell.Calls);
-        Assert.Equal(0, fixture.Preferences.SaveCount);
+        AssertRefused(error, buy);
     }
 
     [Fact]
@@ -146,6 +158,24 @@ public sealed class ShopPurchasesTests : IDisposable
 
         Assert.Equal((7, 0), (fixture.Team.rosterData.HittingCoach, fixture.Team.money));
         Assert.Equal(new[] { "TeamCoach TeamUpgradeId 106" }, log.Messages);
+    }
+
+    /// <summary>With a full purse, <paramref name="buy"/> logs exactly <paramref name="error"/> and changes, shows and saves nothing.</summary>
+    private void AssertRefused(string error, Action<ShopPurchases> buy)
+    {
+        fixture.Team.money = 1_000_000;
+        fixture.Team.gem = 1_000_000;
+        string before = fixture.Team.ToJsonString();
+        using LogCapture log = Log.Capture();
+
+        buy(fixture.Shop);
+
+        // The error is the only line: no analytics event was sent.
+        Assert.Equal(new[] { error }, log.Messages);
+        Assert.Single(log.Errors);
+        Assert.Equal(before, fixture.Team.ToJsonString());
+        Assert.Empty(fixture.Shell.Calls);
+        Assert.Equal(0, fixture.Preferences.SaveCount);
     }
 
     private void SetPurse(bool chips, int amount)

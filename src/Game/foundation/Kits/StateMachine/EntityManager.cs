@@ -12,6 +12,7 @@ public class EntityManager
     // Entities are walked over a copy, so one that registers or removes an entity from its own callback
     // neither breaks the walk nor makes another entity run twice; reused to avoid allocating every update.
     private readonly List<BaseGameEntity> walk = new();
+    private bool walking;
 
     /// <summary>
     /// Registers an entity under its id. An id already taken is an error: it is logged and the entity
@@ -41,18 +42,28 @@ public class EntityManager
     /// <summary>Resets every registered entity.</summary>
     public void Reset() => ForEach(static e => e.Reset());
 
-    /// <summary>Updates every registered entity once, in registration order.</summary>
+    /// <summary>Updates every registered entity once, in the map's own order.</summary>
     public void Update() => ForEach(static e => e.Update());
 
     private void ForEach(Action<BaseGameEntity> call)
     {
-        walk.Clear();
-        walk.AddRange(entityMap.Values);
-        for (int i = 0; i < walk.Count; i++)
+        // A walk started from inside another (an entity resetting the world from its own update) takes a copy
+        // of its own; sharing the reused one would empty it under the outer walk and skip the entities left.
+        List<BaseGameEntity> list = walking ? new List<BaseGameEntity>() : walk;
+        bool outermost = !walking;
+        walking = true;
+        list.AddRange(entityMap.Values);
+        try
         {
-            call(walk[i]);
+            for (int i = 0; i < list.Count; i++)
+            {
+                call(list[i]);
+            }
         }
-
-        walk.Clear();
+        finally
+        {
+            list.Clear();
+            walking = !outermost;
+        }
     }
 }

@@ -49,7 +49,10 @@ public class PropertyMachine<T>
     /// <summary>The same as <see cref="RemoveAllProperty"/>.</summary>
     public void Init() => RemoveAllProperty();
 
-    /// <summary>Executes every running property in order, then removes those asked for and calls their Exit.</summary>
+    /// <summary>
+    /// Executes every running property in order, then removes those asked for and calls their Exit, once per
+    /// property that was running.
+    /// </summary>
     public void Update()
     {
         removePropertys.Clear();
@@ -61,11 +64,17 @@ public class PropertyMachine<T>
         }
 
         walk.Clear();
+
+        // Only a property actually taken off the running list exits: one asked for twice exits once, one not
+        // running gets no Exit it never had an Enter for, and an Exit that asks for its own removal again
+        // cannot keep this walk going for ever.
         for (int i = 0; i < removePropertys.Count; i++)
         {
             Property<T> property = removePropertys[i];
-            propertys.Remove(property);
-            property.Exit(owner);
+            if (propertys.Remove(property))
+            {
+                property.Exit(owner);
+            }
         }
 
         removePropertys.Clear();

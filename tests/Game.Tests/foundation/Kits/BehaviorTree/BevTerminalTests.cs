@@ -28,6 +28,19 @@ public sealed class BevTerminalTests
     }
 
     [Fact]
+    public void AHookThatMarksTheNodeFinishedExitsItWithTheStatusItAnswered()
+    {
+        var owner = new BevTestOwner();
+        var terminal = new ScriptedTerminal(null, "t", BevRunningStatus.k_BRS_Executing) { MarksItselfFinished = true };
+
+        Assert.Equal(BevRunningStatus.k_BRS_Executing, terminal.Tick(owner, owner));
+
+        Assert.Equal(new[] { "enter t", "exec t", "exit t k_BRS_Executing" }, owner.Trace);
+        Assert.Equal(E_TerminalNodeStaus.k_TNS_Ready, terminal.me_Status);
+        Assert.False(terminal.mb_NeedExit);
+    }
+
+    [Fact]
     public void RunningTerminalIsTheActiveNodeOfItsAncestorsUntilItFinishes()
     {
         var owner = new BevTestOwner();

@@ -28,11 +28,19 @@ internal sealed class ScriptedTerminal : BevNodeTerminal<BevTestOwner>
 
     public bool FinishAlways { get; set; }
 
+    /// <summary>When set, each execute marks the node finished itself, whatever status it answers.</summary>
+    public bool MarksItselfFinished { get; set; }
+
     protected override void _DoEnter(BevTestOwner input) => input.Trace.Add("enter " + GetDebugName());
 
     protected override BevRunningStatus _DoExecute(BevTestOwner input, BevTestOwner output)
     {
         input.Trace.Add("exec " + GetDebugName());
+        if (MarksItselfFinished)
+        {
+            me_Status = E_TerminalNodeStaus.k_TNS_Finish;
+        }
+
         if (FinishAlways)
         {
             return BevRunningStatus.k_BRS_Finish;

@@ -53,4 +53,22 @@ public sealed class EntityManagerTests
 
         Assert.Equal(new[] { "update 0", "update 1", "update 0", "update 2" }, trace);
     }
+
+    [Fact]
+    public void AWalkStartedFromAnEntitysUpdateLeavesTheOuterWalkWhole()
+    {
+        var a = new TraceEntity(0, trace);
+        registry.registerEntity(a);
+        registry.registerEntity(new TraceEntity(1, trace));
+        a.OnUpdate = () =>
+        {
+            a.OnUpdate = null;
+            registry.Update();
+        };
+
+        registry.Update();
+
+        // The nested walk runs both; the outer one then goes on to entity 1 as it would have anyway.
+        Assert.Equal(new[] { "update 0", "update 0", "update 1", "update 1" }, trace);
+    }
 }

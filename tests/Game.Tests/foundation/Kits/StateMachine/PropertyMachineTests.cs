@@ -27,6 +27,31 @@ public sealed class PropertyMachineTests
     }
 
     [Fact]
+    public void OnlyARunningPropertyExitsAndOnlyOnce()
+    {
+        var twice = new TraceProperty("twice");
+        var stubborn = new TraceProperty("stubborn");
+        var stranger = new TraceProperty("stranger");
+        twice.OnExecute = () =>
+        {
+            machine.RemoveProperty(twice);
+            machine.RemoveProperty(twice);
+            machine.RemoveProperty(stranger);
+        };
+        stubborn.OnExecute = () => machine.RemoveProperty(stubborn);
+        stubborn.OnExit = () => machine.RemoveProperty(stubborn); // asks again from its own Exit
+        machine.AddProperty(twice);
+        machine.AddProperty(stubborn);
+
+        machine.Update();
+
+        Assert.Equal(
+            new[] { "enter twice", "enter stubborn", "execute twice", "execute stubborn", "exit twice", "exit stubborn" },
+            trace);
+        Assert.Empty(machine.propertys);
+    }
+
+    [Fact]
     public void APropertyAddedDuringAnUpdateIsEnteredAndRunsFromTheNextUpdate()
     {
         var late = new TraceProperty("late");
@@ -98,6 +123,12 @@ public sealed class PropertyMachineTests
             OnExecute?.Invoke();
         }
 
-        public override void Exit(List<string> entity) => entity.Add("exit " + name);
+        public Action? OnExit { get; set; }
+
+        public override void Exit(List<string> entity)
+        {
+            entity.Add("exit " + name);
+            OnExit?.Invoke();
+        }
     }
 }
