@@ -1,0 +1,42 @@
+using Pralix.Engine;
+using Pralix.Foundation;
+using Pralix.Game.Tests.Foundation;
+using Pralix.Scenes;
+
+namespace Pralix.Game.Tests.Scenes;
+
+/// <summary>The way the executable starts the game, run headless from the first frame to the menu.</summary>
+public sealed class GameStartTests : AppCoreTestBase
+{
+    [Fact]
+    public void AFreshInstallBootsThroughTheLoadingSceneIntoTheMenuWithANewTeamSaved()
+    {
+        GameScenes.Start();
+
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName, 5f));
+
+        AppManager app = AppManager.instance!;
+        Assert.True(app.gameObject.IsAlive());
+        Assert.NotNull(World.FindObjectOfType<MenuScene>());
+        Assert.True(app.StoreManager.myTeamData.isFirst);
+        Assert.Equal(1, Preferences.SaveCount);
+    }
+
+    [Fact]
+    public void ALaterStartKeepsTheSavedTeam()
+    {
+        GameScenes.Start();
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName, 5f));
+        int catcher = AppManager.instance!.StoreManager.myTeamData.rosterData.Catcher;
+
+        // A new run of the game over the same preferences.
+        AppManager.instance = null;
+        World.Reset();
+        var host = new HeadlessHost();
+        GameScenes.Start();
+        Assert.True(host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName, 5f));
+
+        Assert.Equal(catcher, AppManager.instance!.StoreManager.myTeamData.rosterData.Catcher);
+        Assert.Equal(1, Preferences.SaveCount);
+    }
+}
