@@ -61,6 +61,9 @@ public sealed class MatchSimulation
         return sc1 > sc2;
     }
 
+    /// <summary>Whether <paramref name="first"/> wins a simulated game against <paramref name="second"/>; the runs are not kept.</summary>
+    public bool FirstWins(RosterData first, RosterData second) => AutoGame(first, second, out _, out _);
+
     /// <summary>The chance per round to score: batting + 10 − pitching + 10, kept within 1 % and 60 %.</summary>
     public static float Chance(float avgBat, float avgPitch) => Math.Clamp(avgBat + 10f - avgPitch + 10f, MinChance, MaxChance) / 100f;
 }

@@ -42,9 +42,6 @@ public sealed class SeasonBooking
             season.gameNum++;
     }
 
-    /// <summary>Whether the simulated first roster beats the second.</summary>
-    public bool FirstWins(RosterData first, RosterData second) => simulation.AutoGame(first, second, out _, out _);
-
     private void BookPlayoffGame(MySeasonData season, bool isVictory)
     {
         int round = season.finalNum;
@@ -70,10 +67,10 @@ public sealed class SeasonBooking
         switch (round)
         {
             case 1:
-                SeasonPlayoffs.StartSecondRound(season, FirstWins);
+                SeasonPlayoffs.StartSecondRound(season, simulation.FirstWins);
                 break;
             case 2:
-                SeasonPlayoffs.StartFinal(season, FirstWins);
+                SeasonPlayoffs.StartFinal(season, simulation.FirstWins);
                 break;
             default:
                 tasks.Send(ETask.SeasonRank, 0, -1, -1);
@@ -114,7 +111,7 @@ public sealed class SeasonBooking
             RosterData? b = SeasonRosters.RosterOf(season, order[i + 1]);
             if (a is null || b is null)
                 continue;
-            season.victory[FirstWins(a, b) ? order[i] : order[i + 1]]++;
+            season.victory[simulation.FirstWins(a, b) ? order[i] : order[i + 1]]++;
         }
     }
 

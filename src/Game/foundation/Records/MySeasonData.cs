@@ -110,14 +110,14 @@ public sealed class MySeasonData
     public void SetFinalSecordArry()
     {
         if (ProgressServices.Simulation(nameof(SetFinalSecordArry)) is { } simulation)
-            SeasonPlayoffs.StartSecondRound(this, (a, b) => simulation.AutoGame(a, b, out _, out _));
+            SeasonPlayoffs.StartSecondRound(this, simulation.FirstWins);
     }
 
     /// <summary>Starts the final after the user has taken round 2; the other pair is simulated.</summary>
     public void SetFinalThirdArry()
     {
         if (ProgressServices.Simulation(nameof(SetFinalThirdArry)) is { } simulation)
-            SeasonPlayoffs.StartFinal(this, (a, b) => simulation.AutoGame(a, b, out _, out _));
+            SeasonPlayoffs.StartFinal(this, simulation.FirstWins);
     }
 
     /// <summary>Recomputes the standings from the wins.</summary>
