@@ -72,7 +72,7 @@ public sealed class MatchRewards
         int num = isShort
             ? winNum <= 3 ? 1 : winNum <= 6 ? Rand.Range(1, 4) : Rand.Range(2, 5)
             : winNum <= 10 ? Rand.Range(2, 5) : winNum <= 20 ? Rand.Range(4, 7) : Rand.Range(8, 11);
-        return new RewardData { type = 0, id = Boosts.InningTicket, num = num };
+        return new RewardData { type = RewardCredits.BoostRewardType, id = Boosts.InningTicket, num = num };
     }
 
     /// <summary>The playoffs' chips by the round reached (<paramref name="roundNum"/> 1 to 3, anything else the title), raised by the season difficulty.</summary>
@@ -80,7 +80,7 @@ public sealed class MatchRewards
     {
         int[] bases = isShort ? new[] { 10, 15, 20, 40 } : new[] { 50, 75, 100, 200 };
         int amount = roundNum is >= 1 and <= 3 ? bases[roundNum - 1] : bases[3];
-        return new RewardData { type = 2, num = ByDifficulty(amount, team.seasonDiffNum) };
+        return new RewardData { type = RewardCredits.ChipsRewardType, num = ByDifficulty(amount, team.seasonDiffNum) };
     }
 
     /// <summary>One item of the playoffs, drawn by the season difficulty's row of chances: a draft pick of kind 1 to 3, a heat wrap or a drink.</summary>
@@ -100,9 +100,9 @@ public sealed class MatchRewards
 
     private static RewardData PlayoffItem(int position) => position switch
     {
-        < 3 => new RewardData { type = 1, id = position + 1, num = 1 },
-        3 => new RewardData { type = 0, id = Boosts.HeatWrap, num = 1 },
-        _ => new RewardData { type = 0, id = Boosts.FunctionalDrink, num = 1 },
+        < 3 => new RewardData { type = RewardCredits.DraftRewardType, id = position + 1, num = 1 },
+        3 => new RewardData { type = RewardCredits.BoostRewardType, id = Boosts.HeatWrap, num = 1 },
+        _ => new RewardData { type = RewardCredits.BoostRewardType, id = Boosts.FunctionalDrink, num = 1 },
     };
 
     private int DifficultyOf(EMatchType matchup) => matchup switch
@@ -113,5 +113,5 @@ public sealed class MatchRewards
         _ => 0,
     };
 
-    private static RewardData Coins(int num) => new() { type = 3, num = num };
+    private static RewardData Coins(int num) => new() { type = RewardCredits.CoinsRewardType, num = num };
 }

@@ -6,8 +6,23 @@ namespace Pralix.Foundation;
 /// <summary>Credits of reward records and of level-up rewards to the progress record. Neither saves; the caller does.</summary>
 public sealed class RewardCredits
 {
+    /// <summary>The reward type of boosts (the boost number is the id mod 100).</summary>
+    public const int BoostRewardType = 0;
+
+    /// <summary>The reward type of draft tickets (the draft kind is the id mod 100).</summary>
+    public const int DraftRewardType = 1;
+
+    /// <summary>The reward type of chips.</summary>
+    public const int ChipsRewardType = 2;
+
+    /// <summary>The reward type of coins.</summary>
+    public const int CoinsRewardType = 3;
+
     /// <summary>The reward type this code gives a bat (any type other than 0 to 3 is a bat).</summary>
     public const int BatRewardType = 4;
+
+    // The kinds of a level-up reward in the level table; not the same numbers as the reward types.
+    private const int LevelItem = 0, LevelUnlock = 1, LevelCoach = 2, LevelCoins = 3, LevelChips = 4;
 
     private readonly StorageManager tables;
     private readonly MyTeamData team;
@@ -46,33 +61,33 @@ public sealed class RewardCredits
         int num = tables.LevelDataList.GetNum(level);
         switch (type)
         {
-            case 0:
-                GetReward(LevelItem(id, num));
+            case LevelItem:
+                GetReward(LevelItemReward(id, num));
                 break;
-            case 1:
+            case LevelUnlock:
                 Unlock(id);
                 break;
-            case 2:
+            case LevelCoach:
                 team.coachLevel = id;
                 break;
-            case 3:
-                GetReward(new RewardData { type = 3, num = num });
+            case LevelCoins:
+                GetReward(new RewardData { type = CoinsRewardType, num = num });
                 break;
-            case 4:
-                GetReward(new RewardData { type = 2, num = num });
+            case LevelChips:
+                GetReward(new RewardData { type = ChipsRewardType, num = num });
                 break;
         }
     }
 
     /// <summary>The reward record of a level's item identifier: a bat, boosts, draft tickets, or nothing.</summary>
-    private static RewardData LevelItem(int id, int num)
+    private static RewardData LevelItemReward(int id, int num)
     {
         if (id is >= 40040000 and <= 40049999)
             return new RewardData { type = BatRewardType, id = id % 100, num = 1 };
         if (id is >= 40010000 and <= 40019999)
-            return new RewardData { type = 0, id = id, num = num };
+            return new RewardData { type = BoostRewardType, id = id, num = num };
         if (id is >= 40020000 and <= 40029999)
-            return new RewardData { type = 1, id = id, num = num };
+            return new RewardData { type = DraftRewardType, id = id, num = num };
         return new RewardData();
     }
 
@@ -94,19 +109,19 @@ public sealed class RewardCredits
         int a = reward.id % 100;
         switch (reward.type)
         {
-            case 2:
+            case ChipsRewardType:
                 team.gem += n;
                 return true;
-            case 3:
+            case CoinsRewardType:
                 team.money += n;
                 return true;
-            case 1:
+            case DraftRewardType:
                 if (!StoreRanges.IsDraftKind(team, a))
                     return StoreRanges.Refuse(nameof(GetReward), "draft kind", a);
                 Pralix.Platform.Platform.FlurryLogEvent(Flurry.Draft, FlurryType.DraftObtain, a - 1);
                 team.draftNum[a - 1] += n;
                 return true;
-            case 0:
+            case BoostRewardType:
                 Pralix.Platform.Platform.FlurryLogEvent(Flurry.Item, FlurryType.ItemObtain, a + 200);
                 Boosts.Add(team, a, n);
                 return true;
