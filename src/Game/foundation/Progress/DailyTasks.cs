@@ -29,6 +29,8 @@ public static class DailyTasks
     {
         Reset(record);
         record.updateTime = (now + GlobeData.dayTime) / GlobeData.dayTime * GlobeData.dayTime + RenewHour * GlobeData.hourTime;
+        // Two loops, not one: the three tasks take the first random draws and their rewards the next ones,
+        // so the same seed always deals the same day.
         for (int i = 0; i < MyLevelDataAndDailyTask.TaskCount; i++)
             record.dailyTaskID[i] = Rand.Range(GroupStarts[i], GroupStarts[i + 1]);
         for (int i = 0; i < MyLevelDataAndDailyTask.TaskCount; i++)
