@@ -25,30 +25,13 @@ public static class SaleProgress
         sale.monthTimes = MonthlyOffers;
     }
 
-    /// <summary>
-    /// Renews the weekly count when a later week has begun. Only a rising week number renews, so setting the
-    /// clock back and forth refills nothing. True when renewed (the caller saves).
-    /// </summary>
-    public static bool RenewWeek(MySaleData sale, long now)
-    {
-        long week = PeriodIndex(sale, now, GlobeData.weekTime);
-        if (week <= sale.weekNum)
-            return false;
-        sale.weekNum = (int)week;
-        sale.weekTimes = WeeklyOffers;
-        return true;
-    }
+    /// <summary>Renews the weekly count when a later week has begun; true when renewed (the caller saves).</summary>
+    public static bool RenewWeek(MySaleData sale, long now) =>
+        Renew(PeriodIndex(sale, now, GlobeData.weekTime), ref sale.weekNum, ref sale.weekTimes, WeeklyOffers);
 
     /// <summary>Renews the monthly count when a later 30-day period has begun; true when renewed (the caller saves).</summary>
-    public static bool RenewMonth(MySaleData sale, long now)
-    {
-        long month = PeriodIndex(sale, now, GlobeData.monthTime);
-        if (month <= sale.monthNum)
-            return false;
-        sale.monthNum = (int)month;
-        sale.monthTimes = MonthlyOffers;
-        return true;
-    }
+    public static bool RenewMonth(MySaleData sale, long now) =>
+        Renew(PeriodIndex(sale, now, GlobeData.monthTime), ref sale.monthNum, ref sale.monthTimes, MonthlyOffers);
 
     /// <summary>The time left in the current week: whole days and "d", or under a day whole hours and "h".</summary>
     public static string RemainingWeek(MySaleData sale, long now) => Remaining(sale, now, GlobeData.weekTime);
@@ -60,6 +43,19 @@ public static class SaleProgress
     public static int TakeOne(int count) => Math.Max(0, count - 1);
 
     private static long PeriodIndex(MySaleData sale, long now, long period) => (now - sale.firstTime) / period;
+
+    /// <summary>
+    /// Moves to period <paramref name="index"/> with a full count when it is later than the stored one. Only a
+    /// rising index renews, so setting the clock back and forth refills nothing.
+    /// </summary>
+    private static bool Renew(long index, ref int periodNum, ref int left, int full)
+    {
+        if (index <= periodNum)
+            return false;
+        periodNum = (int)index;
+        left = full;
+        return true;
+    }
 
     private static string Remaining(MySaleData sale, long now, long period)
     {
