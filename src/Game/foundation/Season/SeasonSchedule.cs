@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pralix.Engine;
 
 namespace Pralix.Foundation;
@@ -38,7 +39,7 @@ public static class SeasonSchedule
             List<int> pool = pools[kinds[g]];
             if (pool.Count == 0)
             {
-                Log.Error("SetSchedule: no opponent left for game " + (g + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+                Log.Error("SetSchedule: no opponent left for game " + (g + 1).ToString(CultureInfo.InvariantCulture));
                 return;
             }
 
@@ -58,7 +59,7 @@ public static class SeasonSchedule
             return SeasonPlayoffs.Opponent(season);
         if (!HasEntry(season, num))
         {
-            Log.Error("GetTeamNum: no regular-season game " + num.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Log.Error("GetTeamNum: no regular-season game " + num.ToString(CultureInfo.InvariantCulture));
             return -1;
         }
 
@@ -75,7 +76,7 @@ public static class SeasonSchedule
             return SeasonPlayoffs.IsUserHome(season);
         if (!HasEntry(season, season.gameNum))
         {
-            Log.Error("IsHomeTeam: no regular-season game " + season.gameNum.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Log.Error("IsHomeTeam: no regular-season game " + season.gameNum.ToString(CultureInfo.InvariantCulture));
             return false;
         }
 
