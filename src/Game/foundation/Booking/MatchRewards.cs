@@ -15,6 +15,10 @@ public sealed class MatchRewards
     /// <summary>Above this draw the game pays from <see cref="GamePack"/> instead of coins.</summary>
     public const float PackChance = 0.9f;
 
+    // Playoff chips before the difficulty raise, by the round reached: 1, 2, 3, then the title.
+    private static readonly int[] ShortPlayoffsGems = { 10, 15, 20, 40 };
+    private static readonly int[] LongPlayoffsGems = { 50, 75, 100, 200 };
+
     private readonly StorageManager tables;
     private readonly MyTeamData team;
 
@@ -78,7 +82,7 @@ public sealed class MatchRewards
     /// <summary>The playoffs' chips by the round reached (<paramref name="roundNum"/> 1 to 3, anything else the title), raised by the season difficulty.</summary>
     public RewardData GetPlayoffsGem(int roundNum, bool isShort)
     {
-        int[] bases = isShort ? new[] { 10, 15, 20, 40 } : new[] { 50, 75, 100, 200 };
+        int[] bases = isShort ? ShortPlayoffsGems : LongPlayoffsGems;
         int amount = roundNum is >= 1 and <= 3 ? bases[roundNum - 1] : bases[3];
         return new RewardData { type = RewardCredits.ChipsRewardType, num = ByDifficulty(amount, team.seasonDiffNum) };
     }
