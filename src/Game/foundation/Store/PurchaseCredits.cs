@@ -12,6 +12,9 @@ public sealed class PurchaseCredits
     /// <summary>Chips that come with the field.</summary>
     public const int FieldChips = 125;
 
+    /// <summary>Packs 0 to 5 sell coins; the packs after them sell chips.</summary>
+    public const int CoinPacks = 6;
+
     private readonly StoreManager store;
     private readonly IShellHooks shell;
 
@@ -33,14 +36,14 @@ public sealed class PurchaseCredits
             return;
         }
 
-        if (id <= 5)
+        if (id < CoinPacks)
         {
             Pralix.Platform.Platform.FlurryLogEvent(Flurry.Charge, FlurryType.coin_buy, id);
             Team.money += Pralix.Platform.Platform.coinNum[id];
         }
         else
         {
-            Pralix.Platform.Platform.FlurryLogEvent(Flurry.Charge, FlurryType.diamond_buy, id - 6);
+            Pralix.Platform.Platform.FlurryLogEvent(Flurry.Charge, FlurryType.diamond_buy, id - CoinPacks);
             Team.gem += Pralix.Platform.Platform.coinNum[id];
         }
         store.Save();
