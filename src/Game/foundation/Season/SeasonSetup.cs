@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pralix.Engine;
+using Pralix.Platform;
 
 namespace Pralix.Foundation;
 
@@ -16,7 +17,7 @@ public static class SeasonSetup
     /// </summary>
     public static MySeasonData Create(StorageManager tables, MyTeamData team, int level, SeasonType type)
     {
-        Pralix.Platform.Platform.FlurryLogEvent(Pralix.Platform.Flurry.Season, Pralix.Platform.FlurryType.SeasonStart, level);
+        Pralix.Platform.Platform.FlurryLogEvent(Flurry.Season, FlurryType.SeasonStart, level);
         var season = new MySeasonData();
         Init(season, team, type);
         var generator = new RosterGenerator(tables, team);
