@@ -49,5 +49,5 @@ internal static class ProgressServices
 
     /// <summary>The simulation of whole games over the player tables; null without the application object.</summary>
     public static MatchSimulation? Simulation(string operation) =>
-        AppManager.instance is { } app && Tables(operation) is { } tables ? new MatchSimulation(tables, app.score) : null;
+        Tables(operation) is { } tables && AppManager.instance is { } app ? new MatchSimulation(tables, app.score) : null;
 }

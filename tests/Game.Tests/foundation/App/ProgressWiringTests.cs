@@ -116,12 +116,21 @@ public sealed class ProgressWiringTests : AppCoreTestBase
     public void Without_the_application_the_record_operations_log_and_do_nothing()
     {
         var record = new MyLevelDataAndDailyTask();
+        var season = new MySeasonData();
         using LogCapture log = Log.Capture();
 
         record.UpdateLevelUpAndDailyTask(ETask.Shutout, -1, -1, -1);
         record.UpdateByHitResult(EHitResult.HomeRun, 1, false, false, false, false);
+        season.SetFinalSecordArry();
 
-        Assert.Equal(new[] { "UpdateLevelUpAndDailyTask: the data tables are not loaded", "UpdateByHitResult: the data tables are not loaded" }, log.Errors);
+        Assert.Equal(
+            new[]
+            {
+                "UpdateLevelUpAndDailyTask: the data tables are not loaded",
+                "UpdateByHitResult: the data tables are not loaded",
+                "SetFinalSecordArry: the data tables are not loaded",
+            },
+            log.Errors);
         Assert.DoesNotContain(true, record.flagLevelTask);
     }
 }
