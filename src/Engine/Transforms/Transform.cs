@@ -360,6 +360,8 @@ public sealed class Transform : Component
 
     private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
 
+    // A clean transform always has clean ancestors, so a dirty one has only dirty descendants and marking can
+    // stop at the first transform that is already dirty.
     private void MarkDirty()
     {
         if (dirty)
@@ -374,8 +376,6 @@ public sealed class Transform : Component
         }
     }
 
-    // A clean transform always has clean ancestors, so a dirty one has only dirty descendants and marking can
-    // stop at the first transform that is already dirty.
     private void Refresh()
     {
         if (!dirty)
