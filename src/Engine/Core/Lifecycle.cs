@@ -132,7 +132,7 @@ internal sealed class Lifecycle
                 continue;
             }
 
-            if (b.enabled && b.gameObject.activeInHierarchy)
+            if (b.isActiveAndEnabled)
             {
                 b.IsStarted = true;
                 Invoke(b, LifecycleCall.Start);
