@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using RL = Raylib_cs.Raylib;
 using RlMesh = Raylib_cs.Mesh;
@@ -56,7 +57,8 @@ internal sealed class MeshCache : IDisposable
             && IndicesBelow(mesh.triangles, count);
         if (!ok && refused.Add(mesh))
         {
-            Log.Warning($"mesh '{mesh.name}' cannot be drawn ({count} vertices, {mesh.triangles.Length} indices)");
+            Log.Warning(string.Create(CultureInfo.InvariantCulture,
+                $"mesh '{mesh.name}' cannot be drawn ({count} vertices, {mesh.triangles.Length} indices)"));
         }
 
         return ok;

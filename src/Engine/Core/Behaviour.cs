@@ -44,7 +44,7 @@ public abstract class Behaviour : Component
     internal bool IsEnableRaised { get; set; }
 
     /// <summary>True when the frame loop may call this behaviour's per-frame methods.</summary>
-    internal bool CanRun => IsStarted && isEnabled && !IsDestroyed && gameObject.activeInHierarchy;
+    internal bool CanRun => IsStarted && isActiveAndEnabled;
 
     /// <summary>Called once when the behaviour's object is first active.</summary>
     protected internal virtual void Awake()

@@ -132,7 +132,7 @@ internal sealed class Lifecycle
                 continue;
             }
 
-            if (b.enabled && b.gameObject.activeInHierarchy)
+            if (b.isActiveAndEnabled)
             {
                 b.IsStarted = true;
                 Invoke(b, LifecycleCall.Start);
@@ -142,14 +142,9 @@ internal sealed class Lifecycle
             pendingStart[write++] = b;
         }
 
-        // Behaviours woken by a Start wait for the next frame; keep them after the ones still waiting.
-        int added = pendingStart.Count - count;
-        for (int k = 0; k < added; k++)
-        {
-            pendingStart[write + k] = pendingStart[count + k];
-        }
-
-        pendingStart.RemoveRange(write + added, pendingStart.Count - write - added);
+        // Dropping the started ones shifts the behaviours woken by a Start (which wait for the next frame) down
+        // behind the ones still waiting.
+        pendingStart.RemoveRange(write, count - write);
     }
 
     public void Compact() => pendingStart.RemoveAll(static b => b.IsDestroyed);

@@ -72,8 +72,7 @@ public static class MathfEx
     {
         smoothTime = MathF.Max(0.0001f, smoothTime);
         float omega = 2f / smoothTime;
-        float x = omega * deltaTime;
-        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float decay = SpringDecay(omega * deltaTime);
         float maxChange = maxSpeed * smoothTime;
         float change = Clamp(current - target, -maxChange, maxChange);
         float limitedTarget = current - change;
@@ -88,4 +87,10 @@ public static class MathfEx
 
         return output;
     }
+
+    /// <summary>
+    /// The share of the distance a smoothing spring leaves after a step of <paramref name="x"/> = omega × dt: a cheap
+    /// polynomial stand-in for e^(−x), shared by the float and vector smoothing so both move alike.
+    /// </summary>
+    internal static float SpringDecay(float x) => 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
 }

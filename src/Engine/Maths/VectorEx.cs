@@ -131,8 +131,7 @@ public static class VectorEx
     {
         smoothTime = MathF.Max(0.0001f, smoothTime);
         float omega = 2f / smoothTime;
-        float x = omega * deltaTime;
-        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float decay = MathfEx.SpringDecay(omega * deltaTime);
         Vector3 change = ClampMagnitude(current - target, maxSpeed * smoothTime);
         Vector3 limitedTarget = current - change;
         Vector3 temp = (currentVelocity + omega * change) * deltaTime;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pralix.Engine;
 
 /// <summary>
@@ -54,7 +56,8 @@ public sealed class ScriptedRandomSource : IRandomSource
 
         if (Strict)
         {
-            throw new InvalidOperationException("The random script ran out after " + (DrawCount - 1) + " draws.");
+            throw new InvalidOperationException(
+                "The random script ran out after " + (DrawCount - 1).ToString(CultureInfo.InvariantCulture) + " draws.");
         }
 
         return fallback.Value();

@@ -15,12 +15,12 @@ internal sealed class SceneRegistry
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
     /// <summary>Queues a load for the end of frame <paramref name="frame"/> or later; a newer request replaces an older one.</summary>
-    public bool Request(string name, SceneLoad? handle, int frame)
+    public void Request(string name, SceneLoad? handle, int frame)
     {
         if (!builders.ContainsKey(name))
         {
             Log.Error("Scene not registered: " + name);
-            return false;
+            return;
         }
 
         if (pendingName != null)
@@ -31,7 +31,6 @@ internal sealed class SceneRegistry
         pendingName = name;
         pendingHandle = handle;
         pendingFrame = frame;
-        return true;
     }
 
     /// <summary>Takes the queued load when its frame has come; null otherwise.</summary>

@@ -12,9 +12,8 @@ namespace Pralix.Engine;
 /// <c>Vector3.Transform(p, localToWorldMatrix)</c>. World rotation ignores scale; world scale is approximate
 /// (<see cref="lossyScale"/>) under rotated non-uniform parents, as usual.
 /// </remarks>
-public sealed class Transform : Component
+public sealed partial class Transform : Component
 {
-    private readonly List<Transform> children = new();
     private Vector3 localPositionValue;
     private Quaternion localRotationValue = Quaternion.Identity;
     private Vector3 localScaleValue = Vector3.One;
@@ -25,31 +24,6 @@ public sealed class Transform : Component
     internal Transform()
     {
     }
-
-    /// <summary>The parent transform, or null at the root. Setting it keeps the world pose.</summary>
-    public Transform? parent
-    {
-        get => ParentValue;
-        set => SetParent(value, true);
-    }
-
-    /// <summary>The topmost ancestor (this transform when it has no parent).</summary>
-    public Transform root
-    {
-        get
-        {
-            Transform t = this;
-            while (t.ParentValue != null)
-            {
-                t = t.ParentValue;
-            }
-
-            return t;
-        }
-    }
-
-    /// <summary>How many children this transform has.</summary>
-    public int childCount => children.Count;
 
     /// <summary>Position relative to the parent.</summary>
     public Vector3 localPosition
@@ -146,109 +120,11 @@ public sealed class Transform : Component
     public Matrix4x4 worldToLocalMatrix =>
         Matrix4x4.Invert(localToWorldMatrix, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity;
 
-    internal Transform? ParentValue { get; private set; }
-
-    /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
-    public Transform GetChild(int index) => children[index];
-
-    /// <summary>This transform's position among its siblings.</summary>
-    public int GetSiblingIndex() => ParentValue == null ? 0 : ParentValue.children.IndexOf(this);
-
-    /// <summary>
-    /// The descendant at <paramref name="path"/>: child names separated by '/', e.g. "man/Root_M/Spine1_M".
-    /// Inactive children are found too. Null when any step is missing.
-    /// </summary>
-    public Transform? Find(string path)
-    {
-        Transform current = this;
-        int start = 0;
-        while (start <= path.Length)
-        {
-            int end = path.IndexOf('/', start);
-            if (end < 0)
-            {
-                end = path.Length;
-            }
-
-            Transform? next = current.FindDirectChild(path.AsSpan(start, end - start));
-            if (next == null)
-            {
-                return null;
-            }
-
-            current = next;
-            start = end + 1;
-        }
-
-        return current;
-    }
-
-    /// <summary>The first descendant named <paramref name="childName"/>, searched depth first, or null.</summary>
-    public Transform? FindDescendant(string childName)
-    {
-        for (int i = 0; i < children.Count; i++)
-        {
-            Transform child = children[i];
-            if (string.Equals(child.Name, childName, StringComparison.Ordinal))
-            {
-                return child;
-            }
-
-            Transform? below = child.FindDescendant(childName);
-            if (below != null)
-            {
-                return below;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>Sets world position and rotation together.</summary>
     public void SetPositionAndRotation(Vector3 worldPosition, Quaternion worldRotationValue)
     {
         position = worldPosition;
         rotation = worldRotationValue;
-    }
-
-    /// <summary>
-    /// Moves this transform under <paramref name="newParent"/> (null for the root), at the end of its children.
-    /// With <paramref name="worldPositionStays"/> the world pose is kept, otherwise the local pose. A parent that
-    /// is this transform, one of its descendants or destroyed is refused with a log line.
-    /// </summary>
-    public void SetParent(Transform? newParent, bool worldPositionStays = true)
-    {
-        if (newParent == ParentValue || IsDestroyed)
-        {
-            return;
-        }
-
-        // Under a destroyed parent the object would be out of every hierarchy walk, and no scene load would end it.
-        if (newParent != null && newParent.IsDestroyed)
-        {
-            Log.Warning("Cannot parent " + Name + " under the destroyed " + newParent.Name);
-            return;
-        }
-
-        if (newParent != null && newParent.IsChildOf(this))
-        {
-            Log.Warning("Cannot parent " + Name + " under its own descendant " + newParent.Name);
-            return;
-        }
-
-        Vector3 worldPosition = position;
-        Quaternion worldRot = rotation;
-        Vector3 worldScale = lossyScale;
-        ParentValue?.children.Remove(this);
-        ParentValue = newParent;
-        newParent?.children.Add(this);
-        if (worldPositionStays)
-        {
-            KeepWorldPose(worldPosition, worldRot, worldScale);
-        }
-
-        MarkDirty();
-        gameObject.RefreshActive(false);
     }
 
     /// <summary>Moves by <paramref name="translation"/>, in world axes or (by default) this transform's own axes.</summary>
@@ -293,20 +169,6 @@ public sealed class Transform : Component
     /// <summary>Turns so local +z points at <paramref name="target"/>'s position.</summary>
     public void LookAt(Transform target) => LookAt(target.position, Vector3.UnitY);
 
-    /// <summary>True when this transform is <paramref name="ancestor"/> or lies below it.</summary>
-    public bool IsChildOf(Transform ancestor)
-    {
-        for (Transform? t = this; t != null; t = t.ParentValue)
-        {
-            if (t == ancestor)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>Maps a local point to world space (position, rotation and scale).</summary>
     public Vector3 TransformPoint(Vector3 point) => Vector3.Transform(point, localToWorldMatrix);
 
@@ -326,40 +188,8 @@ public sealed class Transform : Component
     /// <summary>Maps a world vector to local space with rotation and scale, without translation.</summary>
     public Vector3 InverseTransformVector(Vector3 vector) => Vector3.TransformNormal(vector, worldToLocalMatrix);
 
-    /// <summary>Takes a destroyed object out of its parent's children, with no callbacks.</summary>
-    internal void DetachFromParent()
-    {
-        ParentValue?.children.Remove(this);
-        ParentValue = null;
-    }
-
-    private Transform? FindDirectChild(ReadOnlySpan<char> childName)
-    {
-        for (int i = 0; i < children.Count; i++)
-        {
-            if (childName.SequenceEqual(children[i].Name))
-            {
-                return children[i];
-            }
-        }
-
-        return null;
-    }
-
-    private void KeepWorldPose(Vector3 worldPosition, Quaternion worldRot, Vector3 worldScale)
-    {
-        Vector3 parentScale = ParentValue?.lossyScale ?? Vector3.One;
-        localScaleValue = new Vector3(
-            SafeDivide(worldScale.X, parentScale.X),
-            SafeDivide(worldScale.Y, parentScale.Y),
-            SafeDivide(worldScale.Z, parentScale.Z));
-        MarkDirty();
-        position = worldPosition;
-        rotation = worldRot;
-    }
-
-    private static float SafeDivide(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
-
+    // A clean transform always has clean ancestors, so a dirty one has only dirty descendants and marking can
+    // stop at the first transform that is already dirty.
     private void MarkDirty()
     {
         if (dirty)
@@ -374,8 +204,6 @@ public sealed class Transform : Component
         }
     }
 
-    // A clean transform always has clean ancestors, so a dirty one has only dirty descendants and marking can
-    // stop at the first transform that is already dirty.
     private void Refresh()
     {
         if (!dirty)

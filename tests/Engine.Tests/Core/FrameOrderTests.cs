@@ -122,6 +122,30 @@ public class FrameOrderTests : EngineTestBase
         Assert.Equal(new[] { "x.OnEnable", "x.Start", "x.FixedUpdate", "x.Update", "x.LateUpdate" }, Drain());
     }
 
+    /// <summary>Creates another probe from its Start callback.</summary>
+    private sealed class Spawner : Behaviour
+    {
+        protected internal override void Start() => new GameObject("spawned").AddComponent<Probe>();
+    }
+
+    [Fact]
+    public void ABehaviourWokenDuringStartsStartsNextFrameBehindTheOnesStillWaiting()
+    {
+        Probe waiting = new GameObject("waiting").AddComponent<Probe>();
+        waiting.enabled = false;
+        new GameObject("spawner").AddComponent<Spawner>();
+        Drain();
+
+        Host.Step(0.02f);
+        Assert.Equal(new[] { "spawned.Awake", "spawned.OnEnable" }, Drain());
+        waiting.enabled = true;
+        Host.Step(0.02f);
+
+        Assert.Equal(
+            new[] { "waiting.OnEnable", "waiting.Start", "spawned.Start" },
+            Drain().Where(e => !e.EndsWith("Update", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AnObjectCreatedInactiveWakesOnlyWhenFirstActivated()
     {
