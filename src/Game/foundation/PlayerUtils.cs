@@ -122,18 +122,11 @@ public static partial class PlayerUtils
         "End of " + Ordinalize(inning) + (half == EInningHalf.Top ? " top" : " bottom");
 
     /// <summary>Seconds as hours:minutes:seconds, each at least two digits (3725 gives "01:02:05").</summary>
-    public static string getSpeTime(int time)
-    {
-        string hours = (time < 36000 ? "0" : string.Empty) + Number(time / 3600);
-        return hours + ":" + TwoDigits((time / 60) % 60) + ":" + TwoDigits(time % 60);
-    }
+    public static string getSpeTime(int time) =>
+        TwoDigits(time / 3600) + ":" + TwoDigits((time / 60) % 60) + ":" + TwoDigits(time % 60);
 
     /// <summary>Seconds as minutes:seconds, each at least two digits (307 gives "05:07").</summary>
-    public static string getFillTime(int time)
-    {
-        string minutes = (time < 600 ? "0" : string.Empty) + Number(time / 60);
-        return minutes + ":" + TwoDigits(time % 60);
-    }
+    public static string getFillTime(int time) => TwoDigits(time / 60) + ":" + TwoDigits(time % 60);
 
     /// <summary>The device clock's local ticks of the next 06:00, when the free agents are drawn anew.</summary>
     public static long GetNextFreeTime()

@@ -13,7 +13,7 @@ public class AudioManager : MonoInstance<AudioManager>
     public IAudioSource?[]? audioSources;
 
     /// <summary>Volume divisor: the full length of the settings' volume sliders.</summary>
-    public float len = 248f;
+    public float len = SettingData.FullVolume;
 
     /// <summary>
     /// Plays a sound at the saved volume (music volume for the menu music, sound volume for everything else).

@@ -78,9 +78,7 @@ public sealed class PlayerData
     public int Vitality { get; set; }
 
     /// <summary>False for exactly one of the four pitcher positions, true for every other value.</summary>
-    public bool IsBatter() =>
-        PlayerPosition is not (EPlayerPosition.Starter or EPlayerPosition.LongRelief
-            or EPlayerPosition.MiddleRelief or EPlayerPosition.ShortRelief);
+    public bool IsBatter() => !PlayerPicker.IsPitcherPosition(PlayerPosition);
 
     /// <summary>
     /// Builds <see cref="PitchTypes"/> from <see cref="PitchTypesStr"/>: pitch number n is the pitch type of

@@ -47,12 +47,7 @@ public static class SystemMemory
         {
             return ParseMemTotalKilobytes(File.ReadAllText(MemInfoPath));
         }
-        catch (IOException e)
-        {
-            Log.Warning("Cannot read " + MemInfoPath + ": " + e.Message);
-            return null;
-        }
-        catch (UnauthorizedAccessException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning("Cannot read " + MemInfoPath + ": " + e.Message);
             return null;

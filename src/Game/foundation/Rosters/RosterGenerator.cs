@@ -17,7 +17,7 @@ public sealed class RosterGenerator
     public const int UsersStartDifficultyRow = 21;
 
     /// <summary>The number of clubs of one season level; cup and quick-game opponents borrow their identities.</summary>
-    public const int ClubCount = 17;
+    public const int ClubCount = SeasonDataList.ClubsPerLevel;
 
     /// <summary>The number of rounds of a cup.</summary>
     public const int CupRounds = 4;

@@ -59,7 +59,7 @@ public static class ParseData
             _ when type == typeof(bool) => bool.TryParse(v, out bool b) ? b : null,
             _ => null,
         };
-        if (value == null && type != typeof(string) && IsReadType(type))
+        if (value == null && IsReadType(type))
         {
             Log.Error("ParseData: \"" + v + "\" is not a " + type.Name);
         }

@@ -111,7 +111,7 @@ internal static class TableSchema<TRow>
     {
         if (!parsed)
         {
-            return "\"" + text + "\" is not " + kind;
+            return TableLookup.Describe(text, kind);
         }
 
         set(row, value);

@@ -17,17 +17,14 @@ public sealed class ArrayJsonCodec<TElement> : JsonCodec<TElement[]?>
             writer.Null();
             return;
         }
-        writer.BeginArray();
-        foreach (TElement item in value)
-            element.Write(writer, item);
-        writer.EndArray();
+        JsonElementLoop.WriteElements(writer, value, element);
     }
 
     public override TElement[]? Read(JsonTextReader reader)
     {
         if (reader.ReadNull())
             return null;
-        List<TElement>? items = JsonListReading.ReadElements(reader, element);
+        List<TElement>? items = JsonElementLoop.ReadElements(reader, element);
         return items?.ToArray();
     }
 }

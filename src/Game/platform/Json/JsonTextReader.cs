@@ -203,7 +203,7 @@ public sealed class JsonTextReader
         if (Failed)
             return false;
         char c = Peek();
-        if (c == close && first)
+        if (c == close)
         {
             pos++;
             depth--;
@@ -211,12 +211,6 @@ public sealed class JsonTextReader
         }
         if (!first)
         {
-            if (c == close)
-            {
-                pos++;
-                depth--;
-                return false;
-            }
             if (c != ',')
             {
                 Fail("Expected ',' or '" + close + "'");

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pralix.Platform;
 
 /// <summary>A list, written as a JSON array of its elements in order; null for none.</summary>
@@ -17,16 +19,13 @@ public sealed class ListJsonCodec<TElement> : JsonCodec<List<TElement>?>
             writer.Null();
             return;
         }
-        writer.BeginArray();
-        foreach (TElement item in value)
-            element.Write(writer, item);
-        writer.EndArray();
+        JsonElementLoop.WriteElements(writer, CollectionsMarshal.AsSpan(value), element);
     }
 
     public override List<TElement>? Read(JsonTextReader reader)
     {
         if (reader.ReadNull())
             return null;
-        return JsonListReading.ReadElements(reader, element);
+        return JsonElementLoop.ReadElements(reader, element);
     }
 }

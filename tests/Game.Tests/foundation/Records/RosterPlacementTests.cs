@@ -39,7 +39,7 @@ public class RosterPlacementTests
     {
         var f = new RosterFixture();
         var before = Enumerable.Range(0, 22).Select(f.Roster.GetRosterPositionType).ToArray();
-        PlayerData player = position is EPlayerPosition.Starter or EPlayerPosition.LongRelief or EPlayerPosition.MiddleRelief or EPlayerPosition.ShortRelief
+        PlayerData player = PlayerPicker.IsPitcherPosition(position)
             ? f.AddPitcher(900, position, grade, stuff: rating)
             : f.AddBatter(900, position, grade, power: rating);
 

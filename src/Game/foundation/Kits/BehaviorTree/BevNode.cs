@@ -117,4 +117,15 @@ public class BevNode<T>
 
     /// <summary>The child at a valid index.</summary>
     protected BevNode<T> Child(int index) => mao_ChildNodeList[index]!;
+
+    /// <summary>Abandons the child at <paramref name="index"/>, when it names one, and sets the index to no child.</summary>
+    protected void TransitionChild(ref int index, T input)
+    {
+        if (_bCheckIndex(index))
+        {
+            Child(index).Transition(input);
+        }
+
+        index = k_BLimited_InvalidChildNodeIndex;
+    }
 }

@@ -62,13 +62,5 @@ public class BevNodePrioritySelector<T> : BevNode<T>
     }
 
     /// <inheritdoc />
-    protected override void _DoTransition(T input)
-    {
-        if (_bCheckIndex(mui_LastSelectIndex))
-        {
-            Child(mui_LastSelectIndex).Transition(input);
-        }
-
-        mui_LastSelectIndex = k_BLimited_InvalidChildNodeIndex;
-    }
+    protected override void _DoTransition(T input) => TransitionChild(ref mui_LastSelectIndex, input);
 }

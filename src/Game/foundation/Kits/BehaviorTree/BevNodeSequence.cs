@@ -56,13 +56,5 @@ public class BevNodeSequence<T> : BevNode<T>
     }
 
     /// <inheritdoc />
-    protected override void _DoTransition(T input)
-    {
-        if (_bCheckIndex(mui_CurrentNodeIndex))
-        {
-            Child(mui_CurrentNodeIndex).Transition(input);
-        }
-
-        mui_CurrentNodeIndex = k_BLimited_InvalidChildNodeIndex;
-    }
+    protected override void _DoTransition(T input) => TransitionChild(ref mui_CurrentNodeIndex, input);
 }

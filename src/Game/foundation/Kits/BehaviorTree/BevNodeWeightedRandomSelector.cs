@@ -75,15 +75,7 @@ public class BevNodeWeightedRandomSelector<T> : BevNode<T>
     }
 
     /// <inheritdoc />
-    protected override void _DoTransition(T input)
-    {
-        if (_bCheckIndex(mui_CurrentNodeIndex))
-        {
-            Child(mui_CurrentNodeIndex).Transition(input);
-        }
-
-        mui_CurrentNodeIndex = k_BLimited_InvalidChildNodeIndex;
-    }
+    protected override void _DoTransition(T input) => TransitionChild(ref mui_CurrentNodeIndex, input);
 
     // The weights of the present children as shares of their sum; all zero when the sum is not positive,
     // so the draw picks no child instead of reading NaN shares.

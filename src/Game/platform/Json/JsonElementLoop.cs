@@ -1,8 +1,17 @@
 namespace Pralix.Platform;
 
-/// <summary>The element loop shared by the array and list codecs.</summary>
-internal static class JsonListReading
+/// <summary>The element loops shared by the array and list codecs.</summary>
+internal static class JsonElementLoop
 {
+    /// <summary>Writes the elements as a JSON array, in order.</summary>
+    public static void WriteElements<TElement>(JsonTextWriter writer, ReadOnlySpan<TElement> items, JsonCodec<TElement> element)
+    {
+        writer.BeginArray();
+        foreach (TElement item in items)
+            element.Write(writer, item);
+        writer.EndArray();
+    }
+
     /// <summary>Reads a JSON array's elements; null after a fault.</summary>
     public static List<TElement>? ReadElements<TElement>(JsonTextReader reader, JsonCodec<TElement> element)
     {
