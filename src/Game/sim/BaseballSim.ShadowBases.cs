@@ -33,23 +33,20 @@ public partial class BaseballSim
         switch (hitResult)
         {
             case EHitResult.HomeRun:
-                earned = 1 + shadow.Count;
-                shadow.Clear();
+                earned = shadow.HomeRun();
                 break;
             case EHitResult.Double:
-                earned = (shadow.OnSecond ? 1 : 0) + (shadow.OnThird ? 1 : 0);
-                shadow = new RunnerBases(RunnerBases.Empty, batterOfPlay, shadow.First);
+                earned = shadow.Double(batterOfPlay);
                 break;
             case EHitResult.Single or EHitResult.SingleOnBunt or EHitResult.InfieldSingle or EHitResult.InfieldSingleInHole:
-                earned = shadow.AdvanceAll();
-                shadow.First = batterOfPlay;
+                earned = shadow.Single(batterOfPlay);
                 break;
             case EHitResult.ErrorOneBaseOnFlyBall or EHitResult.ErrorOneBaseOnGrounderField or EHitResult.Popout
                 or EHitResult.Lineout or EHitResult.FlyOut or EHitResult.Strikeout or EHitResult.BuntPopout:
                 board.EarnedRunOuts++;
                 break;
             case EHitResult.Walk or EHitResult.HitByPitch:
-                earned = ShadowForcedAdvance(ref shadow);
+                earned = shadow.ForcedAdvance(batterOfPlay);
                 break;
             case EHitResult.WildPitch or EHitResult.PassedBall:
                 earned = shadow.AdvanceAll();
@@ -73,14 +70,7 @@ public partial class BaseballSim
                 return ShadowDoublePlay(board, ref shadow);
             case EHitResult.GroundOutPossibleFieldersChoice:
                 board.EarnedRunOuts++;
-                if (board.EarnedRunOuts < OutsPerHalf && shadow.OnFirst)
-                {
-                    int earned = shadow.OnThird ? 1 : 0;
-                    shadow = new RunnerBases(batterOfPlay, RunnerBases.Empty, shadow.Second);
-                    return earned;
-                }
-
-                return 0;
+                return board.EarnedRunOuts < OutsPerHalf && shadow.OnFirst ? shadow.FieldersChoice(batterOfPlay) : 0;
             case EHitResult.GroundOutRunnersAdvance or EHitResult.SacrificeBuntRunnersAdvance:
                 board.EarnedRunOuts++;
                 return board.EarnedRunOuts < OutsPerHalf ? shadow.AdvanceAll() : 0;
@@ -156,24 +146,6 @@ public partial class BaseballSim
         int earned = shadow.OnThird ? 1 : 0;
         shadow.Third = shadow.Second;
         shadow.Second = RunnerBases.Empty;
-        return earned;
-    }
-
-    private int ShadowForcedAdvance(ref RunnerBases shadow)
-    {
-        int earned = 0;
-        if (shadow.OnFirst)
-        {
-            if (shadow.OnSecond)
-            {
-                earned = shadow.OnThird ? 1 : 0;
-                shadow.Third = shadow.Second;
-            }
-
-            shadow.Second = shadow.First;
-        }
-
-        shadow.First = batterOfPlay;
         return earned;
     }
 

@@ -67,6 +67,60 @@ internal struct RunnerBases
         return scored;
     }
 
+    /// <summary>A home run: everybody on base scores with the batter; returns the runs.</summary>
+    public int HomeRun()
+    {
+        int scored = 1 + Count;
+        Clear();
+        return scored;
+    }
+
+    /// <summary>A double: the runners on second and third score, the one on first reaches third; returns the runs.</summary>
+    public int Double(int batter)
+    {
+        int scored = (OnSecond ? 1 : 0) + (OnThird ? 1 : 0);
+        this = new RunnerBases(Empty, batter, First);
+        return scored;
+    }
+
+    /// <summary>A single: every runner moves up one base and the batter reaches first; returns the runs.</summary>
+    public int Single(int batter)
+    {
+        int scored = AdvanceAll();
+        First = batter;
+        return scored;
+    }
+
+    /// <summary>A walk: the batter takes first and only forced runners move up; returns the runs.</summary>
+    public int ForcedAdvance(int batter)
+    {
+        int scored = 0;
+        if (OnFirst)
+        {
+            if (OnSecond)
+            {
+                scored = OnThird ? 1 : 0;
+                Third = Second;
+            }
+
+            Second = First;
+        }
+
+        First = batter;
+        return scored;
+    }
+
+    /// <summary>
+    /// A fielder's choice with a runner on first: he is out at second, the batter takes first, the runner on
+    /// second reaches third and the one on third scores; returns the runs.
+    /// </summary>
+    public int FieldersChoice(int batter)
+    {
+        int scored = OnThird ? 1 : 0;
+        this = new RunnerBases(batter, Empty, Second);
+        return scored;
+    }
+
     public readonly void WriteReal(ScoreboardData board)
     {
         board.PlayerOnFirst = First;
