@@ -75,7 +75,7 @@ public partial class BaseballSim
                 break;
             case EHitResult.InfieldInGrounderLeadRunnerOut:
                 board.Outs++;
-                ApplyLeadRunnerOut(ref bases, batterOfPlay);
+                bases.LeadRunnerOut(batterOfPlay);
                 break;
             case EHitResult.WildPitch or EHitResult.PassedBall:
                 play.Runs = bases.AdvanceAll();
@@ -92,19 +92,19 @@ public partial class BaseballSim
         switch (hitResult)
         {
             case EHitResult.SafeGoingForExtraBase:
-                play.Runs = TakeExtraBase(ref bases);
+                play.Runs = bases.TakeExtraBase();
                 break;
             case EHitResult.OutGoingForExtraBase:
                 board.Outs++;
-                RemoveLeadRunnerOfExtraBase(ref bases);
+                bases.RemoveLeadRunnerOfExtraBase();
                 break;
             case EHitResult.SafeOnSteal:
-                StealBase(ref bases);
+                bases.Steal();
                 specialPostPlayInfoToShow = ESpecialPostPlayInfoToShow.SafeOnSteal;
                 break;
             case EHitResult.OutOnSteal:
                 board.Outs++;
-                RemoveStealingRunner(ref bases);
+                bases.RemoveStealingRunner();
                 specialPostPlayInfoToShow = ESpecialPostPlayInfoToShow.OutOnSteal;
                 break;
             case EHitResult.OutOnPickoff:

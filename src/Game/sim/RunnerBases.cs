@@ -121,6 +121,83 @@ internal struct RunnerBases
         return scored;
     }
 
+    /// <summary>The runner on third scores on the try, or else the runner on second reaches third; returns the runs.</summary>
+    public int TakeExtraBase()
+    {
+        if (OnThird)
+        {
+            Third = Empty;
+            return 1;
+        }
+
+        Third = Second;
+        Second = Empty;
+        return 0;
+    }
+
+    /// <summary>Takes off the runner thrown out on the try: the one on third, or else the one on second.</summary>
+    public bool RemoveLeadRunnerOfExtraBase()
+    {
+        if (OnThird)
+        {
+            Third = Empty;
+            return true;
+        }
+
+        bool removed = OnSecond;
+        Second = Empty;
+        return removed;
+    }
+
+    /// <summary>A stolen base: first to an empty second, else second to an empty third.</summary>
+    public void Steal()
+    {
+        if (OnFirst && !OnSecond)
+        {
+            Second = First;
+            First = Empty;
+        }
+        else if (OnSecond && !OnThird)
+        {
+            Third = Second;
+            Second = Empty;
+        }
+    }
+
+    /// <summary>Takes off the runner caught stealing: from first to an empty second, else from second to an empty third.</summary>
+    public bool RemoveStealingRunner()
+    {
+        if (OnFirst && !OnSecond)
+        {
+            First = Empty;
+            return true;
+        }
+
+        if (OnSecond && !OnThird)
+        {
+            Second = Empty;
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The lead runner is out and the others are forced up behind him; the batter reaches first.</summary>
+    public void LeadRunnerOut(int batter)
+    {
+        if (OnThird)
+        {
+            Third = Second;
+            Second = First;
+        }
+        else if (OnSecond)
+        {
+            Second = First;
+        }
+
+        First = batter;
+    }
+
     public readonly void WriteReal(ScoreboardData board)
     {
         board.PlayerOnFirst = First;
