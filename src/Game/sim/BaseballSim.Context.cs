@@ -44,7 +44,7 @@ public partial class BaseballSim
         return IsBottomHalf(board) ? -lead : lead;
     }
 
-    private static bool IsBottomHalf(ScoreboardData board) => (EInningHalf)board.InningHalf == EInningHalf.Bottom;
+    private static bool IsBottomHalf(ScoreboardData board) => board.InningHalf == EInningHalf.Bottom;
 
     /// <summary>A player's record by identifier, from either player table.</summary>
     private static PlayerData? Player(int id) => Storage?.GetPlayerByID(id);
