@@ -14,7 +14,6 @@ public partial class BaseballSim
 
     // One set of launch parameters, refilled for every launch so that a launch allocates nothing.
     private readonly LaunchBallParams launchScratch = new();
-    private Vector3 rotationAxisScratch;
 
     /// <summary>
     /// Launches the batted ball for the current result: re-draws the angle, runs the result's recipe, sets
@@ -66,8 +65,8 @@ public partial class BaseballSim
         }
 
         fCameraRelativeHitAngle = CameraAngle(target - start);
-        rotationAxisScratch = Vector3.Zero;
-        Field?.LaunchBallAfterHit(start, target, v * 0.25f, curve, ref rotationAxisScratch);
+        Vector3 rotationAxis = Vector3.Zero;
+        Field?.LaunchBallAfterHit(start, target, v * 0.25f, curve, ref rotationAxis);
         spinRotationAxis = Vector3.Zero;
         spinRotationSpeed = 0f;
     }
