@@ -119,9 +119,7 @@ public partial class BaseballSim
     {
         if (hitResult == EHitResult.SafeOnSteal)
         {
-            RunnerBases before = basesAtPlayStart;
-            int runner = before.OnFirst && !before.OnSecond ? before.First
-                : before.OnSecond && !before.OnThird ? before.Second : RunnerBases.Empty;
+            int runner = basesAtPlayStart.StealingRunner;
             if (runner != RunnerBases.Empty)
             {
                 AddBatting(batting, runner, EStats.StolenBases);

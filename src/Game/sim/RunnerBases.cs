@@ -149,6 +149,9 @@ internal struct RunnerBases
         return removed;
     }
 
+    /// <summary>The runner a steal moves: the one on first when second is empty, else the one on second when third is.</summary>
+    public readonly int StealingRunner => OnFirst && !OnSecond ? First : OnSecond && !OnThird ? Second : Empty;
+
     /// <summary>A stolen base: first to an empty second, else second to an empty third.</summary>
     public void Steal()
     {
