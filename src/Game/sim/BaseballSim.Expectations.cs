@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Foundation;
@@ -128,7 +129,7 @@ public partial class BaseballSim
     {
         if ((int)pitchType < 0 || (int)pitchType >= TrajectoryManager.pitchData.Length)
         {
-            Log.Warning("Pitch speed asked for an unknown pitch type " + (int)pitchType);
+            Log.Warning("Pitch speed asked for an unknown pitch type " + ((int)pitchType).ToString(CultureInfo.InvariantCulture));
             return 0f;
         }
 

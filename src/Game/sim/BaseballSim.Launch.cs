@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
@@ -35,7 +36,7 @@ public partial class BaseballSim
         };
         if (!RunRecipe(launch))
         {
-            Log.Warning("BaseballSim: no launch for the result " + (int)hitResult);
+            Log.Warning("BaseballSim: no launch for the result " + ((int)hitResult).ToString(CultureInfo.InvariantCulture));
             return;
         }
 
@@ -76,7 +77,7 @@ public partial class BaseballSim
     {
         if (iFielder < 0 || iFielder >= FielderCount)
         {
-            Log.Warning("BaseballSim: no fielder " + iFielder);
+            Log.Warning("BaseballSim: no fielder " + iFielder.ToString(CultureInfo.InvariantCulture));
             return;
         }
 
@@ -144,7 +145,7 @@ public partial class BaseballSim
     {
         if (iFielder < 0 || iFielder >= FielderCount)
         {
-            Log.Warning("BaseballSim: no fielder " + iFielder);
+            Log.Warning("BaseballSim: no fielder " + iFielder.ToString(CultureInfo.InvariantCulture));
             return 0f;
         }
 
