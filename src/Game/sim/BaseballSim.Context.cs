@@ -44,7 +44,7 @@ public partial class BaseballSim
         return IsBottomHalf(board) ? -lead : lead;
     }
 
-    private static bool IsBottomHalf(ScoreboardData board) => (EInningHalf)board.InningHalf == EInningHalf.Bottom;
+    private static bool IsBottomHalf(ScoreboardData board) => board.InningHalf == EInningHalf.Bottom;
 
     /// <summary>A player's record by identifier, from either player table.</summary>
     private static PlayerData? Player(int id) => Storage?.GetPlayerByID(id);
@@ -68,6 +68,6 @@ public partial class BaseballSim
     /// <summary>A pitcher's full vitality, the value he enters a game with.</summary>
     private static int FullVitality(int pitcherId) => AppManager.instance?.GetVitality(pitcherId) ?? 0;
 
-    /// <summary>Notes a missing record once per call site and keeps going with a neutral answer.</summary>
+    /// <summary>Logs a warning for a missing record or object; the caller goes on with a neutral answer.</summary>
     private static void LogMissing(string what) => Log.Warning("BaseballSim: no " + what);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Foundation;
@@ -46,7 +47,7 @@ public partial class BaseballSim
     public YesNoAlmostButNo ComputeIfAtBatShouldBeAWalk(PlayerData pitcher, PlayerData batter, int iUserInningsPlayed)
     {
         int c = AtBatFormulas.EffectiveWalkControl(GetModifiedControlRatingDueToCurrentPitcherFatigue(pitcher.ControlRating),
-            batter.HittingRating + (UserBats ? GetBatHit() : 0));
+            HittingWithBat(batter));
         float d = WALK_PERCENTAGE_MEDIAN + (50 - c) * WALK_PERCENTAGE_CONTROL_RATING_POINT_OFFSET
             + WALK_CHANCE_DECREASE_PER_CATCHER_PITCH_CALLING * Level(FieldingTeam, EUpgradeCategory.PitchCalling);
         float e = AtBatFormulas.NearWalkBound(c, d);
@@ -80,7 +81,7 @@ public partial class BaseballSim
     /// <summary>The matchup batting average of this batter against this pitcher.</summary>
     public float ComputeHitChanceGivenPitcherBatter(PlayerData pitcher, PlayerData batter)
     {
-        int b = batter.HittingRating + (UserBats ? GetBatHit() : 0);
+        int b = HittingWithBat(batter);
         int c = GetModifiedStuffRatingDueToCurrentPitcherFatigue(pitcher.StuffRating);
         int h = AtBatFormulas.EffectiveHittingRating(b, c, BattingScoreLead());
         float g = BATTING_AVERAGE_MEDIAN + (h - 50) * BATTING_AVERAGE_HITTING_RATING_POINT_OFFSET
@@ -128,7 +129,7 @@ public partial class BaseballSim
     {
         if ((int)pitchType < 0 || (int)pitchType >= TrajectoryManager.pitchData.Length)
         {
-            Log.Warning("Pitch speed asked for an unknown pitch type " + (int)pitchType);
+            Log.Warning("Pitch speed asked for an unknown pitch type " + ((int)pitchType).ToString(CultureInfo.InvariantCulture));
             return 0f;
         }
 
@@ -148,6 +149,12 @@ public partial class BaseballSim
 
     /// <summary>The power bonus of the user's equipped bat.</summary>
     public int GetBatPower() => UserBat(out StorageManager? storage, out int bat) ? storage!.BatDataList.GetPower(bat) : 0;
+
+    /// <summary>The batter's hitting rating, with the user's bat added while the user bats.</summary>
+    private int HittingWithBat(PlayerData batter) => batter.HittingRating + (UserBats ? GetBatHit() : 0);
+
+    /// <summary>The batter's power rating, with the user's bat added while the user bats.</summary>
+    private int PowerWithBat(PlayerData batter) => batter.PowerRating + (UserBats ? GetBatPower() : 0);
 
     /// <summary>
     /// Sets the share of balls in play that fall for hits in this matchup and returns the strikeout chance k

@@ -38,8 +38,7 @@ public partial class BaseballSim
         else
         {
             float h = HitChance(iUserInningsPlayed);
-            int power = batterData.PowerRating + (UserBats ? GetBatPower() : 0);
-            int p = GetPowerRatingInHitResult(power);
+            int p = GetPowerRatingInHitResult(PowerWithBat(batterData));
             int s = GetModifiedStuffRatingDueToCurrentPitcherFatigue(pitcherData.StuffRating);
             hitResult = Rand.Value < h
                 ? DecideHit(pitcherData, batterData, fHitAngle, p - s)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
@@ -14,7 +15,6 @@ public partial class BaseballSim
 
     // One set of launch parameters, refilled for every launch so that a launch allocates nothing.
     private readonly LaunchBallParams launchScratch = new();
-    private Vector3 rotationAxisScratch;
 
     /// <summary>
     /// Launches the batted ball for the current result: re-draws the angle, runs the result's recipe, sets
@@ -36,7 +36,7 @@ public partial class BaseballSim
         };
         if (!RunRecipe(launch))
         {
-            Log.Warning("BaseballSim: no launch for the result " + (int)hitResult);
+            Log.Warning("BaseballSim: no launch for the result " + ((int)hitResult).ToString(CultureInfo.InvariantCulture));
             return;
         }
 
@@ -66,8 +66,8 @@ public partial class BaseballSim
         }
 
         fCameraRelativeHitAngle = CameraAngle(target - start);
-        rotationAxisScratch = Vector3.Zero;
-        Field?.LaunchBallAfterHit(start, target, v * 0.25f, curve, ref rotationAxisScratch);
+        Vector3 rotationAxis = Vector3.Zero;
+        Field?.LaunchBallAfterHit(start, target, v * 0.25f, curve, ref rotationAxis);
         spinRotationAxis = Vector3.Zero;
         spinRotationSpeed = 0f;
     }
@@ -77,7 +77,7 @@ public partial class BaseballSim
     {
         if (iFielder < 0 || iFielder >= FielderCount)
         {
-            Log.Warning("BaseballSim: no fielder " + iFielder);
+            Log.Warning("BaseballSim: no fielder " + iFielder.ToString(CultureInfo.InvariantCulture));
             return;
         }
 
@@ -145,7 +145,7 @@ public partial class BaseballSim
     {
         if (iFielder < 0 || iFielder >= FielderCount)
         {
-            Log.Warning("BaseballSim: no fielder " + iFielder);
+            Log.Warning("BaseballSim: no fielder " + iFielder.ToString(CultureInfo.InvariantCulture));
             return 0f;
         }
 

@@ -125,8 +125,8 @@ public partial class BaseballSim
             return;
         }
 
-        int hh = batterData.HittingRating + (UserBats ? GetBatHit() : 0);
-        int pw = batterData.PowerRating + (UserBats ? GetBatPower() : 0);
+        int hh = HittingWithBat(batterData);
+        int pw = PowerWithBat(batterData);
         int st = pitcherData.StuffRating;
         float r = Rand.Value;
         bool hard = hh >= 90 || (hh >= 81 && r < 0.8f) || (hh >= 70 && hh <= 80 && r < 0.5f);

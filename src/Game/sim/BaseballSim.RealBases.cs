@@ -8,14 +8,12 @@ public partial class BaseballSim
         switch (hitResult)
         {
             case EHitResult.HomeRun:
-                play.Runs = 1 + bases.Count;
-                bases.Clear();
+                play.Runs = bases.HomeRun();
                 play.Hit = true;
                 specialPostPlayInfoToShow = RunsBanner(play.Runs);
                 break;
             case EHitResult.Double:
-                play.Runs = (bases.OnSecond ? 1 : 0) + (bases.OnThird ? 1 : 0);
-                bases = new RunnerBases(RunnerBases.Empty, batterOfPlay, bases.First);
+                play.Runs = bases.Double(batterOfPlay);
                 play.Hit = true;
                 specialPostPlayInfoToShow = RunsBanner(play.Runs);
                 break;
@@ -77,7 +75,7 @@ public partial class BaseballSim
                 break;
             case EHitResult.InfieldInGrounderLeadRunnerOut:
                 board.Outs++;
-                ApplyLeadRunnerOut(ref bases, batterOfPlay);
+                bases.LeadRunnerOut(batterOfPlay);
                 break;
             case EHitResult.WildPitch or EHitResult.PassedBall:
                 play.Runs = bases.AdvanceAll();
@@ -94,19 +92,19 @@ public partial class BaseballSim
         switch (hitResult)
         {
             case EHitResult.SafeGoingForExtraBase:
-                play.Runs = TakeExtraBase(ref bases);
+                play.Runs = bases.TakeExtraBase();
                 break;
             case EHitResult.OutGoingForExtraBase:
                 board.Outs++;
-                RemoveLeadRunnerOfExtraBase(ref bases);
+                bases.RemoveLeadRunnerOfExtraBase();
                 break;
             case EHitResult.SafeOnSteal:
-                StealBase(ref bases);
+                bases.Steal();
                 specialPostPlayInfoToShow = ESpecialPostPlayInfoToShow.SafeOnSteal;
                 break;
             case EHitResult.OutOnSteal:
                 board.Outs++;
-                RemoveStealingRunner(ref bases);
+                bases.RemoveStealingRunner();
                 specialPostPlayInfoToShow = ESpecialPostPlayInfoToShow.OutOnSteal;
                 break;
             case EHitResult.OutOnPickoff:
@@ -119,8 +117,7 @@ public partial class BaseballSim
 
     private void ApplySingle(ref RunnerBases bases, ref PlayTally play)
     {
-        play.Runs = bases.AdvanceAll();
-        bases.First = batterOfPlay;
+        play.Runs = bases.Single(batterOfPlay);
         bool error = hitResult is EHitResult.ErrorOneBaseOnFlyBall or EHitResult.ErrorOneBaseOnGrounderField;
         play.Error = error;
         play.Hit = !error;
@@ -133,23 +130,11 @@ public partial class BaseballSim
 
     private void ApplyForcedAdvance(ref RunnerBases bases, ref PlayTally play)
     {
-        if (bases.OnFirst)
+        play.Runs = bases.ForcedAdvance(batterOfPlay);
+        if (play.Runs > 0)
         {
-            if (bases.OnSecond)
-            {
-                if (bases.OnThird)
-                {
-                    play.Runs = 1;
-                    specialPostPlayInfoToShow = ESpecialPostPlayInfoToShow.OneRunScores;
-                }
-
-                bases.Third = bases.Second;
-            }
-
-            bases.Second = bases.First;
+            specialPostPlayInfoToShow = ESpecialPostPlayInfoToShow.OneRunScores;
         }
-
-        bases.First = batterOfPlay;
     }
 
     private void ApplyDoublePlay(ScoreboardData board, ref RunnerBases bases, ref PlayTally play)
@@ -187,17 +172,10 @@ public partial class BaseballSim
             return;
         }
 
-        if (bases.OnThird)
-        {
-            play.Runs = 1;
-            specialPostPlayInfoToShow = ESpecialPostPlayInfoToShow.FieldersChoiceOutAtSecondButRunComesHome;
-        }
-        else
-        {
-            specialPostPlayInfoToShow = ESpecialPostPlayInfoToShow.FieldersChoiceOutAtSecond;
-        }
-
-        bases = new RunnerBases(batterOfPlay, RunnerBases.Empty, bases.Second);
+        play.Runs = bases.FieldersChoice(batterOfPlay);
+        specialPostPlayInfoToShow = play.Runs > 0
+            ? ESpecialPostPlayInfoToShow.FieldersChoiceOutAtSecondButRunComesHome
+            : ESpecialPostPlayInfoToShow.FieldersChoiceOutAtSecond;
     }
 
     private static ESpecialPostPlayInfoToShow RunsBanner(int runs) => runs switch

@@ -33,23 +33,20 @@ public partial class BaseballSim
         switch (hitResult)
         {
             case EHitResult.HomeRun:
-                earned = 1 + shadow.Count;
-                shadow.Clear();
+                earned = shadow.HomeRun();
                 break;
             case EHitResult.Double:
-                earned = (shadow.OnSecond ? 1 : 0) + (shadow.OnThird ? 1 : 0);
-                shadow = new RunnerBases(RunnerBases.Empty, batterOfPlay, shadow.First);
+                earned = shadow.Double(batterOfPlay);
                 break;
             case EHitResult.Single or EHitResult.SingleOnBunt or EHitResult.InfieldSingle or EHitResult.InfieldSingleInHole:
-                earned = shadow.AdvanceAll();
-                shadow.First = batterOfPlay;
+                earned = shadow.Single(batterOfPlay);
                 break;
             case EHitResult.ErrorOneBaseOnFlyBall or EHitResult.ErrorOneBaseOnGrounderField or EHitResult.Popout
                 or EHitResult.Lineout or EHitResult.FlyOut or EHitResult.Strikeout or EHitResult.BuntPopout:
                 board.EarnedRunOuts++;
                 break;
             case EHitResult.Walk or EHitResult.HitByPitch:
-                earned = ShadowForcedAdvance(ref shadow);
+                earned = shadow.ForcedAdvance(batterOfPlay);
                 break;
             case EHitResult.WildPitch or EHitResult.PassedBall:
                 earned = shadow.AdvanceAll();
@@ -73,14 +70,7 @@ public partial class BaseballSim
                 return ShadowDoublePlay(board, ref shadow);
             case EHitResult.GroundOutPossibleFieldersChoice:
                 board.EarnedRunOuts++;
-                if (board.EarnedRunOuts < OutsPerHalf && shadow.OnFirst)
-                {
-                    int earned = shadow.OnThird ? 1 : 0;
-                    shadow = new RunnerBases(batterOfPlay, RunnerBases.Empty, shadow.Second);
-                    return earned;
-                }
-
-                return 0;
+                return board.EarnedRunOuts < OutsPerHalf && shadow.OnFirst ? shadow.FieldersChoice(batterOfPlay) : 0;
             case EHitResult.GroundOutRunnersAdvance or EHitResult.SacrificeBuntRunnersAdvance:
                 board.EarnedRunOuts++;
                 return board.EarnedRunOuts < OutsPerHalf ? shadow.AdvanceAll() : 0;
@@ -88,7 +78,7 @@ public partial class BaseballSim
                 board.EarnedRunOuts++;
                 if (board.EarnedRunOuts < OutsPerHalf)
                 {
-                    ApplyLeadRunnerOut(ref shadow, batterOfPlay);
+                    shadow.LeadRunnerOut(batterOfPlay);
                 }
 
                 return 0;
@@ -102,19 +92,19 @@ public partial class BaseballSim
         switch (hitResult)
         {
             case EHitResult.SafeGoingForExtraBase:
-                return TakeExtraBase(ref shadow);
+                return shadow.TakeExtraBase();
             case EHitResult.OutGoingForExtraBase:
-                if (RemoveLeadRunnerOfExtraBase(ref shadow))
+                if (shadow.RemoveLeadRunnerOfExtraBase())
                 {
                     board.EarnedRunOuts++;
                 }
 
                 return 0;
             case EHitResult.SafeOnSteal:
-                StealBase(ref shadow);
+                shadow.Steal();
                 return 0;
             case EHitResult.OutOnSteal:
-                if (RemoveStealingRunner(ref shadow))
+                if (shadow.RemoveStealingRunner())
                 {
                     board.EarnedRunOuts++;
                 }
@@ -159,105 +149,10 @@ public partial class BaseballSim
         return earned;
     }
 
-    private int ShadowForcedAdvance(ref RunnerBases shadow)
-    {
-        int earned = 0;
-        if (shadow.OnFirst)
-        {
-            if (shadow.OnSecond)
-            {
-                earned = shadow.OnThird ? 1 : 0;
-                shadow.Third = shadow.Second;
-            }
-
-            shadow.Second = shadow.First;
-        }
-
-        shadow.First = batterOfPlay;
-        return earned;
-    }
-
     private static int ScoreFromThird(ref RunnerBases bases)
     {
         int scored = bases.OnThird ? 1 : 0;
         bases.Third = RunnerBases.Empty;
         return scored;
-    }
-
-    /// <summary>The runner on third scores on the try, or else the runner on second reaches third.</summary>
-    private static int TakeExtraBase(ref RunnerBases bases)
-    {
-        if (bases.OnThird)
-        {
-            bases.Third = RunnerBases.Empty;
-            return 1;
-        }
-
-        bases.Third = bases.Second;
-        bases.Second = RunnerBases.Empty;
-        return 0;
-    }
-
-    /// <summary>The runner thrown out on the try: the one on third, or else the one on second.</summary>
-    private static bool RemoveLeadRunnerOfExtraBase(ref RunnerBases bases)
-    {
-        if (bases.OnThird)
-        {
-            bases.Third = RunnerBases.Empty;
-            return true;
-        }
-
-        bool removed = bases.OnSecond;
-        bases.Second = RunnerBases.Empty;
-        return removed;
-    }
-
-    /// <summary>First to an empty second, else second to an empty third.</summary>
-    private static void StealBase(ref RunnerBases bases)
-    {
-        if (bases.OnFirst && !bases.OnSecond)
-        {
-            bases.Second = bases.First;
-            bases.First = RunnerBases.Empty;
-        }
-        else if (bases.OnSecond && !bases.OnThird)
-        {
-            bases.Third = bases.Second;
-            bases.Second = RunnerBases.Empty;
-        }
-    }
-
-    /// <summary>The runner caught stealing: from first to an empty second, else from second to an empty third.</summary>
-    private static bool RemoveStealingRunner(ref RunnerBases bases)
-    {
-        if (bases.OnFirst && !bases.OnSecond)
-        {
-            bases.First = RunnerBases.Empty;
-            return true;
-        }
-
-        if (bases.OnSecond && !bases.OnThird)
-        {
-            bases.Second = RunnerBases.Empty;
-            return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>The lead runner is out and the others are forced up behind him; the batter reaches first.</summary>
-    private static void ApplyLeadRunnerOut(ref RunnerBases bases, int batter)
-    {
-        if (bases.OnThird)
-        {
-            bases.Third = bases.Second;
-            bases.Second = bases.First;
-        }
-        else if (bases.OnSecond)
-        {
-            bases.Second = bases.First;
-        }
-
-        bases.First = batter;
     }
 }

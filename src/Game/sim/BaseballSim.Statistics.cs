@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pralix.Foundation;
 
 namespace Pralix.Sim;
@@ -7,8 +6,6 @@ namespace Pralix.Sim;
 // runs, the pitcher's outs, hits, walks, strikeouts and earned runs, and both clubs' totals.
 public partial class BaseballSim
 {
-    private static readonly string[] StatNames = Enum.GetNames<EStats>();
-
     // Player keys are the identifiers as decimal text; kept so that booking a play allocates nothing.
     private readonly Dictionary<int, string> playerKeys = new();
 
@@ -122,9 +119,7 @@ public partial class BaseballSim
     {
         if (hitResult == EHitResult.SafeOnSteal)
         {
-            RunnerBases before = basesAtPlayStart;
-            int runner = before.OnFirst && !before.OnSecond ? before.First
-                : before.OnSecond && !before.OnThird ? before.Second : RunnerBases.Empty;
+            int runner = basesAtPlayStart.StealingRunner;
             if (runner != RunnerBases.Empty)
             {
                 AddBatting(batting, runner, EStats.StolenBases);
@@ -168,20 +163,20 @@ public partial class BaseballSim
         }
 
         string key = PlayerKey(id);
-        if (team.PlayerStats.Get(key, StatNames[(int)EStats.GamesPlayed]) > 0)
+        if (team.PlayerStats.Get(key, EStats.GamesPlayed) > 0)
         {
             return;
         }
 
-        team.PlayerStats.Set(key, StatNames[(int)EStats.GamesPlayed], 1);
+        team.PlayerStats.Set(key, EStats.GamesPlayed, 1);
         if (id == team.Pitcher && !HasChangedPitcher(team))
         {
-            team.PlayerStats.Set(key, StatNames[(int)EStats.GamesStarted], 1);
+            team.PlayerStats.Set(key, EStats.GamesStarted, 1);
         }
 
-        if (team.TeamStats.Get(StatNames[(int)EStats.GamesPlayed]) == 0)
+        if (team.TeamStats.Get(EStats.GamesPlayed) == 0)
         {
-            team.TeamStats.Set(StatNames[(int)EStats.GamesPlayed], 1);
+            team.TeamStats.Set(EStats.GamesPlayed, 1);
         }
     }
 
@@ -240,17 +235,17 @@ public partial class BaseballSim
     {
         if (id > 0)
         {
-            team.PlayerStats.AddTo(PlayerKey(id), StatNames[(int)stat], value);
+            team.PlayerStats.AddTo(PlayerKey(id), stat, value);
         }
     }
 
-    private static void AddTeam(TeamData team, EStats stat, int value) => team.TeamStats.AddTo(StatNames[(int)stat], value);
+    private static void AddTeam(TeamData team, EStats stat, int value) => team.TeamStats.AddTo(stat, value);
 
     private string PlayerKey(int id)
     {
         if (!playerKeys.TryGetValue(id, out string? key))
         {
-            key = id.ToString(CultureInfo.InvariantCulture);
+            key = DictionaryOfStats.KeyOf(id);
             playerKeys[id] = key;
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pralix.Engine;
 using Pralix.Foundation;
 
@@ -120,7 +121,7 @@ public class GameManager
             PlayerData? batter = AppManager.instance?.StorageManager?.BatterDataList.getByID(ids[i]);
             if (batter == null)
             {
-                Log.Warning("GameManager: lineup player " + ids[i] + " is not in the batter table");
+                Log.Warning("GameManager: lineup player " + ids[i].ToString(CultureInfo.InvariantCulture) + " is not in the batter table");
                 continue;
             }
 
