@@ -18,7 +18,7 @@ public static class AdsProgress
         if (serverTime <= ads.updateTime)
             return ads.getNum < ChipVideosPerDay;
         ads.getNum = 0;
-        ads.updateTime = (serverTime + GlobeData.dayTime) / GlobeData.dayTime * GlobeData.dayTime;
+        ads.updateTime = DayTicks.StartOfNextDay(serverTime);
         return true;
     }
 }

@@ -28,7 +28,7 @@ public static class DailyTasks
     public static void Draw(MyLevelDataAndDailyTask record, StorageManager tables, long now)
     {
         Reset(record);
-        record.updateTime = (now + GlobeData.dayTime) / GlobeData.dayTime * GlobeData.dayTime + RenewHour * GlobeData.hourTime;
+        record.updateTime = DayTicks.StartOfNextDay(now) + RenewHour * GlobeData.hourTime;
         // Two loops, not one: the three tasks take the first random draws and their rewards the next ones,
         // so the same seed always deals the same day.
         for (int i = 0; i < MyLevelDataAndDailyTask.TaskCount; i++)

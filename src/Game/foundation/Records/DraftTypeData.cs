@@ -37,7 +37,7 @@ public sealed class DraftTypeData
             return EDraftStyle.threeDay;
         if (now <= dayFisrt)
             return EDraftStyle.normal;
-        dayFisrt = (now + GlobeData.dayTime) / GlobeData.dayTime * GlobeData.dayTime;
+        dayFisrt = DayTicks.StartOfNextDay(now);
         return EDraftStyle.dayFirst;
     }
 

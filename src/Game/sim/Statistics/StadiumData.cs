@@ -23,6 +23,6 @@ public sealed class StadiumData
     public void SetTime()
     {
         long now = Platform.Platform.GetServerTime();
-        getTime = (now + GlobeData.dayTime) / GlobeData.dayTime * GlobeData.dayTime;
+        getTime = DayTicks.StartOfNextDay(now);
     }
 }
