@@ -4,6 +4,10 @@ namespace Pralix.Engine;
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly Dictionary<string, object> values = new(StringComparer.Ordinal);
+    private readonly bool recordWrites;
+
+    /// <summary>A store that keeps <see cref="WriteLog"/> unless <paramref name="recordWrites"/> is false.</summary>
+    public MemoryPreferenceStore(bool recordWrites = true) => this.recordWrites = recordWrites;
 
     public int SaveCount { get; private set; }
 
@@ -36,6 +40,9 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     private void Set(string key, object value)
     {
         values[key] = value;
-        WriteLog.Add(key);
+        if (recordWrites)
+        {
+            WriteLog.Add(key);
+        }
     }
 }
