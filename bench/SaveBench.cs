@@ -1,7 +1,9 @@
 using BenchmarkDotNet.Attributes;
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Foundation;
 using Pralix.Platform;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Bench;

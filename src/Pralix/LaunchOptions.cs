@@ -1,5 +1,8 @@
 using System.Globalization;
-using Pralix.Foundation;
+using Pralix.App;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Desktop;
 

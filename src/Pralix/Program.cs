@@ -1,6 +1,8 @@
-using Pralix.Engine;
+using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine.Raylib;
-using Pralix.Foundation;
+using Pralix.Engine;
+using Pralix.Saves;
 using Pralix.Scenes;
 
 namespace Pralix.Desktop;

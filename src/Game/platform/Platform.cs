@@ -1,6 +1,8 @@
 using System.Globalization;
+using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Foundation;
+using Pralix.Saves;
 
 namespace Pralix.Platform;
 

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Globalization;
+using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Foundation;
+using Pralix.Saves;
 using Pralix.Shell;
 
 namespace Pralix.Scenes;

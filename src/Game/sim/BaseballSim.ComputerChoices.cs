@@ -1,8 +1,11 @@
 using System.Numerics;
+using Pralix.App;
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Field;
-using Pralix.Foundation;
+using Pralix.Kits;
 using Pralix.Match;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Foundation;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -1,5 +1,7 @@
-using Pralix.Engine;
-using Pralix.Foundation;
+using Pralix.App;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Match;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -1,6 +1,8 @@
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Field;
-using Pralix.Foundation;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -1,7 +1,9 @@
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Foundation;
 using Pralix.Match;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Pralix.App;
+using Pralix.Data;
 using Pralix.Field;
-using Pralix.Foundation;
 using Pralix.Match;
 
 namespace Pralix.Sim;

@@ -1,5 +1,8 @@
-using Pralix.Foundation;
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
 using Pralix.Platform;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

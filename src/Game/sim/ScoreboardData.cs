@@ -1,4 +1,4 @@
-using Pralix.Platform;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -1,6 +1,8 @@
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.DevTools;
 using Pralix.Engine;
-using Pralix.Foundation;
+using Pralix.Kits;
 
 namespace Pralix.Game.Tests.DevTools;
 

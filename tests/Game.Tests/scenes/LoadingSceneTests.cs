@@ -1,7 +1,11 @@
+using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Foundation;
-using Pralix.Game.Tests.Foundation;
+using Pralix.Game.Tests.App;
+using Pralix.Game.Tests.Kits;
 using Pralix.Game.Tests.Platform;
+using Pralix.Kits;
+using Pralix.Saves;
 using Pralix.Scenes;
 using Pralix.Shell;
 

@@ -1,5 +1,8 @@
 using System.Globalization;
-using Pralix.Foundation;
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

@@ -1,4 +1,5 @@
-using Pralix.Foundation;
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Match;
 using Pralix.Sim;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Pralix.App;
+using Pralix.Data;
 using Pralix.Field;
-using Pralix.Foundation;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

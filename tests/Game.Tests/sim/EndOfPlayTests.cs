@@ -1,4 +1,5 @@
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 using Banner = Pralix.Sim.ESpecialPostPlayInfoToShow;
 using R = Pralix.Sim.EHitResult;

@@ -1,4 +1,7 @@
-using Pralix.Foundation;
+using Pralix.App;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

@@ -1,4 +1,5 @@
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

@@ -1,5 +1,6 @@
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Foundation;
 using Pralix.Match;
 using Pralix.Sim;
 

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Pralix.Data;
+using Pralix.Engine;
+using Pralix.Saves;
+
+namespace Pralix.App;
+
+/// <summary>Screen factors against a 480 × 800 portrait reference, and phone-class flags; computed once.</summary>
+public static class GlobalDefine
+{
+    /// <summary>Reference width.</summary>
+    public const int STANDARD_SCREEN_WIDTH = 480;
+
+    /// <summary>Reference height.</summary>
+    public const int STANDARD_SCREEN_HEIGHT = 800;
+
+    private static readonly string[] WeakModels = { "SCH-I535", "MT25i" };
+    private static readonly string[] DeleTreeModels = { "GT-P5110", "XT910", "Galaxy Nexus", "GT-P3110" };
+
+    /// <summary>(screen width / 480, screen height / 800).</summary>
+    public static Vector2 screenScale;
+
+    /// <summary>True for a screen lower than 330 or narrower than 500 pixels.</summary>
+    public static bool smallPhone;
+
+    /// <summary>False for the models known to be weak.</summary>
+    public static bool goodPhone;
+
+    /// <summary>True for the models that drop the scenery trees.</summary>
+    public static bool deleTree;
+
+    /// <summary>True once <see cref="init"/> has run.</summary>
+    public static bool isInit;
+
+    /// <summary>Whether the screen is a small phone's.</summary>
+    public static bool IsSmallPhone()
+    {
+        EnsureInit();
+        return smallPhone;
+    }
+
+    /// <summary>Whether the device is not one of the known weak models.</summary>
+    public static bool IsGoodPhone()
+    {
+        EnsureInit();
+        return goodPhone;
+    }
+
+    /// <summary>Whether the device is one that drops the scenery trees.</summary>
+    public static bool IsDeleTree()
+    {
+        EnsureInit();
+        return deleTree;
+    }
+
+    /// <summary>Computes every value once, from the window size and the device model.</summary>
+    public static void init()
+    {
+        if (isInit)
+        {
+            return;
+        }
+
+        isInit = true;
+        int width = Screen.width;
+        int height = Screen.height;
+        screenScale = new Vector2(width / (float)STANDARD_SCREEN_WIDTH, height / (float)STANDARD_SCREEN_HEIGHT);
+        smallPhone = height < 330 || width < 500;
+
+        string model = Platform.Platform.GetPhoneModel();
+        Log.Info("============ model" + model);
+
+        // An empty model matches no name, which gives the same flags as no model at all.
+        goodPhone = Array.IndexOf(WeakModels, model) < 0;
+        deleTree = Array.IndexOf(DeleTreeModels, model) >= 0;
+    }
+
+    private static void EnsureInit()
+    {
+        if (!isInit)
+        {
+            init();
+        }
+    }
+}

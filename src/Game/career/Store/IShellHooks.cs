@@ -1,0 +1,24 @@
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Career;
+
+/// <summary>What the purchases and credits ask of the front end. Each hook does nothing outside the menu scene.</summary>
+public interface IShellHooks
+{
+    /// <summary>Shows the short-lived "not enough" popup.</summary>
+    void ShowNotEnoughLog();
+
+    /// <summary>Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws, places and saves.</summary>
+    void ShowDialogDraftSpin(int id);
+
+    /// <summary>Opens the dialog that shows a watched video's reward.</summary>
+    void ShowDialogVideoReward(bool isChips);
+
+    /// <summary>Redraws the coin and chip counters of the top bar.</summary>
+    void RefreshTopMenu();
+
+    /// <summary>Redraws the draft store page and the two roster pages after a trade.</summary>
+    void RefreshTradeMenus();
+}

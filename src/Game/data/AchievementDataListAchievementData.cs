@@ -1,0 +1,54 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>One achievement with its three grades. Every cell is text.</summary>
+public sealed class AchievementDataListAchievementData
+{
+    /// <summary>Row number; not read.</summary>
+    public string? id;
+
+    /// <summary>Sort category, an EAchSortCategory value.</summary>
+    public string? achiType;
+
+    /// <summary>Text shown to the user.</summary>
+    public string? achiDes;
+
+    /// <summary>The statistic counted: EAchievements value + 1.</summary>
+    public string? levelCon1;
+
+    /// <summary>The bronze threshold.</summary>
+    public string? level1ConPara;
+
+    /// <summary>Currency of the bronze reward: 0 coins, any other value chips.</summary>
+    public string? level1RewardType;
+
+    /// <summary>Amount of the bronze reward.</summary>
+    public string? level1Reward;
+
+    /// <summary>Not read.</summary>
+    public string? levelCon2;
+
+    /// <summary>The silver threshold.</summary>
+    public string? level2ConPara;
+
+    /// <summary>Currency of the silver reward: 0 coins, any other value chips.</summary>
+    public string? level2RewardType;
+
+    /// <summary>Amount of the silver reward.</summary>
+    public string? level2Reward;
+
+    /// <summary>Not read.</summary>
+    public string? levelCon3;
+
+    /// <summary>The gold threshold.</summary>
+    public string? level3ConPara;
+
+    /// <summary>Currency of the gold reward: 0 coins, any other value chips.</summary>
+    public string? level3RewardType;
+
+    /// <summary>Amount of the gold reward.</summary>
+    public string? level3Reward;
+}

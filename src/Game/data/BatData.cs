@@ -1,0 +1,46 @@
+using System.Xml.Serialization;
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>One bat of the bat table; bat number n is row n − 1.</summary>
+public sealed class BatData
+{
+    /// <summary>Number of the bat's art (texture and material).</summary>
+    [XmlAttribute("artID")]
+    public int artID { get; set; }
+
+    /// <summary>Hit bonus added to the user's batters' hitting rating.</summary>
+    [XmlAttribute("hit")]
+    public int hit { get; set; }
+
+    /// <summary>The bat's number; not read by the game.</summary>
+    [XmlAttribute("id")]
+    public int id { get; set; }
+
+    /// <summary>Whether the bat is on sale; not read by the game.</summary>
+    [XmlAttribute("sellOrNot")]
+    public bool isSell { get; set; }
+
+    /// <summary>The bat's name; not read by the game.</summary>
+    [XmlAttribute("name")]
+    public string? name { get; set; }
+
+    /// <summary>Power bonus added to the user's batters' power rating.</summary>
+    [XmlAttribute("power")]
+    public int power { get; set; }
+
+    /// <summary>Purchase price.</summary>
+    [XmlAttribute("price")]
+    public int price { get; set; }
+
+    /// <summary>Currency of the price: 1 chips, any other value coins.</summary>
+    [XmlAttribute("priceType")]
+    public int priceType { get; set; }
+
+    /// <summary>Player level that unlocks the bat; not read by the game.</summary>
+    [XmlAttribute("unlockLv")]
+    public int unlockLv { get; set; }
+}

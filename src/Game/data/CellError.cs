@@ -1,0 +1,10 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>One cell of a row that did not read: the attribute and what is wrong with its text.</summary>
+/// <param name="Attribute">The XML attribute of the cell.</param>
+/// <param name="Detail">What is wrong, e.g. <c>"abc" is not an integer</c>.</param>
+internal readonly record struct CellError(string Attribute, string Detail);

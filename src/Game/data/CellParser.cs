@@ -1,0 +1,135 @@
+using System.Globalization;
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>
+/// The number rules of the data tables, the same on every machine. Whole cells allow white space around
+/// the value; the pieces of a list cell do not (a list is split at every comma with no trimming).
+/// </summary>
+internal static class CellParser
+{
+    private static readonly char[] XmlWhiteSpace = { ' ', '\t', '\r', '\n' };
+
+    /// <summary>An optional sign and decimal digits.</summary>
+    public static bool TryInt(string? text, bool allowWhiteSpace, out int value)
+    {
+        value = 0;
+        if (text == null)
+        {
+            return false;
+        }
+
+        string s = allowWhiteSpace ? text.Trim(XmlWhiteSpace) : text;
+        return int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+    }
+
+    /// <summary>Decimal notation with a point and an optional exponent, or one of "INF", "-INF" and "NaN".</summary>
+    public static bool TryFloat(string? text, bool allowWhiteSpace, out float value)
+    {
+        value = 0;
+        if (text == null)
+        {
+            return false;
+        }
+
+        string s = allowWhiteSpace ? text.Trim(XmlWhiteSpace) : text;
+        switch (s)
+        {
+            case "INF":
+                value = float.PositiveInfinity;
+                return true;
+            case "-INF":
+                value = float.NegativeInfinity;
+                return true;
+            case "NaN":
+                value = float.NaN;
+                return true;
+        }
+
+        // The platform parser also takes words such as "Infinity"; the tables allow digits only.
+        if (s.Length == 0 || !IsDecimalNotation(s))
+        {
+            return false;
+        }
+
+        const NumberStyles style = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent;
+        return float.TryParse(s, style, CultureInfo.InvariantCulture, out value);
+    }
+
+    /// <summary>"true", "false", "1" or "0", with white space around allowed.</summary>
+    public static bool TryBool(string? text, out bool value)
+    {
+        value = false;
+        switch (text?.Trim(XmlWhiteSpace))
+        {
+            case "true":
+            case "1":
+                value = true;
+                return true;
+            case "false":
+            case "0":
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>
+    /// Splits a list cell at every comma and parses each piece as an integer. On the first piece that does
+    /// not parse, returns false with the problem in <paramref name="detail"/>.
+    /// </summary>
+    public static bool TryIntList(string text, out List<int> values, out string? detail)
+    {
+        string[] pieces = text.Split(',');
+        values = new List<int>(pieces.Length);
+        foreach (string piece in pieces)
+        {
+            if (!TryInt(piece, false, out int value))
+            {
+                detail = "piece \"" + piece + "\" of \"" + text + "\" is not an integer";
+                return false;
+            }
+
+            values.Add(value);
+        }
+
+        detail = null;
+        return true;
+    }
+
+    /// <summary>Splits a list cell at every comma and parses each piece as a decimal number.</summary>
+    public static bool TryFloatList(string text, out List<float> values, out string? detail)
+    {
+        string[] pieces = text.Split(',');
+        values = new List<float>(pieces.Length);
+        foreach (string piece in pieces)
+        {
+            if (!TryFloat(piece, false, out float value))
+            {
+                detail = "piece \"" + piece + "\" of \"" + text + "\" is not a number";
+                return false;
+            }
+
+            values.Add(value);
+        }
+
+        detail = null;
+        return true;
+    }
+
+    private static bool IsDecimalNotation(string s)
+    {
+        foreach (char c in s)
+        {
+            if (!char.IsAsciiDigit(c) && c != '.' && c != '+' && c != '-' && c != 'e' && c != 'E')
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,72 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>The three targets and the reward of one level; the row at position L serves a user at level L. Every cell is text.</summary>
+public sealed class LevelDataListLevelData
+{
+    /// <summary>Row number; not read.</summary>
+    public string? id;
+
+    /// <summary>Level number; not read.</summary>
+    public string? level;
+
+    /// <summary>Description of target 1.</summary>
+    public string? upgradeCon1Des;
+
+    /// <summary>Task kind of target 1.</summary>
+    public string? upgradeCon1;
+
+    /// <summary>First parameter of target 1.</summary>
+    public string? con1Para1;
+
+    /// <summary>Second parameter of target 1.</summary>
+    public string? con1Para2;
+
+    /// <summary>Third parameter of target 1.</summary>
+    public string? con1Para3;
+
+    /// <summary>Description of target 2.</summary>
+    public string? upgradeCon2Des;
+
+    /// <summary>Task kind of target 2.</summary>
+    public string? upgradeCon2;
+
+    /// <summary>First parameter of target 2.</summary>
+    public string? con2Para1;
+
+    /// <summary>Second parameter of target 2.</summary>
+    public string? con2Para2;
+
+    /// <summary>Third parameter of target 2.</summary>
+    public string? con2Para3;
+
+    /// <summary>Description of target 3.</summary>
+    public string? upgradeCon3Des;
+
+    /// <summary>Task kind of target 3.</summary>
+    public string? upgradeCon3;
+
+    /// <summary>First parameter of target 3.</summary>
+    public string? con3Para1;
+
+    /// <summary>Second parameter of target 3.</summary>
+    public string? con3Para2;
+
+    /// <summary>Third parameter of target 3.</summary>
+    public string? con3Para3;
+
+    /// <summary>Reward text; not read.</summary>
+    public string? reward1;
+
+    /// <summary>Kind of the level reward.</summary>
+    public string? reward1Type;
+
+    /// <summary>Identifier of the level reward.</summary>
+    public string? reward1ID;
+
+    /// <summary>Amount of the level reward.</summary>
+    public string? reward1Count;
+}

@@ -1,0 +1,33 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>One row of the pitch-type table (row k is the pitch type of value k). Every cell is text.</summary>
+public sealed class PitchTypeDataListPitchTypeData
+{
+    /// <summary>The pitch type's number; not read.</summary>
+    public string? id;
+
+    /// <summary>The pitch type's name; not read.</summary>
+    public string? pitchTypeName;
+
+    /// <summary>Difficulty grade 0 to 5: selects the stamina a pitch of this type costs.</summary>
+    public string? pitchDifficulty;
+
+    /// <summary>Scale of the pitch-timing meter for this type.</summary>
+    public string? timePct;
+
+    /// <summary>Added to the computer batter's chance of taking a pitch outside the zone.</summary>
+    public string? ballNotBatAdd;
+
+    /// <summary>Added to the computer batter's chance of swinging at a pitch in the zone.</summary>
+    public string? strikeBatAdd;
+
+    /// <summary>Added to the computer batter's chance of making contact.</summary>
+    public string? strikeContactAdd;
+
+    /// <summary>Added to the computer batter's hit chance on contact.</summary>
+    public string? goodBatAdd;
+}

@@ -1,0 +1,17 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>The pitchers. Every indexed row builds its pitch-type list when the rows are set.</summary>
+public sealed class PitcherDataList : PlayerDataTable
+{
+    /// <summary>Resource "Data/PitcherDataList", root "PitcherDataList", rows "PlayerData".</summary>
+    public static readonly TableInfo Table = new("Data/PitcherDataList", "PitcherDataList", "PlayerData");
+
+    internal override TableInfo Info => Table;
+
+    /// <inheritdoc />
+    private protected override void InitIndexedRow(PlayerData player, List<CellError> errors) => player.Init(errors);
+}

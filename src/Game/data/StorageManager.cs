@@ -1,0 +1,212 @@
+using Pralix.App;
+using Pralix.Career;
+using Pralix.Engine;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>
+/// Holds the 16 data tables and the operations over them. <see cref="LoadPlayerData"/> reads every table once
+/// at start-up, before anything looks a value up; nothing replaces a table afterwards.
+/// </summary>
+public sealed partial class StorageManager
+{
+    /// <summary>The tables in load order.</summary>
+    public static readonly IReadOnlyList<TableInfo> LoadOrder = new[]
+    {
+        BatterDataList.Table,
+        PitcherDataList.Table,
+        UpgradeDataList.Table,
+        UpgradeCostDataList.Table,
+        BatDataList.Table,
+        UniformDataList.Table,
+        DraftDataList.Table,
+        SuppliesDataList.Table,
+        TeamDifficultyDataList.Table,
+        RewardsPackDataList.Table,
+        SeasonDataList.Table,
+        TournamentDataList.Table,
+        LevelDataList.Table,
+        AchievementDataList.Table,
+        DailyTaskDataList.Table,
+        PitchTypeDataList.Table,
+    };
+
+    /// <summary>The position players.</summary>
+    public BatterDataList BatterDataList { get; internal set; } = new();
+
+    /// <summary>The pitchers.</summary>
+    public PitcherDataList PitcherDataList { get; internal set; } = new();
+
+    /// <summary>The nine coach upgrades.</summary>
+    public UpgradeDataList UpgradeDataList { get; internal set; } = new();
+
+    /// <summary>The coach upgrade prices by level.</summary>
+    public UpgradeCostDataList UpgradeCostDataList { get; internal set; } = new();
+
+    /// <summary>The bats.</summary>
+    public BatDataList BatDataList { get; internal set; } = new();
+
+    /// <summary>The uniforms.</summary>
+    public UniformDataList UniformDataList { get; internal set; } = new();
+
+    /// <summary>The four draft packs.</summary>
+    public DraftDataList DraftDataList { get; internal set; } = new();
+
+    /// <summary>The three boosts.</summary>
+    public SuppliesDataList SuppliesDataList { get; internal set; } = new();
+
+    /// <summary>The team difficulty levels.</summary>
+    public TeamDifficultyDataList TeamDifficultyDataList { get; internal set; } = new();
+
+    /// <summary>The reward packs.</summary>
+    public RewardsPackDataList RewardsPackDataList { get; internal set; } = new();
+
+    /// <summary>The season opponents.</summary>
+    public SeasonDataList SeasonDataList { get; internal set; } = new();
+
+    /// <summary>The cups.</summary>
+    public TournamentDataList TournamentDataList { get; internal set; } = new();
+
+    /// <summary>The player levels.</summary>
+    public LevelDataList LevelDataList { get; internal set; } = new();
+
+    /// <summary>The achievements.</summary>
+    public AchievementDataList AchievementDataList { get; internal set; } = new();
+
+    /// <summary>The daily tasks.</summary>
+    public DailyTaskDataList DailyTaskDataList { get; internal set; } = new();
+
+    /// <summary>The batting side of the pitch types.</summary>
+    public PitchTypeDataList PitchTypeDataList { get; internal set; } = new();
+
+    /// <summary>
+    /// Loads the 16 tables in <see cref="LoadOrder"/> from the game's resources. A missing or broken table
+    /// logs each problem and stops start-up with one <see cref="DataTableException"/> listing them all.
+    /// </summary>
+    public void LoadPlayerData()
+    {
+        Resources.AddAssembly(typeof(StorageManager).Assembly);
+        var problems = new List<string>();
+        LoadTypedTables(problems);
+        LoadTextTables(problems);
+        if (problems.Count == 0)
+        {
+            return;
+        }
+
+        foreach (string problem in problems)
+        {
+            Log.Error(problem);
+        }
+
+        throw new DataTableException(problems);
+    }
+
+    /// <summary>The player of an identifier: the batter table first, then the pitcher table; null when neither knows it.</summary>
+    public PlayerData? GetPlayerByID(int id) => BatterDataList.getByID(id) ?? PitcherDataList.getByID(id);
+
+    private void LoadTypedTables(List<string> problems)
+    {
+        BatterDataList = new BatterDataList();
+        BatterDataList.SetPlayers(TableLoader.Load<PlayerData>(BatterDataList.Table, problems), problems);
+        PitcherDataList = new PitcherDataList();
+        PitcherDataList.SetPlayers(TableLoader.Load<PlayerData>(PitcherDataList.Table, problems), problems);
+        UpgradeDataList = new UpgradeDataList { Upgrade = TableLoader.Load<UpgradeData>(UpgradeDataList.Table, problems) };
+        UpgradeCostDataList = new UpgradeCostDataList
+        {
+            UpgradeCost = TableLoader.Load<UpgradeCostData>(UpgradeCostDataList.Table, problems),
+        };
+        BatDataList = new BatDataList { bat = TableLoader.Load<BatData>(BatDataList.Table, problems) };
+        UniformDataList = new UniformDataList { uniform = TableLoader.Load<UniformData>(UniformDataList.Table, problems) };
+        DraftDataList = new DraftDataList { Drafts = TableLoader.Load<DraftData>(DraftDataList.Table, problems) };
+        TableLoader.InitRows(DraftDataList.Table, DraftDataList.Drafts, (row, errors) => row.Init(errors), problems);
+    }
+
+    private void LoadTextTables(List<string> problems)
+    {
+        SuppliesDataList = new SuppliesDataList { SuppliesData = TableLoader.Load<SuppliesDataListSuppliesData>(SuppliesDataList.Table, problems) };
+        TeamDifficultyDataList = new TeamDifficultyDataList
+        {
+            TeamDifficultyData = TableLoader.Load<TeamDifficultyDataListTeamDifficultyData>(TeamDifficultyDataList.Table, problems),
+        };
+        TableLoader.InitRows(TeamDifficultyDataList.Table, TeamDifficultyDataList.TeamDifficultyData, (row, errors) => row.Init(errors), problems);
+        RewardsPackDataList = new RewardsPackDataList
+        {
+            RewardsPackData = TableLoader.Load<RewardsPackDataListRewardsPackData>(RewardsPackDataList.Table, problems),
+        };
+        TableLoader.InitRows(RewardsPackDataList.Table, RewardsPackDataList.RewardsPackData, (row, errors) => row.Init(errors), problems);
+        SeasonDataList = new SeasonDataList { SeasonData = TableLoader.Load<SeasonDataListSeasonData>(SeasonDataList.Table, problems) };
+        TournamentDataList = new TournamentDataList
+        {
+            TournamentData = TableLoader.Load<TournamentDataListTournamentData>(TournamentDataList.Table, problems),
+        };
+        LevelDataList = new LevelDataList { LevelData = TableLoader.Load<LevelDataListLevelData>(LevelDataList.Table, problems) };
+        AchievementDataList = new AchievementDataList
+        {
+            AchievementData = TableLoader.Load<AchievementDataListAchievementData>(AchievementDataList.Table, problems),
+        };
+        DailyTaskDataList = new DailyTaskDataList
+        {
+            DailyTaskData = TableLoader.Load<DailyTaskDataListDailyTaskData>(DailyTaskDataList.Table, problems),
+        };
+        PitchTypeDataList = new PitchTypeDataList
+        {
+            PitchTypeData = TableLoader.Load<PitchTypeDataListPitchTypeData>(PitchTypeDataList.Table, problems),
+        };
+    }
+
+    // ----- Purchases, credits and trades (the logic lives in the store classes) -----
+
+    /// <summary>Buys, owns and equips bat <paramref name="id"/>.</summary>
+    public void PurchaseBat(int id, Action<bool>? callback) => ProgressServices.Shop(this, nameof(PurchaseBat))?.PurchaseBat(id, callback);
+
+    /// <summary>Buys, owns and wears uniform <paramref name="id"/>.</summary>
+    public void PurchaseUniform(int id, Action<bool>? callback) => ProgressServices.Shop(this, nameof(PurchaseUniform))?.PurchaseUniform(id, callback);
+
+    /// <summary>Buys 1, 3 or 10 units (<paramref name="type"/> 1, 2, 3) of boost <paramref name="id"/> with chips.</summary>
+    public void PurchaseBoosts(int id, int type, Action<bool>? callback) =>
+        ProgressServices.Shop(this, nameof(PurchaseBoosts))?.PurchaseBoosts(id, type, callback);
+
+    /// <summary>Uses a ticket of draft kind <paramref name="id"/> or pays for the pick, then opens the draft reel.</summary>
+    public void PurchaseDraft(int id, Action<bool>? callback) => ProgressServices.Shop(this, nameof(PurchaseDraft))?.PurchaseDraft(id, callback);
+
+    /// <summary>Pays for free agent <paramref name="id"/>; the callback adds him.</summary>
+    public void PurchaseFreePlayer(int id, ECurrencyType type, Action<bool>? callback) =>
+        ProgressServices.Shop(this, nameof(PurchaseFreePlayer))?.PurchaseFreePlayer(id, type, callback);
+
+    /// <summary>Buys the next level of coach upgrade <paramref name="id"/> (1 to 9).</summary>
+    public void PurchaseUpgrade(int id, ECurrencyType currencyType, Action<bool>? callback) =>
+        ProgressServices.Shop(this, nameof(PurchaseUpgrade))?.PurchaseUpgrade(id, currencyType, callback);
+
+    /// <summary>Raises coach upgrade <paramref name="id"/> (1 to 9) of the user's roster by one level.</summary>
+    public void UpdateUpgrade(int id) => ProgressServices.Shop(this, nameof(UpdateUpgrade))?.UpdateUpgrade(id);
+
+    /// <summary>Credits coin or chip pack <paramref name="id"/> (0 to 11).</summary>
+    public void GetPurchase(int id, Action? callBack) => ProgressServices.Credits(nameof(GetPurchase))?.GetPurchase(id, callBack);
+
+    /// <summary>Credits the field.</summary>
+    public void GetField(Action? callBack) => ProgressServices.Credits(nameof(GetField))?.GetField(callBack);
+
+    /// <summary>Credits the weekly offer.</summary>
+    public void GetWeekSale(Action? callBack) => ProgressServices.Credits(nameof(GetWeekSale))?.GetWeekSale(callBack);
+
+    /// <summary>Credits monthly offer tier <paramref name="id"/> (0 to 3).</summary>
+    public void GetMonthSale(int id, Action? callBack) => ProgressServices.Credits(nameof(GetMonthSale))?.GetMonthSale(id, callBack);
+
+    /// <summary>Credits the reward of a finished rewarded video, chips or coins as the video was started for.</summary>
+    public void GetAdsPurchase() => ProgressServices.Credits(nameof(GetAdsPurchase))?.GetAdsPurchase(AppManager.instance?.isChips ?? false);
+
+    /// <summary>Credits a reward record; the caller saves.</summary>
+    public void GetReward(RewardData? reward) => ProgressServices.Rewards(this, nameof(GetReward))?.GetReward(reward);
+
+    /// <summary>Credits the reward of level <paramref name="level"/> (the level being completed); the caller saves.</summary>
+    public void GetLevelUpReward(int level) => ProgressServices.Rewards(this, nameof(GetLevelUpReward))?.GetLevelUpReward(level);
+
+    /// <summary>A new season at season difficulty <paramref name="level"/>; the caller stores and saves it.</summary>
+    public MySeasonData? GetMySeasonData(int level, SeasonType type) =>
+        ProgressServices.Store(nameof(GetMySeasonData)) is { } store ? SeasonSetup.Create(this, store.myTeamData, level, type) : null;
+
+    /// <summary>Gives up every inactive player for one draft ticket.</summary>
+    public void TradePlayer() => ProgressServices.Trade(this, nameof(TradePlayer))?.TradePlayer();
+}

@@ -1,0 +1,120 @@
+using System.Xml;
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>
+/// Reads the rows of one data table document. The document element must carry the table's root name in no
+/// namespace; each child element with the row name (in no namespace) is a row, in document order; each
+/// attribute in no namespace that the row type declares is a cell. Other attributes, elements and text
+/// are ignored. Problems are added to the list given, each naming the table, the row and the attribute.
+/// </summary>
+internal static class TableReader
+{
+    private static readonly XmlReaderSettings Settings = new()
+    {
+        // Tables are plain documents: no DTD, so no entity expansion and nothing fetched from outside.
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+        IgnoreComments = true,
+        IgnoreProcessingInstructions = true,
+        IgnoreWhitespace = true,
+    };
+
+    /// <summary>Reads the rows from XML text.</summary>
+    public static List<TRow> Read<TRow>(TableInfo info, TextReader text, List<string> problems)
+        where TRow : class, new()
+    {
+        using XmlReader reader = XmlReader.Create(text, Settings);
+        return Read<TRow>(info, reader, problems);
+    }
+
+    /// <summary>Reads the rows from XML bytes; the encoding comes from a byte-order mark or the declaration, else UTF-8.</summary>
+    public static List<TRow> Read<TRow>(TableInfo info, byte[] bytes, List<string> problems)
+        where TRow : class, new()
+    {
+        using XmlReader reader = XmlReader.Create(new MemoryStream(bytes, writable: false), Settings);
+        return Read<TRow>(info, reader, problems);
+    }
+
+    private static List<TRow> Read<TRow>(TableInfo info, XmlReader reader, List<string> problems)
+        where TRow : class, new()
+    {
+        var rows = new List<TRow>();
+        try
+        {
+            reader.MoveToContent();
+            if (reader.NodeType != XmlNodeType.Element || reader.LocalName != info.Root)
+            {
+                problems.Add(info.TableProblem("the root element is \"" + reader.Name + "\", expected \"" + info.Root + "\""));
+                return rows;
+            }
+
+            if (reader.NamespaceURI.Length != 0)
+            {
+                problems.Add(info.TableProblem("the root element \"" + reader.Name + "\" is in the namespace \"" + reader.NamespaceURI
+                    + "\"; tables use no namespace"));
+                return rows;
+            }
+
+            ReadRows(info, reader, rows, problems);
+
+            // Reading to the end reports a fault after the last row too.
+            while (reader.Read())
+            {
+            }
+        }
+        catch (XmlException e)
+        {
+            problems.Add(info.TableProblem("the document is not well-formed: " + e.Message));
+            rows.Clear();
+        }
+
+        return rows;
+    }
+
+    private static void ReadRows<TRow>(TableInfo info, XmlReader reader, List<TRow> rows, List<string> problems)
+        where TRow : class, new()
+    {
+        if (reader.IsEmptyElement)
+        {
+            return;
+        }
+
+        reader.Read();
+        while (reader.NodeType != XmlNodeType.EndElement && !reader.EOF)
+        {
+            if (reader.NodeType == XmlNodeType.Element && reader.LocalName == info.Row && reader.NamespaceURI.Length == 0)
+            {
+                rows.Add(ReadRow<TRow>(info, reader, rows.Count + 1, problems));
+            }
+
+            reader.Skip();
+        }
+    }
+
+    private static TRow ReadRow<TRow>(TableInfo info, XmlReader reader, int rowNumber, List<string> problems)
+        where TRow : class, new()
+    {
+        var row = new TRow();
+        IReadOnlyDictionary<string, TableSchema<TRow>.Column> columns = TableSchema<TRow>.Columns;
+        for (bool more = reader.MoveToFirstAttribute(); more; more = reader.MoveToNextAttribute())
+        {
+            if (reader.NamespaceURI.Length != 0 || !columns.TryGetValue(reader.LocalName, out var column))
+            {
+                continue;
+            }
+
+            string? detail = column(row, reader.Value);
+            if (detail != null)
+            {
+                problems.Add(info.CellProblem(rowNumber, reader.LocalName, detail));
+            }
+        }
+
+        reader.MoveToElement();
+        return row;
+    }
+}

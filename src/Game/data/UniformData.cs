@@ -1,0 +1,30 @@
+using System.Xml.Serialization;
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>One uniform; uniform number n (from 1) is row n − 1.</summary>
+public sealed class UniformData
+{
+    /// <summary>Art number: the shop picture "Clothes/" + number, and the outfit materials.</summary>
+    [XmlAttribute("artID")]
+    public int artID { get; set; }
+
+    /// <summary>The uniform's number; no lookup reads it.</summary>
+    [XmlAttribute("id")]
+    public int id { get; set; }
+
+    /// <summary>Read from the table; nothing in the game reads it.</summary>
+    [XmlAttribute("sellOrNot")]
+    public bool isSell { get; set; }
+
+    /// <summary>Price in the currency of <see cref="priceType"/>.</summary>
+    [XmlAttribute("price")]
+    public int price { get; set; }
+
+    /// <summary>Currency: 1 chips, any other value coins.</summary>
+    [XmlAttribute("priceType")]
+    public int priceType { get; set; }
+}

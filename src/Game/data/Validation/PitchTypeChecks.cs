@@ -1,0 +1,85 @@
+using System.Globalization;
+using Pralix.Career;
+using Pralix.Field;
+using Pralix.Saves;
+
+namespace Pralix.Data;
+
+/// <summary>Checks of the pitch-type table.</summary>
+internal static class PitchTypeChecks
+{
+    // The computer batter's swing, take and contact chances each start from a count factor of 1 and are
+    // capped at 0.95. For an average matchup with a well-timed pitch (timing offset −0.2, no repeat bonus)
+    // each chance must stay inside this band, or the pitch type leaves the decision pinned at the cap or
+    // makes it almost never happen.
+    private const float Lowest = 0.25f;
+    private const float Highest = 0.9f;
+    private const float PerfectTiming = -0.2f;
+
+    public static void Check(TableProblems problems, StorageManager tables)
+    {
+        TableInfo table = PitchTypeDataList.Table;
+        List<PitchTypeDataListPitchTypeData> rows = tables.PitchTypeDataList.PitchTypeData;
+        problems.RowCount(table, rows.Count, (int)EPitchType.Spitball + 1, (int)EPitchType.Spitball + 1);
+        (float swingTerm, float contactTerm) = AverageMatchup(tables);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            PitchTypeDataListPitchTypeData row = rows[i];
+            int? id = problems.Int(table, i, "id", row.id);
+            if (id != null && id != i + 1)
+            {
+                problems.Cell(table, i, "id", TableProblems.Text(id.Value) + " is not pitch number " + TableProblems.Text(i + 1));
+            }
+
+            problems.InRange(table, i, "pitchDifficulty", problems.Int(table, i, "pitchDifficulty", row.pitchDifficulty), 0, 5);
+            if (problems.Float(table, i, "timePct", row.timePct) is <= 0)
+            {
+                problems.Cell(table, i, "timePct", "the timing scale must be above 0");
+            }
+
+            CheckChance(problems, i, "strikeBatAdd", problems.Float(table, i, "strikeBatAdd", row.strikeBatAdd), swingTerm);
+            CheckChance(problems, i, "ballNotBatAdd", problems.Float(table, i, "ballNotBatAdd", row.ballNotBatAdd), contactTerm);
+            CheckChance(problems, i, "strikeContactAdd", problems.Float(table, i, "strikeContactAdd", row.strikeContactAdd), contactTerm);
+            if (problems.Float(table, i, "goodBatAdd", row.goodBatAdd) is < -0.2f or > 0.2f)
+            {
+                problems.Cell(table, i, "goodBatAdd", "a hit-chance shift beyond 0.2 swamps the batter's own chance");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The rating terms the simulator adds for an average matchup, from the players of the middle grades 5
+    /// and 6: the swing at a strike adds (batter's hitting + speed + arm − pitcher's control + stuff +
+    /// power) / 300, the take and the contact add (batter's hitting − pitcher's stuff) / 100.
+    /// </summary>
+    private static (float Swing, float Contact) AverageMatchup(StorageManager tables)
+    {
+        var batters = tables.BatterDataList.Players.Where(p => p.OverallRating is 5 or 6).ToList();
+        var pitchers = tables.PitcherDataList.Players.Where(p => p.OverallRating is 5 or 6).ToList();
+        if (batters.Count == 0 || pitchers.Count == 0)
+        {
+            return (0, 0);
+        }
+
+        double swing = batters.Average(p => p.HittingRating + p.SpeedRating + p.ArmRating)
+            - pitchers.Average(p => p.ControlRating + p.StuffRating + p.PowerRating);
+        double contact = batters.Average(p => p.HittingRating) - pitchers.Average(p => p.StuffRating);
+        return ((float)(swing / 300), (float)(contact / 100));
+    }
+
+    private static void CheckChance(TableProblems problems, int index, string attribute, float? shift, float ratingTerm)
+    {
+        if (shift is not { } value)
+        {
+            return;
+        }
+
+        float chance = 1f + ratingTerm + PerfectTiming + value;
+        if (chance < Lowest || chance > Highest)
+        {
+            problems.Cell(PitchTypeDataList.Table, index, attribute, "gives a chance of " + chance.ToString("0.00", CultureInfo.InvariantCulture)
+                + " for a well-timed pitch in an average matchup, outside " + Lowest.ToString(CultureInfo.InvariantCulture) + " to "
+                + Highest.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+}

@@ -1,8 +1,0 @@
-namespace Pralix.Foundation;
-
-/// <summary>A precondition that always holds.</summary>
-public class BevNodePreconditionTRUE<T> : BevNodePrecondition<T>
-{
-    /// <inheritdoc />
-    public override bool ExternalCondition(T input) => true;
-}

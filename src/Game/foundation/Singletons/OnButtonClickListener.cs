@@ -1,8 +1,0 @@
-namespace Pralix.Foundation;
-
-/// <summary>Receives the clicks of numbered buttons.</summary>
-public interface OnButtonClickListener
-{
-    /// <summary>The button numbered <paramref name="buttonId"/> was clicked.</summary>
-    void OnButtonClick(int buttonId);
-}

@@ -1,6 +1,0 @@
-namespace Pralix.Foundation;
-
-/// <summary>One cell of a row that did not read: the attribute and what is wrong with its text.</summary>
-/// <param name="Attribute">The XML attribute of the cell.</param>
-/// <param name="Detail">What is wrong, e.g. <c>"abc" is not an integer</c>.</param>
-internal readonly record struct CellError(string Attribute, string Detail);

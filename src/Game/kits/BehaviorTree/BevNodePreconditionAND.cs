@@ -1,0 +1,25 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
+namespace Pralix.Kits;
+
+/// <summary>Two preconditions joined: Holds when both hold; the right side is tested only when the left holds.</summary>
+public class BevNodePreconditionAND<T> : BevNodePrecondition<T>
+{
+    /// <summary>The left operand.</summary>
+    public BevNodePrecondition<T> m_lhs;
+
+    /// <summary>The right operand.</summary>
+    public BevNodePrecondition<T> m_rhs;
+
+    /// <summary>Joins <paramref name="lhs"/> and <paramref name="rhs"/>.</summary>
+    public BevNodePreconditionAND(BevNodePrecondition<T> lhs, BevNodePrecondition<T> rhs)
+    {
+        m_lhs = lhs;
+        m_rhs = rhs;
+    }
+
+    /// <inheritdoc />
+    public override bool ExternalCondition(T input) => m_lhs.ExternalCondition(input) && m_rhs.ExternalCondition(input);
+}

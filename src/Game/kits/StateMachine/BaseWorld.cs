@@ -1,0 +1,40 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
+namespace Pralix.Kits;
+
+/// <summary>
+/// The agent kit's world: one registry and one dispatcher, held statically so that entities and states can
+/// reach them. Creating a world replaces both; until one is created, messages go nowhere.
+/// </summary>
+public class BaseWorld
+{
+    /// <summary>The registry of the current world, or null before a world is created.</summary>
+    public static EntityManager? entityManager;
+
+    /// <summary>The dispatcher of the current world, or null before a world is created.</summary>
+    public static MessageDispatcher? messageDispatcher;
+
+    /// <summary>The world's gravity; kept for callers, nothing reads it.</summary>
+    public static float g_gravity = 10f;
+
+    /// <summary>Creates the world: a new, empty registry and a new dispatcher.</summary>
+    public BaseWorld() => InitInstance();
+
+    /// <summary>The entity registered under <paramref name="id"/>, or null.</summary>
+    public BaseGameEntity? GetEnity(int id) => entityManager?.getEntityFromId(id);
+
+    /// <summary>One world step: due delayed messages first, then every entity's update.</summary>
+    public void Update()
+    {
+        messageDispatcher?.Update();
+        entityManager?.Update();
+    }
+
+    private static void InitInstance()
+    {
+        entityManager = new EntityManager();
+        messageDispatcher = new MessageDispatcher();
+    }
+}

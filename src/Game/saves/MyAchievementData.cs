@@ -1,0 +1,32 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Platform;
+
+namespace Pralix.Saves;
+
+/// <summary>The grade reached in each achievement and the grade whose reward has been collected.</summary>
+public sealed class MyAchievementData
+{
+    /// <summary>The number of achievements tracked.</summary>
+    internal const int Count = 32;
+
+    /// <summary>Grade reached per achievement row (0 none, 1 bronze, 2 silver, 3 gold).</summary>
+    public int[] lockNum = new int[Count];
+
+    /// <summary>Grade collected per achievement row.</summary>
+    public int[] collcetNum = new int[Count];
+
+    internal static readonly JsonRecordSchema<MyAchievementData> Json = new JsonRecordSchema<MyAchievementData>()
+        .Member("lockNum", a => a.lockNum, (a, v) => a.lockNum = v!, JsonCodecs.IntArray)
+        .Member("collcetNum", a => a.collcetNum, (a, v) => a.collcetNum = v!, JsonCodecs.IntArray);
+
+    internal void Normalize()
+    {
+        lockNum = SavedArrays.Padded(lockNum, Count);
+        collcetNum = SavedArrays.Padded(collcetNum, Count);
+    }
+
+    /// <summary>How many achievements of the table have a reached grade above the collected one (the menus' badge).</summary>
+    public int GetCollcetNum() =>
+        Achievements.CollectableCount(this, ProgressServices.Tables(nameof(GetCollcetNum))?.AchievementDataList.AchievementData.Count ?? Count);
+}

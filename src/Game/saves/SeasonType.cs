@@ -1,0 +1,12 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
+
+namespace Pralix.Saves;
+
+/// <summary>The kind of season: 30 regular games or 8.</summary>
+public enum SeasonType
+{
+    LONG = 0,
+    SHORT = 1,
+}

@@ -1,0 +1,24 @@
+using Pralix.Career;
+using Pralix.Game.Tests.App;
+using Pralix.Game.Tests.Career;
+using Pralix.Game.Tests.Kits;
+using Pralix.Kits;
+using Pralix.Saves;
+
+namespace Pralix.Game.Tests.Career.Store;
+
+/// <summary>A front end that only writes down which hooks were called, in order.</summary>
+internal sealed class RecordingShell : IShellHooks
+{
+    public List<string> Calls { get; } = new();
+
+    public void ShowNotEnoughLog() => Calls.Add("NotEnough");
+
+    public void ShowDialogDraftSpin(int id) => Calls.Add("DraftSpin " + id);
+
+    public void ShowDialogVideoReward(bool isChips) => Calls.Add("VideoReward " + isChips);
+
+    public void RefreshTopMenu() => Calls.Add("TopMenu");
+
+    public void RefreshTradeMenus() => Calls.Add("TradeMenus");
+}

@@ -1,0 +1,173 @@
+using Pralix.App;
+using Pralix.Data;
+using Pralix.Engine;
+using Pralix.Kits;
+using Pralix.Platform;
+using Pralix.Saves;
+using Pralix.Sim;
+
+namespace Pralix.Game.Tests.Saves;
+
+public sealed class StoreManagerTests : IDisposable
+{
+    private readonly IPreferenceStore previousStore = Prefs.Store;
+    private readonly IDeviceClock previousClock = DeviceClock.Source;
+    private readonly RecordingPreferenceStore prefs = new();
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "pralix-store-" + Guid.NewGuid().ToString("N"));
+
+    public StoreManagerTests()
+    {
+        Prefs.Store = prefs;
+        DeviceClock.Source = new ManualDeviceClock(new DateTime(2026, 3, 4, 5, 6, 7));
+    }
+
+    public void Dispose()
+    {
+        Prefs.Store = previousStore;
+        DeviceClock.Source = previousClock;
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, true);
+    }
+
+    [Fact]
+    public void AnEmptyStorageGivesTheNewRecordsInLoadOrder()
+    {
+        var store = new StoreManager();
+
+        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, prefs.Reads);
+        Assert.Equal((248, 248, true), (store.settingData.musicOn, store.settingData.soundOn, store.settingData.notification));
+        Assert.Empty(store.gameDataList.dataList);
+        MyTeamData team = store.myTeamData;
+        Assert.Equal((1, 1, 2015, 1, 1, 1, 1), (team.uniform, team.bat, team.seasonYears, team.seasonDiffNum, team.cupDiffNum, team.quickData.difficulty, team.levelDataAndDailyTask.levelNum));
+        Assert.False(team.isFirst);
+        Assert.False(store.unreadableRecordFound);
+    }
+
+    [Fact]
+    public void SaveWritesTheThreeRecordsInOrderAndFlushesOnce()
+    {
+        var store = new StoreManager();
+        store.myTeamData.money = 75;
+
+        store.Save();
+
+        Assert.Equal(new[] { "MyTeamData", "SettingData", "GameDataList" }, prefs.Inner.WriteLog);
+        Assert.Equal(1, prefs.Inner.SaveCount);
+        Assert.Equal(75, new StoreManager().myTeamData.money);
+    }
+
+    [Fact]
+    public void AnUnreadableRecordIsKeptAsideBeforeAnythingElseAndFlagged()
+    {
+        const string broken = "{\"money\":12,\"gem\":";
+        prefs.SetString("MyTeamData", broken);
+        using LogCapture log = Log.Capture();
+
+        var store = new StoreManager(new UnreadableRecordKeeper(folder));
+
+        Assert.True(store.unreadableRecordFound);
+        Assert.Equal(new[] { "MyTeamData" }, store.unreadableRecordKeys);
+        Assert.Equal(0, store.myTeamData.money);
+        // The live text is untouched until the next save, and a copy is kept under its own key and in a file.
+        Assert.Equal(broken, prefs.GetString("MyTeamData"));
+        Assert.Equal(broken, prefs.GetString("MyTeamData.corrupt"));
+        string file = Path.Combine(folder, "MyTeamData.corrupt-20260304-050607.json");
+        Assert.Equal(broken, File.ReadAllText(file));
+        string error = Assert.Single(log.Errors);
+        Assert.StartsWith("Saved record \"MyTeamData\" cannot be read (", error);
+        Assert.Contains(file, error);
+
+        store.Save();
+        Assert.Equal(broken, prefs.GetString("MyTeamData.corrupt"));
+        Assert.NotEqual(broken, prefs.GetString("MyTeamData"));
+    }
+
+    [Fact]
+    public void WithAPreferencesFileTheCopyIsKeptBesideIt()
+    {
+        var file = new FilePreferenceStore(folder);
+        file.SetString("GameDataList", "{\"dataList\":7}");
+        Prefs.Store = file;
+
+        var store = new StoreManager();
+
+        Assert.True(store.unreadableRecordFound);
+        Assert.Equal("{\"dataList\":7}", File.ReadAllText(Path.Combine(folder, "GameDataList.corrupt-20260304-050607.json")));
+    }
+
+    [Fact]
+    public void TwoUnreadableRecordsInOneSecondKeepTwoFiles()
+    {
+        prefs.SetString("SettingData", "[]");
+        prefs.SetString("GameDataList", "{\"dataList\":[{\"isChange\":null}]}");
+        var keeper = new UnreadableRecordKeeper(folder);
+
+        var store = new StoreManager(keeper);
+        prefs.SetString("SettingData", "nope");
+        RWData.Load<SettingData>("SettingData", keeper, out bool unreadable);
+
+        Assert.True(unreadable);
+        Assert.Equal(new[] { "SettingData", "GameDataList" }, store.unreadableRecordKeys);
+        Assert.Equal(
+            new[] { "GameDataList.corrupt-20260304-050607.json", "SettingData.corrupt-20260304-050607-2.json", "SettingData.corrupt-20260304-050607.json" },
+            Directory.GetFiles(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    // Unreadable texts met at successive starts (the first start included), and the copies kept after them.
+    [Theory]
+    [InlineData(new[] { "a" }, new[] { "a" })]
+    [InlineData(new[] { "a", "b" }, new[] { "a", "b" })]
+    [InlineData(new[] { "a", "a" }, new[] { "a" })]
+    [InlineData(new[] { "a", "b", "a", "c" }, new[] { "a", "b", "c" })]
+    public void AKeptCopyIsNeverOverwrittenByALaterUnreadableText(string[] texts, string[] kept)
+    {
+        foreach (string text in texts)
+        {
+            prefs.SetString("SettingData", text);
+            Assert.True(new StoreManager(UnreadableRecordKeeper.PreferencesOnly).unreadableRecordFound);
+        }
+
+        string[] keys = new[] { "SettingData.corrupt" }
+            .Concat(Enumerable.Range(2, texts.Length).Select(n => "SettingData.corrupt." + n))
+            .Where(prefs.HasKey).ToArray();
+        Assert.Equal(kept, keys.Select(k => prefs.GetString(k)));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenStillKeepsTheCopyInThePreferences()
+    {
+        File.WriteAllText(folder, "a file where the folder should be");
+        prefs.SetString("SettingData", "x");
+        using LogCapture log = Log.Capture();
+
+        var store = new StoreManager(new UnreadableRecordKeeper(folder));
+
+        Assert.True(store.unreadableRecordFound);
+        Assert.Equal("x", prefs.GetString("SettingData.corrupt"));
+        Assert.Equal(2, log.Errors.Count());
+        File.Delete(folder);
+    }
+
+    [Fact]
+    public void AGameInProgressSurvivesARestart()
+    {
+        var store = new StoreManager();
+        var game = new GameData
+        {
+            ID = "LeagueGame",
+            Matchup = EMatchType.LeagueGame,
+            Scoreboard = new ScoreboardData { Inning = 4, InningHalf = EInningHalf.Bottom, PlayerOnSecond = 17 },
+            VisitingTeam = new TeamData { UserName = "Visitors", BattingOrder = new int[9] },
+            HomeTeam = new TeamData { UserName = GlobeData.UserName, BattingOrder = new int[9] },
+        };
+        game.HomeTeam.PlayerStats.AddTo(17, EStats.Hits, 2);
+        store.gameDataList.Store(game);
+        store.Save();
+
+        GameData back = new StoreManager().gameDataList.GetByID("LeagueGame")!;
+
+        Assert.Equal((4, EInningHalf.Bottom, 17), (back.Scoreboard.Inning, back.Scoreboard.InningHalf, back.Scoreboard.PlayerOnSecond));
+        Assert.Equal(GlobeData.UserName, back.HittingTeam.UserName);
+        Assert.Equal(2, back.HomeTeam.PlayerStats.Get(17, EStats.Hits));
+    }
+}
