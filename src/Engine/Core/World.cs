@@ -4,18 +4,23 @@ namespace Pralix.Engine;
 
 /// <summary>
 /// Everything that lives together: objects and components in creation order, the clocks, routines, scenes and
-/// input. There is always a current world (a default one exists); tests start a fresh one with <see cref="Reset"/>.
+/// input, the systems and the game's own state. The current world is ambient per thread: each thread has its own
+/// (created on first use), so tests that each build a world run in parallel; a fresh world is a fresh game.
 /// The frame loop iterates cached arrays by index and applies destroys and scene loads at the end of the frame,
 /// so nothing changes under a loop and a steady frame allocates nothing.
 /// </summary>
 public sealed class World
 {
-    private static World current = new();
+    [ThreadStatic]
+    private static World? current;
 
     private readonly List<GameObject> objects = new();
     private readonly List<Component> components = new();
     private readonly DestroyQueue destroys = new();
     private readonly FramePhases phases;
+    private readonly List<IFixedStepSystem> fixedStepSystems = new();
+    private readonly List<IFrameSystem> frameSystems = new();
+    private object?[] slots = new object?[Math.Max(16, WorldSlot.Count)];
     private int nextInstanceId;
     private bool needsCompaction;
     private bool inFrame;
@@ -27,18 +32,61 @@ public sealed class World
         phases = new FramePhases(this);
     }
 
-    /// <summary>The world new objects join and the static facades (Time, Input, SceneManager) read.</summary>
+    /// <summary>
+    /// The world of this thread: the one new objects join and the static facades (Time, Input, SceneManager and
+    /// the game's singleton views) read.
+    /// </summary>
     public static World Current
     {
-        get => current;
+        get => current ??= new World();
         set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 
-    /// <summary>Replaces the current world with a fresh, empty one and returns it.</summary>
+    /// <summary>Replaces this thread's current world with a fresh, empty one and returns it.</summary>
     public static World Reset()
     {
         current = new World();
         return current;
+    }
+
+    /// <summary>
+    /// This world's instance of a state object (created on first use): where mutable game state lives, so that
+    /// the game's static names can be views over the current world.
+    /// </summary>
+    public T GetState<T>() where T : class, new()
+    {
+        int index = WorldSlot<T>.Index;
+        if (index >= slots.Length)
+        {
+            Array.Resize(ref slots, Math.Max(index + 1, slots.Length * 2));
+        }
+
+        return (T)(slots[index] ??= new T());
+    }
+
+    /// <summary>
+    /// This world's instance of a system (created and added to the frame on first use, once per world).
+    /// </summary>
+    public T GetSystem<T>() where T : class, IWorldSystem, new()
+    {
+        int index = WorldSlot<T>.Index;
+        if (index < slots.Length && slots[index] is T existing)
+        {
+            return existing;
+        }
+
+        T system = GetState<T>();
+        if (system is IFixedStepSystem fixedStep)
+        {
+            fixedStepSystems.Add(fixedStep);
+        }
+
+        if (system is IFrameSystem frame)
+        {
+            frameSystems.Add(frame);
+        }
+
+        return system;
     }
 
     /// <summary>Every object in creation order, including those waiting to be destroyed this frame.</summary>
@@ -228,6 +276,7 @@ public sealed class World
             try
             {
                 phases.RunFixed();
+                RunFixedStepSystems();
                 RunHooks(PhysicsHooks);
             }
             finally
@@ -238,6 +287,7 @@ public sealed class World
 
         phases.RunUpdate();
         Routines.ResumeDue();
+        RunFrameSystems();
         RunHooks(AnimationHooks);
         phases.RunLate();
         host?.Draw();
@@ -320,6 +370,38 @@ public sealed class World
         for (int i = t.childCount - 1; i >= 0; i--)
         {
             DestroyTree(t.GetChild(i).gameObject);
+        }
+    }
+
+    private void RunFixedStepSystems()
+    {
+        float dt = Clock.FixedDeltaTime;
+        for (int i = 0; i < fixedStepSystems.Count; i++)
+        {
+            try
+            {
+                fixedStepSystems[i].FixedStep(dt);
+            }
+            catch (Exception e)
+            {
+                Report(e, fixedStepSystems[i].GetType().Name);
+            }
+        }
+    }
+
+    private void RunFrameSystems()
+    {
+        float dt = Clock.DeltaTime;
+        for (int i = 0; i < frameSystems.Count; i++)
+        {
+            try
+            {
+                frameSystems[i].FrameStep(dt);
+            }
+            catch (Exception e)
+            {
+                Report(e, frameSystems[i].GetType().Name);
+            }
         }
     }
 
