@@ -8,11 +8,9 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class ContactTests : IDisposable
+public sealed class ContactTests
 {
     private readonly SimWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     public static TheoryData<float, float, float, EHandedness, EContactType, bool> Contacts => new()
     {
