@@ -50,7 +50,7 @@ public static class Time
     /// <summary>The number of frames started so far (1 during the first frame).</summary>
     public static int FrameCount => Clock.FrameCount;
 
-    /// <summary>True while fixed-step code (and the physics hook) runs.</summary>
+    /// <summary>True while fixed-step code (and the fixed-step systems, such as physics) runs.</summary>
     public static bool InFixedStep => Clock.InFixedStep;
 
     /// <summary>The most fixed steps one frame may run; see the host's catch-up policy.</summary>
