@@ -4,6 +4,7 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
+using Pralix.Game.Tests.Saves;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
@@ -24,7 +25,7 @@ internal sealed class SimWorld : IDisposable
     {
         ResetStatics();
         World.Reset();
-        Prefs.Store = new MemoryPreferenceStore();
+        Prefs.Store = new RecordingPreferenceStore();
         App = new GameObject("AppManager").AddComponent<AppManager>();
         Storage = App.StorageManager;
         var batters = new List<PlayerData>();

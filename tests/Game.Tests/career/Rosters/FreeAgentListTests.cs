@@ -4,6 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Kits;
+using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
@@ -24,7 +25,7 @@ public sealed class FreeAgentListTests : IDisposable
     private readonly IPreferenceStore previousPrefs = Prefs.Store;
     private readonly IDeviceClock previousClock = DeviceClock.Source;
     private readonly ManualDeviceClock clock = new(new DateTime(2026, 6, 1, 20, 0, 0));
-    private readonly MemoryPreferenceStore prefs = new();
+    private readonly RecordingPreferenceStore prefs = new();
 
     public FreeAgentListTests()
     {
