@@ -76,7 +76,10 @@ public static class QualityManager
     /// <summary>The tier of the video memory alone.</summary>
     public static Quality GetGMemoryQuality() => GraphicsMemoryTier(GraphicsMemorySize);
 
-    /// <summary>Sets the tier from the screen width alone (nothing in the game calls it).</summary>
+    /// <summary>
+    /// Sets the tier from the screen width alone: up to 799 pixels Low, up to 999 Medium, wider High. Start-up
+    /// detection goes by memory instead; this is the width rule for a caller that wants it.
+    /// </summary>
     public static void P()
     {
         int width = Screen.width;

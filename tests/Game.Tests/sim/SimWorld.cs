@@ -207,7 +207,7 @@ internal sealed class ScriptedField : FieldingManager
 
     public override Vector3 GetWallPosAndHeight(float angle)
     {
-        float a = angle * MathF.PI / 180f;
+        float a = angle * MathfEx.Deg2Rad;
         return new Vector3(MathF.Cos(a) * WallDistance, 3f, MathF.Sin(a) * WallDistance);
     }
 

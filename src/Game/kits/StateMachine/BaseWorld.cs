@@ -16,7 +16,7 @@ public class BaseWorld
     /// <summary>The dispatcher of the current world, or null before a world is created.</summary>
     public static MessageDispatcher? messageDispatcher;
 
-    /// <summary>The world's gravity; kept for callers, nothing reads it.</summary>
+    /// <summary>Gravity for the kit's entities, in units per second squared; the kit itself applies no forces.</summary>
     public static float g_gravity = 10f;
 
     /// <summary>Creates the world: a new, empty registry and a new dispatcher.</summary>
