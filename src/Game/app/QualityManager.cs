@@ -13,8 +13,6 @@ public static class QualityManager
     /// <summary>The video memory assumed when nothing sets it; the graphics library does not report it.</summary>
     public const int DefaultGraphicsMemorySize = 1024;
 
-    private static readonly string[] WorstModels = { "GT-P5110", "XT910", "Galaxy Nexus", "GT-P3110" };
-
     /// <summary>The detected tier; <see cref="Quality.Low"/> until detection runs.</summary>
     public static Quality currentQuality = Quality.Low;
 
@@ -56,7 +54,7 @@ public static class QualityManager
         currentQuality = b >= a ? a : a - 100;
 
         string model = Platform.Platform.GetPhoneModel();
-        if (Array.IndexOf(WorstModels, model) >= 0)
+        if (WorstDevices.Includes(model))
         {
             currentQuality = Quality.Worst;
         }
