@@ -6,11 +6,11 @@ public static class MathfEx
     /// <summary>The smallest positive float.</summary>
     public const float Epsilon = float.Epsilon;
 
-    /// <summary>Multiply degrees by this to get radians.</summary>
-    public const float Deg2Rad = MathF.PI / 180f;
+    /// <summary>Multiply degrees by this to get radians: 0.01745329, the one constant every conversion uses.</summary>
+    public const float Deg2Rad = 0.01745329f;
 
-    /// <summary>Multiply radians by this to get degrees.</summary>
-    public const float Rad2Deg = 180f / MathF.PI;
+    /// <summary>Multiply radians by this to get degrees: 57.29578.</summary>
+    public const float Rad2Deg = 57.29578f;
 
     /// <summary><paramref name="value"/> limited to [min, max].</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;

@@ -15,7 +15,6 @@ public static class GlobalDefine
     public const int STANDARD_SCREEN_HEIGHT = 800;
 
     private static readonly string[] WeakModels = { "SCH-I535", "MT25i" };
-    private static readonly string[] DeleTreeModels = { "GT-P5110", "XT910", "Galaxy Nexus", "GT-P3110" };
 
     /// <summary>(screen width / 480, screen height / 800).</summary>
     public static Vector2 screenScale
@@ -92,7 +91,7 @@ public static class GlobalDefine
 
         // An empty model matches no name, which gives the same flags as no model at all.
         goodPhone = Array.IndexOf(WeakModels, model) < 0;
-        deleTree = Array.IndexOf(DeleTreeModels, model) >= 0;
+        deleTree = WorstDevices.Includes(model);
     }
 
     private static void EnsureInit()

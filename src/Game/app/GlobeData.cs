@@ -68,8 +68,8 @@ public static class GlobeData
     /// <summary>The user name of the user's team; a team with this user name is the user's.</summary>
     public const string UserName = "Universe";
 
-    /// <summary>Degrees to radians.</summary>
-    public const float AngleToRadian = 0.01745329f;
+    /// <summary>Degrees to radians; the game's name for <see cref="MathfEx.Deg2Rad"/>.</summary>
+    public const float AngleToRadian = MathfEx.Deg2Rad;
 
     /// <summary>One hour in ticks.</summary>
     public const long hourTime = 36_000_000_000L;

@@ -13,8 +13,6 @@ public static class QualityManager
     /// <summary>The video memory assumed when nothing sets it; the graphics library does not report it.</summary>
     public const int DefaultGraphicsMemorySize = 1024;
 
-    private static readonly string[] WorstModels = { "GT-P5110", "XT910", "Galaxy Nexus", "GT-P3110" };
-
     /// <summary>The detected tier; <see cref="Quality.Low"/> until detection runs.</summary>
     public static Quality currentQuality
     {
@@ -76,7 +74,7 @@ public static class QualityManager
         currentQuality = b >= a ? a : a - 100;
 
         string model = Platform.Platform.GetPhoneModel();
-        if (Array.IndexOf(WorstModels, model) >= 0)
+        if (WorstDevices.Includes(model))
         {
             currentQuality = Quality.Worst;
         }
@@ -96,7 +94,10 @@ public static class QualityManager
     /// <summary>The tier of the video memory alone.</summary>
     public static Quality GetGMemoryQuality() => GraphicsMemoryTier(GraphicsMemorySize);
 
-    /// <summary>Sets the tier from the screen width alone (nothing in the game calls it).</summary>
+    /// <summary>
+    /// Sets the tier from the screen width alone: up to 799 pixels Low, up to 999 Medium, wider High. Start-up
+    /// detection goes by memory instead; this is the width rule for a caller that wants it.
+    /// </summary>
     public static void P()
     {
         int width = Screen.width;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Engine;
 
 namespace Pralix.Field;
 
@@ -65,7 +66,7 @@ public class Bat
     public virtual Matrix4x4 GetMatrixForAngle(float angle)
     {
         Matrix4x4 batToWorld = Matrix4x4.CreateScale(1f, 1f, handednessMultiplier)
-            * Matrix4x4.CreateRotationY(angle * (MathF.PI / 180f))
+            * Matrix4x4.CreateRotationY(angle * MathfEx.Deg2Rad)
             * Matrix4x4.CreateTranslation(position);
         return Matrix4x4.Invert(batToWorld, out Matrix4x4 worldToBat) ? worldToBat : Matrix4x4.Identity;
     }

@@ -2,6 +2,7 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.Kits;
+using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Shell;
@@ -27,7 +28,7 @@ public abstract class AppCoreTestBase : IDisposable
 
     protected HeadlessHost Host { get; }
 
-    protected MemoryPreferenceStore Preferences { get; } = new();
+    protected RecordingPreferenceStore Preferences { get; } = new();
 
     public virtual void Dispose() => GC.SuppressFinalize(this);
 

@@ -13,12 +13,8 @@ namespace Pralix.Game.Tests.App;
 public sealed class AppManagerTests : AppCoreTestBase
 {
     private readonly List<string> steps = new();
-    private readonly RecordingPreferenceStore reads;
-
     public AppManagerTests()
     {
-        reads = new RecordingPreferenceStore(Preferences);
-        Prefs.Store = reads;
         AppManager.Factories = new AppManagerFactories
         {
             NewGameManager = () => Record("game builder", new GameManager()),
@@ -40,7 +36,7 @@ public sealed class AppManagerTests : AppCoreTestBase
 
         Assert.Same(app, AppManager.instance);
         Assert.Equal(new[] { "game builder", "storage", "tables loaded", "back key ready", "store" }, steps);
-        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, reads.KeysRead);
+        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, Preferences.KeysRead);
         Assert.NotNull(app.GameManger);
         Assert.NotNull(app.StoreManager);
     }
@@ -69,7 +65,7 @@ public sealed class AppManagerTests : AppCoreTestBase
         Assert.Equal(tables.Select(t => "Data/" + t), order);
         Assert.Equal(new[] { "game builder", "storage" }, steps);
         Assert.Null(BackKeyManager.Instance);
-        Assert.Empty(reads.KeysRead);
+        Assert.Empty(Preferences.KeysRead);
     }
 
     [Fact]
@@ -77,7 +73,7 @@ public sealed class AppManagerTests : AppCoreTestBase
     {
         AppManager first = BootApp();
         steps.Clear();
-        reads.KeysRead.Clear();
+        Preferences.KeysRead.Clear();
 
         using LogCapture log = Log.Capture();
         AppManager second = BootApp();
@@ -86,7 +82,7 @@ public sealed class AppManagerTests : AppCoreTestBase
         Assert.Equal(new[] { "AppManager instance should be singleton!" }, log.Messages);
         Assert.Same(first, AppManager.instance);
         Assert.Empty(steps);
-        Assert.Empty(reads.KeysRead);
+        Assert.Empty(Preferences.KeysRead);
         Assert.DoesNotContain(World.Objects, o => !o.IsDestroyed && o.GetComponent<AppManager>() == second);
     }
 

@@ -2,6 +2,7 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.Kits;
+using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
@@ -18,7 +19,7 @@ public sealed class FirstStartTests
     });
 
     private readonly ManualDeviceClock clock = new(new DateTime(2026, 7, 14, 9, 30, 0));
-    private readonly MemoryPreferenceStore prefs = new();
+    private readonly RecordingPreferenceStore prefs = new();
 
     public FirstStartTests()
     {

@@ -33,7 +33,7 @@ public sealed class StoreManagerTests : IDisposable
     {
         var store = new StoreManager();
 
-        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, prefs.Reads);
+        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, prefs.KeysRead);
         Assert.Equal((248, 248, true), (store.settingData.musicOn, store.settingData.soundOn, store.settingData.notification));
         Assert.Empty(store.gameDataList.dataList);
         MyTeamData team = store.myTeamData;
@@ -50,8 +50,8 @@ public sealed class StoreManagerTests : IDisposable
 
         store.Save();
 
-        Assert.Equal(new[] { "MyTeamData", "SettingData", "GameDataList" }, prefs.Inner.WriteLog);
-        Assert.Equal(1, prefs.Inner.SaveCount);
+        Assert.Equal(new[] { "MyTeamData", "SettingData", "GameDataList" }, prefs.WriteLog);
+        Assert.Equal(1, prefs.SaveCount);
         Assert.Equal(75, new StoreManager().myTeamData.money);
     }
 

@@ -1,6 +1,7 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Game.Tests.Saves;
 using Pralix.Saves;
 using Pralix.Sim;
 
@@ -13,7 +14,7 @@ public sealed class GameManagerTests
 
     private MyTeamData MyTeam => world.App.StoreManager.myTeamData;
 
-    private MemoryPreferenceStore Prefs => (MemoryPreferenceStore)Pralix.Engine.Prefs.Store;
+    private RecordingPreferenceStore Prefs => (RecordingPreferenceStore)Pralix.Engine.Prefs.Store;
 
     [Fact]
     public void The_application_holds_one_game_builder()

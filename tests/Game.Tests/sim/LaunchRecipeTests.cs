@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Sim;
 
@@ -152,7 +153,7 @@ public sealed class LaunchRecipeTests
     {
         world.Runners("1");
         world.Board.Outs = 1;
-        Sim.InitAngleAndDistanceFromHomeToFielder(2, new Vector3(26f, 0f, 26f * MathF.Tan(4f * MathF.PI / 180f)));
+        Sim.InitAngleAndDistanceFromHomeToFielder(2, new Vector3(26f, 0f, 26f * MathF.Tan(4f * MathfEx.Deg2Rad)));
         BaseballSim.LaunchBallParams launch = Launch(3f);
         world.Script(0.5f, 0.5f, 0.5f);
         Sim.DetermineHitBallPhysics_GroundOutPossibleDP(launch);

@@ -4,6 +4,7 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
+using Pralix.Game.Tests.Saves;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
@@ -27,7 +28,7 @@ internal sealed class SimWorld
 
         // The contact search steps by the device tier; the tests fix it instead of reading this machine.
         QualityManager.QualityOverride = Quality.High;
-        Prefs.Store = new MemoryPreferenceStore();
+        Prefs.Store = new RecordingPreferenceStore();
         App = new GameObject("AppManager").AddComponent<AppManager>();
         Storage = App.StorageManager;
         var batters = new List<PlayerData>();
@@ -189,7 +190,7 @@ internal sealed class ScriptedField : FieldingManager
 
     public override Vector3 GetWallPosAndHeight(float angle)
     {
-        float a = angle * MathF.PI / 180f;
+        float a = angle * MathfEx.Deg2Rad;
         return new Vector3(MathF.Cos(a) * WallDistance, 3f, MathF.Sin(a) * WallDistance);
     }
 

@@ -25,7 +25,7 @@ public class BaseWorld
         set => State.messageDispatcher = value;
     }
 
-    /// <summary>The world's gravity; kept for callers, nothing reads it.</summary>
+    /// <summary>Gravity for the kit's entities, in units per second squared; the kit itself applies no forces.</summary>
     public static float g_gravity
     {
         get => State.g_gravity;

@@ -5,6 +5,7 @@ using Pralix.Engine;
 using Pralix.Game.Tests.Career.Progress;
 using Pralix.Game.Tests.Career.Season;
 using Pralix.Game.Tests.Career;
+using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
@@ -30,7 +31,7 @@ public sealed class BookingFixture
         Simulation = new MatchSimulation(Tables, Weights);
     }
 
-    public MemoryPreferenceStore Preferences { get; } = new();
+    public RecordingPreferenceStore Preferences { get; } = new();
 
     public StoreManager Store { get; }
 

@@ -4,6 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Kits;
+using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
@@ -22,7 +23,7 @@ public sealed class FreeAgentListTests
         EPlayerPosition.LongRelief | EPlayerPosition.MiddleRelief | EPlayerPosition.ShortRelief;
 
     private readonly ManualDeviceClock clock = new(new DateTime(2026, 6, 1, 20, 0, 0));
-    private readonly MemoryPreferenceStore prefs = new();
+    private readonly RecordingPreferenceStore prefs = new();
 
     public FreeAgentListTests()
     {

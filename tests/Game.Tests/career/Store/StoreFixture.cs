@@ -4,6 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Kits;
+using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
@@ -43,7 +44,7 @@ internal sealed class StoreFixture
         };
     }
 
-    public MemoryPreferenceStore Preferences { get; } = new();
+    public RecordingPreferenceStore Preferences { get; } = new();
 
     public StoreManager Store { get; }
 
