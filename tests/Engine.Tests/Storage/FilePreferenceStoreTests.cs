@@ -70,6 +70,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("{\"format\": 1, \"ints\": {\"n\": \"three\"}}")]
     [InlineData("{\"format\": 9, \"ints\": {}}")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": null}}")]
     [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": 12}}")]
     [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": {\"money\": 3}}}")]
     [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": [\"a\"]}}")]
