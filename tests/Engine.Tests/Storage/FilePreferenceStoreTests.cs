@@ -69,6 +69,11 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("{\"format\": 1, \"ints\": {\"n\": \"three\"}}")]
     [InlineData("{\"format\": 9, \"ints\": {}}")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": null}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": 12}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": {\"money\": 3}}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": [\"a\"]}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"My\\udc00Team\": \"x\"}}")]
     public void AnUnreadableFileIsMovedAsideReportedAndNeverOverwritten(string content)
     {
         Directory.CreateDirectory(directory);
@@ -80,11 +85,53 @@ public sealed class FilePreferenceStoreTests : IDisposable
         store.Save();
 
         string aside = PrefsFile + ".unreadable-20240506-070809";
+        Assert.True(store.FoundUnreadableFile);
         Assert.Equal(content, File.ReadAllText(aside));
         Assert.Single(log.Errors);
         Assert.StartsWith("Preferences file " + PrefsFile + " could not be read (", log.Errors.Single());
         Assert.EndsWith("); kept as " + aside, log.Errors.Single());
         Assert.Equal(5, new FilePreferenceStore().GetInt("n"));
+    }
+
+    // Names and values hold an 0xFF byte, which is not UTF-8: in a key, in a section name and in a value.
+    [Theory]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeam\u00FFData\": \"{}\"}}")]
+    [InlineData("{\"format\": 1, \"str\u00FFings\": {\"MyTeamData\": \"{}\"}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": \"{\u00FF}\"}}")]
+    public void AFileWithABadByteIsMovedAsideWithItsBytesAndTheBackupIsUsed(string latin1)
+    {
+        var first = new FilePreferenceStore();
+        first.SetString("k", "old");
+        first.Save();
+        first.Save();
+        byte[] bytes = System.Text.Encoding.Latin1.GetBytes(latin1);
+        File.WriteAllBytes(PrefsFile, bytes);
+        using LogCapture log = Log.Capture();
+
+        var store = new FilePreferenceStore();
+
+        Assert.True(store.FoundUnreadableFile);
+        Assert.Equal(bytes, File.ReadAllBytes(PrefsFile + ".unreadable-20240506-070809"));
+        Assert.Equal("old", store.GetString("k"));
+        Assert.StartsWith("Preferences file " + PrefsFile + " could not be read (", log.Errors.Single());
+    }
+
+    [Fact]
+    public void AFolderNamedLikeTheFileIsMovedAsideAndTheNextSaveWritesAFile()
+    {
+        Directory.CreateDirectory(PrefsFile);
+        File.WriteAllText(Path.Combine(PrefsFile, "inside"), "kept");
+        using LogCapture log = Log.Capture();
+
+        var store = new FilePreferenceStore();
+        store.SetInt("n", 4);
+        store.Save();
+
+        string aside = PrefsFile + ".unreadable-20240506-070809";
+        Assert.True(store.FoundUnreadableFile);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
+        Assert.Equal(4, new FilePreferenceStore().GetInt("n"));
+        Assert.Equal("Preferences file " + PrefsFile + " could not be read (it is a folder); kept as " + aside, log.Errors.Single());
     }
 
     [Fact]

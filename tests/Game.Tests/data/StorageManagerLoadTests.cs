@@ -55,10 +55,14 @@ public sealed class StorageManagerLoadTests
                 "Data/DraftDataList row 1, attribute \"normalProbabilityArray\": piece \"\" of \"0.5,,0.5\" is not a number",
                 "Data/TeamDifficultyDataList row 1, attribute \"Star1Prob\": the cell is absent",
             },
-            error.Problems.Take(3));
+            error.Problems.Where(p => !p.EndsWith(": the attribute is missing", StringComparison.Ordinal)).Take(3));
+        Assert.Contains("Data/DraftDataList row 1, attribute \"name\": the attribute is missing", error.Problems);
         Assert.Contains("Data/TeamDifficultyDataList row 1, attribute \"Star3Prob\": \"x\" is not a number", error.Problems);
-        Assert.StartsWith("Data/AchievementDataList: the document is not well-formed: ", error.Problems[^2], StringComparison.Ordinal);
-        Assert.Equal("Data/PitchTypeDataList: the root element is \"Wrong\", expected \"PitchTypeDataList\"", error.Problems[^1]);
+        // What could not be read comes first, in load order; the rows that lack attributes follow.
+        string[] unread = error.Problems.Where(p => !p.EndsWith(": the attribute is missing", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(unread, error.Problems.Take(unread.Length));
+        Assert.StartsWith("Data/AchievementDataList: the document is not well-formed: ", unread[^2], StringComparison.Ordinal);
+        Assert.Equal("Data/PitchTypeDataList: the root element is \"Wrong\", expected \"PitchTypeDataList\"", unread[^1]);
         Assert.Equal(string.Join("\n", error.Problems), error.Message);
         Assert.Equal(error.Problems, log.Errors);
     }
@@ -76,13 +80,15 @@ public sealed class StorageManagerLoadTests
     }
 
     [Fact]
-    public void A_table_without_rows_loads_as_an_empty_list()
+    public void A_table_without_rows_reads_as_an_empty_list_and_the_checks_stop_start_up()
     {
         Resources.OverrideText("Data/SuppliesDataList", "<SuppliesDataList />");
-        var storage = new StorageManager();
+        var problems = new List<string>();
+        using LogCapture log = Log.Capture();
 
-        storage.LoadPlayerData();
-
-        Assert.Empty(storage.SuppliesDataList.SuppliesData);
+        Assert.Empty(TableLoader.Load<SuppliesDataListSuppliesData>(SuppliesDataList.Table, problems));
+        Assert.Empty(problems);
+        DataTableException error = Assert.Throws<DataTableException>(new StorageManager().LoadPlayerData);
+        Assert.Equal(new[] { "Data/SuppliesDataList: has 0 rows, expected 3" }, error.Problems);
     }
 }
