@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine.Raylib;
@@ -8,6 +9,7 @@ using Pralix.Scenes;
 namespace Pralix.Desktop;
 
 /// <summary>The game's entry point: reads the options, opens the window host and runs the game in it.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The launcher answers its command line on the console.")]
 public static class Program
 {
     public static int Main(string[] args)

@@ -1,5 +1,3 @@
-using Xunit.Abstractions;
-
 namespace Pralix.Window.Tests;
 
 /// <summary>
@@ -27,22 +25,10 @@ public sealed class ScreenshotRun : IDisposable
 
     public GameProcess.Result Result { get; }
 
-    /// <summary>
-    /// False when the game found no display. Under CI a display is part of the set-up, so its absence fails
-    /// the calling test; elsewhere the test stops early and says why.
-    /// </summary>
-    public bool HasDisplay(ITestOutputHelper output)
+    /// <summary>Fails the calling test, with the game's error output, unless the run ended with exit code 0.</summary>
+    public void AssertEndedCleanly()
     {
-        if (Result.ExitCode != Pralix.Engine.Raylib.ExitCodes.NoDisplay)
-        {
-            return true;
-        }
-
-        Assert.False(
-            Environment.GetEnvironmentVariable("CI") == "true",
-            "CI must provide a display for the window tests: " + Result.StdErr.Trim());
-        output.WriteLine("not run: no display (" + Result.StdErr.Trim() + ")");
-        return false;
+        Assert.True(Result.ExitCode == 0, $"exit code {Result.ExitCode}; stderr:\n{Result.StdErr}");
     }
 
     public void Dispose()

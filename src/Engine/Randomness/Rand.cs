@@ -3,7 +3,9 @@ namespace Pralix.Engine;
 /// <summary>The one global random source the game draws from. Tests replace <see cref="Source"/>.</summary>
 public static class Rand
 {
+#pragma warning disable RS0030 // An unseeded run starts from the tick count, the one time-based seed.
     private static IRandomSource source = new SeededRandomSource(Environment.TickCount);
+#pragma warning restore RS0030
 
     public static IRandomSource Source
     {

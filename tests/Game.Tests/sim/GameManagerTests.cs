@@ -110,7 +110,7 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal((0, -1, -1, -1), (board.EarnedRunOuts, board.EarnedRunPlayerOnFirst, board.EarnedRunPlayerOnSecond,
             board.EarnedRunPlayerOnThird));
         Assert.Equal((0, 0), (board.HomeTeamScore, board.VisitingTeamScore));
-        Assert.Equal(50 * 16 / 5, game.HomeTeam.CurrentPitcherVitality);
+        Assert.Equal(160, game.HomeTeam.CurrentPitcherVitality); // a starter of vitality 50: 50 × 16 / 5
         Assert.Equal(-1, game.HomeTeam.PotentialWinningPitcher);
         Assert.Equal(-1, game.VisitingTeam.PotentialLosingPitcher);
     }

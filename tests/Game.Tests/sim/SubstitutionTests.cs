@@ -57,7 +57,7 @@ public sealed class SubstitutionTests : IDisposable
         Assert.Equal([SimWorld.HomeStarter, 0, 0, 0, 0], world.Fielding.UsedPitchers!);
         Assert.Equal(0, world.Fielding.pitchesNum);
         Assert.Equal(0, world.Fielding.CurrentPitcherInningsPitched);
-        Assert.Equal(50 * 8 / 5, world.Fielding.CurrentPitcherVitality);
+        Assert.Equal(80, world.Fielding.CurrentPitcherVitality); // a reliever of vitality 50: 50 × 8 / 5
         Assert.True(world.Sim.HasPitcherBeenUsedByTeam(SimWorld.HomeStarter, world.Fielding));
         Assert.Equal(Bullpen.RP1, world.Sim.GetIDForChangePitcher(true));
         Assert.Equal(Bullpen.LongRelief, world.Sim.GetIDForChangePitcher(false));

@@ -1,0 +1,24 @@
+using Pralix.Engine.Raylib;
+
+namespace Pralix.Window.Tests;
+
+/// <summary>
+/// A test that opens the game's window. Without a display it is reported as skipped, with the reason; under CI
+/// (<c>CI=true</c>) a display is part of the set-up, so the test runs and fails instead.
+/// </summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        if (Environment.GetEnvironmentVariable("CI") == "true")
+        {
+            return;
+        }
+
+        string? problem = DisplayProbe.FindProblem();
+        if (problem != null)
+        {
+            Skip = problem;
+        }
+    }
+}
