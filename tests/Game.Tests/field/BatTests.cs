@@ -87,11 +87,11 @@ public sealed class BatTests : IDisposable
         float z)
     {
         Vector3 inBat = Vector3.Transform(Pivot + new Vector3(dx, dy, dz), bat.GetMatrixForAngle(yaw));
-        AssertClose(new Vector3(x, y, z), inBat);
+        FieldAssert.Close(new Vector3(x, y, z), inBat);
 
         bat.SetHandedness(EHandedness.Left);
         inBat = Vector3.Transform(Pivot + new Vector3(dx, dy, dz), bat.GetMatrixForAngle(yaw));
-        AssertClose(new Vector3(x, y, -z), inBat);
+        FieldAssert.Close(new Vector3(x, y, -z), inBat);
     }
 
     [Theory]
@@ -119,7 +119,7 @@ public sealed class BatTests : IDisposable
         Assert.Equal(hit, crossed);
         if (hit)
         {
-            AssertClose(Pivot + new Vector3(alongBat, 0f, 0f), point);
+            FieldAssert.Close(Pivot + new Vector3(alongBat, 0f, 0f), point);
             Assert.Equal(0.5f, time, 4);
         }
     }
@@ -174,7 +174,4 @@ public sealed class BatTests : IDisposable
         host.RunFrames(30);
         Assert.Equal(190f, bat.CurrentAngle());
     }
-
-    private static void AssertClose(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

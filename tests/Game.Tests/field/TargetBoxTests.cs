@@ -32,7 +32,7 @@ public sealed class TargetBoxTests : IDisposable
     [InlineData(3f, 1f, 0f, 0.85f, 17.75f)]
     public void Grid_positions_map_through_the_boxs_rotation_scale_and_position(float h, float v, float x, float y, float z)
     {
-        AssertClose(new Vector3(x, y, z), box.CalculateTargetWorldPoint(h, v));
+        FieldAssert.Close(new Vector3(x, y, z), box.CalculateTargetWorldPoint(h, v));
     }
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class TargetBoxTests : IDisposable
         Vector3 world = box.CalculateTargetWorldPoint(3f, 1f);
         Assert.Equal(3.25f, box.GetHorizontalPos(world), 3);
         Assert.Equal(0.75f, box.GetVerticalPos(world), 3);
-        AssertClose(new Vector3(0.125f, -0.3f, 0f), box.WorldToLocal(world));
+        FieldAssert.Close(new Vector3(0.125f, -0.3f, 0f), box.WorldToLocal(world));
     }
 
     [Fact]
@@ -71,12 +71,9 @@ public sealed class TargetBoxTests : IDisposable
             for (int v = 0; v <= 4; v++)
             {
                 Vector3 own = box.CalculateTargetWorldPoint(h, v);
-                AssertClose(own, TrajectoryManager.CalculateTargetWorldPoint(h, v, box.transform, 0.5f, 1.2f));
-                AssertClose(own, box.CalculateTargetWorldPoint((float)h, (float)v));
+                FieldAssert.Close(own, TrajectoryManager.CalculateTargetWorldPoint(h, v, box.transform, 0.5f, 1.2f));
+                FieldAssert.Close(own, box.CalculateTargetWorldPoint((float)h, (float)v));
             }
         }
     }
-
-    private static void AssertClose(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }

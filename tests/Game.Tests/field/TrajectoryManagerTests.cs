@@ -37,7 +37,7 @@ public sealed class TrajectoryManagerTests : IDisposable
     {
         // Level ground, 2 s of flight: up at g m/s, so it is back at its height after 2 s.
         Vector3 velocity = TrajectoryManager.CalculateVelocity(Vector3.Zero, new Vector3(20f, 0f, 0f), 10f);
-        AssertClose(new Vector3(10f, G, 0f), velocity);
+        FieldAssert.Close(new Vector3(10f, G, 0f), velocity);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class TrajectoryManagerTests : IDisposable
 
         Assert.Equal(30, arc.Count);
         Assert.Equal(Start, arc[0]);
-        AssertClose(End, arc[29]);
+        FieldAssert.Close(End, arc[29]);
         float dt = 2f / 29f;
         for (int i = 1; i < 29; i++)
         {
@@ -107,7 +107,7 @@ public sealed class TrajectoryManagerTests : IDisposable
         Assert.Equal(34, path.Count);
         Assert.Equal(2f * 7f / 6f, duration, 4);
         Assert.Equal(Start, path[0]);
-        AssertClose(End, path[29]);
+        FieldAssert.Close(End, path[29]);
     }
 
     [Fact]
@@ -143,7 +143,7 @@ public sealed class TrajectoryManagerTests : IDisposable
         float[] lift = [0f, 0.1625f, 0.225f, 0.225f, 0f];
         for (int i = 0; i < 5; i++)
         {
-            AssertClose(new Vector3(i, lift[i], sideways[i]), path[i]);
+            FieldAssert.Close(new Vector3(i, lift[i], sideways[i]), path[i]);
         }
     }
 
@@ -208,9 +208,9 @@ public sealed class TrajectoryManagerTests : IDisposable
         TrajectoryManager.CalculateTrajectory(new List<Vector3>(), Start, End, EPitchType.Knuckleball, 0.6f, Speed);
 
         Vector2[] keys = TrajectoryManager.pitchData[(int)EPitchType.Knuckleball].points;
-        AssertClose(new Vector2(0.9f, -0.25f), keys[1]);
-        AssertClose(new Vector2(-0.5f, 2.5f), keys[2]);
-        AssertClose(new Vector2(0f, 1f), keys[3]);
+        FieldAssert.Close(new Vector2(0.9f, -0.25f), keys[1]);
+        FieldAssert.Close(new Vector2(-0.5f, 2.5f), keys[2]);
+        FieldAssert.Close(new Vector2(0f, 1f), keys[3]);
     }
 
     [Fact]
@@ -221,10 +221,10 @@ public sealed class TrajectoryManagerTests : IDisposable
         TrajectoryManager.CalculateTrajectory(new List<Vector3>(), Start, End, EPitchType.Spitball, 0.6f, Speed);
 
         Vector2[] keys = TrajectoryManager.pitchData[(int)EPitchType.Spitball].points;
-        AssertClose(new Vector2(-0.25f, 0.84375f), keys[1]);
-        AssertClose(new Vector2(-0.5f, 1.6875f), keys[2]);
-        AssertClose(new Vector2(-0.25f, 1.265625f), keys[3]);
-        AssertClose(new Vector2(-0.25f, 3f), TrajectoryManager.pitchData[(int)EPitchType.Forkball].points[2]);
+        FieldAssert.Close(new Vector2(-0.25f, 0.84375f), keys[1]);
+        FieldAssert.Close(new Vector2(-0.5f, 1.6875f), keys[2]);
+        FieldAssert.Close(new Vector2(-0.25f, 1.265625f), keys[3]);
+        FieldAssert.Close(new Vector2(-0.25f, 3f), TrajectoryManager.pitchData[(int)EPitchType.Forkball].points[2]);
     }
 
     [Theory]
@@ -271,7 +271,7 @@ public sealed class TrajectoryManagerTests : IDisposable
         float degreesPerSecond)
     {
         TrajectoryManager.GetSpinAngularVelocityForPitch(type, feetPerSecond, hand, out Vector3 gotAxis, out float rate);
-        AssertClose(axis, gotAxis);
+        FieldAssert.Close(axis, gotAxis);
         Assert.Equal(degreesPerSecond, rate, 1);
     }
 
@@ -322,9 +322,9 @@ public sealed class TrajectoryManagerTests : IDisposable
         // Along +x the side is +z. Keys (0, 0) (2, 4) (0, 0) over five points: the quarter points get half.
         Vector3[] points = [new(0f, 0f, 0f), new(1f, 0f, 0f), new(2f, 0f, 0f), new(3f, 0f, 0f), new(4f, 0f, 0f)];
         TrajectoryManager.ApplyTrajectoryOffsetLinear(points, [Vector2.Zero, new(2f, 4f), Vector2.Zero], 0.5f);
-        AssertClose(new Vector3(1f, 2f, 0.5f), points[1]);
-        AssertClose(new Vector3(2f, 4f, 1f), points[2]);
-        AssertClose(new Vector3(4f, 0f, 0f), points[4]);
+        FieldAssert.Close(new Vector3(1f, 2f, 0.5f), points[1]);
+        FieldAssert.Close(new Vector3(2f, 4f, 1f), points[2]);
+        FieldAssert.Close(new Vector3(4f, 0f, 0f), points[4]);
     }
 
     [Fact]
@@ -353,10 +353,4 @@ public sealed class TrajectoryManagerTests : IDisposable
         World.Reset();
         Assert.Equal(Vector2.Zero, TrajectoryManager.pitchData[(int)EPitchType.Knuckleball].points[2]);
     }
-
-    private static void AssertClose(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
-
-    private static void AssertClose(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }
