@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Engine.Animation;
 
 namespace Pralix.Field;
 
@@ -15,7 +16,7 @@ public sealed class Bat : Behaviour, IUpdatable
     private const float BuntDuration = 10f;
 
     /// <summary>Swing progress over normalised swing time, both in [0, 1]; a straight line when not set.</summary>
-    public Func<float, float>? angleCurve;
+    public AnimationCurve? angleCurve;
 
     /// <summary>The bat's yaw while bunting, in degrees.</summary>
     public float buntAngle;
@@ -74,7 +75,7 @@ public sealed class Bat : Behaviour, IUpdatable
         }
 
         float s = time / swingTime;
-        float progress = angleCurve != null ? angleCurve(s) : s;
+        float progress = angleCurve != null ? angleCurve.Evaluate(s) : s;
         return startAngle + progress * (endAngle - startAngle);
     }
 

@@ -113,9 +113,10 @@ public static partial class TrajectoryManager
     }
 
     /// <summary>
-    /// A smooth curve through <paramref name="count"/> keys equally spaced over [0, 1], at <paramref name="s"/>:
-    /// cubic Hermite segments with Catmull-Rom tangents inside and the end segments' slopes at the ends, so
-    /// it passes exactly through every key and two keys give a straight line.
+    /// The engine's keyframe curve through <paramref name="count"/> keys equally spaced over [0, 1], at
+    /// <paramref name="s"/>, evaluated over the key values in place: cubic Hermite segments whose slope at an
+    /// inner key joins its two neighbours and at an end key follows the end segment. Building two curve objects
+    /// per throw would allocate on every pitch and throw; the values are the same.
     /// </summary>
     private static float SmoothKeys(float[] values, int count, float s)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pralix.Engine;
+using Pralix.Engine.Physics;
 
 namespace Pralix.Field;
 
@@ -22,10 +23,9 @@ public static partial class TrajectoryManager
 
     private static TrajectoryState State => World.Current.GetState<TrajectoryState>();
 
-    // The vertical pull of gravity, read at every use so that a change of the field's gravity reaches every
-    // path built after it. Until the physics engine exposes its settable gravity vector, this is its default
-    // (0, -9.81, 0); the physics engine's value replaces it here and nowhere else.
-    private static float Gravity => -9.81f;
+    // The vertical pull of the physics engine's gravity, read at every use so that a change of the field's
+    // gravity reaches every path built after it.
+    private static float Gravity => PhysicsSystem.Current.gravity.Y;
 
     /// <summary>The pitch table in type order, with fresh knuckleball and spitball rows.</summary>
     internal static PitchData[] BuildPitchTable()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Engine.Animation;
 using Pralix.Field;
 
 namespace Pralix.Game.Tests.Field;
@@ -49,7 +50,7 @@ public sealed class BatTests : IDisposable
     [InlineData(0f, 10f)]
     public void Swing_angle_follows_the_curve_over_normalised_time(float time, float expected)
     {
-        bat.angleCurve = s => s * s;
+        bat.angleCurve = new AnimationCurve(new(0f, 0f), new(0.25f, 0.0625f), new(0.5f, 0.25f), new(1f, 1f));
         Assert.Equal(expected, bat.GetAngleForTime(time), 3);
     }
 

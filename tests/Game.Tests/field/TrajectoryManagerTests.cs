@@ -1,6 +1,8 @@
 using System.Numerics;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Engine.Animation;
+using Pralix.Engine.Physics;
 using Pralix.Field;
 
 namespace Pralix.Game.Tests.Field;
@@ -55,6 +57,22 @@ public sealed class TrajectoryManagerTests : IDisposable
             Assert.Equal(20f / 29f, arc[i].X - arc[i - 1].X, 4);
             Assert.Equal(-G * dt * dt, arc[i + 1].Y - 2f * arc[i].Y + arc[i - 1].Y, 4);
         }
+    }
+
+    [Theory]
+    [InlineData(-20f)]
+    [InlineData(0f)]
+    public void Arcs_follow_the_physics_engines_gravity_as_it_is_now(float gravity)
+    {
+        PhysicsSystem.Current.gravity = new Vector3(0f, gravity, 0f);
+        FieldAssert.Close(new Vector3(10f, -gravity, 0f),
+            TrajectoryManager.CalculateVelocity(Vector3.Zero, new Vector3(20f, 0f, 0f), 10f));
+
+        var arc = new List<Vector3>();
+        TrajectoryManager.CalculateGravityTrajectory(arc, Start, End, Speed);
+        float dt = 2f / 29f;
+        Assert.Equal(gravity * dt * dt, arc[15].Y - 2f * arc[14].Y + arc[13].Y, 4);
+        FieldAssert.Close(End, arc[29]);
     }
 
     [Theory]
@@ -144,6 +162,40 @@ public sealed class TrajectoryManagerTests : IDisposable
         for (int i = 0; i < 5; i++)
         {
             FieldAssert.Close(new Vector3(i, lift[i], sideways[i]), path[i]);
+        }
+    }
+
+    [Theory]
+    [InlineData(EPitchType.Slider, 0.6f)]
+    [InlineData(EPitchType.SidearmCurve, -0.6f)]
+    [InlineData(EPitchType.Fastball, 1f)]
+    public void Between_the_keys_the_break_follows_the_engines_keyframe_curves(EPitchType type, float multiplier)
+    {
+        // Thirty points along +x (side +z): the sideways curve has the keys x × multiplier × 0.35 and the
+        // vertical curve the keys y × 0.05, both at the fractions k / (m - 1).
+        Vector2[] keys = TrajectoryManager.pitchData[(int)type].points;
+        var sideways = new Keyframe[keys.Length];
+        var vertical = new Keyframe[keys.Length];
+        for (int k = 0; k < keys.Length; k++)
+        {
+            float at = k / (keys.Length - 1f);
+            sideways[k] = new Keyframe(at, keys[k].X * multiplier * 0.35f);
+            vertical[k] = new Keyframe(at, keys[k].Y * 0.05f);
+        }
+
+        var path = new List<Vector3>();
+        for (int i = 0; i < 30; i++)
+        {
+            path.Add(new Vector3(i, 0f, 0f));
+        }
+
+        TrajectoryManager.ApplyTrajectoryOffsetCurved(path, keys, multiplier);
+
+        var sideCurve = new AnimationCurve(sideways);
+        var upCurve = new AnimationCurve(vertical);
+        for (int i = 0; i < 30; i++)
+        {
+            FieldAssert.Close(new Vector3(i, upCurve.Evaluate(i / 29f), sideCurve.Evaluate(i / 29f)), path[i], 1e-5f);
         }
     }
 
