@@ -3,6 +3,7 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine.Raylib;
 using Pralix.Engine;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Scenes;
 
@@ -50,6 +51,22 @@ public static class Program
     private static void StartGame(LaunchOptions options)
     {
         Prefs.Store = new FilePreferenceStore(options.DataDir);
+        AdSettings.Current = AdSettings.Load(Path.Combine(AppContext.BaseDirectory, "ads.json"));
+        ExternalLinks.Opener = OpenInBrowser;
         GameScenes.Start();
+    }
+
+    // The address is a checked http(s) address (see ExternalLinks.Open), handed to the desktop's opener as a
+    // single argument, never through a shell command line.
+    private static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            using var opener = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warning("Could not open " + address.AbsoluteUri + ": " + e.Message);
+        }
     }
 }
