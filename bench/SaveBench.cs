@@ -5,6 +5,7 @@ using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Bench;
 
@@ -94,23 +95,17 @@ public class SaveBench
 
     private static GameData GameInProgress()
     {
-        var home = new TeamData { RosterData = Roster("Universe", 0, 100), UserName = "Universe", BattingOrder = Enumerable.Range(100, 9).ToArray() };
-        var visitors = new TeamData { RosterData = Roster("Club5", 5, 1200), UserName = "Club5", BattingOrder = Enumerable.Range(1200, 9).ToArray() };
+        TeamData home = MatchBuilder.Side("Universe", Roster("Universe", 0, 100), battingOrder: Enumerable.Range(100, 9).ToArray());
+        TeamData visitors = MatchBuilder.Side("Club5", Roster("Club5", 5, 1200), battingOrder: Enumerable.Range(1200, 9).ToArray());
         foreach (TeamData side in new[] { home, visitors })
         {
             for (int p = 0; p < 14; p++)
                 FillStats(side.PlayerStats, side.BattingOrder[0] + p, 18);
             side.TeamStats.Set(EStats.Runs, 4);
         }
-        return new GameData
-        {
-            ID = "LeagueGame",
-            Matchup = EMatchType.LeagueGame,
-            MatchInnings = EMatchInnings.nine,
-            Scoreboard = new ScoreboardData { Inning = 6, InningHalf = EInningHalf.Bottom, PlayerOnFirst = 104, PlayerOnSecond = -1, PlayerOnThird = -1 },
-            HomeTeam = home,
-            VisitingTeam = visitors,
-        };
+        GameData game = new MatchBuilder().Of(EMatchType.LeagueGame).At(6, EInningHalf.Bottom).Sides(home, visitors).Record();
+        game.Scoreboard.PlayerOnFirst = 104;
+        return game;
     }
 
     private static RosterData Roster(string name, int id, int firstPlayer)

@@ -5,6 +5,7 @@ using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Saves;
 
@@ -151,14 +152,12 @@ public sealed class StoreManagerTests : IDisposable
     public void AGameInProgressSurvivesARestart()
     {
         var store = new StoreManager();
-        var game = new GameData
-        {
-            ID = "LeagueGame",
-            Matchup = EMatchType.LeagueGame,
-            Scoreboard = new ScoreboardData { Inning = 4, InningHalf = EInningHalf.Bottom, PlayerOnSecond = 17 },
-            VisitingTeam = new TeamData { UserName = "Visitors", BattingOrder = new int[9] },
-            HomeTeam = new TeamData { UserName = GlobeData.UserName, BattingOrder = new int[9] },
-        };
+        GameData game = new MatchBuilder()
+            .Of(EMatchType.LeagueGame)
+            .At(4, EInningHalf.Bottom)
+            .Sides(MatchBuilder.Side(GlobeData.UserName), MatchBuilder.Side("Visitors"))
+            .Record();
+        game.Scoreboard.PlayerOnSecond = 17;
         game.HomeTeam.PlayerStats.AddTo(17, EStats.Hits, 2);
         store.gameDataList.Store(game);
         store.Save();

@@ -8,6 +8,7 @@ using Pralix.Game.Tests.Saves;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 
@@ -23,63 +24,21 @@ internal sealed class SimWorld
 
     public SimWorld()
     {
-        World.Reset();
-        Rand.Seed(1);
-
-        // The contact search steps by the device tier; the tests fix it instead of reading this machine.
-        QualityManager.QualityOverride = Quality.High;
-        Prefs.Store = new RecordingPreferenceStore();
-        App = new GameObject("AppManager").AddComponent<AppManager>();
-        Storage = App.StorageManager;
-        var batters = new List<PlayerData>();
-        var pitchers = new List<PlayerData>();
-        foreach (int club in (int[])[100, 200])
-        {
-            for (int i = 1; i <= 12; i++)
-            {
-                batters.Add(Average(club + i, EPlayerPosition.DesignatedHitter));
-            }
-
-            for (int i = 21; i <= 30; i++)
-            {
-                pitchers.Add(Average(club + i, i <= 25 ? EPlayerPosition.Starter : EPlayerPosition.MiddleRelief));
-            }
-        }
-
-        Storage.BatterDataList.Players = batters;
-        Storage.PitcherDataList.Players = pitchers;
-        Storage.BatDataList.bat = [new BatData { hit = 5, power = 7 }];
-        Storage.PitchTypeDataList.PitchTypeData = Enumerable.Range(0, 19).Select(_ => new PitchTypeDataListPitchTypeData
-        {
-            pitchDifficulty = "0", timePct = "1", ballNotBatAdd = "0", strikeBatAdd = "0", strikeContactAdd = "0", goodBatAdd = "0",
-        }).ToList();
-
-        Game = new GameData
-        {
-            ID = "QuickGame",
-            MatchInnings = EMatchInnings.nine,
-            HomeTeam = Team(100, "Home"),
-            VisitingTeam = Team(200, "Away"),
-            Scoreboard = new ScoreboardData(),
-        };
-        ResetBoard();
-        Game.HomeTeam.Pitcher = HomeStarter;
-        Game.VisitingTeam.Pitcher = VisitingStarter;
-        Game.HomeTeam.CurrentPitcherVitality = App.GetVitality(HomeStarter);
-        Game.VisitingTeam.CurrentPitcherVitality = App.GetVitality(VisitingStarter);
-        foreach (TeamData team in (TeamData[])[Game.HomeTeam, Game.VisitingTeam])
-        {
-            team.PotentialWinningPitcher = team.PotentialLosingPitcher = team.PotentialSavePitcher = -1;
-        }
-
-        App.ActiveGame = Game;
-        var match = new GameObject("Match");
-        Gameplay = match.AddComponent<GameplayManager>();
-        Gameplay.gameStyle = EGameStyle.HitBall;
-        Field = new ScriptedField { Pitcher = new Pitcher { fHorizontalTarget = 2f, fVerticalTarget = 2f }, Batter = new Batter() };
-        FieldingManager.instance = Field;
-        Sim = match.AddComponent<BaseballSim>();
-        PlaceFieldersStraightaway();
+        BuiltMatch match = new MatchBuilder()
+            .Seed(1)
+            .Preferences(new RecordingPreferenceStore())
+            .Quality(Quality.High) // the contact search steps by the device tier; fixed instead of this machine's
+            .Tables(AverageClubs)
+            .Sides(Team(100, "Home", HomeStarter), Team(200, "Away", VisitingStarter))
+            .UserPlays(EGameStyle.HitBall)
+            .Field(new ScriptedField())
+            .Build();
+        App = match.App;
+        Storage = match.Storage;
+        Game = match.Game;
+        Gameplay = match.Gameplay;
+        Field = (ScriptedField)match.Field;
+        Sim = match.Sim;
     }
 
     public StorageManager Storage { get; }
@@ -121,26 +80,6 @@ internal sealed class SimWorld
         Board.PlayerOnThird = bases.Contains('3') ? idOnThird : -1;
     }
 
-    public void ResetBoard()
-    {
-        Board.Inning = 1;
-        Board.InningHalf = EInningHalf.Top;
-        Board.Balls = Board.Strikes = Board.Outs = 0;
-        Board.PlayerOnFirst = Board.PlayerOnSecond = Board.PlayerOnThird = -1;
-        Board.EarnedRunOuts = 0;
-        Board.EarnedRunPlayerOnFirst = Board.EarnedRunPlayerOnSecond = Board.EarnedRunPlayerOnThird = -1;
-        Board.HomeTeamScore = Board.VisitingTeamScore = 0;
-    }
-
-    public void PlaceFieldersStraightaway()
-    {
-        Vector3[] spots = FieldingManager.TeamDefensePositions[(int)FieldingManager.DefenseType.Straightaway];
-        for (int i = 0; i < spots.Length; i++)
-        {
-            Sim.InitAngleAndDistanceFromHomeToFielder(i, spots[i]);
-        }
-    }
-
     public static PlayerData Average(int id, EPlayerPosition position) => new()
     {
         ID = id,
@@ -156,7 +95,33 @@ internal sealed class SimWorld
         OverallRating = 5,
     };
 
-    private static TeamData Team(int club, string name)
+    private static void AverageClubs(StorageManager storage)
+    {
+        var batters = new List<PlayerData>();
+        var pitchers = new List<PlayerData>();
+        foreach (int club in (int[])[100, 200])
+        {
+            for (int i = 1; i <= 12; i++)
+            {
+                batters.Add(Average(club + i, EPlayerPosition.DesignatedHitter));
+            }
+
+            for (int i = 21; i <= 30; i++)
+            {
+                pitchers.Add(Average(club + i, i <= 25 ? EPlayerPosition.Starter : EPlayerPosition.MiddleRelief));
+            }
+        }
+
+        storage.BatterDataList.Players = batters;
+        storage.PitcherDataList.Players = pitchers;
+        storage.BatDataList.bat = [new BatData { hit = 5, power = 7 }];
+        storage.PitchTypeDataList.PitchTypeData = Enumerable.Range(0, 19).Select(_ => new PitchTypeDataListPitchTypeData
+        {
+            pitchDifficulty = "0", timePct = "1", ballNotBatAdd = "0", strikeBatAdd = "0", strikeContactAdd = "0", goodBatAdd = "0",
+        }).ToList();
+    }
+
+    private static TeamData Team(int club, string name, int starter)
     {
         var roster = new RosterData
         {
@@ -167,12 +132,7 @@ internal sealed class SimWorld
             SP1 = club + 21, SP2 = club + 22, SP3 = club + 23, SP4 = club + 24, SP5 = club + 25,
             LongRelief = club + 26, RP1 = club + 27, RP2 = club + 28, SetupMan = club + 29, Closer = club + 30,
         };
-        return new TeamData
-        {
-            UserName = name,
-            RosterData = roster,
-            BattingOrder = Enumerable.Range(club + 1, 9).ToArray(),
-        };
+        return MatchBuilder.Side(name, roster, starter, Enumerable.Range(club + 1, 9).ToArray());
     }
 }
 

@@ -2,14 +2,15 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Career.Progress;
 using Pralix.Game.Tests.Career.Season;
-using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Career.Booking;
 
@@ -72,22 +73,13 @@ public sealed class BookingFixture
     /// <summary>A finished game of <paramref name="matchup"/> with the user's side as given.</summary>
     public static GameData Game(EMatchType matchup, bool userHome, int userRuns, int opponentRuns, EInningHalf half = EInningHalf.Bottom)
     {
-        var user = new TeamData { UserName = GlobeData.UserName };
-        var other = new TeamData { UserName = "Rival" };
-        return new GameData
-        {
-            ID = matchup.ToString(),
-            Matchup = matchup,
-            MatchInnings = EMatchInnings.nine,
-            HomeTeam = userHome ? user : other,
-            VisitingTeam = userHome ? other : user,
-            Scoreboard = new ScoreboardData
-            {
-                Inning = 9,
-                InningHalf = half,
-                HomeTeamScore = userHome ? userRuns : opponentRuns,
-                VisitingTeamScore = userHome ? opponentRuns : userRuns,
-            },
-        };
+        TeamData user = MatchBuilder.Side(GlobeData.UserName);
+        TeamData other = MatchBuilder.Side("Rival");
+        return new MatchBuilder()
+            .Of(matchup)
+            .At(9, half)
+            .Sides(userHome ? user : other, userHome ? other : user)
+            .Score(userHome ? opponentRuns : userRuns, userHome ? userRuns : opponentRuns)
+            .Record();
     }
 }
