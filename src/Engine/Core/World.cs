@@ -154,12 +154,13 @@ public sealed class World
     /// <summary>See <see cref="GameObject.Find"/>.</summary>
     public GameObject? Find(string nameOrPath)
     {
-        int slash = nameOrPath.IndexOf('/', StringComparison.Ordinal);
-        string rootName = slash < 0 ? nameOrPath : nameOrPath[..slash];
+        ReadOnlySpan<char> path = nameOrPath;
+        int slash = path.IndexOf('/');
+        ReadOnlySpan<char> rootName = slash < 0 ? path : path[..slash];
         for (int i = 0; i < objects.Count; i++)
         {
             GameObject go = objects[i];
-            if (go.IsDestroyed || !go.activeInHierarchy || !string.Equals(go.Name, rootName, StringComparison.Ordinal))
+            if (go.IsDestroyed || !go.activeInHierarchy || !rootName.SequenceEqual(go.Name))
             {
                 continue;
             }
@@ -171,7 +172,7 @@ public sealed class World
 
             if (go.transform.parent == null)
             {
-                Transform? found = go.transform.Find(nameOrPath[(slash + 1)..]);
+                Transform? found = go.transform.Find(path[(slash + 1)..]);
                 if (found != null && found.gameObject.activeInHierarchy)
                 {
                     return found.gameObject;

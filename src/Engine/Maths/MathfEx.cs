@@ -1,6 +1,9 @@
 namespace Pralix.Engine;
 
-/// <summary>Float helpers with the usual game-engine semantics (degrees for angles).</summary>
+/// <summary>
+/// Float helpers the game's tables and movement code rely on: angles are in degrees, interpolations clamp t to
+/// [0, 1] unless their name says otherwise, and the sign of zero is +1.
+/// </summary>
 public static class MathfEx
 {
     /// <summary>The smallest positive float.</summary>

@@ -64,6 +64,45 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
+    public void FindingByNameOrPathAllocatesNothing()
+    {
+        Assert.NotNull(GameObject.Find("man/Root_M/Spine1_M/Head_M"));
+        Assert.NotNull(man.transform.Find("Root_M/Hip_L"));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            GameObject.Find("man/Root_M/Spine1_M/Head_M");
+            GameObject.Find("Head_M");
+            GameObject.Find("man/Root_M/Nobody");
+            man.transform.Find("Root_M/Hip_L");
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ASubtreeActivatedAndDeactivatedInsideABuildWakesEachBehaviourOnceAtTheEnd()
+    {
+        Drain();
+        World.BeginBuild();
+        var root = new GameObject("root");
+        root.SetActive(false);
+        for (int i = 0; i < 3; i++)
+        {
+            new GameObject("c" + i, root.transform).AddComponent<Probe>();
+        }
+
+        root.SetActive(true);
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.Empty(Drain());
+        World.EndBuild();
+
+        Assert.Equal(new[] { "c0.Awake", "c0.OnEnable", "c1.Awake", "c1.OnEnable", "c2.Awake", "c2.OnEnable" }, Drain());
+    }
+
+    [Fact]
     public void LayersHaveNamesAndMasksThatBelongToTheWorld()
     {
         LayerMask.SetLayerName(8, "CollisionGround");
