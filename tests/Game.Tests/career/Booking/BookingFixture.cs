@@ -2,9 +2,9 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Career.Progress;
 using Pralix.Game.Tests.Career.Season;
-using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
@@ -65,9 +65,15 @@ public sealed class BookingFixture : IDisposable
         SeasonFixture.SetWins(season, SeasonFixture.WinsByPlace(season, place => place == season.districtNum[0] ? 30 : place % 3 == 0 ? 10 : 5));
         Assert.True(season.SetFinalFirstArry());
         if (round >= 2)
+        {
             SeasonPlayoffs.StartSecondRound(season, (_, _) => true);
+        }
+
         if (round >= 3)
+        {
             SeasonPlayoffs.StartFinal(season, (_, _) => true);
+        }
+
         return season;
     }
 

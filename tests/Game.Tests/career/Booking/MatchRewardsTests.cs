@@ -1,8 +1,8 @@
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career.Progress;
 using Pralix.Game.Tests.Career;
+using Pralix.Game.Tests.Career.Progress;
 using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Sim;

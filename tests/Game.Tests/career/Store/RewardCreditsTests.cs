@@ -77,7 +77,9 @@ public sealed class RewardCreditsTests : IDisposable
         Assert.Equal(expected, Holding(what));
         // A bat reward is a bat, never a drink.
         if (what == "bat7")
+        {
             Assert.Equal(0, fixture.Team.energyNum);
+        }
     }
 
     [Fact]

@@ -28,16 +28,25 @@ internal sealed class StoreFixture : IDisposable
         Team.rosterData = new RosterData { Name = GlobeData.UserName };
         Tables.BatDataList = new BatDataList { bat = { new BatData { price = 500 }, new BatData { price = 500 }, new BatData { price = 40, priceType = 1 } } };
         for (int i = 0; i < 4; i++)
+        {
             Tables.UniformDataList.uniform.Add(new UniformData { price = 800 });
+        }
+
         foreach ((string one, string three, string ten) in new[] { ("5", "12", "30"), ("5", "12", "30"), ("5", "12", "30") })
+        {
             Tables.SuppliesDataList.SuppliesData.Add(new SuppliesDataListSuppliesData { singleprice = one, tripleprice = three, tenprice = ten });
+        }
+
         Tables.DraftDataList.Drafts.AddRange(new[]
         {
             new DraftData { price = 30, priceType = 1 }, new DraftData { price = 10, priceType = 1 },
             new DraftData { price = 2000 }, new DraftData { price = 900 },
         });
         for (int level = 0; level <= GlobeData.UpgradeLevel; level++)
+        {
             Tables.UpgradeCostDataList.UpgradeCost.Add(new UpgradeCostData { level = level, money = 100 * level, gem = level });
+        }
+
         Tables.BatterDataList.Players = new List<PlayerData>
         {
             new() { ID = 110, OverallRating = 10 }, new() { ID = 102, OverallRating = 2 }, new() { ID = 101, OverallRating = 1 },
