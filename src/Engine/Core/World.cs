@@ -92,12 +92,6 @@ public sealed class World
     /// <summary>Every object in creation order, including those waiting to be destroyed this frame.</summary>
     public IReadOnlyList<GameObject> Objects => objects;
 
-    /// <summary>Called after each fixed step (the physics step goes here).</summary>
-    public List<Action> PhysicsHooks { get; } = new();
-
-    /// <summary>Called once per frame after the routines, before the late updates (animation goes here).</summary>
-    public List<Action> AnimationHooks { get; } = new();
-
     /// <summary>
     /// When set, an exception from game code leaves the frame; otherwise it is logged and the frame carries on.
     /// </summary>
@@ -277,7 +271,6 @@ public sealed class World
             {
                 phases.RunFixed();
                 RunFixedStepSystems();
-                RunHooks(PhysicsHooks);
             }
             finally
             {
@@ -288,7 +281,6 @@ public sealed class World
         phases.RunUpdate();
         Routines.ResumeDue();
         RunFrameSystems();
-        RunHooks(AnimationHooks);
         phases.RunLate();
         host?.Draw();
         Routines.ResumeEndOfFrame();
@@ -401,21 +393,6 @@ public sealed class World
             catch (Exception e)
             {
                 Report(e, frameSystems[i].GetType().Name);
-            }
-        }
-    }
-
-    private void RunHooks(List<Action> hooks)
-    {
-        for (int i = 0; i < hooks.Count; i++)
-        {
-            try
-            {
-                hooks[i]();
-            }
-            catch (Exception e)
-            {
-                Report(e, "frame hook");
             }
         }
     }

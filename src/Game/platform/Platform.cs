@@ -16,7 +16,11 @@ public class Platform
     public const string ProductName = "Pralix";
 
     /// <summary>The host-side activity, or null (always null on the desktop).</summary>
-    public static INativeActivity? currentActivity;
+    public static INativeActivity? currentActivity
+    {
+        get => State.currentActivity;
+        set => State.currentActivity = value;
+    }
 
     /// <summary>Amount credited per product index: 0 to 5 coins, 6 to 11 chips.</summary>
     public static readonly int[] coinNum = { 5000, 13000, 30000, 65000, 170000, 350000, 50, 130, 300, 650, 1700, 3500 };
@@ -66,4 +70,11 @@ public class Platform
     }
 
     private static bool NotificationsAllowed() => AppManager.instance?.StoreManager?.settingData.notification ?? false;
+
+    private static ActivityState State => World.Current.GetState<ActivityState>();
+
+    private sealed class ActivityState
+    {
+        public INativeActivity? currentActivity;
+    }
 }

@@ -64,22 +64,20 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
-    public void LayersHaveNamesAndMasks()
+    public void LayersHaveNamesAndMasksThatBelongToTheWorld()
     {
-        try
-        {
-            LayerMask.SetLayerName(8, "CollisionGround");
-            LayerMask.SetLayerName(9, "CollisionFoul");
-            Assert.Equal(8, LayerMask.NameToLayer("CollisionGround"));
-            Assert.Equal(-1, LayerMask.NameToLayer("Nothing"));
-            Assert.Equal((1 << 8) | (1 << 9), LayerMask.GetMask("CollisionGround", "CollisionFoul", "Nothing"));
-            Assert.True(new LayerMask(LayerMask.GetMask("CollisionFoul")).Contains(9));
-            man.Layer = 8;
-            Assert.Equal("CollisionGround", LayerMask.LayerToName(man.Layer));
-        }
-        finally
-        {
-            LayerMask.ResetNames();
-        }
+        LayerMask.SetLayerName(8, "CollisionGround");
+        LayerMask.SetLayerName(9, "CollisionFoul");
+        Assert.Equal(8, LayerMask.NameToLayer("CollisionGround"));
+        Assert.Equal(-1, LayerMask.NameToLayer("Nothing"));
+        Assert.Equal((1 << 8) | (1 << 9), LayerMask.GetMask("CollisionGround", "CollisionFoul", "Nothing"));
+        Assert.True(new LayerMask(LayerMask.GetMask("CollisionFoul")).Contains(9));
+        man.Layer = 8;
+        Assert.Equal("CollisionGround", LayerMask.LayerToName(man.Layer));
+
+        World.Reset();
+
+        Assert.Equal(-1, LayerMask.NameToLayer("CollisionGround"));
+        Assert.Equal("Default", LayerMask.LayerToName(0));
     }
 }

@@ -58,21 +58,14 @@ public sealed class AppManagerTests : AppCoreTestBase
             Resources.OverrideText("Data/" + table, "<broken");
         }
 
-        try
-        {
-            using LogCapture log = Log.Capture();
-            Assert.Throws<DataTableException>(() => BootApp());
+        using LogCapture log = Log.Capture();
+        Assert.Throws<DataTableException>(() => BootApp());
 
-            string[] order = log.Errors.Select(e => e.Split(':')[0]).Distinct().ToArray();
-            Assert.Equal(tables.Select(t => "Data/" + t), order);
-            Assert.Equal(new[] { "game builder", "storage" }, steps);
-            Assert.Null(BackKeyManager.Instance);
-            Assert.Empty(Preferences.KeysRead);
-        }
-        finally
-        {
-            Resources.ClearOverrides();
-        }
+        string[] order = log.Errors.Select(e => e.Split(':')[0]).Distinct().ToArray();
+        Assert.Equal(tables.Select(t => "Data/" + t), order);
+        Assert.Equal(new[] { "game builder", "storage" }, steps);
+        Assert.Null(BackKeyManager.Instance);
+        Assert.Empty(Preferences.KeysRead);
     }
 
     [Fact]
@@ -82,9 +75,11 @@ public sealed class AppManagerTests : AppCoreTestBase
         steps.Clear();
         Preferences.KeysRead.Clear();
 
+        using LogCapture log = Log.Capture();
         AppManager second = BootApp();
 
-        Assert.True(second.gameObject.IsDestroyed);
+        Assert.True(second.IsDestroyed);
+        Assert.Equal(new[] { "AppManager instance should be singleton!" }, log.Messages);
         Assert.Same(first, AppManager.instance);
         Assert.Empty(steps);
         Assert.Empty(Preferences.KeysRead);

@@ -12,16 +12,9 @@ namespace Pralix.Game.Tests.App;
 /// <summary>The progress operations reached through the application object, its managers and the saved records, over the shipped tables.</summary>
 public sealed class ProgressWiringTests : AppCoreTestBase
 {
-    private readonly IDeviceClock savedClock = DeviceClock.Source;
     private readonly ManualDeviceClock clock = new(new DateTime(2026, 4, 1, 10, 0, 0));
 
     public ProgressWiringTests() => DeviceClock.Source = clock;
-
-    public override void Dispose()
-    {
-        DeviceClock.Source = savedClock;
-        base.Dispose();
-    }
 
     [Fact]
     public void Booking_an_automatic_quick_game_through_the_app_saves_once()

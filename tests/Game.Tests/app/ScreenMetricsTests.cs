@@ -8,7 +8,7 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.App;
 
-public sealed class ScreenMetricsTests : IDisposable
+public sealed class ScreenMetricsTests
 {
     private readonly HeadlessHost host;
 
@@ -16,17 +16,6 @@ public sealed class ScreenMetricsTests : IDisposable
     {
         World.Reset();
         host = new HeadlessHost();
-        GlobalDefine.isInit = false;
-        MyScreen.isInit = false;
-    }
-
-    public void Dispose()
-    {
-        World.Reset();
-        Pralix.Platform.Platform.currentActivity = null;
-        GlobalDefine.isInit = false;
-        MyScreen.isInit = false;
-        GlobalScrInfo.Compute();
     }
 
     [Theory]

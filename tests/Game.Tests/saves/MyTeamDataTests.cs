@@ -10,22 +10,14 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Saves;
 
-public sealed class MyTeamDataTests : IDisposable
+public sealed class MyTeamDataTests
 {
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
-    private readonly IPreferenceStore previousStore = Prefs.Store;
-    private readonly IRandomSource previousRandom = Rand.Source;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     public MyTeamDataTests()
     {
         Prefs.Store = new MemoryPreferenceStore();
-    }
-
-    public void Dispose()
-    {
-        DeviceClock.Source = previousClock;
-        Prefs.Store = previousStore;
-        Rand.Source = previousRandom;
     }
 
     // Results as W/L, starting at the given level with no streak; the level and streak after them.

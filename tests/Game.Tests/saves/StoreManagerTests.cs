@@ -10,8 +10,9 @@ namespace Pralix.Game.Tests.Saves;
 
 public sealed class StoreManagerTests : IDisposable
 {
-    private readonly IPreferenceStore previousStore = Prefs.Store;
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private readonly RecordingPreferenceStore prefs = new();
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pralix-store-" + Guid.NewGuid().ToString("N"));
 
@@ -23,8 +24,6 @@ public sealed class StoreManagerTests : IDisposable
 
     public void Dispose()
     {
-        Prefs.Store = previousStore;
-        DeviceClock.Source = previousClock;
         if (Directory.Exists(folder))
             Directory.Delete(folder, true);
     }

@@ -7,13 +7,11 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class AtBatExpectationTests : IDisposable
+public sealed class AtBatExpectationTests
 {
     private readonly SimWorld world = new();
 
     public AtBatExpectationTests() => world.Gameplay.gameStyle = EGameStyle.ThrowBall;
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Average_matchup_gives_the_median_less_both_same_side_terms()

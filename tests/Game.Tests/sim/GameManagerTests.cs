@@ -7,12 +7,10 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class GameManagerTests : IDisposable
+public sealed class GameManagerTests
 {
     private readonly SimWorld world = new();
     private readonly GameManager manager = new();
-
-    public void Dispose() => world.Dispose();
 
     private MyTeamData MyTeam => world.App.StoreManager.myTeamData;
 

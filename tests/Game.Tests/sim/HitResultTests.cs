@@ -6,7 +6,7 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class HitResultTests : IDisposable
+public sealed class HitResultTests
 {
     private readonly SimWorld world = new();
 
@@ -17,8 +17,6 @@ public sealed class HitResultTests : IDisposable
         world.Sim.atBatExpectedStyle = EAtBatExpectedStyle.Normal;
         world.Sim.contactType = EContactType.GoodContact;
     }
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(EContactType.GoodContact, 0.05f, EHitResult.Lineout)]

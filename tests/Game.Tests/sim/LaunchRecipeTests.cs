@@ -5,11 +5,9 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class LaunchRecipeTests : IDisposable
+public sealed class LaunchRecipeTests
 {
     private readonly SimWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     private BaseballSim Sim => world.Sim;
 

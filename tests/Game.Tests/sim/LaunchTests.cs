@@ -5,18 +5,12 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class LaunchTests : IDisposable
+public sealed class LaunchTests
 {
     private static readonly Vector3 Start = new(0f, 1f, 0f);
     private readonly SimWorld world = new();
 
     public LaunchTests() => CameraManager.instance = new CameraManager();
-
-    public void Dispose()
-    {
-        CameraManager.instance = null;
-        world.Dispose();
-    }
 
     [Theory]
     [InlineData(-3f, 0f, -5f)]

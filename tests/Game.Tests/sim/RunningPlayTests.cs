@@ -5,11 +5,9 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class RunningPlayTests : IDisposable
+public sealed class RunningPlayTests
 {
     private readonly SimWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData("1", 90, 0, 0, 0.9f)]

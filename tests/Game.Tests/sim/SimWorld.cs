@@ -13,9 +13,9 @@ namespace Pralix.Game.Tests.Sim;
 
 /// <summary>
 /// A small match for the simulator: two clubs of average players, an active game at the start of the first
-/// inning, the in-game flags, a scripted field and a simulator. Every static it touches is reset on dispose.
+/// inning, the in-game flags, a scripted field and a simulator, all in a fresh world of their own.
 /// </summary>
-internal sealed class SimWorld : IDisposable
+internal sealed class SimWorld
 {
     // Identifiers: home batters 101–112, home pitchers 121–130; visiting batters 201–212, pitchers 221–230.
     public const int HomeStarter = 121;
@@ -23,8 +23,11 @@ internal sealed class SimWorld : IDisposable
 
     public SimWorld()
     {
-        ResetStatics();
         World.Reset();
+        Rand.Seed(1);
+
+        // The contact search steps by the device tier; the tests fix it instead of reading this machine.
+        QualityManager.QualityOverride = Quality.High;
         Prefs.Store = new RecordingPreferenceStore();
         App = new GameObject("AppManager").AddComponent<AppManager>();
         Storage = App.StorageManager;
@@ -136,26 +139,6 @@ internal sealed class SimWorld : IDisposable
         {
             Sim.InitAngleAndDistanceFromHomeToFielder(i, spots[i]);
         }
-    }
-
-    public void Dispose()
-    {
-        ResetStatics();
-        World.Reset();
-    }
-
-    private static void ResetStatics()
-    {
-        Rand.Seed(1);
-        AppManager.instance = null;
-        GameplayManager.Instance = null;
-        FieldingManager.instance = null;
-        BaseballSim.instance = null;
-        CameraManager.instance = null;
-        QualityManager.Reset();
-
-        // The contact search steps by the device tier; the tests fix it instead of reading this machine.
-        QualityManager.QualityOverride = Quality.High;
     }
 
     public static PlayerData Average(int id, EPlayerPosition position) => new()

@@ -10,7 +10,7 @@ namespace Pralix.Game.Tests.Sim;
 /// Over many seeded rolls with average ratings the simulator's rates match the worked chances, within about
 /// four standard errors.
 /// </summary>
-public sealed class SimulatorRateTests : IDisposable
+public sealed class SimulatorRateTests
 {
     private const int Rolls = 100_000;
 
@@ -25,8 +25,6 @@ public sealed class SimulatorRateTests : IDisposable
         world.Seed(20240611);
         world.Storage.BatDataList.bat = [new BatData()];
     }
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Walk_and_strikeout_expectations()

@@ -6,11 +6,9 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class SubstitutionTests : IDisposable
+public sealed class SubstitutionTests
 {
     private readonly SimWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     private RosterData Bullpen => world.Fielding.RosterData;
 

@@ -17,15 +17,13 @@ namespace Pralix.Game.Tests.Career.Booking;
 /// Saved records over an in-memory preference store, empty player tables (every simulated side scores with a
 /// 20 % chance a round), a recording task sink and a seeded random source.
 /// </summary>
-public sealed class BookingFixture : IDisposable
+public sealed class BookingFixture
 {
     public static readonly int[] Weights = { 50, 20, 10, 5, 4, 3, 3, 2, 2, 1 };
 
-    private readonly IPreferenceStore savedPrefs = Prefs.Store;
-    private readonly IRandomSource savedRandom = Rand.Source;
-
     public BookingFixture()
     {
+        World.Reset();
         Prefs.Store = Preferences;
         Rand.Seed(5);
         Store = new StoreManager();
@@ -97,11 +95,5 @@ public sealed class BookingFixture : IDisposable
                 VisitingTeamScore = userHome ? opponentRuns : userRuns,
             },
         };
-    }
-
-    public void Dispose()
-    {
-        Prefs.Store = savedPrefs;
-        Rand.Source = savedRandom;
     }
 }

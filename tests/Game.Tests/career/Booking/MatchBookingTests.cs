@@ -9,11 +9,9 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Career.Booking;
 
-public sealed class MatchBookingTests : IDisposable
+public sealed class MatchBookingTests
 {
     private readonly BookingFixture fixture = new();
-
-    public void Dispose() => fixture.Dispose();
 
     /// <summary>
     /// One booking: how the records start, the game booked, the result record expected (null for none), a log

@@ -9,13 +9,13 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Career.Booking;
 
-public sealed class MatchRewardsTests : IDisposable
+public sealed class MatchRewardsTests
 {
-    private readonly IRandomSource savedRandom = Rand.Source;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private readonly MyTeamData team = new();
     private readonly StorageManager tables = new() { RewardsPackDataList = TaskTablesFixture.RewardPacks() };
-
-    public void Dispose() => Rand.Source = savedRandom;
 
     private MatchRewards Rewards => new(tables, team);
 

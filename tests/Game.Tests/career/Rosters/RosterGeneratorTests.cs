@@ -9,7 +9,7 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Rosters;
 
-public sealed class RosterGeneratorTests : IDisposable
+public sealed class RosterGeneratorTests
 {
     private static readonly Lazy<StorageManager> Shipped = new(() =>
     {
@@ -18,9 +18,7 @@ public sealed class RosterGeneratorTests : IDisposable
         return storage;
     });
 
-    public RosterGeneratorTests() => Resources.ClearOverrides();
-
-    public void Dispose() => Rand.Seed(0);
+    public RosterGeneratorTests() => World.Reset();
 
     private static StorageManager Tables => Shipped.Value;
 

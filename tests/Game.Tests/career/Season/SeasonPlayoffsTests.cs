@@ -7,11 +7,10 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Season;
 
-public sealed class SeasonPlayoffsTests : IDisposable
+public sealed class SeasonPlayoffsTests
 {
-    private readonly IRandomSource savedRandom = Rand.Source;
-
-    public void Dispose() => Rand.Source = savedRandom;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     [Fact]
     public void Standings_rank_each_district_by_wins_with_ties_in_club_order_and_games_behind()

@@ -8,11 +8,10 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Season;
 
-public sealed class SeasonScheduleTests : IDisposable
+public sealed class SeasonScheduleTests
 {
-    private readonly IRandomSource savedRandom = Rand.Source;
-
-    public void Dispose() => Rand.Source = savedRandom;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     [Fact]
     public void Clubs_take_their_places_and_the_user_completes_the_short_district()

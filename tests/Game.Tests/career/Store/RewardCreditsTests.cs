@@ -9,11 +9,9 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Store;
 
-public sealed class RewardCreditsTests : IDisposable
+public sealed class RewardCreditsTests
 {
     private readonly StoreFixture fixture = new();
-
-    public void Dispose() => fixture.Dispose();
 
     [Theory]
     [InlineData(2, 0, 7, "gem", 7, "")]

@@ -17,12 +17,12 @@ namespace Pralix.Game.Tests.Career.Store;
 /// and 30 chips for 1, 3 and 10 units. Drafts 1 and 2 for chips (30, 10), 3 and 4 for coins (2000, 900).
 /// Coach levels n cost 100 × n coins or n chips.
 /// </summary>
-internal sealed class StoreFixture : IDisposable
+internal sealed class StoreFixture
 {
-    private readonly IPreferenceStore savedPrefs = Prefs.Store;
 
     public StoreFixture()
     {
+        World.Reset();
         Prefs.Store = Preferences;
         Store = new StoreManager();
         Team.rosterData = new RosterData { Name = GlobeData.UserName };
@@ -68,6 +68,4 @@ internal sealed class StoreFixture : IDisposable
     public PurchaseCredits Credits => new(Store, Shell);
 
     public RewardCredits Rewards => new(Tables, Team, Shell);
-
-    public void Dispose() => Prefs.Store = savedPrefs;
 }
