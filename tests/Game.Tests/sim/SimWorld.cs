@@ -4,7 +4,6 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Game.Tests.Saves;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
@@ -28,7 +27,7 @@ internal sealed class SimWorld
 
         // The contact search steps by the device tier; the tests fix it instead of reading this machine.
         QualityManager.QualityOverride = Quality.High;
-        Prefs.Store = new RecordingPreferenceStore();
+        Prefs.Store = new MemoryPreferenceStore();
         App = new GameObject("AppManager").AddComponent<AppManager>();
         Storage = App.StorageManager;
         var batters = new List<PlayerData>();

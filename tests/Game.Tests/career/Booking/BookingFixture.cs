@@ -5,7 +5,6 @@ using Pralix.Engine;
 using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Career.Progress;
 using Pralix.Game.Tests.Career.Season;
-using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
