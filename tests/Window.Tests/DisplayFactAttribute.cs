@@ -10,15 +10,10 @@ public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        if (Environment.GetEnvironmentVariable("CI") == "true")
-        {
-            return;
-        }
-
-        string? problem = DisplayProbe.FindProblem();
-        if (problem != null)
-        {
-            Skip = problem;
-        }
+        Skip = SkipReason();
     }
+
+    /// <summary>Why a window test cannot run here, or null when it can (always null under CI).</summary>
+    internal static string? SkipReason() =>
+        Environment.GetEnvironmentVariable("CI") == "true" ? null : DisplayProbe.FindProblem();
 }

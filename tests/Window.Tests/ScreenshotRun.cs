@@ -1,3 +1,5 @@
+using Xunit.Abstractions;
+
 namespace Pralix.Window.Tests;
 
 /// <summary>
@@ -24,6 +26,25 @@ public sealed class ScreenshotRun : IDisposable
     public string DataDir { get; }
 
     public GameProcess.Result Result { get; }
+
+    /// <summary>
+    /// False when the game found no display; under CI, where a display is part of the set-up, that fails the
+    /// calling test instead. For tests not yet marked <see cref="DisplayFactAttribute"/> or
+    /// <see cref="DisplayTheoryAttribute"/>, which report such a run as skipped.
+    /// </summary>
+    public bool HasDisplay(ITestOutputHelper output)
+    {
+        if (Result.ExitCode != Pralix.Engine.Raylib.ExitCodes.NoDisplay)
+        {
+            return true;
+        }
+
+        Assert.False(
+            Environment.GetEnvironmentVariable("CI") == "true",
+            "CI must provide a display for the window tests: " + Result.StdErr.Trim());
+        output.WriteLine("not run: no display (" + Result.StdErr.Trim() + ")");
+        return false;
+    }
 
     /// <summary>Fails the calling test, with the game's error output, unless the run ended with exit code 0.</summary>
     public void AssertEndedCleanly()

@@ -43,7 +43,7 @@ public class OmbrelSdk : Behaviour
     /// <summary>The cross-promotion object made from <see cref="moregameObj"/>.</summary>
     public GameObject? curMoreGameObj;
 
-    private string _log = "";
+    private readonly string log = "";
 
     /// <summary>Raised when the host reports a purchase through the hooks; purchases are credited by the bridge.</summary>
     public static event Action<string>? PaySuccess
@@ -100,7 +100,7 @@ public class OmbrelSdk : Behaviour
         set => State.curCoin = value;
     }
 
-    public string logInfo => _log;
+    public string logInfo => log;
 
     /// <summary>Shows an interstitial advertisement on a phone; there is none on the desktop.</summary>
     public void ShowInterstitial()

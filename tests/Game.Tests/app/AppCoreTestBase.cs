@@ -2,7 +2,6 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.Kits;
-using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Shell;

@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Saves;
 using Pralix.Saves;
 using Pralix.Sim;
 
@@ -11,10 +10,11 @@ public sealed class GameManagerTests
 {
     private readonly SimWorld world = new();
     private readonly GameManager manager = new();
+    private readonly RecordingPreferenceStore prefs = new();
+
+    public GameManagerTests() => Pralix.Engine.Prefs.Store = prefs;
 
     private MyTeamData MyTeam => world.App.StoreManager.myTeamData;
-
-    private RecordingPreferenceStore Prefs => (RecordingPreferenceStore)Pralix.Engine.Prefs.Store;
 
     [Fact]
     public void The_application_holds_one_game_builder()
@@ -69,9 +69,9 @@ public sealed class GameManagerTests
             MyTeam.rotationData.Set(manager.GetStartingPitcherIDForSlot(MyTeam.rosterData, i), EMatchType.QuickGame);
         }
 
-        int saves = Prefs.SaveCount;
+        int saves = prefs.SaveCount;
         Assert.Equal(slot, manager.GetBestAvailablePitchingRotationSlotForUser(EMatchType.QuickGame));
-        Assert.Equal(saves + 1, Prefs.SaveCount);
+        Assert.Equal(saves + 1, prefs.SaveCount);
     }
 
     [Theory]
@@ -124,13 +124,13 @@ public sealed class GameManagerTests
         world.Game.VisitingTeam.PlayerStats.Set(201, EStats.Hits, 2);
         world.Game.VisitingTeam.PlayerStats.Set(202, EStats.Walks, 1);
         world.Game.HomeTeam.TeamStats.Set(EStats.Runs, 99);
-        int saves = Prefs.SaveCount;
+        int saves = prefs.SaveCount;
 
         manager.UpdateAllUserTeamAndPlayerStatsForLocalUser(world.Game);
 
         Assert.Equal(13, MyTeam.statsData.team.Get(EStats.Runs));
         Assert.Equal(6, MyTeam.statsData.playerStats.Get(201, EStats.Hits));
         Assert.Equal(1, MyTeam.statsData.playerStats.Get(202, EStats.Walks));
-        Assert.Equal(saves + 1, Prefs.SaveCount);
+        Assert.Equal(saves + 1, prefs.SaveCount);
     }
 }

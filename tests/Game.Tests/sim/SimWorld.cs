@@ -4,7 +4,6 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Game.Tests.Saves;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;

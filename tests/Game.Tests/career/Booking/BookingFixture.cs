@@ -64,9 +64,15 @@ public sealed class BookingFixture
         SeasonFixture.SetWins(season, SeasonFixture.WinsByPlace(season, place => place == season.districtNum[0] ? 30 : place % 3 == 0 ? 10 : 5));
         Assert.True(season.SetFinalFirstArry());
         if (round >= 2)
+        {
             SeasonPlayoffs.StartSecondRound(season, (_, _) => true);
+        }
+
         if (round >= 3)
+        {
             SeasonPlayoffs.StartFinal(season, (_, _) => true);
+        }
+
         return season;
     }
 

@@ -171,7 +171,10 @@ public sealed class MatchBookingTests
         MatchResultData? result = fixture.Team.matchResult;
         Assert.Equal(scenario.Result, result is null ? null : (result.type, result.rank, result.winNum, result.isFinal, result.isShort));
         if (scenario.LogLine is { } line)
+        {
             Assert.Contains(line, log.Messages);
+        }
+
         scenario.Check(fixture);
         Assert.Equal(1, fixture.Preferences.SaveCount);
         Assert.Empty(log.Errors);

@@ -26,7 +26,9 @@ public sealed class AdsProgressTests
             bool chips = ads.IsChips();
             answers.Add(chips);
             if (chips)
+            {
                 ads.AddAdsNum();
+            }
         }
 
         Assert.Equal(new[] { true, true, true, true, true, true, false }, answers);

@@ -4,7 +4,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Kits;
-using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;

@@ -138,8 +138,9 @@ public sealed class SeasonPlayoffsTests
         Assert.Equal(season.GetFinalTeamNum(), season.GetTeamNum(31));
         Assert.Equal(season.IsHomeTeamInFinal(), season.IsHomeTeam());
         Assert.False(season.IsHomeTeam());
-        // A regular-season game keeps its scheduled opponent.
-        Assert.Equal(season.hashNum[season.schedule[0] % 18], season.GetTeamNum(1));
+        // A regular-season game keeps its scheduled opponent: game 1 away (18 and up) at the club in place 5.
+        season.schedule[0] = 23;
+        Assert.Equal(season.hashNum[5], season.GetTeamNum(1));
     }
 
     /// <summary>The user (place 14, district 4) finishes second there with the second league's best runner-up wins.</summary>

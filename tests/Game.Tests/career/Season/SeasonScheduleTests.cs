@@ -21,7 +21,9 @@ public sealed class SeasonScheduleTests
         Assert.Equal(14, season.districtNum[0]);
         Assert.Equal(0, season.hashNum[14]);
         for (int club = 0; club < 18; club++)
+        {
             Assert.Equal(club, season.hashNum[season.districtNum[club]]);
+        }
         // Opponents fill their districts in table order: club 13 is the first of district 4.
         Assert.Equal(12, season.districtNum[13]);
         // With no wins yet, the standings keep club-number order.

@@ -75,7 +75,9 @@ public sealed class RewardCreditsTests
         Assert.Equal(expected, Holding(what));
         // A bat reward is a bat, never a drink.
         if (what == "bat7")
+        {
             Assert.Equal(0, fixture.Team.energyNum);
+        }
     }
 
     [Fact]

@@ -183,8 +183,12 @@ public sealed class ShopPurchasesTests
     private void SetPurse(bool chips, int amount)
     {
         if (chips)
+        {
             (fixture.Team.gem, fixture.Team.money) = (amount, 777);
+        }
         else
+        {
             (fixture.Team.money, fixture.Team.gem) = (amount, 777);
+        }
     }
 }

@@ -4,7 +4,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Kits;
-using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
@@ -28,16 +27,25 @@ internal sealed class StoreFixture
         Team.rosterData = new RosterData { Name = GlobeData.UserName };
         Tables.BatDataList = new BatDataList { bat = { new BatData { price = 500 }, new BatData { price = 500 }, new BatData { price = 40, priceType = 1 } } };
         for (int i = 0; i < 4; i++)
+        {
             Tables.UniformDataList.uniform.Add(new UniformData { price = 800 });
+        }
+
         foreach ((string one, string three, string ten) in new[] { ("5", "12", "30"), ("5", "12", "30"), ("5", "12", "30") })
+        {
             Tables.SuppliesDataList.SuppliesData.Add(new SuppliesDataListSuppliesData { singleprice = one, tripleprice = three, tenprice = ten });
+        }
+
         Tables.DraftDataList.Drafts.AddRange(new[]
         {
             new DraftData { price = 30, priceType = 1 }, new DraftData { price = 10, priceType = 1 },
             new DraftData { price = 2000 }, new DraftData { price = 900 },
         });
         for (int level = 0; level <= GlobeData.UpgradeLevel; level++)
+        {
             Tables.UpgradeCostDataList.UpgradeCost.Add(new UpgradeCostData { level = level, money = 100 * level, gem = level });
+        }
+
         Tables.BatterDataList.Players = new List<PlayerData>
         {
             new() { ID = 110, OverallRating = 10 }, new() { ID = 102, OverallRating = 2 }, new() { ID = 101, OverallRating = 1 },

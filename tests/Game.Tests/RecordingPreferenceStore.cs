@@ -1,6 +1,6 @@
 using Pralix.Engine;
 
-namespace Pralix.Game.Tests.Saves;
+namespace Pralix.Game.Tests;
 
 /// <summary>
 /// The tests' preference store: values in memory, plus what the game did with them, namely the keys read (each
