@@ -9,7 +9,7 @@ namespace Pralix.Engine.Physics;
 public abstract class Collider : Behaviour
 {
     internal WorldShape Shape;
-    private Matrix4x4 shapeMatrix;
+    private int shapeVersion;
     private bool shapeDirty = true;
     private PhysicMaterial? materialValue;
 
@@ -48,15 +48,16 @@ public abstract class Collider : Behaviour
     /// <summary>Brings the world shape up to date with the transform; cheap when nothing moved.</summary>
     internal void EnsureShape()
     {
-        Matrix4x4 matrix = transform.localToWorldMatrix;
-        if (!shapeDirty && matrix == shapeMatrix)
+        Transform t = transform;
+        if (!shapeDirty && t.Version == shapeVersion)
         {
             return;
         }
 
-        shapeMatrix = matrix;
+        Matrix4x4 matrix = t.localToWorldMatrix;
+        shapeVersion = t.Version;
         shapeDirty = false;
-        BuildShape(ref Shape, matrix, transform.rotation, transform.lossyScale);
+        BuildShape(ref Shape, matrix, t.rotation, t.lossyScale);
     }
 
     /// <summary>Called by the settings of a shape when they change.</summary>

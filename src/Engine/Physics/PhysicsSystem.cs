@@ -104,6 +104,11 @@ public sealed class PhysicsSystem : IFixedStepSystem
 
         Vector3 unit = direction / MathF.Sqrt(lengthSquared);
         Vector3 inverse = new(1f / unit.X, 1f / unit.Y, 1f / unit.Z);
+
+        // A ray of finite length first skips every collider whose box misses the box around the ray.
+        bool finite = maxDistance < 1e6f;
+        Vector3 end = origin + unit * (finite ? maxDistance : 0f);
+        var reach = new Bounds(Vector3.Min(origin, end), Vector3.Max(origin, end));
         float best = maxDistance;
         Collider? bestCollider = null;
         Vector3 bestNormal = default;
@@ -116,7 +121,7 @@ public sealed class PhysicsSystem : IFixedStepSystem
             }
 
             c.EnsureShape();
-            if (!RayMeetsBounds(c.Shape.Bounds, origin, inverse, best))
+            if ((finite && !reach.Intersects(c.Shape.Bounds)) || !RayMeetsBounds(c.Shape.Bounds, origin, inverse, best))
             {
                 continue;
             }
@@ -289,18 +294,20 @@ public sealed class PhysicsSystem : IFixedStepSystem
 
     private static bool RayMeetsBounds(in Bounds bounds, Vector3 origin, Vector3 inverseDirection, float maxDistance)
     {
-        float t1 = (bounds.min.X - origin.X) * inverseDirection.X;
-        float t2 = (bounds.max.X - origin.X) * inverseDirection.X;
-        float near = MathF.Min(t1, t2);
-        float far = MathF.Max(t1, t2);
-        t1 = (bounds.min.Y - origin.Y) * inverseDirection.Y;
-        t2 = (bounds.max.Y - origin.Y) * inverseDirection.Y;
-        near = MathF.Max(near, MathF.Min(t1, t2));
-        far = MathF.Min(far, MathF.Max(t1, t2));
-        t1 = (bounds.min.Z - origin.Z) * inverseDirection.Z;
-        t2 = (bounds.max.Z - origin.Z) * inverseDirection.Z;
-        near = MathF.Max(near, MathF.Min(t1, t2));
-        far = MathF.Min(far, MathF.Max(t1, t2));
+        Vector3 min = bounds.min;
+        Vector3 max = bounds.max;
+        float t1 = (min.X - origin.X) * inverseDirection.X;
+        float t2 = (max.X - origin.X) * inverseDirection.X;
+        float near = t1 < t2 ? t1 : t2;
+        float far = t1 < t2 ? t2 : t1;
+        t1 = (min.Y - origin.Y) * inverseDirection.Y;
+        t2 = (max.Y - origin.Y) * inverseDirection.Y;
+        near = Math.Max(near, t1 < t2 ? t1 : t2);
+        far = Math.Min(far, t1 < t2 ? t2 : t1);
+        t1 = (min.Z - origin.Z) * inverseDirection.Z;
+        t2 = (max.Z - origin.Z) * inverseDirection.Z;
+        near = Math.Max(near, t1 < t2 ? t1 : t2);
+        far = Math.Min(far, t1 < t2 ? t2 : t1);
 
         // NaN from a zero axis against an endless plane's bounds falls through to the exact test.
         return !(near > far) && !(far < 0f) && !(near > maxDistance);
@@ -368,16 +375,14 @@ public sealed class PhysicsSystem : IFixedStepSystem
                 Array.Resize(ref contacts, contacts.Length * 2);
             }
 
-            contacts[contactCount++] = new Contact
-            {
-                BodyA = body,
-                BodyB = otherDynamic ? other : null,
-                ColliderA = a,
-                ColliderB = b,
-                Point = point,
-                Normal = normal,
-                Depth = depth,
-            };
+            ref Contact contact = ref contacts[contactCount++];
+            contact.BodyA = body;
+            contact.BodyB = otherDynamic ? other : null;
+            contact.ColliderA = a;
+            contact.ColliderB = b;
+            contact.Point = point;
+            contact.Normal = normal;
+            contact.Depth = depth;
         }
     }
 

@@ -21,10 +21,17 @@ public sealed partial class Transform : Component
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
+    private int version;
 
     internal Transform()
     {
     }
+
+    /// <summary>
+    /// Goes up whenever the world pose stops being up to date (this transform or an ancestor changed), so caches
+    /// of the pose know when to rebuild without comparing matrices.
+    /// </summary>
+    internal int Version => version;
 
     /// <summary>Position relative to the parent.</summary>
     public Vector3 localPosition
@@ -199,6 +206,7 @@ public sealed partial class Transform : Component
         }
 
         dirty = true;
+        version++;
         for (int i = 0; i < children.Count; i++)
         {
             children[i].MarkDirty();
