@@ -175,6 +175,10 @@ public sealed class AnimatorTests : EngineTestBase
         Run(1);
         Assert.Equal(30f, AnimatorFixture.Yaw(arm), 3);
         Assert.Equal(1, system.Count);
+
+        EngineObject.Destroy(animator.gameObject);
+        Run(1);
+        Assert.Equal(0, system.Count);
     }
 
     [Fact]
