@@ -182,6 +182,17 @@ public sealed class AnimatorTests : EngineTestBase
     }
 
     [Fact]
+    public void Bones_are_posed_after_the_updates_and_before_the_late_updates()
+    {
+        var watcher = new GameObject("watcher").AddComponent<PoseWatcher>();
+        watcher.Arm = arm;
+        animator.Play("loop");
+        Run(1);
+        Assert.Equal(0f, watcher.SeenInUpdate[0], 3);
+        Assert.Equal(30f, watcher.SeenInLateUpdate[0], 3);
+    }
+
+    [Fact]
     public void Requests_without_a_controller_or_for_an_unknown_clip_change_nothing()
     {
         Animator bare = new GameObject("bare").AddComponent<Animator>();
@@ -203,5 +214,18 @@ public sealed class AnimatorTests : EngineTestBase
         {
             Host.Step(Frame);
         }
+    }
+
+    private sealed class PoseWatcher : Behaviour, IUpdatable, ILateUpdatable
+    {
+        public Transform? Arm { get; set; }
+
+        public List<float> SeenInUpdate { get; } = new();
+
+        public List<float> SeenInLateUpdate { get; } = new();
+
+        public void Update() => SeenInUpdate.Add(AnimatorFixture.Yaw(Arm!));
+
+        public void LateUpdate() => SeenInLateUpdate.Add(AnimatorFixture.Yaw(Arm!));
     }
 }
