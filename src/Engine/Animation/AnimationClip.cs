@@ -4,7 +4,7 @@ namespace Pralix.Engine.Animation;
 
 /// <summary>
 /// A named motion of a rig: key poses at times within the clip's length, joined smoothly. Between keys every bone
-/// follows a cubic through its key rotations (renormalised), so the motion passes exactly through each key pose.
+/// follows a cubic through its key rotations, so the motion passes exactly through each key pose.
 /// A looping clip is closed: it returns to its first pose at its length, with tangents that run on across the
 /// seam; a clip that plays once starts and ends at rest (zero tangents). Clips are shared and never change.
 /// </summary>
@@ -92,6 +92,8 @@ public sealed class AnimationClip
     /// <summary>
     /// The pose at <paramref name="time"/> seconds (clamped to the clip): the bones' local rotations into
     /// <paramref name="pose"/> (one per bone of the rig) and the root's local position as the result.
+    /// Between keys the rotations are near unit length but not normalised: blending and the bones' rotation
+    /// setter normalise them anyway, so the work is not done twice.
     /// </summary>
     public Vector3 Sample(float time, Span<Quaternion> pose)
     {
@@ -118,7 +120,7 @@ public sealed class AnimationClip
         {
             Quaternion q = rotations[a + i] * h.H00 + rotationSlopes[a + i] * h.H10
                 + rotations[b + i] * h.H01 + rotationSlopes[b + i] * h.H11;
-            pose[i] = Quaternion.Normalize(q);
+            pose[i] = q;
         }
 
         return roots[k] * h.H00 + rootSlopes[k] * h.H10 + roots[k + 1] * h.H01 + rootSlopes[k + 1] * h.H11;

@@ -96,60 +96,13 @@ public sealed class Animator : Behaviour
     public bool IsInTransition(int layer) => Layer(layer).IsFading;
 
     /// <summary>Starts the clip named <paramref name="name"/> at once, from its beginning (see the remarks).</summary>
-    public void Play(string name)
-    {
-        int index = Find(name);
-        if (index < 0)
-        {
-            return;
-        }
-
-        int layer = Controller.animationClips[index].layer;
-        ref AnimatorLayer state = ref Layer(layer);
-        if (state.Clip == index)
-        {
-            if (state.Finished && wrapModes[index] == WrapMode.Once)
-            {
-                state.Start(index);
-            }
-
-            return;
-        }
-
-        if (layer == BaseLayer)
-        {
-            overrideLayer.FadeTo(-1, 0f);
-        }
-
-        state.Start(index);
-    }
+    public void Play(string name) => Request(name, 0f, restartFinished: true);
 
     /// <summary>
     /// Fades from what the clip's layer plays to the clip named <paramref name="name"/> over
     /// <paramref name="seconds"/>; the new clip starts from its beginning (see the remarks).
     /// </summary>
-    public void CrossFade(string name, float seconds)
-    {
-        int index = Find(name);
-        if (index < 0)
-        {
-            return;
-        }
-
-        int layer = Controller.animationClips[index].layer;
-        ref AnimatorLayer state = ref Layer(layer);
-        if (state.Clip == index)
-        {
-            return;
-        }
-
-        if (layer == BaseLayer)
-        {
-            overrideLayer.FadeTo(-1, seconds);
-        }
-
-        state.FadeTo(index, seconds);
-    }
+    public void CrossFade(string name, float seconds) => Request(name, seconds, restartFinished: false);
 
     protected internal override void OnEnable() => World.GetSystem<AnimationSystem>().Register(this);
 
@@ -211,6 +164,34 @@ public sealed class Animator : Behaviour
         }
 
         throw new ArgumentOutOfRangeException(nameof(layer), "An animator has layers 0 and 1 only.");
+    }
+
+    private void Request(string name, float fadeSeconds, bool restartFinished)
+    {
+        int index = Find(name);
+        if (index < 0)
+        {
+            return;
+        }
+
+        int layer = Controller.animationClips[index].layer;
+        ref AnimatorLayer state = ref Layer(layer);
+        if (state.Clip == index)
+        {
+            if (restartFinished && state.Finished && wrapModes[index] == WrapMode.Once)
+            {
+                state.Start(index);
+            }
+
+            return;
+        }
+
+        if (layer == BaseLayer)
+        {
+            overrideLayer.FadeTo(-1, fadeSeconds);
+        }
+
+        state.FadeTo(index, fadeSeconds);
     }
 
     private int Find(string name)

@@ -18,8 +18,8 @@ internal static class BattingClips
     {
         Spine = Turn(15f, 10f),
         Head = Turn(-5f, -85f),
-        LeftArm = new(75f, -45f, 70f),
-        RightArm = new(55f, 35f, 110f),
+        LeftArm = new(80f, -85f, 95f),
+        RightArm = new(35f, 20f, 140f),
         LeftLeg = new(20f, 18f, 30f),
         RightLeg = new(20f, 18f, 30f),
     };
@@ -35,13 +35,15 @@ internal static class BattingClips
 
     public static AnimationClip Stance() => PlayerClips.Make(AnimationName.idleBatter, 2f, WrapMode.Loop,
         (0f, Set),
-        (1f, Set with { LeftArm = new(78f, -45f, 72f), RightArm = new(60f, 35f, 115f) }));
+        (1f, Set with { LeftArm = new(82f, -85f, 92f), RightArm = new(38f, 20f, 135f) }));
 
     /// <summary>A level swing at a high pitch, on the base layer.</summary>
-    public static AnimationClip SwingUp() => Swing(AnimationName.swingUp, 0, bend: 0f, armHeight: 80f);
+    public static AnimationClip SwingUp() => Swing(AnimationName.swingUp, 0, bend: 0f,
+        contact: (new(80f, -80f, 0f), new(60f, 100f, 135f)), extension: (new(75f, -30f, 10f), new(65f, -20f, 30f)));
 
     /// <summary>A swing down at a low pitch, on the override layer, blended over the high one.</summary>
-    public static AnimationClip SwingDown() => Swing(AnimationName.swingDown, 1, bend: 20f, armHeight: 45f);
+    public static AnimationClip SwingDown() => Swing(AnimationName.swingDown, 1, bend: 20f,
+        contact: (new(50f, -80f, 0f), new(25f, 135f, 110f)), extension: (new(50f, -30f, 10f), new(40f, -20f, 30f)));
 
     public static AnimationClip Bunt()
     {
@@ -97,9 +99,11 @@ internal static class BattingClips
         }),
         (1f, Stand with { Spine = Turn(10f), RightArm = new(40f, -50f, 100f) }));
 
-    // The two swings share their timing: load, contact at the plate, extension, follow-through over the left
-    // shoulder. A low swing bends forward and drops the hands; the rest is the same motion.
-    private static AnimationClip Swing(string name, int layer, float bend, float armHeight) =>
+    // The two swings share their timing: load, contact at the plate (hands together, out over it), extension
+    // towards the pitcher, follow-through over the left shoulder. A low swing bends forward and drops the hands;
+    // the rest is the same motion. Arms are (left, right).
+    private static AnimationClip Swing(string name, int layer, float bend, (ArmSketch, ArmSketch) contact,
+        (ArmSketch, ArmSketch) extension) =>
         PlayerClips.Make(name, SwingLength, WrapMode.Once, layer,
             (0f, Set),
             (0.15f, Load),
@@ -108,18 +112,18 @@ internal static class BattingClips
                 Hips = Turn(0f, -45f),
                 Spine = Turn(10f + bend, -45f),
                 Head = Turn(-5f + bend * 0.5f, -20f),
-                LeftArm = new(armHeight + 5f, -80f, 5f),
-                RightArm = new(armHeight, 70f, 30f),
+                LeftArm = contact.Item1,
+                RightArm = contact.Item2,
                 LeftLeg = new(10f, 15f, 5f + bend),
                 RightLeg = new(15f + bend * 0.5f, 15f, 35f + bend),
             }),
             (0.42f, Stand with
             {
-                Hips = Turn(0f, -70f),
-                Spine = Turn(5f + bend, -60f),
+                Hips = Turn(0f, -60f),
+                Spine = Turn(5f + bend, -40f),
                 Head = Turn(0f, 10f),
-                LeftArm = new(armHeight + 15f, -20f, 10f),
-                RightArm = new(armHeight + 10f, -40f, 20f),
+                LeftArm = extension.Item1,
+                RightArm = extension.Item2,
                 LeftLeg = new(10f, 15f, 5f),
                 RightLeg = new(10f, 12f, 40f),
             }),

@@ -175,6 +175,21 @@ public sealed class AnimatorTests : EngineTestBase
         Run(1);
         Assert.Equal(30f, AnimatorFixture.Yaw(arm), 3);
         Assert.Equal(1, system.Count);
+
+        EngineObject.Destroy(animator.gameObject);
+        Run(1);
+        Assert.Equal(0, system.Count);
+    }
+
+    [Fact]
+    public void Bones_are_posed_after_the_updates_and_before_the_late_updates()
+    {
+        var watcher = new GameObject("watcher").AddComponent<PoseWatcher>();
+        watcher.Arm = arm;
+        animator.Play("loop");
+        Run(1);
+        Assert.Equal(0f, watcher.SeenInUpdate[0], 3);
+        Assert.Equal(30f, watcher.SeenInLateUpdate[0], 3);
     }
 
     [Fact]
@@ -199,5 +214,18 @@ public sealed class AnimatorTests : EngineTestBase
         {
             Host.Step(Frame);
         }
+    }
+
+    private sealed class PoseWatcher : Behaviour, IUpdatable, ILateUpdatable
+    {
+        public Transform? Arm { get; set; }
+
+        public List<float> SeenInUpdate { get; } = new();
+
+        public List<float> SeenInLateUpdate { get; } = new();
+
+        public void Update() => SeenInUpdate.Add(AnimatorFixture.Yaw(Arm!));
+
+        public void LateUpdate() => SeenInLateUpdate.Add(AnimatorFixture.Yaw(Arm!));
     }
 }
