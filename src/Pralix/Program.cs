@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
+using Pralix.DevTools;
 using Pralix.Engine.Raylib;
 using Pralix.Engine;
 using Pralix.Saves;
@@ -37,6 +38,8 @@ public static class Program
 
         var host = new RaylibHost(new RaylibHostSettings
         {
+            Width = options.Size?.Width ?? 1280,
+            Height = options.Size?.Height ?? 720,
             MaxFrames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
         });
@@ -48,6 +51,12 @@ public static class Program
     private static void StartGame(LaunchOptions options)
     {
         Prefs.Store = new FilePreferenceStore(options.DataDir);
+        if (options.Scene != null)
+        {
+            DevScenes.Start(options.Scene);
+            return;
+        }
+
         GameScenes.Start();
     }
 }
