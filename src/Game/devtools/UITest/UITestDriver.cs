@@ -38,7 +38,11 @@ public sealed class UITestDriver : Behaviour, IUpdatable
     {
         frame++;
         UISystem ui = World.GetSystem<UISystem>();
-        if (frame == DragStartFrame)
+        if (frame == DragStartFrame - 1)
+        {
+            FinishOpening();
+        }
+        else if (frame == DragStartFrame)
         {
             dragPixel = PixelOf("Standings/Row 3");
             ui.InjectTouch(1, UITouchPhase.Began, dragPixel);
@@ -55,6 +59,24 @@ public sealed class UITestDriver : Behaviour, IUpdatable
         else if (frame == ClickFrame + 2)
         {
             ui.InjectTouch(2, UITouchPhase.Ended, PixelOf("Rewards/Collect"));
+        }
+    }
+
+    // However fast the frames came, the dialog is fully open before the first touch.
+    private void FinishOpening()
+    {
+        if (dialog == null)
+        {
+            return;
+        }
+
+        foreach (UITweener tween in dialog.GetComponents<UITweener>())
+        {
+            if (tween.enabled)
+            {
+                tween.Sample(1f, true);
+                tween.enabled = false;
+            }
         }
     }
 
