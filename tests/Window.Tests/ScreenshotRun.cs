@@ -14,7 +14,7 @@ public sealed class ScreenshotRun : IDisposable
     }
 
     /// <summary>A run with further options (a scene, a window size).</summary>
-    public ScreenshotRun(IEnumerable<string> extraArgs)
+    internal ScreenshotRun(IEnumerable<string> extraArgs)
     {
         Folder = Directory.CreateTempSubdirectory("pralix-window-test-").FullName;
         ScreenshotPath = Path.Combine(Folder, "shot.png");
