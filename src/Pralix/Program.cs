@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Data;
+using Pralix.DevTools;
 using Pralix.Engine.Raylib;
 using Pralix.Engine;
 using Pralix.Platform;
@@ -40,6 +41,8 @@ public static class Program
 
         var host = new RaylibHost(new RaylibHostSettings
         {
+            Width = options.Size?.Width ?? 1280,
+            Height = options.Size?.Height ?? 720,
             MaxFrames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
         });
@@ -53,6 +56,12 @@ public static class Program
         Prefs.Store = new FilePreferenceStore(options.DataDir);
         AdSettings.Current = AdSettings.Load(Path.Combine(AppContext.BaseDirectory, "ads.json"));
         ExternalLinks.Opener = OpenInBrowser;
+        if (options.Scene != null)
+        {
+            DevScenes.Start(options.Scene);
+            return;
+        }
+
         GameScenes.Start();
     }
 

@@ -9,6 +9,12 @@ namespace Pralix.Window.Tests;
 public sealed class ScreenshotRun : IDisposable
 {
     public ScreenshotRun()
+        : this(Array.Empty<string>())
+    {
+    }
+
+    /// <summary>A run with further options (a scene, a window size).</summary>
+    internal ScreenshotRun(IEnumerable<string> extraArgs)
     {
         Folder = Directory.CreateTempSubdirectory("pralix-window-test-").FullName;
         ScreenshotPath = Path.Combine(Folder, "shot.png");
@@ -16,7 +22,7 @@ public sealed class ScreenshotRun : IDisposable
         Result = GameProcess.Run(new[]
         {
             "--frames", "30", "--screenshot", ScreenshotPath, "--data-dir", DataDir, "--seed", "7",
-        });
+        }.Concat(extraArgs));
     }
 
     public string Folder { get; }

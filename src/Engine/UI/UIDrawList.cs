@@ -9,13 +9,17 @@ namespace Pralix.Engine.UI;
 /// </summary>
 public sealed class UIDrawList
 {
+    private const long IndexMask = (1L << 20) - 1;
+
     private UIDrawCommand[] commands = new UIDrawCommand[64];
+    private UIDrawCommand[] sortedCommands = new UIDrawCommand[64];
     private UIHitTarget[] hits = new UIHitTarget[32];
+    private UIHitTarget[] sortedHits = new UIHitTarget[32];
+    private long[] keys = new long[64];
     private UIRect[] clips = new UIRect[8];
     private int commandCount;
     private int hitCount;
     private int clipCount;
-    private int order;
     private Matrix4x4 rootInverse;
     private UIFont font = UIFont.Default;
     private UIAtlas? atlas;
@@ -27,10 +31,10 @@ public sealed class UIDrawList
     public int HitCount => hitCount;
 
     /// <summary>The widgets in drawing order, back to front.</summary>
-    public ReadOnlySpan<UIDrawCommand> Commands => commands.AsSpan(0, commandCount);
+    public ReadOnlySpan<UIDrawCommand> Commands => sortedCommands.AsSpan(0, commandCount);
 
     /// <summary>The colliders, bottom to top.</summary>
-    public ReadOnlySpan<UIHitTarget> Hits => hits.AsSpan(0, hitCount);
+    public ReadOnlySpan<UIHitTarget> Hits => sortedHits.AsSpan(0, hitCount);
 
     /// <summary>The clip rectangle at <paramref name="index"/>, in UI units.</summary>
     public UIRect Clip(int index) => clips[index];
@@ -41,7 +45,6 @@ public sealed class UIDrawList
         commandCount = 0;
         hitCount = 0;
         clipCount = 0;
-        order = 0;
         font = textFont;
         atlas = spriteAtlas;
         for (int i = 0; i < roots.Count; i++)
@@ -57,8 +60,8 @@ public sealed class UIDrawList
             Visit(root.transform, 0, 1f, -1);
         }
 
-        Array.Sort(commands, 0, commandCount, UIDrawOrder.Instance);
-        Array.Sort(hits, 0, hitCount, UIDrawOrder.Instance);
+        SortCommands();
+        SortHits();
     }
 
     /// <summary>
@@ -69,7 +72,7 @@ public sealed class UIDrawList
     {
         for (int i = hitCount - 1; i >= 0; i--)
         {
-            ref UIHitTarget hit = ref hits[i];
+            ref UIHitTarget hit = ref sortedHits[i];
             if (hit.Clip >= 0 && !clips[hit.Clip].Contains(uiPoint))
             {
                 continue;
@@ -88,6 +91,66 @@ public sealed class UIDrawList
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The order as one number: panel depth, then widget depth, then the place found in the walk (which is the
+    /// entry's index before sorting, so the sorted keys name the entries). Depths are clamped to the ranges the
+    /// key holds: panels within ±8 million, widgets within ±500 thousand.
+    /// </summary>
+    internal static long SortKey(int panelDepth, int depth, int index)
+    {
+        long panel = Math.Clamp(panelDepth, -(1 << 23), (1 << 23) - 1) + (1L << 23);
+        long widget = Math.Clamp(depth, -(1 << 19), (1 << 19) - 1) + (1L << 19);
+        return panel << 40 | widget << 20 | (uint)index;
+    }
+
+    private void SortCommands()
+    {
+        EnsureKeys(commandCount);
+        for (int i = 0; i < commandCount; i++)
+        {
+            keys[i] = SortKey(commands[i].PanelDepth, commands[i].Depth, i);
+        }
+
+        Array.Sort(keys, 0, commandCount);
+        if (sortedCommands.Length < commands.Length)
+        {
+            sortedCommands = new UIDrawCommand[commands.Length];
+        }
+
+        for (int i = 0; i < commandCount; i++)
+        {
+            sortedCommands[i] = commands[(int)(keys[i] & IndexMask)];
+        }
+    }
+
+    private void SortHits()
+    {
+        EnsureKeys(hitCount);
+        for (int i = 0; i < hitCount; i++)
+        {
+            keys[i] = SortKey(hits[i].PanelDepth, hits[i].Depth, i);
+        }
+
+        Array.Sort(keys, 0, hitCount);
+        if (sortedHits.Length < hits.Length)
+        {
+            sortedHits = new UIHitTarget[hits.Length];
+        }
+
+        for (int i = 0; i < hitCount; i++)
+        {
+            sortedHits[i] = hits[(int)(keys[i] & IndexMask)];
+        }
+    }
+
+    private void EnsureKeys(int count)
+    {
+        if (keys.Length < count)
+        {
+            keys = new long[Math.Max(count, keys.Length * 2)];
+        }
     }
 
     /// <summary>The transform from <paramref name="t"/>'s local space to the UI space of the root being walked.</summary>
@@ -178,7 +241,7 @@ public sealed class UIDrawList
         }
 
         Color c = widget.color;
-        commands[commandCount++] = new UIDrawCommand
+        commands[commandCount] = new UIDrawCommand
         {
             Widget = widget,
             Transform = toUI,
@@ -186,8 +249,9 @@ public sealed class UIDrawList
             Clip = clip,
             PanelDepth = panelDepth,
             Depth = widget.depth,
-            Order = order++,
+            Order = commandCount,
         };
+        commandCount++;
     }
 
     private void AddHit(UICollider collider, Matrix3x2 toUI, int panelDepth, int depth, int clip)
@@ -197,15 +261,16 @@ public sealed class UIDrawList
             Array.Resize(ref hits, hitCount * 2);
         }
 
-        hits[hitCount++] = new UIHitTarget
+        hits[hitCount] = new UIHitTarget
         {
             Collider = collider,
             Transform = toUI,
             Clip = clip,
             PanelDepth = panelDepth,
             Depth = depth,
-            Order = order++,
+            Order = hitCount,
         };
+        hitCount++;
     }
 
     private int AddClip(UIRect rect)
