@@ -148,6 +148,9 @@ public class OmbrelSdk : Behaviour
     /// <summary>Opens the store page of this game.</summary>
     public void RateApp() => ExternalLinks.Open(StoreAddress + "store/apps/details?id=" + AppStoreId);
 
+    /// <summary>Shows the quit panel, when there is one.</summary>
+    public void OnQuitGame() => QuitGameNormal.Instance?.ShowUI();
+
     public void CloseMoreGame()
     {
     }

@@ -25,7 +25,7 @@ public static class LoadingSceneBuilder
     {
         new GameObject("AppManager").AddComponent<AppManager>();
         new GameObject("Platform").AddComponent<Platform.Platform>();
-        new GameObject("OmbrelSdk").AddComponent<Platform.OmbrelSdk>();
+        new GameObject("OmbrelSdk").AddComponent<Platform.OmbrelSdk>().moregameObj = Platform.CrossPromotionTemplate.Build;
 
         var root = new GameObject("LoadingScene");
         root.AddComponent<BuildScene>();
