@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Pralix.Engine;
@@ -53,15 +54,18 @@ public sealed class World
     /// This world's instance of a state object (created on first use): where mutable game state lives, so that
     /// the game's static names can be views over the current world.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T GetState<T>() where T : class, new()
     {
+        // Inlined where T is known, this is an array read: the game's static views go through here on every use.
         int index = WorldSlot<T>.Index;
-        if (index >= slots.Length)
+        object?[] held = slots;
+        if ((uint)index < (uint)held.Length && held[index] is { } state)
         {
-            Array.Resize(ref slots, Math.Max(index + 1, slots.Length * 2));
+            return Unsafe.As<T>(state);
         }
 
-        return (T)(slots[index] ??= new T());
+        return AddState<T>(index);
     }
 
     /// <summary>
@@ -364,6 +368,19 @@ public sealed class World
         {
             DestroyTree(t.GetChild(i).gameObject);
         }
+    }
+
+    private T AddState<T>(int index) where T : class, new()
+    {
+        if (index >= slots.Length)
+        {
+            Array.Resize(ref slots, Math.Max(index + 1, slots.Length * 2));
+        }
+
+        // Each slot index belongs to one type, which lets the fast path above skip the type check.
+        var state = new T();
+        slots[index] = state;
+        return state;
     }
 
     private void RunFixedStepSystems()

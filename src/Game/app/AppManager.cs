@@ -18,6 +18,9 @@ public class AppManager : Behaviour, IUpdatable
     /// <summary>The live application object of the current world; null until the first one wakes.</summary>
     public static AppManager? instance => SingletonRules.Get<AppManager>();
 
+    /// <summary>The live application object of <paramref name="world"/> (for code that knows its world).</summary>
+    internal static AppManager? In(World world) => SingletonRules.Get<AppManager>(world);
+
     /// <summary>The match being played or last played; null before the first match.</summary>
     public GameData? ActiveGame;
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pralix.Engine;
 
 namespace Pralix.App;
@@ -11,6 +12,11 @@ internal static class SingletonRules
     /// <summary>The registered <typeparamref name="T"/> of the current world, or null.</summary>
     public static T? Get<T>()
         where T : class => World.Current.GetState<Slot<T>>().Instance;
+
+    /// <summary>The registered <typeparamref name="T"/> of <paramref name="world"/>, or null.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static T? Get<T>(World world)
+        where T : class => world.GetState<Slot<T>>().Instance;
 
     /// <summary>Records <paramref name="value"/> as the current world's <typeparamref name="T"/>.</summary>
     public static void Set<T>(T? value)

@@ -130,6 +130,9 @@ public class FieldingManager
 
     private static FieldState State => World.Current.GetState<FieldState>();
 
+    /// <summary>The match scene's fielding manager in <paramref name="world"/> (for code that knows its world).</summary>
+    internal static FieldingManager? In(World world) => world.GetState<FieldState>().instance;
+
     /// <summary>The match's single ball.</summary>
     public Ball? Ball;
 

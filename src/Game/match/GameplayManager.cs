@@ -16,6 +16,9 @@ public class GameplayManager : Behaviour
     /// <summary>The match scene's controller in the current world, or null outside it.</summary>
     public static GameplayManager? Instance => SingletonRules.Get<GameplayManager>();
 
+    /// <summary>The match scene's controller in <paramref name="world"/> (for code that knows its world).</summary>
+    internal static GameplayManager? In(World world) => SingletonRules.Get<GameplayManager>(world);
+
     /// <summary>The side the user plays in the current half-inning.</summary>
     public EGameStyle gameStyle = EGameStyle.ThrowBall;
 

@@ -75,7 +75,7 @@ public partial class BaseballSim
     /// <summary>Whether the computer batter's swing or bunt meets the ball.</summary>
     public bool ShouldDidHitInThrow(PlayerData pitcher, PlayerData batter)
     {
-        if (AppManager.instance is { isTutorials: true })
+        if (AppManager.In(World) is { isTutorials: true })
         {
             return (FieldingTeam?.pitchesNum ?? 0) >= 3;
         }
@@ -179,15 +179,15 @@ public partial class BaseballSim
     }
 
     /// <summary>A 0–0 count with a runner on first or second and third base empty.</summary>
-    private static bool IsRunnerAdvanceSituation() =>
+    private bool IsRunnerAdvanceSituation() =>
         Balls == 0 && Strikes == 0 && (OnFirst || OnSecond) && !OnThird;
 
     /// <summary>The count factor: at 3–2, with three balls, with two strikes, else 1.</summary>
-    private static float CountFactor(float fullCount, float threeBalls, float twoStrikes) =>
+    private float CountFactor(float fullCount, float threeBalls, float twoStrikes) =>
         Balls == 3 && Strikes == 2 ? fullCount : Balls == 3 ? threeBalls : Strikes == 2 ? twoStrikes : 1f;
 
     /// <summary>The user's pitch-timing reading as it moves the computer batter's chances.</summary>
     private float HitBallOffset() => PlayerUtils.GetHitBallOffset(fThrowOffset);
 
-    private static PitchTypeDataList? PitchTypes() => Storage?.PitchTypeDataList;
+    private PitchTypeDataList? PitchTypes() => Storage?.PitchTypeDataList;
 }

@@ -186,7 +186,7 @@ public partial class BaseballSim
 
     private static bool IsRight(float x) => x > 2.9f && x < 3.5f;
 
-    private static bool InfieldIn() => Field?.defenseTypeInfield == FieldingManager.DefenseType.InfieldIn;
+    private bool InfieldIn() => Field?.defenseTypeInfield == FieldingManager.DefenseType.InfieldIn;
 
-    private static bool OutfieldIn() => Field?.defenseTypeOutfield == FieldingManager.DefenseType.InfieldIn;
+    private bool OutfieldIn() => Field?.defenseTypeOutfield == FieldingManager.DefenseType.InfieldIn;
 }

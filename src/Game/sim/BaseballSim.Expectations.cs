@@ -190,10 +190,10 @@ public partial class BaseballSim
         return rating - (int)(rating * p);
     }
 
-    private static bool UserBat(out StorageManager? storage, out int bat)
+    private bool UserBat(out StorageManager? storage, out int bat)
     {
         storage = Storage;
-        bat = AppManager.instance?.StoreManager?.myTeamData?.bat ?? 0;
+        bat = AppManager.In(World)?.StoreManager?.myTeamData?.bat ?? 0;
         return storage != null && bat > 0;
     }
 }

@@ -16,7 +16,7 @@ public partial class BaseballSim
     /// </summary>
     public void DetermineHitResult(PlayerData pitcherData, PlayerData batterData, float fHitAngle, int iUserInningsPlayed)
     {
-        if (AppManager.instance is { isTutorials: true } && TutorialHitResult())
+        if (AppManager.In(World) is { isTutorials: true } && TutorialHitResult())
         {
             return;
         }
@@ -113,7 +113,7 @@ public partial class BaseballSim
     }
 
     /// <summary>The newcomer's boost of good contact with the bases empty or a runner on first only.</summary>
-    private static float NewcomerHitFactor(int innings)
+    private float NewcomerHitFactor(int innings)
     {
         if (BasesEmpty)
         {

@@ -77,7 +77,7 @@ public partial class BaseballSim
             : SacrificeFlyRule();
     }
 
-    private static EHitResult SacrificeFlyRule() =>
+    private EHitResult SacrificeFlyRule() =>
         Outs <= 1 && (OnSecond || OnThird) && Rand.Value < 0.25f ? EHitResult.FlyOutRunnerOnThirdTags : EHitResult.FlyOut;
 
     private EHitResult GoodGrounderOut(float r4)
