@@ -25,7 +25,7 @@ public class UISceneTests : IClassFixture<UISceneRuns>
         this.output = output;
     }
 
-    [Theory]
+    [DisplayTheory]
     [InlineData(1280, 720)]
     [InlineData(800, 480)]
     public void TheSceneRunsAndTheInjectedTouchPressesTheButton(int width, int height)
@@ -42,7 +42,7 @@ public class UISceneTests : IClassFixture<UISceneRuns>
         Assert.Equal((width, height), (image.Width, image.Height));
     }
 
-    [Theory]
+    [DisplayTheory]
     [InlineData(1280, 720)]
     [InlineData(800, 480)]
     public void TheDialogIsCentredAndKeepsItsSizeInUIUnits(int width, int height)
@@ -64,7 +64,7 @@ public class UISceneTests : IClassFixture<UISceneRuns>
         Assert.Equal(UITestScene.DialogSize.Y, (bottom - top + 1) * unitsPerPixel, UITestScene.DialogSize.Y * 0.015f);
     }
 
-    [Theory]
+    [DisplayTheory]
     [InlineData(1280, 720)]
     [InlineData(800, 480)]
     public void TheClippedRowsReachBothEdgesOfTheListAndDoNotSpillPastThem(int width, int height)
