@@ -104,7 +104,8 @@ public sealed class FilePreferenceStore : IPreferenceStore
         try
         {
             System.IO.Directory.CreateDirectory(Directory);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            // No stream buffer: the writer hands over large blocks of its own.
+            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 PreferenceFileFormat.Write(stream, values.Values);
                 stream.Flush(flushToDisk: true);

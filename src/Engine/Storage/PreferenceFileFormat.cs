@@ -16,15 +16,32 @@ internal static class PreferenceFileFormat
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>
+    /// Writes the file. The bytes pass through one pooled buffer on their way to <paramref name="stream"/>, so a
+    /// save of long record texts allocates little beyond the sorted key list.
+    /// </summary>
     public static void Write(Stream stream, IReadOnlyDictionary<string, object> values)
     {
-        using var writer = new Utf8JsonWriter(stream, WriterOptions);
-        writer.WriteStartObject();
-        writer.WriteNumber("format", Version);
-        WriteMap<int>(writer, "ints", values, static (w, v) => w.WriteNumberValue(v));
-        WriteMap<float>(writer, "floats", values, WriteFloat);
-        WriteMap<string>(writer, "strings", values, static (w, v) => w.WriteStringValue(v));
-        writer.WriteEndObject();
+        using var buffer = new PooledStreamWriter(stream);
+        using (var writer = new Utf8JsonWriter(buffer, WriterOptions))
+        {
+            string[] keys = new string[values.Count];
+            int k = 0;
+            foreach (string key in values.Keys)
+            {
+                keys[k++] = key;
+            }
+
+            Array.Sort(keys, StringComparer.Ordinal);
+            writer.WriteStartObject();
+            writer.WriteNumber("format", Version);
+            WriteMap<int>(writer, "ints", keys, values, static (w, v) => w.WriteNumberValue(v));
+            WriteMap<float>(writer, "floats", keys, values, WriteFloat);
+            WriteMap<string>(writer, "strings", keys, values, static (w, v) => w.WriteStringValue(v));
+            writer.WriteEndObject();
+        }
+
+        buffer.Flush();
     }
 
     /// <summary>Every value of the file; throws when it does not fit (mostly <see cref="JsonException"/> or <see cref="FormatException"/>).</summary>
@@ -53,15 +70,15 @@ internal static class PreferenceFileFormat
         return values;
     }
 
-    private static void WriteMap<T>(Utf8JsonWriter writer, string name, IReadOnlyDictionary<string, object> values,
+    private static void WriteMap<T>(Utf8JsonWriter writer, string name, string[] keys, IReadOnlyDictionary<string, object> values,
         Action<Utf8JsonWriter, T> writeValue)
     {
         writer.WriteStartObject(name);
-        foreach (KeyValuePair<string, object> pair in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+        foreach (string key in keys)
         {
-            if (pair.Value is T typed)
+            if (values[key] is T typed)
             {
-                writer.WritePropertyName(pair.Key);
+                writer.WritePropertyName(key);
                 writeValue(writer, typed);
             }
         }

@@ -48,6 +48,26 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void TextsLongerThanTheWriteBufferAndManyKeysSurviveASave()
+    {
+        string longText = string.Concat(Enumerable.Range(0, 20_000).Select(i => "{\"n\":" + i + ",\"é\":\"a\\b\"}\n"));
+        var store = new FilePreferenceStore();
+        store.SetString("MyTeamData", longText);
+        for (int i = 0; i < 300; i++)
+        {
+            store.SetInt("key" + i, i);
+        }
+
+        store.Save();
+        store.Save();
+        var reopened = new FilePreferenceStore();
+
+        Assert.Equal(longText, reopened.GetString("MyTeamData"));
+        Assert.All(Enumerable.Range(0, 300), i => Assert.Equal(i, reopened.GetInt("key" + i)));
+        Assert.Equal(File.ReadAllBytes(PrefsFile), File.ReadAllBytes(store.BackupPath));
+    }
+
+    [Fact]
     public void SavingReplacesTheFileWholeAndKeepsThePreviousOneAsBackup()
     {
         var store = new FilePreferenceStore();
