@@ -128,6 +128,21 @@ public sealed class StadiumGeometryTests : StadiumTestBase
     }
 
     [Theory]
+    [InlineData(-30f)]
+    [InlineData(-90f)]
+    [InlineData(-135f)]
+    [InlineData(135f)]
+    [InlineData(180f)]
+    public void A_foul_fly_over_the_foul_wall_comes_down_into_the_stands(float angle)
+    {
+        // 40 m at 20 m/s from the plate: it clears the 1.5 m foul wall 15 to 21 m out by several metres.
+        LaunchArc arc = LaunchArc.FromRecipe(new Vector3(0f, 1f, 0f), angle, 40f, 0f, 80f, Physics.gravity.Y);
+        int? first = FirstLayerAlong(arc, AllStadiumLayers);
+        Assert.True(first.HasValue);
+        Assert.Equal(StadiumGeometry.FoulLayer, LayerMask.LayerToName(first!.Value));
+    }
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(20f)]
     [InlineData(45f)]
