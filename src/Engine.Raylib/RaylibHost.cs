@@ -32,7 +32,9 @@ public sealed class RaylibHost : Host
         }
 
         var scene = new SceneRenderer();
+        var ui = new UIRenderer();
         Renderers.Add(scene);
+        Renderers.Add(ui);
         try
         {
             World.Current = World;
@@ -42,7 +44,9 @@ public sealed class RaylibHost : Host
         finally
         {
             Prefs.Save();
+            Renderers.Remove(ui);
             Renderers.Remove(scene);
+            ui.Dispose();
             scene.Dispose();
             RaylibWindow.Close();
         }

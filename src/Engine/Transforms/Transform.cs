@@ -10,7 +10,8 @@ namespace Pralix.Engine;
 /// and a positive pitch looks down. Rotations compose as in <see cref="QuaternionEx"/>: <c>a * b</c> applies b
 /// first. Matrices follow System.Numerics (row vectors): a point maps to world space as
 /// <c>Vector3.Transform(p, localToWorldMatrix)</c>. World rotation ignores scale; world scale is approximate
-/// (<see cref="lossyScale"/>) under rotated non-uniform parents, as usual.
+/// (<see cref="lossyScale"/>) under rotated non-uniform parents, since such a parent shears its children and a
+/// shear has no scale vector.
 /// </remarks>
 public sealed partial class Transform : Component
 {
