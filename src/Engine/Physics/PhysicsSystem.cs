@@ -193,10 +193,7 @@ public sealed class PhysicsSystem : IFixedStepSystem
             return;
         }
 
-        int last = colliders.Count - 1;
-        colliders[index] = colliders[last];
-        colliders[index].SystemIndex = index;
-        colliders.RemoveAt(last);
+        SwapRemove(colliders, index, static (c, i) => c.SystemIndex = i);
         collider.SystemIndex = -1;
         Detach(collider);
     }
@@ -233,10 +230,7 @@ public sealed class PhysicsSystem : IFixedStepSystem
             return;
         }
 
-        int last = bodies.Count - 1;
-        bodies[index] = bodies[last];
-        bodies[index].SystemIndex = index;
-        bodies.RemoveAt(last);
+        SwapRemove(bodies, index, static (b, i) => b.SystemIndex = i);
         body.SystemIndex = -1;
 
         List<Collider> own = body.Colliders;
@@ -250,6 +244,15 @@ public sealed class PhysicsSystem : IFixedStepSystem
                 Attach(c, next);
             }
         }
+    }
+
+    /// <summary>Removes item <paramref name="index"/> by moving the last item into its place.</summary>
+    private static void SwapRemove<T>(List<T> list, int index, Action<T, int> setIndex)
+    {
+        int last = list.Count - 1;
+        list[index] = list[last];
+        setIndex(list[index], index);
+        list.RemoveAt(last);
     }
 
     private static bool IsLayer(int layer) => layer >= 0 && layer <= LayerMask.MaxLayer;

@@ -82,19 +82,7 @@ public sealed class StadiumGeometryTests : StadiumTestBase
         float angle, float distance, float speed, int batPoint)
     {
         LaunchArc arc = LaunchArc.FromRecipe(BatPoints[batPoint], angle, distance, 0f, speed, Physics.gravity.Y);
-        float step = Time.DefaultFixedDeltaTime;
-        int mask = AllStadiumLayers;
-
-        int? first = null;
-        for (int j = 1; first == null && (j - 1) * step < arc.Duration; j++)
-        {
-            Vector3 from = arc.PositionAt((j - 1) * step);
-            Vector3 move = arc.PositionAt(j * step) - from;
-            if (move != Vector3.Zero && Physics.Raycast(from, move, out RaycastHit hit, move.Length(), mask))
-            {
-                first = hit.layer;
-            }
-        }
+        int? first = FirstLayerAlong(arc, AllStadiumLayers);
 
         Assert.True(first.HasValue, "the arc met nothing");
         Assert.True(first == Layer(StadiumGeometry.HomeRunLayer) || first == Layer(StadiumGeometry.PoleLayer),
@@ -116,14 +104,7 @@ public sealed class StadiumGeometryTests : StadiumTestBase
             $"the target {targetDistance} m out lies behind the wall at {wall.Value.distance} m");
 
         // The flight itself meets nothing but the ground it comes down on.
-        float step = Time.DefaultFixedDeltaTime;
-        int airMask = AllStadiumLayers & ~(1 << Layer(StadiumGeometry.GroundLayer));
-        for (int j = 1; (j - 1) * step < arc.Duration; j++)
-        {
-            Vector3 from = arc.PositionAt((j - 1) * step);
-            Vector3 move = arc.PositionAt(j * step) - from;
-            Assert.False(move != Vector3.Zero && Physics.Raycast(from, move, move.Length(), airMask));
-        }
+        Assert.Null(FirstLayerAlong(arc, AllStadiumLayers & ~(1 << Layer(StadiumGeometry.GroundLayer))));
 
         // Then, free under physics, it bounces and rolls on into the wall without clearing it.
         Rigidbody ball = FreeBall(target, arc.EndVelocity);
@@ -144,6 +125,21 @@ public sealed class StadiumGeometryTests : StadiumTestBase
         }
 
         Assert.NotNull(watcher.FirstBounce);
+    }
+
+    [Theory]
+    [InlineData(-30f)]
+    [InlineData(-90f)]
+    [InlineData(-135f)]
+    [InlineData(135f)]
+    [InlineData(180f)]
+    public void A_foul_fly_over_the_foul_wall_comes_down_into_the_stands(float angle)
+    {
+        // 40 m at 20 m/s from the plate: it clears the 1.5 m foul wall 15 to 21 m out by several metres.
+        LaunchArc arc = LaunchArc.FromRecipe(new Vector3(0f, 1f, 0f), angle, 40f, 0f, 80f, Physics.gravity.Y);
+        int? first = FirstLayerAlong(arc, AllStadiumLayers);
+        Assert.True(first.HasValue);
+        Assert.Equal(StadiumGeometry.FoulLayer, LayerMask.LayerToName(first!.Value));
     }
 
     [Theory]
@@ -222,6 +218,26 @@ public sealed class StadiumGeometryTests : StadiumTestBase
         Assert.True(Physics.Raycast(new Vector3(0f, 10f, 0f), direction, out RaycastHit hit, 200f,
             1 << Layer(StadiumGeometry.PoleLayer)));
         Assert.Equal(StadiumGeometry.WallDistanceAtLines - StadiumGeometry.PoleRadius, hit.distance, 3);
+    }
+
+    /// <summary>
+    /// Plays the path step by step as the ball does, casting from each step's position to the next, and
+    /// returns the layer of the first hit on <paramref name="mask"/>, or null.
+    /// </summary>
+    private int? FirstLayerAlong(LaunchArc arc, int mask)
+    {
+        float step = Time.DefaultFixedDeltaTime;
+        for (int j = 1; (j - 1) * step < arc.Duration; j++)
+        {
+            Vector3 from = arc.PositionAt((j - 1) * step);
+            Vector3 move = arc.PositionAt(j * step) - from;
+            if (move != Vector3.Zero && Physics.Raycast(from, move, out RaycastHit hit, move.Length(), mask))
+            {
+                return hit.layer;
+            }
+        }
+
+        return null;
     }
 
     private sealed class ContactCounter : Behaviour, ICollisionEnterHandler
