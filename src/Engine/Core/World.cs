@@ -92,12 +92,6 @@ public sealed class World
     /// <summary>Every object in creation order, including those waiting to be destroyed this frame.</summary>
     public IReadOnlyList<GameObject> Objects => objects;
 
-    /// <summary>Called after each fixed step (the physics step goes here).</summary>
-    public List<Action> PhysicsHooks { get; } = new();
-
-    /// <summary>Called once per frame after the routines, before the late updates (animation goes here).</summary>
-    public List<Action> AnimationHooks { get; } = new();
-
     /// <summary>
     /// When set, an exception from game code leaves the frame; otherwise it is logged and the frame carries on.
     /// </summary>
@@ -160,12 +154,13 @@ public sealed class World
     /// <summary>See <see cref="GameObject.Find"/>.</summary>
     public GameObject? Find(string nameOrPath)
     {
-        int slash = nameOrPath.IndexOf('/', StringComparison.Ordinal);
-        string rootName = slash < 0 ? nameOrPath : nameOrPath[..slash];
+        ReadOnlySpan<char> path = nameOrPath;
+        int slash = path.IndexOf('/');
+        ReadOnlySpan<char> rootName = slash < 0 ? path : path[..slash];
         for (int i = 0; i < objects.Count; i++)
         {
             GameObject go = objects[i];
-            if (go.IsDestroyed || !go.activeInHierarchy || !string.Equals(go.Name, rootName, StringComparison.Ordinal))
+            if (go.IsDestroyed || !go.activeInHierarchy || !rootName.SequenceEqual(go.Name))
             {
                 continue;
             }
@@ -177,7 +172,7 @@ public sealed class World
 
             if (go.transform.parent == null)
             {
-                Transform? found = go.transform.Find(nameOrPath[(slash + 1)..]);
+                Transform? found = go.transform.Find(path[(slash + 1)..]);
                 if (found != null && found.gameObject.activeInHierarchy)
                 {
                     return found.gameObject;
@@ -277,7 +272,6 @@ public sealed class World
             {
                 phases.RunFixed();
                 RunFixedStepSystems();
-                RunHooks(PhysicsHooks);
             }
             finally
             {
@@ -288,7 +282,6 @@ public sealed class World
         phases.RunUpdate();
         Routines.ResumeDue();
         RunFrameSystems();
-        RunHooks(AnimationHooks);
         phases.RunLate();
         host?.Draw();
         Routines.ResumeEndOfFrame();
@@ -401,21 +394,6 @@ public sealed class World
             catch (Exception e)
             {
                 Report(e, frameSystems[i].GetType().Name);
-            }
-        }
-    }
-
-    private void RunHooks(List<Action> hooks)
-    {
-        for (int i = 0; i < hooks.Count; i++)
-        {
-            try
-            {
-                hooks[i]();
-            }
-            catch (Exception e)
-            {
-                Report(e, "frame hook");
             }
         }
     }

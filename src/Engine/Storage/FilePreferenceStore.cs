@@ -20,9 +20,10 @@ namespace Pralix.Engine;
 /// Floats are written in their shortest exact form; the non-finite ones as the strings "NaN", "Infinity" and
 /// "-Infinity". <see cref="Save"/> writes "prefs.json.tmp", syncs it to disk and renames it over "prefs.json",
 /// keeping the file it replaces as "prefs.json.bak", so a crash never leaves a half-written file in place.
-/// A "prefs.json" that cannot be read is never overwritten: it is renamed to "prefs.json.unreadable-&lt;UTC time&gt;",
-/// the log says so, and the values come from the backup when that one reads. If it cannot even be renamed, it
-/// stays where it is and this store never saves over it.
+/// A "prefs.json" that cannot be read, whatever the reason (damaged bytes, a value of the wrong kind, a folder of
+/// that name), is never overwritten: it is renamed to "prefs.json.unreadable-&lt;UTC time&gt;", the log says so,
+/// <see cref="FoundUnreadableFile"/> is set, and the values come from the backup when that one reads. If it
+/// cannot even be renamed, it stays where it is and this store never saves over it.
 /// Format history: 1 (first version).
 /// </remarks>
 public sealed class FilePreferenceStore : IPreferenceStore
@@ -30,8 +31,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>The name of the preferences file in the data folder.</summary>
     public const string FileName = "prefs.json";
 
-    // The file's values; no write log, which would only grow over a long run.
-    private readonly MemoryPreferenceStore values = new(recordWrites: false);
+    private readonly MemoryPreferenceStore values = new();
 
     // Set when an unreadable file could not be moved aside: saving would replace the player's only copy.
     private bool keepsUnreadableFile;
@@ -48,6 +48,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     /// <summary>The full path of the preferences file.</summary>
     public string FilePath => Path.Combine(Directory, FileName);
+
+    /// <summary>True when the file could not be read at opening and was moved aside (or, failing that, left alone).</summary>
+    public bool FoundUnreadableFile { get; private set; }
 
     /// <summary>The full path of the previous file kept by the last save.</summary>
     public string BackupPath => FilePath + ".bak";
@@ -124,17 +127,20 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private void Load()
     {
-        if (!File.Exists(FilePath))
+        bool isFolder = System.IO.Directory.Exists(FilePath);
+        if (!isFolder && !File.Exists(FilePath))
         {
             return;
         }
 
-        if (TryRead(FilePath, out string problem))
+        string problem = "it is a folder";
+        if (!isFolder && TryRead(FilePath, out problem))
         {
             return;
         }
 
-        string? aside = TryMoveAside(out string moveProblem);
+        FoundUnreadableFile = true;
+        string? aside = TryMoveAside(isFolder, out string moveProblem);
         keepsUnreadableFile = aside == null;
         Log.Error("Preferences file " + FilePath + " could not be read (" + problem + "); "
             + (aside != null ? "kept as " + aside : "it could not be moved aside either (" + moveProblem + ")"));
@@ -158,8 +164,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
             problem = "";
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
+        catch (Exception e)
         {
+            // Whatever goes wrong, the file is only kept aside; a read failure must never stop the game.
             problem = e.Message;
             return false;
         }
@@ -175,22 +182,30 @@ public sealed class FilePreferenceStore : IPreferenceStore
         }
     }
 
-    private string? TryMoveAside(out string problem)
+    private string? TryMoveAside(bool isFolder, out string problem)
     {
         problem = "";
         string stamp = DeviceClock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string target = FilePath + ".unreadable-" + stamp;
-        for (int n = 2; File.Exists(target); n++)
+        for (int n = 2; File.Exists(target) || System.IO.Directory.Exists(target); n++)
         {
             target = FilePath + ".unreadable-" + stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
         }
 
         try
         {
-            File.Move(FilePath, target);
+            if (isFolder)
+            {
+                System.IO.Directory.Move(FilePath, target);
+            }
+            else
+            {
+                File.Move(FilePath, target);
+            }
+
             return target;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
             problem = e.Message;
             return null;

@@ -27,7 +27,7 @@ internal static class PreferenceFileFormat
         writer.WriteEndObject();
     }
 
-    /// <summary>Every value of the file; throws <see cref="JsonException"/> or <see cref="FormatException"/> when it does not fit.</summary>
+    /// <summary>Every value of the file; throws when it does not fit (mostly <see cref="JsonException"/> or <see cref="FormatException"/>).</summary>
     public static Dictionary<string, object> Read(Stream stream)
     {
         using JsonDocument document = JsonDocument.Parse(stream);
@@ -45,7 +45,7 @@ internal static class PreferenceFileFormat
                 case "format": ReadFormat(section.Value); break;
                 case "ints": ReadMap(section, values, static e => e.GetInt32()); break;
                 case "floats": ReadMap(section, values, ReadFloat); break;
-                case "strings": ReadMap(section, values, static e => e.GetString()!); break;
+                case "strings": ReadMap(section, values, ReadText); break;
                 default: throw new FormatException("unknown section \"" + section.Name + "\"");
             }
         }
@@ -98,6 +98,11 @@ internal static class PreferenceFileFormat
         return element.GetSingle();
     }
 
+    // A null, a number, an object or an array where a text belongs is damage, not an absent value.
+    private static object ReadText(JsonElement element) => element.ValueKind == JsonValueKind.String
+        ? element.GetString()!
+        : throw new InvalidOperationException("a text is expected, not " + element.ValueKind.ToString().ToLowerInvariant());
+
     private static void ReadFormat(JsonElement element)
     {
         if (element.ValueKind != JsonValueKind.Number || element.GetInt32() != Version)
@@ -121,7 +126,7 @@ internal static class PreferenceFileFormat
             }
             catch (InvalidOperationException e)
             {
-                throw new FormatException("bad value for \"" + entry.Name + "\" in \"" + section.Name + "\"", e);
+                throw new FormatException("bad value for \"" + entry.Name + "\" in \"" + section.Name + "\": " + e.Message, e);
             }
         }
     }

@@ -11,7 +11,7 @@ public abstract class UITweener : Behaviour, IUpdatable
     private float amountPerDelta = 1000f;
     private float factor;
     private bool started;
-    private float startTime;
+    private double startTime;
     private float lastDuration = -1f;
 
     /// <summary>How the tween repeats.</summary>
@@ -115,7 +115,7 @@ public abstract class UITweener : Behaviour, IUpdatable
     public void Update()
     {
         float delta = ignoreTimeScale ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        float now = ignoreTimeScale ? Time.RealtimeSinceStartup : Time.TimeSinceStart;
+        double now = ignoreTimeScale ? Time.UnscaledTimeSinceStart : Time.TimeSinceStart;
         if (!started)
         {
             started = true;

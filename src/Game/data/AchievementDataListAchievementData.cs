@@ -7,7 +7,7 @@ namespace Pralix.Data;
 /// <summary>One achievement with its three grades. Every cell is text.</summary>
 public sealed class AchievementDataListAchievementData
 {
-    /// <summary>Row number; not read.</summary>
+    /// <summary>Row number, kept for the table's format.</summary>
     public string? id;
 
     /// <summary>Sort category, an EAchSortCategory value.</summary>
@@ -28,7 +28,7 @@ public sealed class AchievementDataListAchievementData
     /// <summary>Amount of the bronze reward.</summary>
     public string? level1Reward;
 
-    /// <summary>Not read.</summary>
+    /// <summary>The statistic of the silver grade, kept for the table's format: every grade counts <see cref="levelCon1"/>.</summary>
     public string? levelCon2;
 
     /// <summary>The silver threshold.</summary>
@@ -40,7 +40,7 @@ public sealed class AchievementDataListAchievementData
     /// <summary>Amount of the silver reward.</summary>
     public string? level2Reward;
 
-    /// <summary>Not read.</summary>
+    /// <summary>The statistic of the gold grade, kept for the table's format: every grade counts <see cref="levelCon1"/>.</summary>
     public string? levelCon3;
 
     /// <summary>The gold threshold.</summary>

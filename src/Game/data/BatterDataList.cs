@@ -8,7 +8,11 @@ namespace Pralix.Data;
 public sealed class BatterDataList : PlayerDataTable
 {
     /// <summary>Resource "Data/BatterDataList", root "BatterDataList", rows "PlayerData".</summary>
-    public static readonly TableInfo Table = new("Data/BatterDataList", "BatterDataList", "PlayerData");
+    public static readonly TableInfo Table = new("Data/BatterDataList", "BatterDataList", "PlayerData")
+    {
+        // Only pitchers throw pitch types.
+        Optional = new[] { "PitchTypes" },
+    };
 
     internal override TableInfo Info => Table;
 }

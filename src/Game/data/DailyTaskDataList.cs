@@ -11,7 +11,11 @@ namespace Pralix.Data;
 public sealed class DailyTaskDataList
 {
     /// <summary>Resource "Data/DailyTaskDataList", root "DailyTaskDataList", rows "DailyTaskData".</summary>
-    public static readonly TableInfo Table = new("Data/DailyTaskDataList", "DailyTaskDataList", "DailyTaskData");
+    public static readonly TableInfo Table = new("Data/DailyTaskDataList", "DailyTaskDataList", "DailyTaskData")
+    {
+        // An absent parameter reads -1.
+        Optional = new[] { "TaskPara1", "TaskPara2", "TaskPara3" },
+    };
 
     /// <summary>The rows in table order.</summary>
     public List<DailyTaskDataListDailyTaskData> DailyTaskData { get; set; } = new();

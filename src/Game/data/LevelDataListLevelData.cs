@@ -7,10 +7,10 @@ namespace Pralix.Data;
 /// <summary>The three targets and the reward of one level; the row at position L serves a user at level L. Every cell is text.</summary>
 public sealed class LevelDataListLevelData
 {
-    /// <summary>Row number; not read.</summary>
+    /// <summary>Row number, kept for the table's format.</summary>
     public string? id;
 
-    /// <summary>Level number; not read.</summary>
+    /// <summary>Level number, the same as the row's position; kept for the table's format.</summary>
     public string? level;
 
     /// <summary>Description of target 1.</summary>
@@ -58,7 +58,7 @@ public sealed class LevelDataListLevelData
     /// <summary>Third parameter of target 3.</summary>
     public string? con3Para3;
 
-    /// <summary>Reward text; not read.</summary>
+    /// <summary>Reward text for whoever edits the table, kept for the table's format; the reward is <see cref="reward1Type"/>.</summary>
     public string? reward1;
 
     /// <summary>Kind of the level reward.</summary>

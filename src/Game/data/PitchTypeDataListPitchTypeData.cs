@@ -7,10 +7,10 @@ namespace Pralix.Data;
 /// <summary>One row of the pitch-type table (row k is the pitch type of value k). Every cell is text.</summary>
 public sealed class PitchTypeDataListPitchTypeData
 {
-    /// <summary>The pitch type's number; not read.</summary>
+    /// <summary>The pitch type's number, kept for the table's format.</summary>
     public string? id;
 
-    /// <summary>The pitch type's name; not read.</summary>
+    /// <summary>The pitch type's name, kept for the table's format.</summary>
     public string? pitchTypeName;
 
     /// <summary>Difficulty grade 0 to 5: selects the stamina a pitch of this type costs.</summary>

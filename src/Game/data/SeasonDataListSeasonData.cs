@@ -7,13 +7,13 @@ namespace Pralix.Data;
 /// <summary>One opponent club of one season level. Every cell is text.</summary>
 public sealed class SeasonDataListSeasonData
 {
-    /// <summary>Row number; not read.</summary>
+    /// <summary>Row number, kept for the table's format.</summary>
     public string? Id;
 
     /// <summary>Club name.</summary>
     public string? Name;
 
-    /// <summary>The row's season level; not read.</summary>
+    /// <summary>The row's season level, kept for the table's format.</summary>
     public string? SeasonDifficulty;
 
     /// <summary>Team difficulty level of the club's generated roster.</summary>

@@ -81,15 +81,27 @@ public sealed partial class StorageManager
     public PitchTypeDataList PitchTypeDataList { get; internal set; } = new();
 
     /// <summary>
-    /// Loads the 16 tables in <see cref="LoadOrder"/> from the game's resources. A missing or broken table
-    /// logs each problem and stops start-up with one <see cref="DataTableException"/> listing them all.
+    /// Loads the 16 tables in <see cref="LoadOrder"/> from the game's resources and checks them with
+    /// <see cref="TableValidator"/>. A missing or broken table logs each problem and stops start-up with one
+    /// <see cref="DataTableException"/> listing them all: first what could not be read, then the rows that lack
+    /// a required attribute, then what the checks find. The checks need every table read (a row without an
+    /// attribute still reads); over half-read tables they would only repeat the reading problems.
     /// </summary>
     public void LoadPlayerData()
     {
         Resources.AddAssembly(typeof(StorageManager).Assembly);
         var problems = new List<string>();
-        LoadTypedTables(problems);
-        LoadTextTables(problems);
+        var missing = new List<string>();
+        LoadTypedTables(problems, missing);
+        LoadTextTables(problems, missing);
+        bool allRead = problems.Count == 0;
+        problems.AddRange(missing);
+        if (allRead)
+        {
+            // A cell already reported as missing is not reported again as empty.
+            problems.AddRange(TableValidator.Check(this).Where(p => !missing.Any(m => p.StartsWith(m[..^TableReader.MissingAttribute.Length], StringComparison.Ordinal))));
+        }
+
         if (problems.Count == 0)
         {
             return;
@@ -106,53 +118,53 @@ public sealed partial class StorageManager
     /// <summary>The player of an identifier: the batter table first, then the pitcher table; null when neither knows it.</summary>
     public PlayerData? GetPlayerByID(int id) => BatterDataList.getByID(id) ?? PitcherDataList.getByID(id);
 
-    private void LoadTypedTables(List<string> problems)
+    private void LoadTypedTables(List<string> problems, List<string> missing)
     {
         BatterDataList = new BatterDataList();
-        BatterDataList.SetPlayers(TableLoader.Load<PlayerData>(BatterDataList.Table, problems), problems);
+        BatterDataList.SetPlayers(TableLoader.Load<PlayerData>(BatterDataList.Table, problems, missing), problems);
         PitcherDataList = new PitcherDataList();
-        PitcherDataList.SetPlayers(TableLoader.Load<PlayerData>(PitcherDataList.Table, problems), problems);
-        UpgradeDataList = new UpgradeDataList { Upgrade = TableLoader.Load<UpgradeData>(UpgradeDataList.Table, problems) };
+        PitcherDataList.SetPlayers(TableLoader.Load<PlayerData>(PitcherDataList.Table, problems, missing), problems);
+        UpgradeDataList = new UpgradeDataList { Upgrade = TableLoader.Load<UpgradeData>(UpgradeDataList.Table, problems, missing) };
         UpgradeCostDataList = new UpgradeCostDataList
         {
-            UpgradeCost = TableLoader.Load<UpgradeCostData>(UpgradeCostDataList.Table, problems),
+            UpgradeCost = TableLoader.Load<UpgradeCostData>(UpgradeCostDataList.Table, problems, missing),
         };
-        BatDataList = new BatDataList { bat = TableLoader.Load<BatData>(BatDataList.Table, problems) };
-        UniformDataList = new UniformDataList { uniform = TableLoader.Load<UniformData>(UniformDataList.Table, problems) };
-        DraftDataList = new DraftDataList { Drafts = TableLoader.Load<DraftData>(DraftDataList.Table, problems) };
+        BatDataList = new BatDataList { bat = TableLoader.Load<BatData>(BatDataList.Table, problems, missing) };
+        UniformDataList = new UniformDataList { uniform = TableLoader.Load<UniformData>(UniformDataList.Table, problems, missing) };
+        DraftDataList = new DraftDataList { Drafts = TableLoader.Load<DraftData>(DraftDataList.Table, problems, missing) };
         TableLoader.InitRows(DraftDataList.Table, DraftDataList.Drafts, (row, errors) => row.Init(errors), problems);
     }
 
-    private void LoadTextTables(List<string> problems)
+    private void LoadTextTables(List<string> problems, List<string> missing)
     {
-        SuppliesDataList = new SuppliesDataList { SuppliesData = TableLoader.Load<SuppliesDataListSuppliesData>(SuppliesDataList.Table, problems) };
+        SuppliesDataList = new SuppliesDataList { SuppliesData = TableLoader.Load<SuppliesDataListSuppliesData>(SuppliesDataList.Table, problems, missing) };
         TeamDifficultyDataList = new TeamDifficultyDataList
         {
-            TeamDifficultyData = TableLoader.Load<TeamDifficultyDataListTeamDifficultyData>(TeamDifficultyDataList.Table, problems),
+            TeamDifficultyData = TableLoader.Load<TeamDifficultyDataListTeamDifficultyData>(TeamDifficultyDataList.Table, problems, missing),
         };
         TableLoader.InitRows(TeamDifficultyDataList.Table, TeamDifficultyDataList.TeamDifficultyData, (row, errors) => row.Init(errors), problems);
         RewardsPackDataList = new RewardsPackDataList
         {
-            RewardsPackData = TableLoader.Load<RewardsPackDataListRewardsPackData>(RewardsPackDataList.Table, problems),
+            RewardsPackData = TableLoader.Load<RewardsPackDataListRewardsPackData>(RewardsPackDataList.Table, problems, missing),
         };
         TableLoader.InitRows(RewardsPackDataList.Table, RewardsPackDataList.RewardsPackData, (row, errors) => row.Init(errors), problems);
-        SeasonDataList = new SeasonDataList { SeasonData = TableLoader.Load<SeasonDataListSeasonData>(SeasonDataList.Table, problems) };
+        SeasonDataList = new SeasonDataList { SeasonData = TableLoader.Load<SeasonDataListSeasonData>(SeasonDataList.Table, problems, missing) };
         TournamentDataList = new TournamentDataList
         {
-            TournamentData = TableLoader.Load<TournamentDataListTournamentData>(TournamentDataList.Table, problems),
+            TournamentData = TableLoader.Load<TournamentDataListTournamentData>(TournamentDataList.Table, problems, missing),
         };
-        LevelDataList = new LevelDataList { LevelData = TableLoader.Load<LevelDataListLevelData>(LevelDataList.Table, problems) };
+        LevelDataList = new LevelDataList { LevelData = TableLoader.Load<LevelDataListLevelData>(LevelDataList.Table, problems, missing) };
         AchievementDataList = new AchievementDataList
         {
-            AchievementData = TableLoader.Load<AchievementDataListAchievementData>(AchievementDataList.Table, problems),
+            AchievementData = TableLoader.Load<AchievementDataListAchievementData>(AchievementDataList.Table, problems, missing),
         };
         DailyTaskDataList = new DailyTaskDataList
         {
-            DailyTaskData = TableLoader.Load<DailyTaskDataListDailyTaskData>(DailyTaskDataList.Table, problems),
+            DailyTaskData = TableLoader.Load<DailyTaskDataListDailyTaskData>(DailyTaskDataList.Table, problems, missing),
         };
         PitchTypeDataList = new PitchTypeDataList
         {
-            PitchTypeData = TableLoader.Load<PitchTypeDataListPitchTypeData>(PitchTypeDataList.Table, problems),
+            PitchTypeData = TableLoader.Load<PitchTypeDataListPitchTypeData>(PitchTypeDataList.Table, problems, missing),
         };
     }
 

@@ -10,6 +10,9 @@ namespace Pralix.Data;
 /// <param name="Row">The name of each row element.</param>
 public sealed record TableInfo(string Path, string Root, string Row)
 {
+    /// <summary>The attributes a row may leave out; the loader wants every other column on every row.</summary>
+    public IReadOnlyList<string> Optional { get; init; } = Array.Empty<string>();
+
     /// <summary>The problem line for a whole-table fault (missing resource, bad document, wrong root).</summary>
     public string TableProblem(string detail) => Path + ": " + detail;
 

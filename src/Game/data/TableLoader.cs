@@ -7,8 +7,12 @@ namespace Pralix.Data;
 /// <summary>Loads a table's rows from its text resource and runs per-row steps, collecting problems.</summary>
 internal static class TableLoader
 {
-    /// <summary>The rows of the table's resource; an empty list when the resource is missing or broken.</summary>
-    public static List<TRow> Load<TRow>(TableInfo info, List<string> problems)
+    /// <summary>
+    /// The rows of the table's resource; an empty list when the resource is missing or broken. Every row must
+    /// carry each column its type declares, except those the table lists as optional: each one a row lacks is
+    /// added to <paramref name="missing"/> (to <paramref name="problems"/> when none is given).
+    /// </summary>
+    public static List<TRow> Load<TRow>(TableInfo info, List<string> problems, List<string>? missing = null)
         where TRow : class, new()
     {
         string? text = Resources.LoadText(info.Path);
@@ -19,7 +23,7 @@ internal static class TableLoader
         }
 
         using var reader = new StringReader(text);
-        return TableReader.Read<TRow>(info, reader, problems);
+        return TableReader.Read<TRow>(info, reader, problems, missing ?? problems);
     }
 
     /// <summary>Runs a parsing step on every row in order and turns its cell errors into problems.</summary>

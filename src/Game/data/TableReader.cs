@@ -13,6 +13,9 @@ namespace Pralix.Data;
 /// </summary>
 internal static class TableReader
 {
+    /// <summary>The detail of the problem of a row without a required attribute.</summary>
+    public const string MissingAttribute = "the attribute is missing";
+
     private static readonly XmlReaderSettings Settings = new()
     {
         // Tables are plain documents: no DTD, so no entity expansion and nothing fetched from outside.
@@ -23,12 +26,15 @@ internal static class TableReader
         IgnoreWhitespace = true,
     };
 
-    /// <summary>Reads the rows from XML text.</summary>
-    public static List<TRow> Read<TRow>(TableInfo info, TextReader text, List<string> problems)
+    /// <summary>
+    /// Reads the rows from XML text. With a <paramref name="missing"/> list, each column of its type that a row
+    /// lacks and the table does not list as optional is added there.
+    /// </summary>
+    public static List<TRow> Read<TRow>(TableInfo info, TextReader text, List<string> problems, List<string>? missing = null)
         where TRow : class, new()
     {
         using XmlReader reader = XmlReader.Create(text, Settings);
-        return Read<TRow>(info, reader, problems);
+        return Read<TRow>(info, reader, problems, missing);
     }
 
     /// <summary>Reads the rows from XML bytes; the encoding comes from a byte-order mark or the declaration, else UTF-8.</summary>
@@ -36,10 +42,10 @@ internal static class TableReader
         where TRow : class, new()
     {
         using XmlReader reader = XmlReader.Create(new MemoryStream(bytes, writable: false), Settings);
-        return Read<TRow>(info, reader, problems);
+        return Read<TRow>(info, reader, problems, missing: null);
     }
 
-    private static List<TRow> Read<TRow>(TableInfo info, XmlReader reader, List<string> problems)
+    private static List<TRow> Read<TRow>(TableInfo info, XmlReader reader, List<string> problems, List<string>? missing)
         where TRow : class, new()
     {
         var rows = new List<TRow>();
@@ -59,7 +65,8 @@ internal static class TableReader
                 return rows;
             }
 
-            ReadRows(info, reader, rows, problems);
+            var found = new RowProblems(problems, missing, missing != null ? RequiredColumns<TRow>(info) : 0);
+            ReadRows(info, reader, rows, found);
 
             // Reading to the end reports a fault after the last row too.
             while (reader.Read())
@@ -75,7 +82,23 @@ internal static class TableReader
         return rows;
     }
 
-    private static void ReadRows<TRow>(TableInfo info, XmlReader reader, List<TRow> rows, List<string> problems)
+    private static ulong RequiredColumns<TRow>(TableInfo info)
+        where TRow : class, new()
+    {
+        string[] names = TableSchema<TRow>.Names;
+        ulong required = 0;
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (!info.Optional.Contains(names[i]))
+            {
+                required |= 1UL << i;
+            }
+        }
+
+        return required;
+    }
+
+    private static void ReadRows<TRow>(TableInfo info, XmlReader reader, List<TRow> rows, RowProblems problems)
         where TRow : class, new()
     {
         if (reader.IsEmptyElement)
@@ -95,11 +118,12 @@ internal static class TableReader
         }
     }
 
-    private static TRow ReadRow<TRow>(TableInfo info, XmlReader reader, int rowNumber, List<string> problems)
+    private static TRow ReadRow<TRow>(TableInfo info, XmlReader reader, int rowNumber, RowProblems problems)
         where TRow : class, new()
     {
         var row = new TRow();
-        IReadOnlyDictionary<string, TableSchema<TRow>.Column> columns = TableSchema<TRow>.Columns;
+        IReadOnlyDictionary<string, TableSchema<TRow>.Slot> columns = TableSchema<TRow>.Columns;
+        ulong seen = 0;
         for (bool more = reader.MoveToFirstAttribute(); more; more = reader.MoveToNextAttribute())
         {
             if (reader.NamespaceURI.Length != 0 || !columns.TryGetValue(reader.LocalName, out var column))
@@ -107,14 +131,27 @@ internal static class TableReader
                 continue;
             }
 
-            string? detail = column(row, reader.Value);
+            seen |= 1UL << column.Position;
+            string? detail = column.Store(row, reader.Value);
             if (detail != null)
             {
-                problems.Add(info.CellProblem(rowNumber, reader.LocalName, detail));
+                problems.Cells.Add(info.CellProblem(rowNumber, reader.LocalName, detail));
             }
         }
 
         reader.MoveToElement();
+        ulong missing = problems.Required & ~seen;
+        for (int i = 0; missing != 0; i++, missing >>= 1)
+        {
+            if ((missing & 1) != 0)
+            {
+                problems.Missing!.Add(info.CellProblem(rowNumber, TableSchema<TRow>.Names[i], MissingAttribute));
+            }
+        }
+
         return row;
     }
+
+    /// <summary>Where a row's problems go: bad cells, and absent required columns (bits in the schema's order).</summary>
+    private readonly record struct RowProblems(List<string> Cells, List<string>? Missing, ulong Required);
 }

@@ -21,8 +21,32 @@ internal static class TableSchema<TRow>
     /// <summary>Stores one cell; returns null, or what is wrong with the text.</summary>
     internal delegate string? Column(TRow row, string text);
 
+    /// <summary>One column: how a cell is stored, and the column's position in <see cref="Names"/>.</summary>
+    internal readonly record struct Slot(Column Store, int Position);
+
+    /// <summary>The attribute names, in a fixed order; a reader keeps the columns a row has as bits in this order (at most 64).</summary>
+    public static readonly string[] Names;
+
     /// <summary>The columns by attribute name (case-sensitive).</summary>
-    public static readonly IReadOnlyDictionary<string, Column> Columns = Build();
+    public static readonly IReadOnlyDictionary<string, Slot> Columns;
+
+    static TableSchema()
+    {
+        Dictionary<string, Column> columns = Build();
+        Names = columns.Keys.Order(StringComparer.Ordinal).ToArray();
+        if (Names.Length > 64)
+        {
+            throw new NotSupportedException(typeof(TRow).Name + " has more than 64 columns");
+        }
+
+        var slots = new Dictionary<string, Slot>(StringComparer.Ordinal);
+        for (int i = 0; i < Names.Length; i++)
+        {
+            slots[Names[i]] = new Slot(columns[Names[i]], i);
+        }
+
+        Columns = slots;
+    }
 
     private static Dictionary<string, Column> Build()
     {

@@ -8,10 +8,10 @@ namespace Pralix.Data;
 /// <summary>One team difficulty level: the chance of each player grade in a generated roster. Every cell is text.</summary>
 public sealed class TeamDifficultyDataListTeamDifficultyData
 {
-    /// <summary>Level number; no lookup reads it.</summary>
+    /// <summary>Level number, the same as the row's position: levels are looked up by position.</summary>
     public string? ID;
 
-    /// <summary>Nothing reads it.</summary>
+    /// <summary>A label for whoever edits the table ("Opponent level 1"), kept for the table's format.</summary>
     public string? Description;
 
     /// <summary>Chance of a player of grade 1.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Engine;
 
 namespace Pralix.Field;
 
@@ -57,35 +58,77 @@ public class FieldingManager
             Spot(58f, 88f), Spot(76.5f, 216.75f), Spot(170f, 170f), Spot(216.75f, 76.5f)],
     ];
 
-    /// <summary>The match scene's fielding manager; null outside a match.</summary>
-    public static FieldingManager? instance;
+    /// <summary>The match scene's fielding manager in the current world; null outside a match.</summary>
+    public static FieldingManager? instance
+    {
+        get => State.instance;
+        set => State.instance = value;
+    }
 
     /// <summary>The fielder who fields a ground ball (or picks up an outfield single).</summary>
-    public static int iPrimaryFielderForGrounder;
+    public static int iPrimaryFielderForGrounder
+    {
+        get => State.iPrimaryFielderForGrounder;
+        set => State.iPrimaryFielderForGrounder = value;
+    }
 
     /// <summary>The infielder who first goes for a hard single and then turns relay man.</summary>
-    public static int iInfielderForOutfieldSingle;
+    public static int iInfielderForOutfieldSingle
+    {
+        get => State.iInfielderForOutfieldSingle;
+        set => State.iInfielderForOutfieldSingle = value;
+    }
 
     /// <summary>Seconds that infielder chases before turning.</summary>
-    public static float fTimeToGoForOutfieldSingle;
+    public static float fTimeToGoForOutfieldSingle
+    {
+        get => State.fTimeToGoForOutfieldSingle;
+        set => State.fTimeToGoForOutfieldSingle = value;
+    }
 
     /// <summary>The outfielder who chases a home run or an extra-base hit.</summary>
-    public static int iPrimaryFielderForHomeRun;
+    public static int iPrimaryFielderForHomeRun
+    {
+        get => State.iPrimaryFielderForHomeRun;
+        set => State.iPrimaryFielderForHomeRun = value;
+    }
 
     /// <summary>His backing-up team-mate on an extra-base hit.</summary>
-    public static int iSecondaryFielderForHomeRun;
+    public static int iSecondaryFielderForHomeRun
+    {
+        get => State.iSecondaryFielderForHomeRun;
+        set => State.iSecondaryFielderForHomeRun = value;
+    }
 
     /// <summary>The grounder fielder's lateral direction (horizontal unit vector).</summary>
-    public static Vector3 v3FielderDirectionForHardGrounder;
+    public static Vector3 v3FielderDirectionForHardGrounder
+    {
+        get => State.v3FielderDirectionForHardGrounder;
+        set => State.v3FielderDirectionForHardGrounder = value;
+    }
 
     /// <summary>The feigning infielder's lateral direction.</summary>
-    public static Vector3 v3InfielderDirectionForFeigningCatch;
+    public static Vector3 v3InfielderDirectionForFeigningCatch
+    {
+        get => State.v3InfielderDirectionForFeigningCatch;
+        set => State.v3InfielderDirectionForFeigningCatch = value;
+    }
 
     /// <summary>Stored for the single recipe.</summary>
-    public static bool bSingleIsAGrounder;
+    public static bool bSingleIsAGrounder
+    {
+        get => State.bSingleIsAGrounder;
+        set => State.bSingleIsAGrounder = value;
+    }
 
     /// <summary>The rotation about the up axis that a double's reversed velocity gets off the wall.</summary>
-    public static Quaternion angleDouble = Quaternion.Identity;
+    public static Quaternion angleDouble
+    {
+        get => State.angleDouble;
+        set => State.angleDouble = value;
+    }
+
+    private static FieldState State => World.Current.GetState<FieldState>();
 
     /// <summary>The match's single ball.</summary>
     public Ball? Ball;
@@ -158,5 +201,20 @@ public class FieldingManager
         cross.Y = 0f;
         float length = cross.Length();
         return length > 0f ? cross / length : Vector3.Zero;
+    }
+
+    // The play parameters above belong to the world, so a new world starts a match with none of the last one's.
+    private sealed class FieldState
+    {
+        public FieldingManager? instance;
+        public int iPrimaryFielderForGrounder;
+        public int iInfielderForOutfieldSingle;
+        public float fTimeToGoForOutfieldSingle;
+        public int iPrimaryFielderForHomeRun;
+        public int iSecondaryFielderForHomeRun;
+        public Vector3 v3FielderDirectionForHardGrounder;
+        public Vector3 v3InfielderDirectionForFeigningCatch;
+        public bool bSingleIsAGrounder;
+        public Quaternion angleDouble = Quaternion.Identity;
     }
 }

@@ -9,7 +9,8 @@ namespace Pralix.Saves;
 /// <summary>
 /// Holds the player's three saved records for the whole run and writes them back after each change.
 /// A record that cannot be read at start-up is kept aside first (see <see cref="UnreadableRecordKeeper"/>)
-/// and replaced by a fresh one; <see cref="unreadableRecordFound"/> then tells the front end to say so.
+/// and replaced by a fresh one; <see cref="unreadableRecordFound"/> then tells the front end to say so. It is
+/// also set when the preferences file itself could not be read and was kept aside.
 /// </summary>
 public sealed class StoreManager
 {
@@ -23,8 +24,8 @@ public sealed class StoreManager
     public MyTeamData myTeamData;
 
     /// <summary>
-    /// Set when a saved record could not be read at start-up and a fresh one took its place; the front end
-    /// shows the player one message about it and clears the flag.
+    /// Set when a saved record, or the whole preferences file, could not be read at start-up and a fresh one
+    /// took its place; the front end shows the player one message about it and clears the flag.
     /// </summary>
     public bool unreadableRecordFound;
 
@@ -40,6 +41,7 @@ public sealed class StoreManager
     /// <summary>Loads "SettingData", "GameDataList" and "MyTeamData", in that order.</summary>
     public StoreManager(UnreadableRecordKeeper keeper)
     {
+        unreadableRecordFound = Prefs.Store is FilePreferenceStore { FoundUnreadableFile: true };
         settingData = Load<SettingData>(SettingData.prefsKey, keeper);
         gameDataList = Load<GameDataList>(GameDataList.prefsKey, keeper);
         myTeamData = Load<MyTeamData>(MyTeamData.prefsKey, keeper);

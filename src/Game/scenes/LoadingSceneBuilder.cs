@@ -17,10 +17,15 @@ public static class LoadingSceneBuilder
     /// <summary>Registers the scene's builder with the scene manager.</summary>
     public static void Register() => SceneManager.Register(SceneName, Build);
 
-    /// <summary>Builds the scene's objects: the application object first, then the loading screen with its dots.</summary>
+    /// <summary>
+    /// Builds the scene's objects: the application object first, the platform bridge and the SDK (each survives
+    /// scene changes; later copies remove themselves), then the loading screen with its dots.
+    /// </summary>
     public static void Build()
     {
         new GameObject("AppManager").AddComponent<AppManager>();
+        new GameObject("Platform").AddComponent<Platform.Platform>();
+        new GameObject("OmbrelSdk").AddComponent<Platform.OmbrelSdk>();
 
         var root = new GameObject("LoadingScene");
         root.AddComponent<BuildScene>();

@@ -8,8 +8,6 @@ namespace Pralix.Shell;
 /// </summary>
 public sealed class BackKeyManager
 {
-    private static BackKeyManager? _instance;
-
     /// <summary>The open popups in ascending depth order; the last entry is the top.</summary>
     internal readonly List<PopupStruct> _stack = new();
 
@@ -17,13 +15,13 @@ public sealed class BackKeyManager
     {
     }
 
-    /// <summary>The manager, or null before <see cref="Init"/>.</summary>
-    public static BackKeyManager? Instance => _instance;
+    /// <summary>The current world's manager, or null before <see cref="Init"/>.</summary>
+    public static BackKeyManager? Instance => World.Current.GetState<Holder>().Manager;
 
-    /// <summary>Creates the manager with an empty stack, unless it exists.</summary>
+    /// <summary>Creates the current world's manager with an empty stack, unless it exists.</summary>
     public static void Init()
     {
-        _instance ??= new BackKeyManager();
+        World.Current.GetState<Holder>().Manager ??= new BackKeyManager();
     }
 
     /// <summary>Looks at the back key once per frame and handles its release.</summary>
@@ -38,12 +36,14 @@ public sealed class BackKeyManager
         _stack.Clear();
     }
 
-    /// <summary>Forgets the manager (tests).</summary>
-    internal static void Reset() => _instance = null;
-
     /// <summary>One open popup on the stack.</summary>
     /// <param name="_obj">The popup's object.</param>
     /// <param name="_type">The class name of the popup's dialog component, or empty.</param>
     /// <param name="_depth">Sort key; greater is nearer the top.</param>
     internal sealed record PopupStruct(GameObject _obj, string _type, float _depth);
+
+    private sealed class Holder
+    {
+        public BackKeyManager? Manager;
+    }
 }

@@ -1,3 +1,4 @@
+using Pralix.App;
 using Pralix.Engine;
 using Pralix.Sim;
 
@@ -9,17 +10,14 @@ namespace Pralix.Shell;
 /// </summary>
 public class ShellManager : Behaviour
 {
-    /// <summary>The live shell manager, or null outside the menu scene.</summary>
-    public static ShellManager? instance;
+    /// <summary>The live shell manager of the current world, or null outside the menu scene.</summary>
+    public static ShellManager? instance => SingletonRules.Get<ShellManager>();
 
     /// <summary>The kind of game the front end is setting up.</summary>
     public EMatchType gameMatchType;
 
-    /// <summary>Registers the live shell manager.</summary>
-    protected override void Awake()
-    {
-        instance = this;
-    }
+    /// <summary>Registers the live shell manager under the singleton rule (see <see cref="MonoInstance{T}"/>).</summary>
+    protected override void Awake() => SingletonRules.Register(this);
 
     /// <summary>Shows the short-lived "not enough" message popup; nothing else changes.</summary>
     public void ShowNotEnoughLog()
@@ -52,11 +50,5 @@ public class ShellManager : Behaviour
     }
 
     /// <summary>Forgets the shell manager when its scene goes.</summary>
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
-    }
+    protected override void OnDestroy() => SingletonRules.Unregister(this);
 }

@@ -77,7 +77,7 @@ public partial class BaseballSim
         {
             (float angle, float turn) = a < 30f ? (12f, 40f) : a < 45f ? (37f, 20f) : a < 60f ? (52f, -20f) : (77f, -40f);
             launchParams.fHitAngle = angle;
-            FieldingManager.angleDouble = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * RadiansPerDegree);
+            FieldingManager.angleDouble = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathfEx.Deg2Rad);
         }
 
         launchParams.fDistance = Rand.Range(72f, 75f);
@@ -200,5 +200,5 @@ public partial class BaseballSim
     }
 
     private static Vector3 Direction(float a) =>
-        new(MathF.Cos(a * RadiansPerDegree), 0f, MathF.Sin(a * RadiansPerDegree));
+        new(MathF.Cos(a * MathfEx.Deg2Rad), 0f, MathF.Sin(a * MathfEx.Deg2Rad));
 }

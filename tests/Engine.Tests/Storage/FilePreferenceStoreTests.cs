@@ -4,11 +4,11 @@ public sealed class FilePreferenceStoreTests : IDisposable
 {
     private readonly string directory = Path.Combine(Path.GetTempPath(), "pralix-prefs-" + Guid.NewGuid().ToString("N"));
     private readonly string? previousDataDir = Environment.GetEnvironmentVariable("PRALIX_DATA_DIR");
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
 
     public FilePreferenceStoreTests()
     {
         Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", directory);
+        World.Reset();
         DeviceClock.Source = new ManualDeviceClock(new DateTime(2024, 5, 6, 7, 8, 9));
     }
 
@@ -17,7 +17,6 @@ public sealed class FilePreferenceStoreTests : IDisposable
     public void Dispose()
     {
         Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", previousDataDir);
-        DeviceClock.Source = previousClock;
         if (Directory.Exists(directory))
         {
             Directory.Delete(directory, recursive: true);
@@ -70,6 +69,11 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("{\"format\": 1, \"ints\": {\"n\": \"three\"}}")]
     [InlineData("{\"format\": 9, \"ints\": {}}")]
     [InlineData("[1, 2]")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": null}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": 12}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": {\"money\": 3}}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": [\"a\"]}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"My\\udc00Team\": \"x\"}}")]
     public void AnUnreadableFileIsMovedAsideReportedAndNeverOverwritten(string content)
     {
         Directory.CreateDirectory(directory);
@@ -81,11 +85,53 @@ public sealed class FilePreferenceStoreTests : IDisposable
         store.Save();
 
         string aside = PrefsFile + ".unreadable-20240506-070809";
+        Assert.True(store.FoundUnreadableFile);
         Assert.Equal(content, File.ReadAllText(aside));
         Assert.Single(log.Errors);
         Assert.StartsWith("Preferences file " + PrefsFile + " could not be read (", log.Errors.Single());
         Assert.EndsWith("); kept as " + aside, log.Errors.Single());
         Assert.Equal(5, new FilePreferenceStore().GetInt("n"));
+    }
+
+    // Names and values hold an 0xFF byte, which is not UTF-8: in a key, in a section name and in a value.
+    [Theory]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeam\u00FFData\": \"{}\"}}")]
+    [InlineData("{\"format\": 1, \"str\u00FFings\": {\"MyTeamData\": \"{}\"}}")]
+    [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": \"{\u00FF}\"}}")]
+    public void AFileWithABadByteIsMovedAsideWithItsBytesAndTheBackupIsUsed(string latin1)
+    {
+        var first = new FilePreferenceStore();
+        first.SetString("k", "old");
+        first.Save();
+        first.Save();
+        byte[] bytes = System.Text.Encoding.Latin1.GetBytes(latin1);
+        File.WriteAllBytes(PrefsFile, bytes);
+        using LogCapture log = Log.Capture();
+
+        var store = new FilePreferenceStore();
+
+        Assert.True(store.FoundUnreadableFile);
+        Assert.Equal(bytes, File.ReadAllBytes(PrefsFile + ".unreadable-20240506-070809"));
+        Assert.Equal("old", store.GetString("k"));
+        Assert.StartsWith("Preferences file " + PrefsFile + " could not be read (", log.Errors.Single());
+    }
+
+    [Fact]
+    public void AFolderNamedLikeTheFileIsMovedAsideAndTheNextSaveWritesAFile()
+    {
+        Directory.CreateDirectory(PrefsFile);
+        File.WriteAllText(Path.Combine(PrefsFile, "inside"), "kept");
+        using LogCapture log = Log.Capture();
+
+        var store = new FilePreferenceStore();
+        store.SetInt("n", 4);
+        store.Save();
+
+        string aside = PrefsFile + ".unreadable-20240506-070809";
+        Assert.True(store.FoundUnreadableFile);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
+        Assert.Equal(4, new FilePreferenceStore().GetInt("n"));
+        Assert.Equal("Preferences file " + PrefsFile + " could not be read (it is a folder); kept as " + aside, log.Errors.Single());
     }
 
     [Fact]

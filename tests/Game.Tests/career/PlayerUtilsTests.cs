@@ -8,15 +8,14 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Career;
 
-public sealed class PlayerUtilsTests : IDisposable
+public sealed class PlayerUtilsTests
 {
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private const string H = "3_star";
     private const string M = "3_star_4";
     private const string S = "3_star_1";
-
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
-
-    public void Dispose() => DeviceClock.Source = previousClock;
 
     [Theory]
     [InlineData(EPlayerPosition.Catcher, "C")]

@@ -9,11 +9,9 @@ using Pralix.Saves;
 namespace Pralix.Game.Tests.Data;
 
 /// <summary>Loading all tables through the resources: order and the stop on a broken table.</summary>
-public sealed class StorageManagerLoadTests : IDisposable
+public sealed class StorageManagerLoadTests
 {
-    public StorageManagerLoadTests() => Resources.ClearOverrides();
-
-    public void Dispose() => Resources.ClearOverrides();
+    public StorageManagerLoadTests() => World.Reset();
 
     [Fact]
     public void Tables_load_in_the_fixed_order_with_daily_tasks_and_pitch_types_last()
@@ -57,10 +55,14 @@ public sealed class StorageManagerLoadTests : IDisposable
                 "Data/DraftDataList row 1, attribute \"normalProbabilityArray\": piece \"\" of \"0.5,,0.5\" is not a number",
                 "Data/TeamDifficultyDataList row 1, attribute \"Star1Prob\": the cell is absent",
             },
-            error.Problems.Take(3));
+            error.Problems.Where(p => !p.EndsWith(": the attribute is missing", StringComparison.Ordinal)).Take(3));
+        Assert.Contains("Data/DraftDataList row 1, attribute \"name\": the attribute is missing", error.Problems);
         Assert.Contains("Data/TeamDifficultyDataList row 1, attribute \"Star3Prob\": \"x\" is not a number", error.Problems);
-        Assert.StartsWith("Data/AchievementDataList: the document is not well-formed: ", error.Problems[^2], StringComparison.Ordinal);
-        Assert.Equal("Data/PitchTypeDataList: the root element is \"Wrong\", expected \"PitchTypeDataList\"", error.Problems[^1]);
+        // What could not be read comes first, in load order; the rows that lack attributes follow.
+        string[] unread = error.Problems.Where(p => !p.EndsWith(": the attribute is missing", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(unread, error.Problems.Take(unread.Length));
+        Assert.StartsWith("Data/AchievementDataList: the document is not well-formed: ", unread[^2], StringComparison.Ordinal);
+        Assert.Equal("Data/PitchTypeDataList: the root element is \"Wrong\", expected \"PitchTypeDataList\"", unread[^1]);
         Assert.Equal(string.Join("\n", error.Problems), error.Message);
         Assert.Equal(error.Problems, log.Errors);
     }
@@ -78,13 +80,15 @@ public sealed class StorageManagerLoadTests : IDisposable
     }
 
     [Fact]
-    public void A_table_without_rows_loads_as_an_empty_list()
+    public void A_table_without_rows_reads_as_an_empty_list_and_the_checks_stop_start_up()
     {
         Resources.OverrideText("Data/SuppliesDataList", "<SuppliesDataList />");
-        var storage = new StorageManager();
+        var problems = new List<string>();
+        using LogCapture log = Log.Capture();
 
-        storage.LoadPlayerData();
-
-        Assert.Empty(storage.SuppliesDataList.SuppliesData);
+        Assert.Empty(TableLoader.Load<SuppliesDataListSuppliesData>(SuppliesDataList.Table, problems));
+        Assert.Empty(problems);
+        DataTableException error = Assert.Throws<DataTableException>(new StorageManager().LoadPlayerData);
+        Assert.Equal(new[] { "Data/SuppliesDataList: has 0 rows, expected 3" }, error.Problems);
     }
 }

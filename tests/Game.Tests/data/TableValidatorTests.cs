@@ -10,11 +10,9 @@ using Pralix.Saves;
 namespace Pralix.Game.Tests.Data;
 
 /// <summary>The validator finds each kind of fault when one is put into otherwise sound tables.</summary>
-public sealed class TableValidatorTests : IDisposable
+public sealed class TableValidatorTests
 {
-    public TableValidatorTests() => Resources.ClearOverrides();
-
-    public void Dispose() => Resources.ClearOverrides();
+    public TableValidatorTests() => World.Reset();
 
     public static TheoryData<string, Action<StorageManager>, string> Faults => new()
     {
@@ -144,6 +142,63 @@ public sealed class TableValidatorTests : IDisposable
             "Data/PitchTypeDataList row 4, attribute \"timePct\": the timing scale must be above 0"
         },
     };
+
+    // One edit of one shipped table's text, and the one problem start-up must stop with.
+    [Theory]
+    [InlineData("Data/BatDataList", "id=\"2\" name=\"Birch Trainer\"", "id=\"1\" name=\"Birch Trainer\"",
+        "Data/BatDataList row 2, attribute \"id\": 1 is already used by row 1")]
+    [InlineData("Data/SeasonDataList", "<SeasonData Id=\"3\" ", "<SeasonData Id=\"1\" ",
+        "Data/SeasonDataList row 3, attribute \"Id\": 1 is already used by row 1")]
+    [InlineData("Data/LevelDataList", "<LevelData id=\"2\" level=\"2\"", "<LevelData id=\"2\" level=\"1\"",
+        "Data/LevelDataList row 3, attribute \"level\": 1 is already used by row 2")]
+    [InlineData("Data/DailyTaskDataList", "TaskPara2=\"0\" RewardPackId=\"10\"", "TaskPara2=\"0\" RewardPackId=\"11\"",
+        "Data/DailyTaskDataList row 2, attribute \"RewardPackId\": names no reward pack (1 to 10)")]
+    [InlineData("Data/BatDataList", " name=\"Maple Contact\"", "",
+        "Data/BatDataList row 3, attribute \"name\": the attribute is missing")]
+    [InlineData("Data/BatDataList", " name=\"Maple Contact\"", " name=\"\"",
+        "Data/BatDataList row 3, attribute \"name\": the text is missing")]
+    [InlineData("Data/SeasonDataList", " Name=\"Gwelvale Comets\"", "",
+        "Data/SeasonDataList row 2, attribute \"Name\": the attribute is missing")]
+    public void A_shipped_table_broken_in_one_way_stops_start_up_with_that_problem(string table, string find, string replace, string expected)
+    {
+        Resources.OverrideText(table, Edited(table, find, replace));
+        using LogCapture log = Log.Capture();
+
+        DataTableException error = Assert.Throws<DataTableException>(new StorageManager().LoadPlayerData);
+
+        Assert.Equal(new[] { expected }, error.Problems);
+        Assert.Equal(new[] { expected }, log.Errors);
+    }
+
+    [Fact]
+    public void Problems_of_several_tables_stop_start_up_with_one_error_listing_them_all()
+    {
+        Resources.OverrideText("Data/BatDataList", Edited("Data/BatDataList", " name=\"Maple Contact\"", ""));
+        Resources.OverrideText("Data/DailyTaskDataList", Shipped("Data/DailyTaskDataList").Replace("RewardPackId=\"10\"", "RewardPackId=\"0\"", StringComparison.Ordinal));
+        using LogCapture log = Log.Capture();
+
+        DataTableException error = Assert.Throws<DataTableException>(new StorageManager().LoadPlayerData);
+
+        Assert.Contains("Data/BatDataList row 3, attribute \"name\": the attribute is missing", error.Problems);
+        Assert.Equal(21, error.Problems.Count);
+        Assert.All(error.Problems.Skip(1), p => Assert.EndsWith("attribute \"RewardPackId\": names no reward pack (1 to 10)", p));
+        Assert.Equal(string.Join("\n", error.Problems), error.Message);
+    }
+
+    /// <summary>The shipped text of a table with the first occurrence of <paramref name="find"/> replaced.</summary>
+    private static string Edited(string table, string find, string replace)
+    {
+        string text = Shipped(table);
+        int at = text.IndexOf(find, StringComparison.Ordinal);
+        Assert.True(at >= 0, find + " is not in " + table);
+        return string.Concat(text.AsSpan(0, at), replace, text.AsSpan(at + find.Length));
+    }
+
+    private static string Shipped(string table)
+    {
+        Resources.AddAssembly(typeof(StorageManager).Assembly);
+        return Resources.LoadText(table)!;
+    }
 
     [Theory]
     [MemberData(nameof(Faults))]

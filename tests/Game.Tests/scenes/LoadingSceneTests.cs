@@ -101,7 +101,6 @@ public sealed class LoadingSceneTests : AppCoreTestBase
     public void TheDotsCycleOneTwoThreeNoneEveryHalfSecond()
     {
         // The loaded scene is never registered, so the loading screen stays up.
-        GlobeData.nextScene = 0;
         World.Reset();
         var host = new HeadlessHost();
         LoadingScene screen = BuildLoadingScreen();

@@ -24,7 +24,7 @@ internal static class GoalTableChecks
     {
         int[] unlockLevel = LevelChecks(problems, tables);
         CheckAchievements(problems, tables.AchievementDataList.AchievementData);
-        CheckDailyTasks(problems, tables.DailyTaskDataList.DailyTaskData, unlockLevel);
+        CheckDailyTasks(problems, tables.DailyTaskDataList.DailyTaskData, unlockLevel, tables.RewardsPackDataList.RewardsPackData.Count);
     }
 
     /// <summary>Checks the level table; returns the team level from which each feature is open (by feature number).</summary>
@@ -36,6 +36,12 @@ internal static class GoalTableChecks
         int[] unlockLevel = { int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue };
         var coachAt = new Dictionary<int, int>();
         var batAt = new Dictionary<int, int>();
+        var levels = new Dictionary<int, int>();
+        for (int i = 0; i < rows.Count; i++)
+        {
+            problems.Unique(table, i, "level", problems.Int(table, i, "level", rows[i].level), levels);
+        }
+
         for (int i = 1; i < rows.Count && i < MaxLevel; i++)
         {
             CheckReward(problems, tables, i, rows[i], unlockLevel, coachAt, batAt);
@@ -211,7 +217,7 @@ internal static class GoalTableChecks
         }
     }
 
-    private static void CheckDailyTasks(TableProblems problems, List<DailyTaskDataListDailyTaskData> rows, int[] unlockLevel)
+    private static void CheckDailyTasks(TableProblems problems, List<DailyTaskDataListDailyTaskData> rows, int[] unlockLevel, int packs)
     {
         TableInfo table = DailyTaskDataList.Table;
         problems.RowCount(table, rows.Count, DailyRows, int.MaxValue);
@@ -220,6 +226,11 @@ internal static class GoalTableChecks
         {
             DailyTaskDataListDailyTaskData row = rows[i];
             problems.HasText(table, i, "TaskName", row.TaskName);
+            if (problems.Int(table, i, "RewardPackId", row.RewardPackId) is { } pack && !RewardChecks.Exists(pack, packs))
+            {
+                problems.Cell(table, i, "RewardPackId", "names no reward pack (1 to " + TableProblems.Text(packs) + ")");
+            }
+
             CheckTarget(problems, table, i, "TaskType", DailyParameters, row.TaskType, row.TaskPara1, row.TaskPara2, row.TaskPara3, ("TaskDes", row.TaskDes), dailyFrom, unlockLevel);
         }
     }

@@ -29,9 +29,11 @@ internal static class LeagueTableChecks
         TableInfo table = SeasonDataList.Table;
         problems.RowCount(table, clubs.Count, Levels * SeasonDataList.ClubsPerLevel, Levels * SeasonDataList.ClubsPerLevel);
         var names = new HashSet<string>(StringComparer.Ordinal);
+        var ids = new Dictionary<int, int>();
         for (int i = 0; i < clubs.Count; i++)
         {
             SeasonDataListSeasonData club = clubs[i];
+            problems.Unique(table, i, "Id", problems.Int(table, i, "Id", club.Id), ids);
             problems.HasText(table, i, "Name", club.Name);
             if (club.Name != null && !names.Add(club.Name))
             {

@@ -23,8 +23,11 @@ internal static class ShopTableChecks
     {
         TableInfo table = BatDataList.Table;
         problems.RowCount(table, bats.Count, ItemCount, ItemCount);
+        var ids = new Dictionary<int, int>();
         for (int i = 0; i < bats.Count; i++)
         {
+            problems.Unique(table, i, "id", bats[i].id, ids);
+            problems.HasText(table, i, "name", bats[i].name);
             // The locker draws each bonus as a bar of bonus / 10.
             problems.InRange(table, i, "hit", bats[i].hit, 0, 10);
             problems.InRange(table, i, "power", bats[i].power, 0, 10);

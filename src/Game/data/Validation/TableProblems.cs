@@ -53,6 +53,27 @@ internal sealed class TableProblems
         }
     }
 
+    /// <summary>
+    /// Adds a problem when a row's number was already met in an earlier row of the table; <paramref name="seen"/>
+    /// maps each number met so far to its row index.
+    /// </summary>
+    public void Unique(TableInfo table, int index, string attribute, int? value, Dictionary<int, int> seen)
+    {
+        if (value is not { } v)
+        {
+            return;
+        }
+
+        if (seen.TryGetValue(v, out int first))
+        {
+            Cell(table, index, attribute, Text(v) + " is already used by row " + Text(first + 1));
+        }
+        else
+        {
+            seen.Add(v, index);
+        }
+    }
+
     /// <summary>Adds a problem when a text cell is absent or empty.</summary>
     public void HasText(TableInfo table, int index, string attribute, string? text)
     {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
-namespace Pralix.DevTools;
+namespace Pralix.Shell;
 
 /// <summary>Small helpers that build UI objects in code: a child object with one widget, a button, a panel.</summary>
 public static class UIBuild
