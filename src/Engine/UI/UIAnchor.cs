@@ -71,9 +71,9 @@ public sealed class UIAnchor : Behaviour, IUpdateMessage
         };
     }
 
-    protected internal override void OnEnable() => World.GetSystem<UISystem>().Register(this);
+    protected internal override void OnEnable() => World.GetSystem<UISystem>().Anchors.Add(this);
 
-    protected internal override void OnDisable() => World.GetSystem<UISystem>().Unregister(this);
+    protected internal override void OnDisable() => World.GetSystem<UISystem>().Anchors.Remove(this);
 
     protected internal override void Start() => Place();
 }

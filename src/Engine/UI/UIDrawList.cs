@@ -40,16 +40,15 @@ public sealed class UIDrawList
     public UIRect Clip(int index) => clips[index];
 
     /// <summary>Walks every root's tree and orders what it found.</summary>
-    public void Build(IReadOnlyList<UIRoot> roots, UIFont textFont, UIAtlas spriteAtlas)
+    public void Build(RegistrationList<UIRoot> roots, UIFont textFont, UIAtlas spriteAtlas)
     {
         commandCount = 0;
         hitCount = 0;
         clipCount = 0;
         font = textFont;
         atlas = spriteAtlas;
-        for (int i = 0; i < roots.Count; i++)
+        foreach (UIRoot root in roots)
         {
-            UIRoot root = roots[i];
             if (!root.isActiveAndEnabled)
             {
                 continue;
