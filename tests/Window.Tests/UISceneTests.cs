@@ -47,13 +47,11 @@ public class UISceneTests : IClassFixture<UISceneRuns>
     [InlineData(800, 480)]
     public void TheDialogIsCentredAndKeepsItsSizeInUIUnits(int width, int height)
     {
-        ScreenshotRun run = runs.At(width, height);
-        if (!run.HasDisplay(output))
+        if (Screenshot(width, height) is not PngImage image)
         {
             return;
         }
 
-        PngImage image = PngImage.Read(run.ScreenshotPath);
         (int left, int top, int right, int bottom) = Bounds(image, p => Near(p, FrameBorder, 6));
         float unitsPerPixel = 480f / height;
         output.WriteLine($"frame border from ({left}, {top}) to ({right}, {bottom})");
@@ -69,13 +67,11 @@ public class UISceneTests : IClassFixture<UISceneRuns>
     [InlineData(800, 480)]
     public void TheClippedRowsReachBothEdgesOfTheListAndDoNotSpillPastThem(int width, int height)
     {
-        ScreenshotRun run = runs.At(width, height);
-        if (!run.HasDisplay(output))
+        if (Screenshot(width, height) is not PngImage image)
         {
             return;
         }
 
-        PngImage image = PngImage.Read(run.ScreenshotPath);
         float pixelsPerUnit = height / 480f;
         UIRect clip = UITestScene.ListClip;
         int clipTop = (int)MathF.Round(height / 2f - clip.YMax * pixelsPerUnit);
@@ -89,6 +85,13 @@ public class UISceneTests : IClassFixture<UISceneRuns>
         Assert.InRange(bottom, clipBottom - 2, clipBottom + 1);
         Assert.InRange(left, clipLeft - 1, clipRight);
         Assert.InRange(right, clipLeft, clipRight + 1);
+    }
+
+    /// <summary>The screenshot of the run at that size, or null (and a note) without a display.</summary>
+    private PngImage? Screenshot(int width, int height)
+    {
+        ScreenshotRun run = runs.At(width, height);
+        return run.HasDisplay(output) ? PngImage.Read(run.ScreenshotPath) : null;
     }
 
     private static bool IsRow((byte R, byte G, byte B) p) => Near(p, RowFill, 3) || Near(p, RowAltFill, 3);

@@ -43,7 +43,7 @@ public sealed class UIAnchor : Behaviour, IUpdateMessage
             return;
         }
 
-        UIRect area = container != null && !container.IsDestroyed ? ContainerRect(container, root) : UIRoot.ScreenRect;
+        UIRect area = container != null && !container.IsDestroyed ? UISpace.RectIn(container, root.transform) : UIRoot.ScreenRect;
         Vector2 point = SidePoint(area, side) + relativeOffset * new Vector2(area.Width, area.Height) + pixelOffset;
         Vector3 world = Vector3.Transform(new Vector3(point, 0f), root.transform.localToWorldMatrix);
         transform.position = new Vector3(world.X, world.Y, transform.position.Z);
@@ -71,15 +71,9 @@ public sealed class UIAnchor : Behaviour, IUpdateMessage
         };
     }
 
-    protected internal override void OnEnable() => World.GetSystem<UISystem>().Register(this);
+    protected internal override void OnEnable() => World.GetSystem<UISystem>().Anchors.Add(this);
 
-    protected internal override void OnDisable() => World.GetSystem<UISystem>().Unregister(this);
+    protected internal override void OnDisable() => World.GetSystem<UISystem>().Anchors.Remove(this);
 
     protected internal override void Start() => Place();
-
-    private static UIRect ContainerRect(UIWidget widget, UIRoot root)
-    {
-        Matrix4x4 m = widget.transform.localToWorldMatrix * root.transform.worldToLocalMatrix;
-        return widget.localRect.Transformed(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42));
-    }
 }

@@ -29,7 +29,7 @@ public sealed class UICollider : Behaviour
         }
     }
 
-    protected internal override void OnEnable() => World.GetSystem<UISystem>().Register(this);
+    protected internal override void OnEnable() => World.GetSystem<UISystem>().Colliders.Add(this);
 
-    protected internal override void OnDisable() => World.GetSystem<UISystem>().Unregister(this);
+    protected internal override void OnDisable() => World.GetSystem<UISystem>().Colliders.Remove(this);
 }

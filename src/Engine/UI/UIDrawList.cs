@@ -40,16 +40,15 @@ public sealed class UIDrawList
     public UIRect Clip(int index) => clips[index];
 
     /// <summary>Walks every root's tree and orders what it found.</summary>
-    public void Build(IReadOnlyList<UIRoot> roots, UIFont textFont, UIAtlas spriteAtlas)
+    public void Build(RegistrationList<UIRoot> roots, UIFont textFont, UIAtlas spriteAtlas)
     {
         commandCount = 0;
         hitCount = 0;
         clipCount = 0;
         font = textFont;
         atlas = spriteAtlas;
-        for (int i = 0; i < roots.Count; i++)
+        foreach (UIRoot root in roots)
         {
-            UIRoot root = roots[i];
             if (!root.isActiveAndEnabled)
             {
                 continue;
@@ -113,16 +112,7 @@ public sealed class UIDrawList
             keys[i] = SortKey(commands[i].PanelDepth, commands[i].Depth, i);
         }
 
-        Array.Sort(keys, 0, commandCount);
-        if (sortedCommands.Length < commands.Length)
-        {
-            sortedCommands = new UIDrawCommand[commands.Length];
-        }
-
-        for (int i = 0; i < commandCount; i++)
-        {
-            sortedCommands[i] = commands[(int)(keys[i] & IndexMask)];
-        }
+        Reorder(commands, ref sortedCommands, commandCount);
     }
 
     private void SortHits()
@@ -133,15 +123,22 @@ public sealed class UIDrawList
             keys[i] = SortKey(hits[i].PanelDepth, hits[i].Depth, i);
         }
 
-        Array.Sort(keys, 0, hitCount);
-        if (sortedHits.Length < hits.Length)
+        Reorder(hits, ref sortedHits, hitCount);
+    }
+
+    // Sorting the packed keys (plain numbers) moves no entries and needs no comparer; the entries are then
+    // copied once, in order.
+    private void Reorder<T>(T[] source, ref T[] sorted, int count)
+    {
+        Array.Sort(keys, 0, count);
+        if (sorted.Length < source.Length)
         {
-            sortedHits = new UIHitTarget[hits.Length];
+            sorted = new T[source.Length];
         }
 
-        for (int i = 0; i < hitCount; i++)
+        for (int i = 0; i < count; i++)
         {
-            sortedHits[i] = hits[(int)(keys[i] & IndexMask)];
+            sorted[i] = source[(int)(keys[i] & IndexMask)];
         }
     }
 
@@ -156,8 +153,7 @@ public sealed class UIDrawList
     /// <summary>The transform from <paramref name="t"/>'s local space to the UI space of the root being walked.</summary>
     private Matrix3x2 ToUI(Transform t)
     {
-        Matrix4x4 m = t.localToWorldMatrix * rootInverse;
-        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        return UISpace.Flatten(t.localToWorldMatrix * rootInverse);
     }
 
     private void Visit(Transform t, int panelDepth, float panelAlpha, int clip)

@@ -5,6 +5,8 @@ namespace Pralix.Engine.UI;
 /// <summary>Passes the UI events of its object on to another object, which can be changed at any time.</summary>
 public sealed class UIForwardEvents : Behaviour, IPressHandler, IClickHandler, IDragHandler
 {
+    private bool forwarding;
+
     /// <summary>The object that receives the events; none drops them.</summary>
     public GameObject? target;
 
@@ -28,28 +30,59 @@ public sealed class UIForwardEvents : Behaviour, IPressHandler, IClickHandler, I
 
     public void OnPress(bool isPressed)
     {
-        if (onPress && Forwards())
+        if (onPress && BeginForwarding())
         {
-            UIEvents.SendPress(target, isPressed);
+            try
+            {
+                UIEvents.SendPress(target, isPressed);
+            }
+            finally
+            {
+                forwarding = false;
+            }
         }
     }
 
     public void OnClick()
     {
-        if (onClick && Forwards())
+        if (onClick && BeginForwarding())
         {
-            UIEvents.SendClick(target);
+            try
+            {
+                UIEvents.SendClick(target);
+            }
+            finally
+            {
+                forwarding = false;
+            }
         }
     }
 
     public void OnDrag(Vector2 delta)
     {
-        if (onDrag && Forwards())
+        if (onDrag && BeginForwarding())
         {
-            UIEvents.SendDrag(target, delta);
+            try
+            {
+                UIEvents.SendDrag(target, delta);
+            }
+            finally
+            {
+                forwarding = false;
+            }
         }
     }
 
-    // A forwarder pointing at its own object would pass each event back to itself for ever.
-    private bool Forwards() => target != null && !target.IsDestroyed && target != gameObject;
+    // Forwarders that point at each other (or at their own object) would pass an event round for ever: an event
+    // that comes back to a forwarder still passing it on is dropped.
+    private bool BeginForwarding()
+    {
+        if (forwarding || target == null || target.IsDestroyed)
+        {
+            return false;
+        }
+
+        forwarding = true;
+        return true;
+    }
 }

@@ -51,7 +51,7 @@ public sealed class UIPanel : Behaviour
     public void SetRect(float x, float y, float clipWidth, float clipHeight) =>
         baseClipRegion = new Vector4(x, y, clipWidth, clipHeight);
 
-    protected internal override void OnEnable() => World.GetSystem<UISystem>().Register(this);
+    protected internal override void OnEnable() => World.GetSystem<UISystem>().Panels.Add(this);
 
-    protected internal override void OnDisable() => World.GetSystem<UISystem>().Unregister(this);
+    protected internal override void OnDisable() => World.GetSystem<UISystem>().Panels.Remove(this);
 }

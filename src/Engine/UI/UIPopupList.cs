@@ -90,8 +90,7 @@ public sealed class UIPopupList : Behaviour, IClickHandler
         var list = new GameObject("Drop-down List");
         list.transform.SetParent(root.transform, worldPositionStays: false);
         list.AddComponent<UIPanel>().depth = OpenListDepth;
-        Matrix4x4 m = transform.localToWorldMatrix * root.transform.worldToLocalMatrix;
-        UIRect below = widget.localRect.Transformed(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42));
+        UIRect below = UISpace.RectIn(widget, root.transform);
         list.transform.localPosition = new Vector3(below.XMin, below.YMin, 0f);
         var background = list.AddComponent<UISprite>();
         background.spriteName = backgroundSprite;

@@ -34,9 +34,9 @@ public sealed class UIRoot : Behaviour
 
     protected internal override void Awake() => Fit();
 
-    protected internal override void OnEnable() => World.GetSystem<UISystem>().Register(this);
+    protected internal override void OnEnable() => World.GetSystem<UISystem>().Roots.Add(this);
 
-    protected internal override void OnDisable() => World.GetSystem<UISystem>().Unregister(this);
+    protected internal override void OnDisable() => World.GetSystem<UISystem>().Roots.Remove(this);
 
     /// <summary>Puts the root at the world origin at the scale that makes 480 UI units one UI world of 2 units.</summary>
     public void Fit()

@@ -31,14 +31,11 @@ public sealed class UIScrollView : Behaviour
         get
         {
             gameObject.GetComponentsInChildren(contentWidgets);
-            Matrix4x4 toPanel = transform.worldToLocalMatrix;
             UIRect result = default;
             bool any = false;
             for (int i = 0; i < contentWidgets.Count; i++)
             {
-                UIWidget w = contentWidgets[i];
-                Matrix4x4 m = w.transform.localToWorldMatrix * toPanel;
-                UIRect r = w.localRect.Transformed(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42));
+                UIRect r = UISpace.RectIn(contentWidgets[i], transform);
                 result = any ? new UIRect(Math.Min(result.XMin, r.XMin), Math.Min(result.YMin, r.YMin), Math.Max(result.XMax, r.XMax), Math.Max(result.YMax, r.YMax)) : r;
                 any = true;
             }
@@ -59,14 +56,11 @@ public sealed class UIScrollView : Behaviour
     /// <summary>Scrolls to a position from 0 (top or left) to 1 (bottom or right).</summary>
     public void SetDragAmount(float amount)
     {
-        UIPanel? p = Panel();
-        if (p == null)
+        if (!TryGetAreas(out UIRect content, out UIRect view))
         {
             return;
         }
 
-        UIRect content = bounds;
-        UIRect view = p.localClipRect;
         if (movement == Movement.Vertical)
         {
             float top = content.YMax - Math.Max(0f, content.Height - view.Height) * Math.Clamp(amount, 0f, 1f);
@@ -84,14 +78,11 @@ public sealed class UIScrollView : Behaviour
     /// <summary>Shows the current position and the visible share on the scroll bar.</summary>
     public void UpdateScrollbar()
     {
-        UIPanel? p = Panel();
-        if (scrollBar == null || p == null || syncing)
+        if (scrollBar == null || syncing || !TryGetAreas(out UIRect content, out UIRect view))
         {
             return;
         }
 
-        UIRect content = bounds;
-        UIRect view = p.localClipRect;
         bool vertical = movement == Movement.Vertical;
         float contentLength = vertical ? content.Height : content.Width;
         float viewLength = vertical ? view.Height : view.Width;
@@ -125,6 +116,15 @@ public sealed class UIScrollView : Behaviour
 
     private UIPanel? Panel() => panel ??= GetComponent<UIPanel>();
 
+    /// <summary>The content's bounds and the visible window, both in the panel's local space.</summary>
+    private bool TryGetAreas(out UIRect content, out UIRect view)
+    {
+        UIPanel? p = Panel();
+        content = p == null ? default : bounds;
+        view = p == null ? default : p.localClipRect;
+        return p != null;
+    }
+
     // The panel's object moves one way and its clip the other, so what is on screen is the content sliding by.
     private void MoveRelative(Vector2 delta)
     {
@@ -141,14 +141,11 @@ public sealed class UIScrollView : Behaviour
 
     private void Constrain()
     {
-        UIPanel? p = Panel();
-        if (p == null)
+        if (!TryGetAreas(out UIRect content, out UIRect view))
         {
             return;
         }
 
-        UIRect content = bounds;
-        UIRect view = p.localClipRect;
         if (movement == Movement.Vertical)
         {
             float shift = view.Height >= content.Height || view.YMax > content.YMax

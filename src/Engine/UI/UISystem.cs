@@ -10,11 +10,6 @@ namespace Pralix.Engine.UI;
 /// </summary>
 public sealed class UISystem : IFrameSystem
 {
-    private readonly List<UIRoot> roots = new();
-    private readonly List<UIWidget> widgets = new();
-    private readonly List<UIPanel> panels = new();
-    private readonly List<UICollider> colliders = new();
-    private readonly List<UIAnchor> anchors = new();
     private readonly List<UITouchEvent> pending = new();
     private readonly List<UITouchEvent> processing = new();
     private readonly List<UITouch> touches = new();
@@ -38,17 +33,20 @@ public sealed class UISystem : IFrameSystem
     /// <summary>Plays a numbered sound for buttons that have one; null plays nothing.</summary>
     public Action<int>? PlaySound { get; set; }
 
-    /// <summary>The enabled roots, in the order they were enabled.</summary>
-    public IReadOnlyList<UIRoot> Roots => roots;
+    /// <summary>The enabled roots, in the order they were enabled; only their trees are drawn and hit.</summary>
+    public RegistrationList<UIRoot> Roots { get; } = new();
 
     /// <summary>The enabled widgets.</summary>
-    public IReadOnlyList<UIWidget> Widgets => widgets;
+    public RegistrationList<UIWidget> Widgets { get; } = new();
 
     /// <summary>The enabled panels.</summary>
-    public IReadOnlyList<UIPanel> Panels => panels;
+    public RegistrationList<UIPanel> Panels { get; } = new();
 
     /// <summary>The enabled colliders.</summary>
-    public IReadOnlyList<UICollider> Colliders => colliders;
+    public RegistrationList<UICollider> Colliders { get; } = new();
+
+    /// <summary>The enabled anchors, placed again when the screen changes size.</summary>
+    public RegistrationList<UIAnchor> Anchors { get; } = new();
 
     /// <summary>The pixel position (origin bottom-left, y up) of the last touch event.</summary>
     public Vector2 lastTouchPosition { get; private set; }
@@ -76,7 +74,7 @@ public sealed class UISystem : IFrameSystem
     /// <summary>Rebuilds the draw list and hit targets from the trees as they are now.</summary>
     public void Refresh()
     {
-        DrawList.Build(roots, font, atlas);
+        DrawList.Build(Roots, font, atlas);
         stale = false;
     }
 
@@ -97,31 +95,11 @@ public sealed class UISystem : IFrameSystem
     /// <summary>Re-places every enabled anchor (the screen changed size).</summary>
     public void PlaceAnchors()
     {
-        for (int i = 0; i < anchors.Count; i++)
+        foreach (UIAnchor anchor in Anchors)
         {
-            anchors[i].Place();
+            anchor.Place();
         }
     }
-
-    internal void Register(UIRoot root) => AddOnce(roots, root);
-
-    internal void Unregister(UIRoot root) => roots.Remove(root);
-
-    internal void Register(UIWidget widget) => AddOnce(widgets, widget);
-
-    internal void Unregister(UIWidget widget) => widgets.Remove(widget);
-
-    internal void Register(UIPanel panel) => AddOnce(panels, panel);
-
-    internal void Unregister(UIPanel panel) => panels.Remove(panel);
-
-    internal void Register(UICollider collider) => AddOnce(colliders, collider);
-
-    internal void Unregister(UICollider collider) => colliders.Remove(collider);
-
-    internal void Register(UIAnchor anchor) => AddOnce(anchors, anchor);
-
-    internal void Unregister(UIAnchor anchor) => anchors.Remove(anchor);
 
     private void ProcessMouse()
     {
@@ -267,13 +245,5 @@ public sealed class UISystem : IFrameSystem
         var touch = new UITouch(id);
         touches.Add(touch);
         return touch;
-    }
-
-    private static void AddOnce<T>(List<T> list, T item) where T : class
-    {
-        if (!list.Contains(item))
-        {
-            list.Add(item);
-        }
     }
 }

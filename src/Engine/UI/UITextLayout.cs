@@ -61,8 +61,9 @@ public sealed class UITextLayout
 
         if (overflow == UILabel.Overflow.ClampContent || overflow == UILabel.Overflow.ShrinkContent)
         {
+            // The first line always prints, so a label a little lower than its font still shows its text.
             int fitting = (int)MathF.Floor((boxHeight + spacingY + 0.01f) / (size + spacingY));
-            lineCount = Math.Clamp(fitting, 0, lineCount);
+            lineCount = Math.Clamp(fitting, Math.Min(1, lineCount), lineCount);
         }
 
         PrintedSize = size;

@@ -128,7 +128,7 @@ public abstract class UIWidget : Behaviour
         _ => new Vector2(0.5f, 0.5f),
     };
 
-    protected internal override void OnEnable() => World.GetSystem<UISystem>().Register(this);
+    protected internal override void OnEnable() => World.GetSystem<UISystem>().Widgets.Add(this);
 
-    protected internal override void OnDisable() => World.GetSystem<UISystem>().Unregister(this);
+    protected internal override void OnDisable() => World.GetSystem<UISystem>().Widgets.Remove(this);
 }

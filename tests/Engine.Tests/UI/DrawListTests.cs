@@ -49,7 +49,7 @@ public class DrawListTests : UITestBase
         hidden.enabled = false;
         branch.SetActive(false);
         Assert.Equal(new[] { "Shown" }, DrawOrder());
-        Assert.Single(System.Widgets);
+        Assert.Equal(1, System.Widgets.Count);
 
         hidden.enabled = true;
         branch.SetActive(true);

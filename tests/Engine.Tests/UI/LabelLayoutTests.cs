@@ -62,6 +62,9 @@ public class LabelLayoutTests
         layout.Build("a\nb\nc", false, Even, 20, 0, box, UILabel.Overflow.ClampContent, UILabel.Alignment.Left, 1f);
         Assert.Equal((2, 20f), (layout.LineCount, layout.PrintedSize));
 
+        layout.Build("a\nb", false, Even, 20, 0, new UIRect(0f, 0f, 100f, 16f), UILabel.Overflow.ClampContent, UILabel.Alignment.Left, 1f);
+        Assert.Equal(1, layout.LineCount);
+
         layout.Build("a\nb\nc", false, Even, 20, 0, box, UILabel.Overflow.ShrinkContent, UILabel.Alignment.Left, 1f);
         Assert.Equal((3, 13f), (layout.LineCount, layout.PrintedSize));
 

@@ -120,6 +120,23 @@ public class TouchEventTests : UITestBase
     }
 
     [Fact]
+    public void ForwardersPointingAtEachOtherDeliverOnceAndDoNotLoop()
+    {
+        EventRecorder row = Target("Row");
+        GameObject other = Add("Other");
+        EventRecorder otherRecorder = other.AddComponent<EventRecorder>();
+        row.gameObject.AddComponent<UIForwardEvents>().target = other;
+        other.AddComponent<UIForwardEvents>().target = row.gameObject;
+        Touch(UITouchPhase.Began, 0f, 0f);
+        Touch(UITouchPhase.Ended, 0f, 0f);
+        Frame();
+
+        // Reaching these lines at all is the point: the events stopped going round.
+        Assert.Equal(new[] { "press", "release", "click" }, otherRecorder.Events);
+        Assert.Contains("click", row.Events);
+    }
+
+    [Fact]
     public void AButtonRunsItsClicksAndSoundOnlyWhileEnabledAndTintsItsTarget()
     {
         EventRecorder target = Target("Button");
