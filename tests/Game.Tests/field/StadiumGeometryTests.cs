@@ -208,6 +208,24 @@ public sealed class StadiumGeometryTests : StadiumTestBase
         Assert.True(PhysicsSystem.Current.GetIgnoreLayerCollision(0, Layer(StadiumGeometry.HomeRunLayer)));
     }
 
+    [Fact]
+    public void Layers_the_game_has_named_keep_their_numbers_and_the_others_take_free_ones()
+    {
+        World.Reset();
+        LayerMask.SetLayerName(8, "Players");
+        LayerMask.SetLayerName(20, StadiumGeometry.PoleLayer);
+        StadiumColliders.Build();
+
+        Assert.Equal(20, Layer(StadiumGeometry.PoleLayer));
+        Assert.Equal("Players", LayerMask.LayerToName(8));
+        var taken = new HashSet<int>();
+        foreach (string name in StadiumGeometry.LayerNames)
+        {
+            Assert.True(taken.Add(Layer(name)), name + " shares a layer");
+            Assert.NotEqual(8, Layer(name));
+        }
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(90f)]
