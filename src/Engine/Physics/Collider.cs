@@ -33,8 +33,8 @@ public abstract class Collider : Behaviour
         }
     }
 
-    /// <summary>Where this collider sits in its system's list; -1 while it is not registered.</summary>
-    internal int SystemIndex { get; set; } = -1;
+    /// <summary>True while the physics system counts this one in.</summary>
+    internal bool IsRegistered { get; set; }
 
     internal PhysicMaterial EffectiveMaterial => materialValue ?? PhysicMaterial.Default;
 
