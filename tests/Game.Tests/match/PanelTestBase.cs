@@ -22,6 +22,7 @@ public abstract class PanelTestBase : IDisposable
     {
         World = World.Reset();
         Host = new HeadlessHost();
+        Prefs.Store = new RecordingPreferenceStore();
         Host.SetScreenSize(1280, 720);
         SetQuality(Quality.High);
         Root = new GameObject("UI Root").AddComponent<UIRoot>();
