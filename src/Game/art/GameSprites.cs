@@ -8,7 +8,7 @@ namespace Pralix.Art;
 
 /// <summary>
 /// The game's own sprites, added to a world's atlas beside the toolkit's: the grade stars (filled, half and empty,
-/// drawn in white and grey so the grade display can tint them gold or leave them white), the player portrait
+/// drawn in white and light grey around a dark face so the grade display can tint them gold or leave them white), the player portrait
 /// background and the toast pill.
 /// </summary>
 public static class GameSprites
@@ -17,9 +17,9 @@ public static class GameSprites
     public const string ToastPill = "toast_pill";
 
     private static readonly Vector4 Full = SpritePrimitive.Full;
-    private static readonly Vector4 StarInset = new(4f, 4f, 4f, 4f);
+    private static readonly Vector4 StarInset = new(5f, 5f, 5f, 5f);
     private static readonly Color StarEdge = new(0.72f, 0.72f, 0.72f, 1f);
-    private static readonly Color StarHollow = new(0f, 0f, 0f, 0.45f);
+    private static readonly Color StarHollow = UIPalette.Hex(0x1A2440);
 
     /// <summary>Adds (or replaces) the game's sprites in <paramref name="atlas"/>.</summary>
     public static void AddTo(UIAtlas atlas)
