@@ -64,8 +64,8 @@ public sealed class LaunchArc
         }
 
         var points = new List<Vector3>();
-        float duration = TrajectoryManager.CalculateTotalTime(field.Start, field.Target, field.Speed);
-        TrajectoryManager.CalculateGravityTrajectory(points, field.Start, field.Target, field.Speed);
+        float duration = TrajectoryManager.CalculateTotalTime(field.LaunchStart, field.Target, field.Speed);
+        TrajectoryManager.CalculateGravityTrajectory(points, field.LaunchStart, field.Target, field.Speed);
         TrajectoryManager.ApplyTrajectoryOffsetCurved(points, AfterHitCurve, field.Curve);
         return new LaunchArc(points, duration);
     }
@@ -75,7 +75,7 @@ public sealed class LaunchArc
 
     private sealed class LaunchCatcher : FieldingManager
     {
-        public Vector3 Start { get; private set; }
+        public Vector3 LaunchStart { get; private set; }
 
         public Vector3 Target { get; private set; }
 
@@ -86,7 +86,7 @@ public sealed class LaunchArc
         public override void LaunchBallAfterHit(Vector3 ballStartPos, Vector3 target, float speed, float curveMultiplier,
             ref Vector3 v3RotationAxis)
         {
-            Start = ballStartPos;
+            LaunchStart = ballStartPos;
             Target = target;
             Speed = speed;
             Curve = curveMultiplier;
