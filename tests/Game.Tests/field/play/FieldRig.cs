@@ -1,18 +1,16 @@
 using System.Numerics;
 using Pralix.Engine;
-using Pralix.Engine.Physics;
 using Pralix.Field;
 using Pralix.Game.Tests.Sim;
 using Pralix.Match;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Field.Play;
 
 /// <summary>
 /// A whole field in a fresh world: the simulator's small match (clubs, game, in-game flags, simulator), the
-/// stadium, the ball with its rigid body and shadow, nine fielders, a batter and three runner bodies under the
-/// real fielding manager, and a headless host at 1/60 s frames. The bodies have no models: clip requests have
-/// nothing to play, and a held ball sits at the player's feet.
+/// shared field (<see cref="FieldBuilder"/>) under the real fielding manager, and a headless host at 1/60 s frames.
 /// </summary>
 internal sealed class FieldRig : IDisposable
 {
@@ -21,36 +19,8 @@ internal sealed class FieldRig : IDisposable
         Sim = new SimWorld();
         Rand.Seed(seed);
         Host = new HeadlessHost();
-        StadiumColliders.Build();
-
-        var ballObject = new GameObject("Ball");
-        ballObject.transform.position = new Vector3(0f, 1f, 0f);
-        SphereCollider sphere = ballObject.AddComponent<SphereCollider>();
-        sphere.radius = StadiumGeometry.BallRadius;
-        sphere.material = new PhysicMaterial(0.5f, 0.3f);
-        Rigidbody body = ballObject.AddComponent<Rigidbody>();
-        body.isKinematic = true;
-        ballObject.AddComponent<MeshRenderer>();
-        var shadow = new GameObject("BallShadow");
-        Ball = ballObject.AddComponent<Ball>();
-        Ball.Shadow = shadow.transform;
-
-        Field = new GameObject("FieldingManager").AddComponent<FieldingManager>();
-        FieldingManager.instance = Field;
-        Field.Ball = Ball;
-        for (int i = 0; i < 9; i++)
-        {
-            var go = new GameObject("Fielder" + i);
-            Player fielder = i == 0 ? go.AddComponent<Pitcher>() : go.AddComponent<Player>();
-            fielder.iFieldingIndex = i;
-            Field.defendingPlayers.Add(fielder);
-        }
-
-        Field.Pitcher = (Pitcher)Field.defendingPlayers[0];
-        Field.Batter = new GameObject("Batter").AddComponent<Batter>();
-        Field.FirstBaseRunner = new GameObject("FirstBaseRunner").AddComponent<Runner>();
-        Field.SecondBaseRunner = new GameObject("SecondBaseRunner").AddComponent<Runner>();
-        Field.ThirdBaseRunner = new GameObject("ThirdBaseRunner").AddComponent<Runner>();
+        Field = FieldBuilder.Build();
+        Ball = Field.Ball!;
         Driver = new FieldDriver(this);
     }
 
