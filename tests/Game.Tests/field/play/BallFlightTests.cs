@@ -136,6 +136,23 @@ public sealed class BallFlightTests
     }
 
     [Fact]
+    public void A_slow_ball_bouncing_in_place_is_not_lifted()
+    {
+        using var rig = new FieldRig();
+        rig.Host.FrameTime = Time.DefaultFixedDeltaTime;
+        Ball ball = FreeBall(rig, new Vector3(0f, 3f, 0f), new Vector3(30f, 0.5f, 30f));
+        float highest = 0f;
+        for (int i = 0; i < 300; i++)
+        {
+            rig.Host.RunFrames(1);
+            highest = MathF.Max(highest, ball.CurrentPosition().Y);
+        }
+
+        Assert.True(highest < 1.5f, $"rose to {highest}");
+        Assert.True(ball.CurrentVelocity().Length() < 0.1f, $"still moving at {ball.CurrentVelocity()}");
+    }
+
+    [Fact]
     public void A_launched_ball_sits_at_the_first_point_during_the_first_step_then_runs_a_step_behind()
     {
         using var rig = new FieldRig();

@@ -57,8 +57,31 @@ internal sealed class FieldRig : IDisposable
     public void Hit(Vector3 target, float speed, float curve = 0f)
     {
         Field.Pitcher?.ReleaseBall();
-        Vector3 axis = default;
-        Field.LaunchBallAfterHit(new Vector3(0f, 1f, 0f), target, speed, curve, ref axis);
+        Field.LaunchBallAfterHit(new Vector3(0f, 1f, 0f), target, speed, curve, out _);
+    }
+
+    /// <summary>
+    /// The match flow's part of a batted ball: the pitch leaves the pitcher's hand, the simulator launches the
+    /// ball for the current hit result at the bat's hit angle, and the fielding manager scripts fielders and runners.
+    /// </summary>
+    public void LaunchForResult(float hitAngle)
+    {
+        Field.Pitcher?.ReleaseBall();
+        Simulator.DetermineHitBallPhysicsFromHitResultThenLaunchBall(new Vector3(0.3f, 1f, 0.3f), Vector3.UnitX, hitAngle, out _, out _);
+        Field.StartFieldersAfterBallHit();
+        Field.StartBaserunnersAfterBallHit();
+    }
+
+    /// <summary>Every active runner body, the batter first.</summary>
+    public IEnumerable<Runner> ActiveRunners()
+    {
+        foreach (Runner? r in (Runner?[])[Field.Batter, Field.FirstBaseRunner, Field.SecondBaseRunner, Field.ThirdBaseRunner])
+        {
+            if (r != null && r.gameObject.activeInHierarchy)
+            {
+                yield return r;
+            }
+        }
     }
 
     /// <summary>Runs frames, the driver polling the flags before each, until <paramref name="done"/> holds.</summary>
@@ -71,10 +94,20 @@ internal sealed class FieldRig : IDisposable
         }, maxSeconds, what);
     }
 
+    /// <summary>Runs <paramref name="seconds"/> of frames, the driver polling the flags before each.</summary>
+    public void PlayFor(float seconds)
+    {
+        for (int i = 0; i < (int)MathF.Round(seconds / Host.FrameTime); i++)
+        {
+            Driver.Poll();
+            Host.RunFrames(1);
+        }
+    }
+
     /// <summary>Every ballplayer stands still, every runner is done, and the ball is held or lies still.</summary>
     public bool EveryoneAtRest() => PlayersAtRest() && (Ball.HasBeenCaught() || Ball.CurrentVelocity().LengthSquared() < 0.01f);
 
-    /// <summary>Every ballplayer stands still and every runner is done (the ball may be out of the park).</summary>
+    /// <summary>Every ballplayer stands still and every runner has run his whole queue (the ball may be out of the park).</summary>
     public bool PlayersAtRest()
     {
         foreach (Player p in Field.defendingPlayers)
@@ -85,15 +118,33 @@ internal sealed class FieldRig : IDisposable
             }
         }
 
-        foreach (Runner? r in (Runner?[])[Field.Batter, Field.FirstBaseRunner, Field.SecondBaseRunner, Field.ThirdBaseRunner])
+        foreach (Runner r in ActiveRunners())
         {
-            if (r != null && r.gameObject.activeInHierarchy && (r.currentSpeed > 0f || !r.IsRunningOver()))
+            if (r.currentSpeed > 0f || r.currentState.state != Runner.RunnerState.Idle || r.statesQueue.Count > 0)
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>Where everybody is and what he does, for the message of a play that did not end.</summary>
+    public string Describe()
+    {
+        var text = new System.Text.StringBuilder();
+        text.Append(FormattableString.Invariant($"ball {Ball.state} {Ball.Status} at {Ball.CurrentPosition()} moving {Ball.CurrentVelocity()}"));
+        foreach (Player p in Field.defendingPlayers)
+        {
+            text.Append(FormattableString.Invariant($"; F{p.iFieldingIndex} {p.State} {p.currentSpeed:0.00} at {p.GetCurrentLocation()}"));
+        }
+
+        foreach (Runner r in ActiveRunners())
+        {
+            text.Append(FormattableString.Invariant($"; {r.gameObject.Name} {r.currentState.state}+{r.statesQueue.Count} {r.currentSpeed:0.00} at {r.GetCurrentLocation()}"));
+        }
+
+        return text.ToString();
     }
 
     public void Dispose() => World.Reset();
