@@ -107,20 +107,33 @@ public sealed class PlayScriptTests(ITestOutputHelper output)
         Assert.Contains(rig.Driver.Events, e => e.StartsWith("base 1", StringComparison.Ordinal));
     }
 
-    /// <summary>A double-play grounder with a runner on first and no outs: the ball gets to second, then to first.</summary>
+    /// <summary>
+    /// A double-play grounder with a runner on first and no outs: the ball gets to second, then to first. With the
+    /// shortstop playing deep the second baseman is nearer the bag than anyone and carries the ball there himself.
+    /// </summary>
     [Theory]
-    [InlineData(35f)]
-    [InlineData(55f)]
-    [InlineData(70f)]
-    public void A_double_play_grounder_goes_to_second_then_first(float angle)
+    [InlineData(35f, false, false)]
+    [InlineData(55f, false, false)]
+    [InlineData(70f, false, false)]
+    [InlineData(35f, true, true)]
+    public void A_double_play_grounder_goes_to_second_then_first(float angle, bool shortstopDeep, bool carried)
     {
         using var rig = new FieldRig();
         rig.Ready("1", 0, EHitResult.GroundOutPossibleDP);
+        if (shortstopDeep)
+        {
+            rig.Fielder(D.Shortstop).InitPosition(new Vector3(10f, 0f, 55f));
+        }
+
         rig.LaunchForResult(angle);
         PlayToRest(rig, "double play at " + angle);
+        int fielded = rig.Driver.Events.FindIndex(e => e.StartsWith("fielded", StringComparison.Ordinal));
         int second = rig.Driver.Events.FindIndex(e => e.StartsWith("base 2", StringComparison.Ordinal));
         int first = rig.Driver.Events.FindIndex(e => e.StartsWith("base 1", StringComparison.Ordinal));
-        Assert.True(second >= 0 && first > second, string.Join(", ", rig.Driver.Events));
+        Assert.True(fielded >= 0 && second > fielded && first > second, string.Join(", ", rig.Driver.Events));
+        string fielder = rig.Driver.Events[fielded]["fielded ".Length..];
+        Assert.Equal(carried, rig.Driver.Events[second] == "base 2 by " + fielder);
+        Assert.Equal(2, rig.Field.FirstBaseRunner!.lastBaseTouched);
     }
 
     [Theory]
