@@ -21,7 +21,7 @@ internal sealed class FieldRig : IDisposable
         Host = new HeadlessHost();
         Field = FieldBuilder.Build();
         Ball = Field.Ball!;
-        Driver = new FieldDriver(this);
+        Driver = new FieldDriver(Field, Sim.Gameplay);
     }
 
     public SimWorld Sim { get; }
@@ -108,26 +108,7 @@ internal sealed class FieldRig : IDisposable
     public bool EveryoneAtRest() => PlayersAtRest() && (Ball.HasBeenCaught() || Ball.CurrentVelocity().LengthSquared() < 0.01f);
 
     /// <summary>Every ballplayer stands still and every runner has run his whole queue (the ball may be out of the park).</summary>
-    public bool PlayersAtRest()
-    {
-        foreach (Player p in Field.defendingPlayers)
-        {
-            if (p.currentSpeed > 0f)
-            {
-                return false;
-            }
-        }
-
-        foreach (Runner r in ActiveRunners())
-        {
-            if (r.currentSpeed > 0f || r.currentState.state != Runner.RunnerState.Idle || r.statesQueue.Count > 0)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    public bool PlayersAtRest() => FieldRest.PlayersAtRest(Field);
 
     /// <summary>Where everybody is and what he does, for the message of a play that did not end.</summary>
     public string Describe()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Field;
 using Pralix.Sim;
+using Pralix.Testing;
 using Xunit.Abstractions;
 using D = Pralix.Field.FieldingManager.DefensePosition;
 
@@ -296,7 +297,7 @@ public sealed class PlayScriptTests(ITestOutputHelper output)
         double start = Engine.Time.TimeSinceStart;
         try
         {
-            rig.PlayUntil(() => rig.PlayersAtRest() && BallSettled(rig.Ball), Limit, what + ": everyone at rest");
+            rig.PlayUntil(() => rig.PlayersAtRest() && FieldRest.BallSettled(rig.Ball), Limit, what + ": everyone at rest");
         }
         catch (TimeoutException e)
         {
@@ -319,9 +320,6 @@ public sealed class PlayScriptTests(ITestOutputHelper output)
                 $"{what}: {r.gameObject.Name} stands at {at}, on no base");
         }
     }
-
-    private static bool BallSettled(Ball ball) => ball.HasBeenCaught() || ball.CurrentVelocity().LengthSquared() < 0.01f
-        || ball.Status is BallStatus.HomeRun or BallStatus.HomeRunDouble or BallStatus.OverWallFoul;
 
     private static bool OnABase(Vector3 at)
     {
