@@ -73,6 +73,7 @@ public class WholePlayBench
         gameplay.bBallFieldedOrCaught = gameplay.bFielderTouchingBaseWithBall = gameplay.bBallErrored = false;
         driver.Clear();
         sim.hitResult = result;
+        sim.bBallPopOut = false;
         host.RunFrames(1);
 
         field.Pitcher!.ReleaseBall();

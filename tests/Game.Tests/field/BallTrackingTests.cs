@@ -79,6 +79,26 @@ public sealed class BallTrackingTests
         Assert.Equal(catches, p.ShouldCatchBall(ignoreHeight));
     }
 
+    /// <summary>A fielder who gets set under a fly ball with less than a second left still takes it before it lands.</summary>
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(0.8f)]
+    [InlineData(1.5f)]
+    public void A_fly_ball_is_caught_on_the_fly_even_when_the_fielder_is_set_late(float secondsLeft)
+    {
+        using var rig = new FieldRig();
+        rig.Ready("", 0, Pralix.Sim.EHitResult.FlyOut);
+        rig.Hit(new Vector3(48f, 0f, 52f), 17f);
+        Player c = rig.Fielder(D.CenterField);
+        Vector3 landing = rig.Ball.CurrentLandingPoint(2f);
+        c.InitPosition(new Vector3(landing.X, 0f, landing.Z) + Vector3.Normalize(new Vector3(landing.X, 0f, landing.Z)) * 0.3f);
+        rig.PlayUntil(() => rig.Ball.GetRemainingTimeToLanding() < secondsLeft, 10f, "the ball coming down");
+        c.CatchBall(rig.Ball);
+        rig.PlayUntil(() => Runner.bBallCaught || rig.Ball.HasLanded(), 5f, "the catch or the landing");
+        Assert.Equal(BallStatus.InAir, rig.Driver.StatusWhenCaught);
+        Assert.Same(c, rig.Ball.Owner);
+    }
+
     [Fact]
     public void A_ball_someone_else_holds_fails_every_catch_test()
     {

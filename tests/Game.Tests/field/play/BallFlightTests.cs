@@ -165,6 +165,30 @@ public sealed class BallFlightTests
         FieldAssert.Close(rig.Ball.GetPositionForTime(Time.DefaultFixedDeltaTime), rig.Ball.CurrentPosition(), 1e-3f);
     }
 
+    /// <summary>A path launched from per-frame code at every phase of the 1/60 s frame against the 0.02 s step.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_path_launched_in_a_frame_never_reads_a_time_before_its_start(int frameOfLaunch)
+    {
+        using var rig = new FieldRig();
+        rig.Ready();
+        rig.Host.RunFrames(frameOfLaunch);
+        Launcher launcher = new Engine.GameObject("Launcher").AddComponent<Launcher>();
+        launcher.Rig = rig;
+        for (int i = 0; i < 12; i++)
+        {
+            rig.Host.RunFrames(1);
+            Assert.True(rig.Ball.CurrentTime() >= 0f, $"at {rig.Ball.CurrentTime()} s into the path");
+        }
+
+        Assert.True(rig.Ball.CurrentTime() > 0.1f);
+    }
+
     [Fact]
     public void Release_of_a_ball_nobody_holds_does_nothing_and_a_held_ball_drops_free()
     {
@@ -187,5 +211,21 @@ public sealed class BallFlightTests
         ball.transform.position = at ?? new Vector3(40f, 5f, 40f);
         ball.cachedRigidbody!.velocity = velocity;
         return ball;
+    }
+
+    private sealed class Launcher : Behaviour, IUpdatable
+    {
+        public FieldRig? Rig { get; set; }
+
+        private bool launched;
+
+        public void Update()
+        {
+            if (!launched && Rig != null)
+            {
+                launched = true;
+                Rig.Hit(new Vector3(40f, 0f, 40f), 20f);
+            }
+        }
     }
 }

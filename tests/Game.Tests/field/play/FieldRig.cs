@@ -40,7 +40,7 @@ internal sealed class FieldRig : IDisposable
 
     public Player Fielder(FieldingManager.DefensePosition position) => Field.defendingPlayers[(int)position];
 
-    /// <summary>Sets the runners and outs, then puts everybody in place for the pitch, as the match flow does.</summary>
+    /// <summary>Sets the runners and outs, then puts everybody in place for the pitch and clears the flags, as the match flow does.</summary>
     public void Ready(string bases = "", int outs = 0, EHitResult result = EHitResult.None)
     {
         Sim.Runners(bases);
@@ -50,6 +50,7 @@ internal sealed class FieldRig : IDisposable
         Gameplay.iBaseTouchedByFielder = -1;
         Gameplay.bBallFieldedOrCaught = Gameplay.bFielderTouchingBaseWithBall = Gameplay.bBallErrored = false;
         Simulator.hitResult = result;
+        Simulator.bBallPopOut = false;
         Host.RunFrames(1);
     }
 
@@ -110,6 +111,41 @@ internal sealed class FieldRig : IDisposable
     /// <summary>Every ballplayer stands still and every runner has run his whole queue (the ball may be out of the park).</summary>
     public bool PlayersAtRest() => FieldRest.PlayersAtRest(Field);
 
+    /// <summary>
+    /// Plays on until every ballplayer is at rest and the ball is settled, failing with a picture of the field when
+    /// that takes longer than <paramref name="limit"/> seconds; then checks that nobody stands on a NaN, that every
+    /// runner is on a base (or his lead-off spot), at the bench or (the batter) in the box, and returns a line
+    /// with the frames it took and what the flags reported.
+    /// </summary>
+    public string PlayToRest(float limit, string what)
+    {
+        double start = Time.TimeSinceStart;
+        try
+        {
+            PlayUntil(() => PlayersAtRest() && FieldRest.BallSettled(Ball), limit, what + ": everyone at rest");
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException(e.Message + " — " + Describe() + " — " + string.Join(", ", Driver.Events), e);
+        }
+
+        foreach (Player p in Field.defendingPlayers)
+        {
+            Assert.False(float.IsNaN(p.GetCurrentLocation().X + p.GetCurrentLocation().Z), $"{what}: fielder {p.iFieldingIndex} at NaN");
+        }
+
+        Vector3 ball = Ball.CurrentPosition();
+        Assert.False(float.IsNaN(ball.X + ball.Y + ball.Z), what + ": the ball at NaN");
+        foreach (Runner r in ActiveRunners())
+        {
+            Vector3 at = r.GetCurrentLocation();
+            bool inTheBox = r is Batter && (at == FieldingManager.BatterRightHandedPosition || at == FieldingManager.BatterLeftHandedPosition);
+            Assert.True(OnABase(at) || at == Runner.BenchPosition || inTheBox, $"{what}: {r.gameObject.Name} stands at {at}, on no base");
+        }
+
+        return FormattableString.Invariant($"{what}: {(Time.TimeSinceStart - start) * 60:0} frames; {string.Join(", ", Driver.Events)}");
+    }
+
     /// <summary>Where everybody is and what he does, for the message of a play that did not end.</summary>
     public string Describe()
     {
@@ -129,4 +165,17 @@ internal sealed class FieldRig : IDisposable
     }
 
     public void Dispose() => World.Reset();
+
+    private static bool OnABase(Vector3 at)
+    {
+        for (int b = 1; b <= 4; b++)
+        {
+            if (Vector3.Distance(at, FieldingManager.RunnerBasePositions[b]) < 0.5f || Vector3.Distance(at, FieldingManager.LeadingPositions[b]) < 0.5f)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -292,47 +292,7 @@ public sealed class PlayScriptTests(ITestOutputHelper output)
         Assert.Equal(target, rig.Field.FirstBaseRunner!.lastBaseTouched);
     }
 
-    private void PlayToRest(FieldRig rig, string what)
-    {
-        double start = Engine.Time.TimeSinceStart;
-        try
-        {
-            rig.PlayUntil(() => rig.PlayersAtRest() && FieldRest.BallSettled(rig.Ball), Limit, what + ": everyone at rest");
-        }
-        catch (TimeoutException e)
-        {
-            throw new TimeoutException(e.Message + " — " + rig.Describe() + " — " + string.Join(", ", rig.Driver.Events), e);
-        }
-
-        output.WriteLine($"{what}: {(Engine.Time.TimeSinceStart - start) * 60:0} frames; {string.Join(", ", rig.Driver.Events)}");
-        foreach (Player p in rig.Field.defendingPlayers)
-        {
-            Assert.False(float.IsNaN(p.GetCurrentLocation().X + p.GetCurrentLocation().Z), $"{what}: fielder {p.iFieldingIndex} at NaN");
-        }
-
-        Assert.False(float.IsNaN(rig.Ball.CurrentPosition().X + rig.Ball.CurrentPosition().Y + rig.Ball.CurrentPosition().Z),
-            what + ": the ball at NaN");
-        foreach (Runner r in rig.ActiveRunners())
-        {
-            Vector3 at = r.GetCurrentLocation();
-            bool inTheBox = r is Batter && (at == FieldingManager.BatterRightHandedPosition || at == FieldingManager.BatterLeftHandedPosition);
-            Assert.True(OnABase(at) || at == Runner.BenchPosition || inTheBox,
-                $"{what}: {r.gameObject.Name} stands at {at}, on no base");
-        }
-    }
-
-    private static bool OnABase(Vector3 at)
-    {
-        for (int b = 1; b <= 4; b++)
-        {
-            if (Vector3.Distance(at, FieldingManager.RunnerBasePositions[b]) < 0.5f || Vector3.Distance(at, FieldingManager.LeadingPositions[b]) < 0.5f)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private void PlayToRest(FieldRig rig, string what) => output.WriteLine(rig.PlayToRest(Limit, what));
 
     private sealed class RecordingCamera : IFollowCamera
     {
