@@ -137,6 +137,39 @@ public sealed class PlayScriptTests(ITestOutputHelper output)
         Assert.Equal(2, rig.Field.FirstBaseRunner!.lastBaseTouched);
     }
 
+    /// <summary>
+    /// A grounder that lands next to home plate is asked the simulator's override, as the match flow does: one that
+    /// is called foul is called off and the field is reset for the next pitch; one that stays fair is played out.
+    /// </summary>
+    [Theory]
+    [InlineData(93f, 3, BallStatus.LandedFair, true)]
+    [InlineData(87f, 1, BallStatus.LandedFoul, true)]
+    [InlineData(84f, 1, BallStatus.LandedFair, false)]
+    public void A_grounder_next_to_home_plate_follows_the_foul_override(float angle, int seed, BallStatus landed, bool foul)
+    {
+        using var rig = new FieldRig(seed);
+        rig.Ready("1", 0, EHitResult.GroundOutRunnersAdvance);
+        rig.LaunchForResult(angle);
+        rig.PlayUntil(rig.Ball.HasLanded, 5f, "the grounder down");
+        Assert.Equal(landed, rig.Ball.Status);
+        Assert.True(rig.Ball.IsLandingPositionVeryCloseToHomePlate());
+        bool calledFoul = landed == BallStatus.LandedFair
+            ? rig.Simulator.ShouldWeOverrideAFairLandingSpotOnAGrounder(rig.Ball)
+            : !rig.Simulator.ShouldWeOverrideAFoulLandingSpotOnAGrounder(rig.Ball);
+        Assert.Equal(foul, calledFoul);
+        if (!calledFoul)
+        {
+            PlayToRest(rig, "grounder kept fair");
+            return;
+        }
+
+        rig.Ready("1", 0);
+        Assert.Same(rig.Field.Pitcher, rig.Ball.Owner);
+        Assert.Equal(FieldingManager.LeadingPositions[1], rig.Field.FirstBaseRunner!.GetCurrentLocation());
+        PlayToRest(rig, "grounder called foul");
+        Assert.All(rig.Field.defendingPlayers, p => Assert.Equal(Player.PlayerState.Idle, p.State));
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("", true)]
