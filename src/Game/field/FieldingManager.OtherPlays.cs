@@ -210,10 +210,7 @@ public partial class FieldingManager
             return;
         }
 
-        first.SetIdle();
-        first.QueueFaceRunningDirection(false);
-        first.QueueRunToBase(3, bSafe, true, true, false);
-        first.QueueDelay(1.25f);
+        DashFor(first, 3, bSafe);
         if (bSafe)
         {
             first.QueueCelebrate();
@@ -227,16 +224,22 @@ public partial class FieldingManager
     /// <summary>The runner tries for home, then leaves for the bench.</summary>
     public void RunnerGoExtraHomeBase(Runner runner, bool bSafe)
     {
-        runner.SetIdle();
-        runner.QueueFaceRunningDirection(false);
-        runner.QueueRunToBase(4, bSafe, true, true, false);
-        runner.QueueDelay(1.25f);
+        DashFor(runner, 4, bSafe);
         if (bSafe)
         {
             runner.QueueCelebrate();
         }
 
         runner.QueueReturnToBench();
+    }
+
+    // An extra-base dash: from a stand, sliding in (flat out when he makes it), then a pause at the base.
+    private static void DashFor(Runner runner, int target, bool safe)
+    {
+        runner.SetIdle();
+        runner.QueueFaceRunningDirection(false);
+        runner.QueueRunToBase(target, safe, true, true, false);
+        runner.QueueDelay(1.25f);
     }
 
     /// <summary>

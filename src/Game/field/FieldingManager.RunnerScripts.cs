@@ -156,40 +156,10 @@ public partial class FieldingManager
     }
 
     /// <summary>The batter rounds first; the runners lean off and tag up (with 2 outs they run the play out).</summary>
-    public void StartBaserunners_FlyOut()
-    {
-        Batter?.AddQueueBatterFlyOut();
-        if (Outs == 2)
-        {
-            RunnerGameOver(false);
-            return;
-        }
-
-        RunnerOn(1)?.AddQueueRunnerGoHalf(2);
-        RunnerOn(2)?.AddQueueRunnerGoALittle(3);
-        RunnerOn(3)?.AddQueueRunnerGetReadyToTagUpFromBase(3);
-    }
+    public void StartBaserunners_FlyOut() => FlyOutRunners(thirdTagsAndScores: false);
 
     /// <summary>As a fly out, but the runner on third tags up and scores on the catch.</summary>
-    public void StartBaserunners_FlyOutRunnerOnThirdTags()
-    {
-        Batter?.AddQueueBatterFlyOut();
-        if (Outs == 2)
-        {
-            RunnerGameOver(false);
-            return;
-        }
-
-        RunnerOn(1)?.AddQueueRunnerGoHalf(2);
-        RunnerOn(2)?.AddQueueRunnerGoALittle(3);
-        if (RunnerOn(3) is { } third)
-        {
-            third.QueueGetReadyToTagUpFromBase(3, true);
-            third.QueueDelayUntilBallCaught();
-            third.QueueRunToBase(4, true, true, true, false);
-            third.QueueReturnToBench();
-        }
-    }
+    public void StartBaserunners_FlyOutRunnerOnThirdTags() => FlyOutRunners(thirdTagsAndScores: true);
 
     /// <summary>The batter runs it out and leaves; the runners as the outs and the force on first say.</summary>
     public void StartBaserunners_GroundOutPossibleDP()
@@ -426,6 +396,34 @@ public partial class FieldingManager
         {
             RunAndFaceHome(RunnerOn(b), b, false);
         }
+    }
+
+    private void FlyOutRunners(bool thirdTagsAndScores)
+    {
+        Batter?.AddQueueBatterFlyOut();
+        if (Outs == 2)
+        {
+            RunnerGameOver(false);
+            return;
+        }
+
+        RunnerOn(1)?.AddQueueRunnerGoHalf(2);
+        RunnerOn(2)?.AddQueueRunnerGoALittle(3);
+        if (RunnerOn(3) is not { } third)
+        {
+            return;
+        }
+
+        if (!thirdTagsAndScores)
+        {
+            third.AddQueueRunnerGetReadyToTagUpFromBase(3);
+            return;
+        }
+
+        third.QueueGetReadyToTagUpFromBase(3, true);
+        third.QueueDelayUntilBallCaught();
+        third.QueueRunToBase(4, true, true, true, false);
+        third.QueueReturnToBench();
     }
 
     private void RunnersBackOrGameOver(bool bFast)
