@@ -18,8 +18,10 @@ public static class DevScenes
 
     public const string Monthly = ShopDevScene.Monthly;
 
+    public const string Reward = ShopDevScene.Reward;
+
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading, Shop, Weekly, Monthly };
+    public static readonly string[] Names = { UITest, Loading, Shop, Weekly, Monthly, Reward };
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
@@ -23,6 +24,15 @@ public static class OfferLayouts
     public static readonly Vector2 PurchaseSize = new(560f, 450f);
 
     public static readonly Vector2 BannerSize = new(360f, 96f);
+
+    public static readonly Vector2 VideoRewardSize = new(380f, 280f);
+
+    /// <summary>The reward view's nine icons: the three boosts, the four kinds of draft pick, coins, chips.</summary>
+    private static readonly string[] RewardIcons =
+    {
+        GlobeData.spriteNameBoosts[0], GlobeData.spriteNameBoosts[1], GlobeData.spriteNameBoosts[2],
+        "badge", "badge", "badge", "badge", "coin", "gem",
+    };
 
     /// <summary>The weekly offer's contents, as its artwork lists them.</summary>
     private static readonly string[] WeekContents =
@@ -105,6 +115,25 @@ public static class OfferLayouts
             Pack(t, dialog, i, x, y);
         }
 
+        return root;
+    }
+
+    public static GameObject VideoReward()
+    {
+        GameObject root = FramedRoot("DialogVideoReward", VideoRewardSize, "REWARD");
+        DialogVideoReward dialog = root.AddComponent<DialogVideoReward>();
+        Transform t = root.transform;
+        UILayout.Sprite(t, "Well", "panel_dark", 0f, 10f, 200, 120, 2);
+        GameObject view = UILayout.Child(t, "Reward", 0f, 10f);
+        RewardItem reward = view.AddComponent<RewardItem>();
+        for (int i = 0; i < RewardIcons.Length; i++)
+        {
+            reward.obj[i] = UILayout.Sprite(view.transform, "Icon " + i, RewardIcons[i], -40f, 0f, 64, 64, 3).gameObject;
+        }
+
+        reward.labelNum = UILayout.Label(view.transform, "Count", string.Empty, 30f, 0f, 110, 44, 36, UIPalette.Cream, 3, UIPivot.Left);
+        dialog.rewardItem = reward;
+        UILayout.Button(t, "Ok", "button_green", "OK", 0f, -90f, 170, 56, 3).onClick.Add(dialog.Close);
         return root;
     }
 

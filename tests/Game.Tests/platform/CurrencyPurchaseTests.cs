@@ -32,6 +32,15 @@ public class CurrencyPurchaseTests : StoreDialogTestBase
     }
 
     [Fact]
+    public void TheShellOpensTheShopForTheCurrencyAsked()
+    {
+        Shell.ShowDialogPurchase(ECurrencyType.SOFT);
+
+        DialogPurchase dialog = Assert.Single(World.FindObjectsOfType<DialogPurchase>());
+        Assert.Equal((ECurrencyType.SOFT, "COINS"), (dialog.CurrencyType, dialog.labelName!.text));
+    }
+
+    [Fact]
     public void OnTheDesktopThereIsNoVideoTileAndAPackSaysPurchasesAreNotAvailable()
     {
         DialogPurchase dialog = Open<DialogPurchase>(OfferLayouts.Purchase, d => d.Setup(ECurrencyType.HARD));

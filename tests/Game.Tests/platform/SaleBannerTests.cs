@@ -74,7 +74,11 @@ public class SaleBannerTests : StoreDialogTestBase
         Host.RunFrames(1);
 
         Assert.Contains(analytics, log.Messages);
-        Assert.Equal(shown == 0, World.FindObjectOfType<DialogWeekSale>() != null);
-        Assert.Equal(shown == 1, World.FindObjectOfType<DialogMonthSale>() != null);
+        DialogWeekSale? week = World.FindObjectOfType<DialogWeekSale>();
+        DialogMonthSale? month = World.FindObjectOfType<DialogMonthSale>();
+        Assert.Equal(shown == 0, week != null);
+        Assert.Equal(shown == 1, month != null);
+        string remaining = (week?.labelRemain ?? month?.labelRemain)!.text;
+        Assert.Equal(shown == 0 ? "Purchase Remaining [00f89d]3[-] times." : "Purchase Remaining [00f89d]10[-] times.", remaining);
     }
 }

@@ -32,6 +32,7 @@ public abstract class StoreDialogTestBase : ShellTestBase
         Shell.dialogWeekSale = OfferLayouts.WeekSale;
         Shell.dialogMonthSale = OfferLayouts.MonthSale;
         Shell.dialogPurchase = OfferLayouts.Purchase;
+        Shell.dialogVideoReward = OfferLayouts.VideoReward;
         Host.RunFrames(1);
         Team.saleData.Init();
         SavedPrefs = (RecordingPreferenceStore)Prefs.Store;

@@ -78,6 +78,21 @@ public class VideoRewardTileTests : StoreDialogTestBase
         Assert.True(App.isChips);
         Assert.Equal(gem + 1, Team.gem);
         Assert.Equal(1, Team.adsData.getNum);
+        DialogVideoReward shown = Assert.Single(World.FindObjectsOfType<DialogVideoReward>());
+        Assert.Equal("X1", shown.rewardItem!.labelNum!.text);
+    }
+
+    [Theory]
+    [InlineData(true, 8, "X1")]
+    [InlineData(false, 7, "X100")]
+    public void TheVideoRewardDialogShowsOnlyTheRewardsIconAndItsCount(bool isChips, int icon, string count)
+    {
+        DialogVideoReward dialog = Open<DialogVideoReward>(OfferLayouts.VideoReward, d => d.Setup(isChips));
+
+        GameObject?[] icons = dialog.rewardItem!.obj;
+        Assert.Equal(9, icons.Length);
+        Assert.Equal(new[] { icon }, Enumerable.Range(0, icons.Length).Where(i => icons[i]!.activeSelf));
+        Assert.Equal(count, dialog.rewardItem.labelNum!.text);
     }
 
     [Fact]

@@ -9,8 +9,8 @@ namespace Pralix.DevTools;
 
 /// <summary>
 /// The development scenes of the currency shop and the offers: a menu backdrop with the offer banner and the
-/// video tile, under the chip shop ("shop"), the weekly offer ("weekly") or the monthly offer ("monthly"), each
-/// set up as its opener would.
+/// video tile, under the chip shop ("shop"), the weekly offer ("weekly"), the monthly offer ("monthly") or the
+/// chip reward of a video ("reward"), each set up as its opener would.
 /// </summary>
 public static class ShopDevScene
 {
@@ -20,12 +20,15 @@ public static class ShopDevScene
 
     public const string Monthly = "monthly";
 
+    public const string Reward = "reward";
+
     /// <summary>Registers the three scenes.</summary>
     public static void Register()
     {
         SceneManager.Register(Shop, () => Build(root => Open<DialogPurchase>(OfferLayouts.Purchase, root, d => d.Setup(ECurrencyType.HARD))));
         SceneManager.Register(Weekly, () => Build(root => Open<DialogWeekSale>(OfferLayouts.WeekSale, root, d => d.Setup())));
         SceneManager.Register(Monthly, () => Build(root => Open<DialogMonthSale>(OfferLayouts.MonthSale, root, d => d.Setup())));
+        SceneManager.Register(Reward, () => Build(root => Open<DialogVideoReward>(OfferLayouts.VideoReward, root, d => d.Setup(true))));
     }
 
     private static void Build(Action<Transform> openDialog)
