@@ -10,8 +10,8 @@ namespace Pralix.Window.Tests;
 /// </summary>
 public class LoadingScreenTests : IClassFixture<LoadingScreenRuns>
 {
-    private static readonly (byte, byte, byte) CardBorder = Rgb(UIPalette.Steel);
-    private static readonly (byte, byte, byte) HeaderGold = Rgb(UIPalette.Gold);
+    private static readonly (byte, byte, byte) CardBorder = PixelSearch.Rgb(UIPalette.Steel);
+    private static readonly (byte, byte, byte) HeaderGold = PixelSearch.Rgb(UIPalette.Gold);
     private static readonly (byte, byte, byte) BallRim = (0xB9, 0xB2, 0xA3);
 
     private readonly LoadingScreenRuns runs;
@@ -33,7 +33,7 @@ public class LoadingScreenTests : IClassFixture<LoadingScreenRuns>
             return;
         }
 
-        (int left, int top, int right, int bottom) = Bounds(image, 0, image.Height, p => Near(p, CardBorder, 6));
+        (int left, int top, int right, int bottom) = PixelSearch.Bounds(image, p => PixelSearch.Near(p, CardBorder, 6));
         float unitsPerPixel = 480f / height;
         UIRect card = LoadingSceneBuilder.TipCard;
         output.WriteLine($"card border from ({left}, {top}) to ({right}, {bottom})");
@@ -54,10 +54,10 @@ public class LoadingScreenTests : IClassFixture<LoadingScreenRuns>
             return;
         }
 
-        (int left, int top, int right, int bottom) = Bounds(image, 0, image.Height, p => Near(p, HeaderGold, 8));
-        int dark = Count(image, left, top, right, bottom, p => p.R < 90 && p.G < 90 && p.B < 110);
-        (int cardLeft, _, int cardRight, int cardBottom) = Bounds(image, 0, image.Height, p => Near(p, CardBorder, 6));
-        int cream = Count(image, cardLeft, bottom + 1, cardRight, cardBottom, p => p.R > 200 && p.G > 200 && p.B > 170);
+        (int left, int top, int right, int bottom) = PixelSearch.Bounds(image, p => PixelSearch.Near(p, HeaderGold, 8));
+        int dark = PixelSearch.Count(image, left, top, right, bottom, p => p.R < 90 && p.G < 90 && p.B < 110);
+        (int cardLeft, _, int cardRight, int cardBottom) = PixelSearch.Bounds(image, p => PixelSearch.Near(p, CardBorder, 6));
+        int cream = PixelSearch.Count(image, cardLeft, bottom + 1, cardRight, cardBottom, p => p.R > 200 && p.G > 200 && p.B > 170);
         output.WriteLine($"header ({left}, {top}) to ({right}, {bottom}): {dark} dark pixels; {cream} light pixels below it");
 
         float pixelsPerUnit = height / 480f;
@@ -86,8 +86,8 @@ public class LoadingScreenTests : IClassFixture<LoadingScreenRuns>
         for (int i = 0; i < shown.Length; i++)
         {
             int x = (int)MathF.Round(width / 2f + (LoadingSceneBuilder.FirstDotX + i * LoadingSceneBuilder.DotSpacing) * pixelsPerUnit);
-            int rim = Count(image, x - reach, y - reach, x + reach, y + reach, p => Near(p, BallRim, 10));
-            int grass = Count(image, x - reach, y - reach, x + reach, y + reach, IsGrass);
+            int rim = PixelSearch.Count(image, x - reach, y - reach, x + reach, y + reach, p => PixelSearch.Near(p, BallRim, 10));
+            int grass = PixelSearch.Count(image, x - reach, y - reach, x + reach, y + reach, IsGrass);
             shown[i] = rim > 6;
             output.WriteLine($"dot {i} at ({x}, {y}): {rim} rim pixels, {grass} grass pixels");
             Assert.True(grass > 0, $"dot {i} is not on the grass");
@@ -104,51 +104,6 @@ public class LoadingScreenTests : IClassFixture<LoadingScreenRuns>
         return run.HasDisplay(output) ? PngImage.Read(run.ScreenshotPath) : null;
     }
 
-    private static (int Left, int Top, int Right, int Bottom) Bounds(PngImage image, int fromY, int toY, Func<(byte R, byte G, byte B), bool> match)
-    {
-        int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1, count = 0;
-        for (int y = fromY; y < toY; y++)
-        {
-            for (int x = 0; x < image.Width; x++)
-            {
-                if (match(image.Pixel(x, y)))
-                {
-                    left = Math.Min(left, x);
-                    right = Math.Max(right, x);
-                    top = Math.Min(top, y);
-                    bottom = Math.Max(bottom, y);
-                    count++;
-                }
-            }
-        }
-
-        Assert.True(count > 100, "the colour was not found in the screenshot");
-        return (left, top, right, bottom);
-    }
-
-    private static int Count(PngImage image, int left, int top, int right, int bottom, Func<(byte R, byte G, byte B), bool> match)
-    {
-        int count = 0;
-        for (int y = Math.Max(0, top); y <= Math.Min(image.Height - 1, bottom); y++)
-        {
-            for (int x = Math.Max(0, left); x <= Math.Min(image.Width - 1, right); x++)
-            {
-                if (match(image.Pixel(x, y)))
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
-    }
-
     // The grass and its mowing stripe: green well above red and blue.
     private static bool IsGrass((byte R, byte G, byte B) p) => p.G > p.R + 40 && p.G > p.B + 20;
-
-    private static bool Near((byte R, byte G, byte B) p, (byte R, byte G, byte B) c, int tolerance) =>
-        Math.Abs(p.R - c.R) <= tolerance && Math.Abs(p.G - c.G) <= tolerance && Math.Abs(p.B - c.B) <= tolerance;
-
-    private static (byte, byte, byte) Rgb(Pralix.Engine.Color c) =>
-        ((byte)MathF.Round(c.r * 255f), (byte)MathF.Round(c.g * 255f), (byte)MathF.Round(c.b * 255f));
 }

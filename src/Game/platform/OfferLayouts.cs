@@ -164,24 +164,14 @@ public static class OfferLayouts
         return sale;
     }
 
-    // A dialog's root: its panel, the dimmed screen that keeps touches off what lies below, the frame with its
-    // gold header and title, the open and close tweens, and the panel animator.
+    // A dialog's root (panel, dimmed screen, tweens and panel animator) with the frame, its gold header and title.
     private static GameObject FramedRoot(string name, Vector2 size, string title)
     {
-        var root = new GameObject(name);
-        root.AddComponent<UIPanel>().depth = DialogDepth;
+        GameObject root = DialogLayouts.DialogRoot(name);
         Transform t = root.transform;
-        UISprite shade = UILayout.Sprite(t, "Dim", "white", 0f, 0f, 3000, 3000, 0, new Color(0.02f, 0.03f, 0.08f, 0.6f));
-        shade.type = UISprite.Type.Simple;
-        shade.gameObject.AddComponent<UICollider>();
         UILayout.Sprite(t, "Frame", "panel", 0f, 0f, (int)size.X, (int)size.Y, 1);
         UILayout.Sprite(t, "Header", "header", 0f, size.Y / 2f - 30f, (int)size.X - 24, 52, 2);
         UILayout.Label(t, "Title", title, 0f, size.Y / 2f - 28f, (int)size.X - 140, 34, 26, UIPalette.Night, 3);
-        AddTween<TweenScale>(root, 2, 0.2f, s => (s.from, s.to) = (new Vector3(0.85f, 0.85f, 1f), Vector3.One));
-        AddTween<TweenAlpha>(root, 2, 0.2f, a => (a.from, a.to) = (0f, 1f));
-        AddTween<TweenScale>(root, 1, 0.15f, s => (s.from, s.to) = (Vector3.One, new Vector3(0.85f, 0.85f, 1f)));
-        AddTween<TweenAlpha>(root, 1, 0.15f, a => (a.from, a.to) = (1f, 0f));
-        root.AddComponent<ControlStateController>().modifyActiveStateOfColliders = true;
         return root;
     }
 
@@ -245,15 +235,5 @@ public static class OfferLayouts
         UILayout.Label(banner.transform, "Title", title, 0f, 14f, 320, 34, 28, UIPalette.Cream, 2);
         UILayout.Label(banner.transform, "Line", line, 0f, -20f, 320, 24, 16, UIPalette.Cream, 2);
         return banner.gameObject;
-    }
-
-    private static void AddTween<T>(GameObject root, int group, float duration, Action<T> ends)
-        where T : UITweener, new()
-    {
-        T tween = root.AddComponent<T>();
-        tween.tweenGroup = group;
-        tween.duration = duration;
-        tween.method = UITweener.Method.EaseOut;
-        ends(tween);
     }
 }
