@@ -283,7 +283,8 @@ public class Batter : Runner
     }
 
     // A left-hander's body and cap are mirrored across the body's side axis; the numbers are turned back so
-    // they still read the right way round.
+    // they still read the right way round. A switch hitter bats right-handed, so he stands unmirrored too,
+    // even when the batter before him was a left-hander.
     private void ApplyMirroring()
     {
         Transform? model = ModelInfo?.transform;
@@ -300,7 +301,7 @@ public class Batter : Runner
             SetScale(bigNumInstance, new Vector3(1f, 1f, -1f));
             SetScale(smallNumInstance, new Vector3(1f, 1f, -1f));
         }
-        else if (handedness == EHandedness.Right && model.localScale.X != 1f)
+        else if (handedness != EHandedness.Left && model.localScale.X != 1f)
         {
             model.localScale = Vector3.One;
             SetScale(hatInstance, Vector3.One);
