@@ -51,68 +51,30 @@ internal struct PitchStyleWeights
             FastMovement += Fastball;
             Fastball = 0f;
         }
-        else if (!has.Fastball && !has.FastMovement && (has.SlowMovement || has.Change))
+        else if (!has.Fastball && !has.FastMovement
+            && MoveTo(Fastball + FastMovement, has, EPitchStyle.SlowMovement, EPitchStyle.Change, EPitchStyle.Change))
         {
-            float fast = Fastball + FastMovement;
             Fastball = FastMovement = 0f;
-            if (has.SlowMovement)
-            {
-                SlowMovement += fast;
-            }
-            else
-            {
-                Change += fast;
-            }
         }
 
-        if (SlowMovement > 0f && !has.SlowMovement && (has.FastMovement || has.Fastball || has.Change))
+        if (SlowMovement > 0f && !has.SlowMovement
+            && MoveTo(SlowMovement, has, EPitchStyle.FastMovement, EPitchStyle.Fastball, EPitchStyle.Change))
         {
-            float slow = SlowMovement;
             SlowMovement = 0f;
-            if (has.FastMovement)
-            {
-                FastMovement += slow;
-            }
-            else if (has.Fastball)
-            {
-                Fastball += slow;
-            }
-            else
-            {
-                Change += slow;
-            }
         }
 
-        if (Change > 0f && !has.Change && (has.SlowMovement || has.Fastball || has.FastMovement))
+        if (Change > 0f && !has.Change
+            && MoveTo(Change, has, EPitchStyle.SlowMovement, EPitchStyle.Fastball, EPitchStyle.FastMovement))
         {
-            float change = Change;
             Change = 0f;
-            if (has.SlowMovement)
-            {
-                SlowMovement += change;
-            }
-            else if (has.Fastball)
-            {
-                Fastball += change;
-            }
-            else
-            {
-                FastMovement += change;
-            }
         }
 
-        if (has.Special)
-        {
-            Fastball *= 0.5f;
-            FastMovement *= 0.5f;
-            SlowMovement *= 0.5f;
-            Change *= 0.5f;
-            Special = 0.5f;
-        }
-        else
-        {
-            Special = 0f;
-        }
+        float share = has.Special ? 0.5f : 1f;
+        Fastball *= share;
+        FastMovement *= share;
+        SlowMovement *= share;
+        Change *= share;
+        Special = has.Special ? 0.5f : 0f;
     }
 
     /// <summary>Moves 85 % of the fastball weight to a moving pitch he has (fast first, else slow).</summary>
@@ -149,6 +111,34 @@ internal struct PitchStyleWeights
         Change += SlowMovement + Special;
         SlowMovement = 0f;
         Special = 0f;
+    }
+
+    // Adds the weight to the first of the styles, in order, that he has; false when he has none of them.
+    private bool MoveTo(float weight, PitchStyleSet has, EPitchStyle first, EPitchStyle second, EPitchStyle third)
+    {
+        EPitchStyle target = has.Has(first) ? first : has.Has(second) ? second : third;
+        if (!has.Has(target))
+        {
+            return false;
+        }
+
+        switch (target)
+        {
+            case EPitchStyle.Fastball:
+                Fastball += weight;
+                break;
+            case EPitchStyle.FastMovement:
+                FastMovement += weight;
+                break;
+            case EPitchStyle.SlowMovement:
+                SlowMovement += weight;
+                break;
+            default:
+                Change += weight;
+                break;
+        }
+
+        return true;
     }
 
     /// <summary>Draws a style by the weights; a style he lacks gives way to the first he has.</summary>
