@@ -147,6 +147,24 @@ public sealed class PitcherChoiceTests
         }
     }
 
+    [Theory]
+    [InlineData(10, new[] { EPitchType.Fastball, EPitchType.Changeup })] // a beginner: plain pitches off the centre
+    [InlineData(20, new[] { EPitchType.Fastball, EPitchType.Changeup, EPitchType.Sinker, EPitchType.Slider })]
+    [InlineData(100, new[] { EPitchType.Cutter, EPitchType.Sinker, EPitchType.Slider, EPitchType.CircleChange, EPitchType.Fastball, EPitchType.Changeup })]
+    public void Users_with_fewer_innings_see_plainer_pitches(int innings, EPitchType[] seen)
+    {
+        var w = new PitcherWorld(EPitchType.Cutter, EPitchType.Sinker, EPitchType.Slider, EPitchType.CircleChange);
+        var thrown = new HashSet<EPitchType>();
+        for (int count = 0; count < 12; count++)
+        {
+            w.At(count % 4, count % 3);
+            thrown.UnionWith(w.Choices(innings, 60).Select(c => c.Type));
+        }
+
+        Assert.Subset(seen.ToHashSet(), thrown);
+        Assert.Contains(innings >= 30 ? EPitchType.Cutter : EPitchType.Fastball, thrown);
+    }
+
     [Fact]
     public void An_exhausted_pitcher_behind_in_the_count_can_throw_fastball_after_fastball()
     {
