@@ -1,10 +1,5 @@
-using System.Numerics;
-using Pralix.App;
 using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Match;
-using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
