@@ -69,7 +69,7 @@ internal sealed class FieldDriver(FieldingManager field, GameplayManager gamepla
             gameplay.bFielderTouchingBaseWithBall = false;
             if (logEvents)
             {
-                string line = "base " + gameplay.iBaseTouchedByFielder + " by " + gameplay.iFieldingPlayerWithBall;
+                string line = FormattableString.Invariant($"base {gameplay.iBaseTouchedByFielder} by {gameplay.iFieldingPlayerWithBall}");
                 if (Events.Count == 0 || Events[^1] != line)
                 {
                     Events.Add(line);
