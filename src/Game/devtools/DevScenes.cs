@@ -12,13 +12,14 @@ public static class DevScenes
     public const string Loading = LoadingDevScene.SceneName;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading };
+    public static readonly string[] Names = new[] { UITest, Loading }.Concat(StatsDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
         UITestScene.Register();
         LoadingDevScene.Register();
+        StatsDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }

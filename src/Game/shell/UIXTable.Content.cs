@@ -27,6 +27,9 @@ public partial class UIXTable
 
     public int GetColumnsCount() => columns.Count;
 
+    /// <summary>The object that parents the rows of <paramref name="column"/> (moved to scroll them), or null.</summary>
+    public Transform? GetColumnPivot(int column) => column >= 0 && column < columns.Count ? columns[column].pivot.transform : null;
+
     /// <summary>The rows of <paramref name="column"/>; 0 for a column out of range.</summary>
     public int GetRowCount(int column) => column >= 0 && column < columns.Count ? columns[column].rows.Count : 0;
 

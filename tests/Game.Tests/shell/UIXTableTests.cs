@@ -253,7 +253,7 @@ public class UIXTableTests : ShellTestBase
         return table;
     }
 
-    private static Transform ColumnPivot(UIXTable table, int column) => table.ColumnsPivot!.GetChild(column).GetChild(0);
+    private static Transform ColumnPivot(UIXTable table, int column) => table.GetColumnPivot(column)!;
 
     private UIScrollBar ScrollBar(Transform parent)
     {
