@@ -19,8 +19,12 @@ public static class AchievementLayouts
     /// <summary>The height of the collect-all banner.</summary>
     public const int BannerHeight = 74;
 
-    private static readonly Color StarGold = UIPalette.Gold;
+    private static readonly Color Untinted = Color.white;
     private static readonly Color Muted = UIPalette.Hex(0x9FB3D9);
+
+    /// <summary>The clip rectangle of the list, in UI units from the screen centre.</summary>
+    public static UIRect ListClip =>
+        UIRect.FromCenter(StatsLayouts.PageCentre.X, StatsLayouts.PageCentre.Y, RowWidth + 10f, StatsLayouts.PageSize.Y - 20f);
 
     /// <summary>The page.</summary>
     public static StatsAchievementsMenu Menu(Transform parent, ShellHeader? header)
@@ -28,8 +32,7 @@ public static class AchievementLayouts
         GameObject root = StatsLayouts.PageRoot(parent, "StatsAchievementsMenu");
         StatsAchievementsMenu menu = root.AddComponent<StatsAchievementsMenu>();
         StatsLayouts.Attach(menu, header, 0);
-        var clip = UIRect.FromCenter(StatsLayouts.PageCentre.X, StatsLayouts.PageCentre.Y, RowWidth + 10f, StatsLayouts.PageSize.Y - 20f);
-        menu.table = StatsLayouts.ClippedList(root.transform, "Achievements", clip, StatsLayouts.PageDepth + 1);
+        menu.table = StatsLayouts.ClippedList(root.transform, "Achievements", ListClip, StatsLayouts.PageDepth + 1);
         menu.achCollectAllItemPrefab = Banner;
         menu.achievementItemPrefab = Item;
         menu.achievementItemSlimPrefab = Slim;
@@ -43,7 +46,7 @@ public static class AchievementLayouts
         var row = new GameObject("CollectAll");
         row.AddComponent<UIVTableItem>().Height = BannerHeight;
         UILayout.Sprite(row.transform, "Bg", "row", 0f, 0f, RowWidth, BannerHeight - 8, 0, UIPalette.Hex(0x6B4E1E));
-        UILayout.Sprite(row.transform, "Star", "star", -RowWidth / 2f + 40f, 0f, 44, 44, 1, StarGold).type = UISprite.Type.Simple;
+        UILayout.Sprite(row.transform, "Star", "star", -RowWidth / 2f + 40f, 0f, 44, 44, 1, Untinted).type = UISprite.Type.Simple;
         AchievementCollectAll banner = row.AddComponent<AchievementCollectAll>();
         banner.labelInfo = UILayout.Label(row.transform, "Info", string.Empty, -RowWidth / 2f + 74f, 0f, 470, 52, 19, UIPalette.Gold, 1, UIPivot.Left);
         banner.labelInfo.overflowMethod = UILabel.Overflow.ShrinkContent;
@@ -90,7 +93,7 @@ public static class AchievementLayouts
         item.labelName.overflowMethod = UILabel.Overflow.ShrinkContent;
         for (int i = 0; i < 3; i++)
         {
-            UILayout.Sprite(t, "Star " + i, "star", 40f + i * 40f, 0f, 28, 28, 1, StarGold).type = UISprite.Type.Simple;
+            UILayout.Sprite(t, "Star " + i, "star", 40f + i * 40f, 0f, 28, 28, 1, Untinted).type = UISprite.Type.Simple;
         }
 
         UILayout.Sprite(t, "Done", "icon_check", RowWidth / 2f - 60f, 0f, 30, 30, 1, UIPalette.Green).type = UISprite.Type.Simple;
@@ -105,7 +108,7 @@ public static class AchievementLayouts
         for (int i = 0; i < 3; i++)
         {
             float at = x + i * 40f;
-            UISprite lit = UILayout.Sprite(row, "Star " + i, "star", at, 0f, 34, 34, 1, StarGold);
+            UISprite lit = UILayout.Sprite(row, "Star " + i, "star", at, 0f, 34, 34, 1, Untinted);
             lit.type = UISprite.Type.Simple;
             item.starYellow[i] = lit.gameObject;
             UISprite unlit = UILayout.Sprite(row, "Empty Star " + i, "star_empty", at, 0f, 34, 34, 1);

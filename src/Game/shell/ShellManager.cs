@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Sim;
@@ -19,6 +20,12 @@ public class ShellManager : Behaviour
     /// <summary>Set while the platform's feature view is to stay hidden after the next skip question.</summary>
     public bool nextHide;
 
+    /// <summary>The template of the player card.</summary>
+    public Func<GameObject>? dialogPlayerInfo = PlayerInfoLayout.Dialog;
+
+    /// <summary>The parent of every dialog copy; the shell's own object until the layout gives one.</summary>
+    public Transform? popupsRoot;
+
     /// <summary>Registers the live shell manager under the singleton rule (see <see cref="MonoInstance{T}"/>).</summary>
     protected override void Awake() => SingletonRules.Register(this);
 
@@ -38,6 +45,34 @@ public class ShellManager : Behaviour
     public void ShowDialogVideoReward(bool isChips)
     {
         // The video-reward dialog arrives with the front end's dialogs.
+    }
+
+    /// <summary>Opens a fresh player card for <paramref name="playerID"/>: copied, placed as a popup, filled, then shown.</summary>
+    public void ShowPlayerInfo(int playerID)
+    {
+        if (dialogPlayerInfo == null)
+        {
+            return;
+        }
+
+        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        GameObject copy = Instantiate(dialogPlayerInfo, popupsRoot ?? transform);
+        copy.transform.localPosition = Vector3.Zero;
+        copy.transform.localRotation = Quaternion.Identity;
+        if (copy.GetComponent<AdjustPositionX>() is { } adjust)
+        {
+            adjust.Setup();
+        }
+        else
+        {
+            copy.transform.localScale = Vector3.One;
+        }
+
+        if (copy.GetComponent<DialogPlayerInfo>() is { } dialog)
+        {
+            dialog.Setup(playerID);
+            dialog.Show();
+        }
     }
 
     /// <summary>Redraws the coin and chip counters of the top bar (<c>topMenu</c>).</summary>

@@ -48,6 +48,9 @@ public static class StatsLayouts
         GridVisibleColumns * GridColumnWidth,
         GridVisibleRows * GridRowHeight);
 
+    /// <summary>The clip rectangle of the team page's list, in UI units from the screen centre.</summary>
+    public static UIRect TeamClip => UIRect.FromCenter(PageCentre.X, PageCentre.Y, 560f, PageSize.Y - 24f);
+
     /// <summary>The tab strip shown over the statistics pages.</summary>
     public static ShellHeader Header(Transform parent)
     {
@@ -84,8 +87,7 @@ public static class StatsLayouts
         GameObject root = PageRoot(parent, "StatsTeamMenu");
         StatsTeamMenu menu = root.AddComponent<StatsTeamMenu>();
         Attach(menu, header, 1);
-        var clip = UIRect.FromCenter(PageCentre.X, PageCentre.Y, 560f, PageSize.Y - 24f);
-        menu.table = ClippedList(root.transform, "Records", clip, PageDepth + 1);
+        menu.table = ClippedList(root.transform, "Records", TeamClip, PageDepth + 1);
         menu.titlePrefab = () => TitleRow("Title", 520, 40);
         menu.dataPrefab = TeamDataRow;
         return menu;

@@ -62,13 +62,20 @@ public static class StatsDevScene
         rootObject.AddComponent<UICamera>();
         Transform root = rootObject.transform;
         Backdrop(root);
-        ShellHeader header = StatsLayouts.Header(root);
+        StatsSectionMenus section = StatsSectionMenus.Build(root);
+        foreach (ShellMenu menu in section.All)
+        {
+            menu.mainController?.BringInImmediate();
+            menu.Init();
+            menu.mainController?.DismissImmediate();
+        }
+
         ShellMenu page = name switch
         {
-            Batting => StatsLayouts.BatterMenu(root, header),
-            Team => StatsLayouts.TeamMenu(root, header),
-            AchievementsPage => AchievementLayouts.Menu(root, header),
-            _ => StatsLayouts.PitcherMenu(root, header),
+            Batting => section.Batters,
+            Team => section.Team,
+            AchievementsPage => section.Achievements,
+            _ => section.Pitchers,
         };
         Enter(page);
         if (name == PlayerCard)
@@ -80,12 +87,9 @@ public static class StatsDevScene
         }
     }
 
-    // As the shell starts a menu: built while shown, put away, then brought in and entered under its header.
+    // As the shell switches to a menu: brought in and entered under its header.
     private static void Enter(ShellMenu page)
     {
-        page.mainController?.BringInImmediate();
-        page.Init();
-        page.mainController?.DismissImmediate();
         page.mainController?.BringInImmediate();
         page.OnEnter();
         page.header?.SetActiveTabIndex(page.headerIndex);
@@ -101,7 +105,8 @@ public static class StatsDevScene
         UISprite field = UILayout.Sprite(back, "Field", "white", 0f, -240f, 2400, 120, 1, UIPalette.Hex(0x173F28));
         field.type = UISprite.Type.Simple;
         field.pivot = UIPivot.Bottom;
-        UISprite bar = UILayout.Sprite(back, "TopBar", "panel_dark", 0f, 240f, 2400, 64, 2);
+        UISprite bar = UILayout.Sprite(back, "TopBar", "white", 0f, 240f, 2400, 64, 2, UIPalette.Hex(0x0B1226));
+        bar.type = UISprite.Type.Simple;
         bar.pivot = UIPivot.Top;
         UILayout.Label(back, "Title", "STATISTICS", 0f, 210f, 400, 36, 28, UIPalette.Gold, 3);
     }
