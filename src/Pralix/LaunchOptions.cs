@@ -22,6 +22,7 @@ public sealed class LaunchOptions
         + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
         + "                     stats-batting, stats-pitching, stats-team, achievements, playercard\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
+        + "  --fps              development: show the frame rate in the top-right corner\n"
         + "  --help             show this text\n";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
@@ -48,6 +49,9 @@ public sealed class LaunchOptions
     /// <summary>The window size in pixels; null keeps the default.</summary>
     public (int Width, int Height)? Size { get; private set; }
 
+    /// <summary>True when <c>--fps</c> was given: the frame-rate label is shown over every screen.</summary>
+    public bool ShowFps { get; private set; }
+
     /// <summary>True when <c>--help</c> was given.</summary>
     public bool ShowHelp { get; private set; }
 
@@ -65,6 +69,12 @@ public sealed class LaunchOptions
             if (name == "--help" || name == "-h")
             {
                 options.ShowHelp = true;
+                continue;
+            }
+
+            if (name == "--fps")
+            {
+                options.ShowFps = true;
                 continue;
             }
 
