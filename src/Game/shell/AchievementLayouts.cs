@@ -60,13 +60,9 @@ public static class AchievementLayouts
     /// <summary>A full row: description, count, three stars, and the reward or the collect button.</summary>
     public static GameObject Item()
     {
-        var row = new GameObject("Achievement");
-        row.AddComponent<UIVTableItem>().Height = ItemHeight;
+        AchievementItem item = NewRow("Achievement", ItemHeight, "row", 13f, 20, UIPalette.Cream);
+        GameObject row = item.gameObject;
         Transform t = row.transform;
-        UILayout.Sprite(t, "Bg", "row", 0f, 0f, RowWidth, ItemHeight - 6, 0);
-        AchievementItem item = row.AddComponent<AchievementItem>();
-        item.labelName = UILayout.Label(t, "Name", string.Empty, -RowWidth / 2f + 20f, 13f, 380, 28, 20, UIPalette.Cream, 1, UIPivot.Left);
-        item.labelName.overflowMethod = UILabel.Overflow.ShrinkContent;
         item.labelInfo = UILayout.Label(t, "Info", string.Empty, -RowWidth / 2f + 20f, -16f, 380, 24, 17, Muted, 1, UIPivot.Left);
         AddStars(t, item, 40f);
 
@@ -84,13 +80,9 @@ public static class AchievementLayouts
     /// <summary>The short row of a finished achievement: its description and three lit stars.</summary>
     public static GameObject Slim()
     {
-        var row = new GameObject("AchievementDone");
-        row.AddComponent<UIVTableItem>().Height = SlimHeight;
+        AchievementItem item = NewRow("AchievementDone", SlimHeight, "row_alt", 0f, 19, Muted);
+        GameObject row = item.gameObject;
         Transform t = row.transform;
-        UILayout.Sprite(t, "Bg", "row_alt", 0f, 0f, RowWidth, SlimHeight - 6, 0);
-        AchievementItem item = row.AddComponent<AchievementItem>();
-        item.labelName = UILayout.Label(t, "Name", string.Empty, -RowWidth / 2f + 20f, 0f, 420, 28, 19, Muted, 1, UIPivot.Left);
-        item.labelName.overflowMethod = UILabel.Overflow.ShrinkContent;
         for (int i = 0; i < 3; i++)
         {
             UILayout.Sprite(t, "Star " + i, "star", 40f + i * 40f, 0f, 28, 28, 1, Untinted).type = UISprite.Type.Simple;
@@ -99,6 +91,18 @@ public static class AchievementLayouts
         UILayout.Sprite(t, "Done", "icon_check", RowWidth / 2f - 60f, 0f, 30, 30, 1, UIPalette.Green).type = UISprite.Type.Simple;
         StatsLayouts.AddDragTarget(row, new Vector2(RowWidth, SlimHeight));
         return row;
+    }
+
+    // A row of the given height on its background, with the description label on the left.
+    private static AchievementItem NewRow(string name, int height, string background, float nameY, int nameSize, Color nameColor)
+    {
+        var row = new GameObject(name);
+        row.AddComponent<UIVTableItem>().Height = height;
+        UILayout.Sprite(row.transform, "Bg", background, 0f, 0f, RowWidth, height - 6, 0);
+        AchievementItem item = row.AddComponent<AchievementItem>();
+        item.labelName = UILayout.Label(row.transform, "Name", string.Empty, -RowWidth / 2f + 20f, nameY, 400, 28, nameSize, nameColor, 1, UIPivot.Left);
+        item.labelName.overflowMethod = UILabel.Overflow.ShrinkContent;
+        return item;
     }
 
     private static void AddStars(Transform row, AchievementItem item, float x)

@@ -16,7 +16,7 @@ public partial class UIVTable
 
         if (items[index].entryTransform is { } row)
         {
-            Discard(row.gameObject);
+            UIMotion.Discard(row.gameObject);
         }
 
         items.RemoveAt(index);
@@ -55,7 +55,7 @@ public partial class UIVTable
         {
             if (item.entryTransform != null)
             {
-                Discard(item.entryTransform.gameObject);
+                UIMotion.Discard(item.entryTransform.gameObject);
             }
         }
 
@@ -105,12 +105,5 @@ public partial class UIVTable
         {
             (items[first].entryId, items[second].entryId) = (items[second].entryId, items[first].entryId);
         }
-    }
-
-    // Destruction waits for the end of the frame; the row stops drawing and taking touches now.
-    private static void Discard(GameObject go)
-    {
-        go.SetActive(false);
-        go.Destroy();
     }
 }

@@ -18,7 +18,7 @@ public partial class UIVTable
             Init();
         }
 
-        StopSpring(pivot!.gameObject);
+        UIMotion.StopSpring(pivot!.gameObject);
         Vector3 p = pivot.localPosition;
         pivot.localPosition = new Vector3(p.X, topPosition + y, p.Z);
         if (y == 0f)
@@ -93,7 +93,7 @@ public partial class UIVTable
 
         if (pivot != null)
         {
-            StopSpring(pivot.gameObject);
+            UIMotion.StopSpring(pivot.gameObject);
             pivot.localPosition += new Vector3(0f, delta.Y, 0f);
         }
     }
@@ -179,11 +179,4 @@ public partial class UIVTable
     // A marker's y in the pivot's space.
     private float PivotY(Transform? marker) => marker == null || pivot == null ? 0f : pivot.InverseTransformPoint(marker.position).Y;
 
-    private static void StopSpring(GameObject target)
-    {
-        if (target.GetComponent<SpringPosition>() is { } spring)
-        {
-            spring.enabled = false;
-        }
-    }
 }

@@ -89,54 +89,48 @@ public partial class UIXTable
         {
             if (row.entryTransform != null)
             {
-                Discard(row.entryTransform.gameObject);
+                UIMotion.Discard(row.entryTransform.gameObject);
             }
         }
 
-        col.rows.Clear();
-        Discard(col.pivot);
-        Discard(col.scale);
+        RemoveColumnKeepItems(col);
     }
 
     /// <summary>Removes column <paramref name="col"/> with its items and repositions what is left.</summary>
     public void RemoveColumn(int col)
     {
-        if (col < 0 || col >= columns.Count)
+        if (TakeOutColumn(col, RemoveColumn))
         {
-            return;
+            RepositionAll(true);
         }
-
-        RemoveColumn(columns[col]);
-        columns.RemoveAt(col);
-        if (selectedCol >= columns.Count)
-        {
-            SetSelection(columns.Count - 1, 0, true);
-        }
-
-        RepositionAll(true);
     }
 
     /// <summary>Destroys the column's two objects without destroying its items one by one (items still under it go with it).</summary>
     public void RemoveColumnKeepItems(TableColumn col)
     {
         col.rows.Clear();
-        Discard(col.pivot);
-        Discard(col.scale);
+        UIMotion.Discard(col.pivot);
+        UIMotion.Discard(col.scale);
     }
 
-    public void RemoveColumnKeepItems(int col)
+    public void RemoveColumnKeepItems(int col) => TakeOutColumn(col, RemoveColumnKeepItems);
+
+    // Empties column col the given way and drops it; a selection past the end moves to the new last column.
+    private bool TakeOutColumn(int col, Action<TableColumn> empty)
     {
         if (col < 0 || col >= columns.Count)
         {
-            return;
+            return false;
         }
 
-        RemoveColumnKeepItems(columns[col]);
+        empty(columns[col]);
         columns.RemoveAt(col);
         if (selectedCol >= columns.Count)
         {
             SetSelection(columns.Count - 1, 0, true);
         }
+
+        return true;
     }
 
     /// <summary>Removes the first row with <paramref name="key"/>; nothing when there is none.</summary>
@@ -164,7 +158,7 @@ public partial class UIXTable
         {
             if (column.rows[row].entryTransform is { } item)
             {
-                Discard(item.gameObject);
+                UIMotion.Discard(item.gameObject);
             }
 
             column.rows.RemoveAt(row);
@@ -197,13 +191,6 @@ public partial class UIXTable
 
     private TableRow? RowAt(int col, int row) =>
         col >= 0 && col < columns.Count && row >= 0 && row < columns[col].rows.Count ? columns[col].rows[row] : null;
-
-    // Destruction waits for the end of the frame; the object stops drawing and taking touches now.
-    private static void Discard(GameObject go)
-    {
-        go.SetActive(false);
-        go.Destroy();
-    }
 
     /// <summary>One column: its rows under <see cref="pivot"/>, placed sideways by <see cref="scale"/>.</summary>
     public sealed class TableColumn

@@ -54,7 +54,7 @@ public partial class UIXTable
 
                 break;
             case ScrollMode.Horizontal when scrollX && pivot != null:
-                StopSpring(pivot.gameObject);
+                UIMotion.StopSpring(pivot.gameObject);
                 pivot.localPosition += new Vector3(delta.X, 0f, 0f);
                 break;
             case ScrollMode.Vertical when scrollY:
@@ -145,7 +145,7 @@ public partial class UIXTable
 
     private static void Nudge(GameObject columnPivot, float dy)
     {
-        StopSpring(columnPivot);
+        UIMotion.StopSpring(columnPivot);
         columnPivot.transform.localPosition += new Vector3(0f, dy, 0f);
     }
 

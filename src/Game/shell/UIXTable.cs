@@ -347,17 +347,10 @@ public partial class UIXTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
             return;
         }
 
-        StopSpring(target);
+        UIMotion.StopSpring(target);
         target.transform.localPosition = position;
     }
 
-    private static void StopSpring(GameObject target)
-    {
-        if (target.GetComponent<SpringPosition>() is { } spring)
-        {
-            spring.enabled = false;
-        }
-    }
 
     private static string Num(int i) => i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
