@@ -11,7 +11,7 @@ public static class PlayerInfoLayout
     public static readonly Vector2 CardSize = new(660f, 360f);
 
     /// <summary>Where the grid's first cell sits on the card.</summary>
-    public static readonly Vector2 GridOrigin = new(-70f, 34f);
+    public static readonly Vector2 GridOrigin = new(-70f, 8f);
 
     private static readonly Color Muted = UIPalette.Hex(0x9FB3D9);
 
@@ -30,7 +30,7 @@ public static class PlayerInfoLayout
         UILayout.Sprite(close.transform, "Icon", "icon_close", 0f, 2f, 20, 20, 6).type = UISprite.Type.Simple;
         close.onClick.Add(dialog.Close);
 
-        Transform portrait = UILayout.Child(t, "Portrait", left + 110f, 30f).transform;
+        Transform portrait = UILayout.Child(t, "Portrait", left + 110f, 6f).transform;
         UISprite background = UILayout.Sprite(portrait, "Bg", "panel_dark", 0f, 0f, 150, 150, 2);
         dialog.playerBg = new[] { background };
         UITexture image = UILayout.Child(portrait, "Photo").AddComponent<UITexture>();
@@ -51,14 +51,14 @@ public static class PlayerInfoLayout
         for (int i = 0; i < 4; i++)
         {
             float x = -84f + i * 100f;
-            UILayout.Sprite(t, "Rating " + i, "panel_dark", x + 14f, 112f, 92, 56, 2);
-            names[i] = UILayout.Label(t, "RatingName " + i, string.Empty, x + 14f, 126f, 86, 22, 16, Muted, 3);
-            values[i] = UILayout.Label(t, "RatingValue " + i, string.Empty, x + 14f, 102f, 86, 30, 26, UIPalette.Cream, 3);
+            UILayout.Sprite(t, "Rating " + i, "panel_dark", x + 14f, 84f, 92, 56, 2);
+            names[i] = UILayout.Label(t, "RatingName " + i, string.Empty, x + 14f, 98f, 86, 22, 16, Muted, 3);
+            values[i] = UILayout.Label(t, "RatingValue " + i, string.Empty, x + 14f, 74f, 86, 30, 26, UIPalette.Cream, 3);
         }
 
         (dialog.label1, dialog.label2, dialog.label3, dialog.label4) = (names[0], names[1], names[2], names[3]);
         (dialog.labelNum1, dialog.labelNum2, dialog.labelNum3, dialog.labelNum4) = (values[0], values[1], values[2], values[3]);
-        dialog.pitchType = UILayout.Label(t, "PitchTypes", string.Empty, 80f, 70f, 420, 26, 17, UIPalette.Gold, 3);
+        dialog.pitchType = UILayout.Label(t, "PitchTypes", string.Empty, 80f, 42f, 420, 26, 17, UIPalette.Gold, 3);
         dialog.pitchType.overflowMethod = UILabel.Overflow.ShrinkContent;
         dialog.parent = UILayout.Child(t, "Stats", GridOrigin.X, GridOrigin.Y).transform;
         dialog.dataPrefab = Cell;
