@@ -183,6 +183,48 @@ public class UIVTableTests : ShellTestBase
         Assert.Equal(100f, list.GetScrollY(), 2);
     }
 
+    /// <summary>
+    /// Forty-unit rows in a list clipped to 200 units: a drag that starts on a row reaches the list through the
+    /// row's forwarder, and the rows scrolled below the clip neither draw outside it nor take touches there.
+    /// </summary>
+    [Fact]
+    public void ADragOnARowScrollsTheClippedListAndRowsBelowTheClipTakeNoTouches()
+    {
+        var clip = UIRect.FromCenter(0f, 0f, 400f, 200f);
+        UIVTable list = StatsLayouts.ClippedList(Root.transform, "Clipped", clip, 1);
+        for (int i = 0; i < 20; i++)
+        {
+            GameObject row = StatsLayouts.TitleRow("Row " + i, 380, 40);
+            list.AddItem(row, i);
+            ShellMenu.SetForwardEventsTarget(row, list.gameObject);
+        }
+
+        Run(1f);
+        UISystem ui = World.GetSystem<UISystem>();
+        Vector2 pixel = UIRoot.UIToScreen(new Vector2(0f, 60f));
+        ui.InjectTouch(1, UITouchPhase.Began, pixel);
+        Host.RunFrames(1);
+        for (int step = 0; step < 5; step++)
+        {
+            pixel.Y += 20f / UIRoot.pixelAdjustment;
+            ui.InjectTouch(1, step == 4 ? UITouchPhase.Ended : UITouchPhase.Moved, pixel);
+            Host.RunFrames(1);
+        }
+
+        Run(2f);
+        Assert.Equal(82f, list.GetScrollY(), 1); // four moving steps of 20, and a tenth of the last one
+        Assert.Null(ui.Raycast(UIRoot.UIToScreen(new Vector2(0f, clip.YMin - 15f))));
+        Assert.Equal("Row 6", ui.Raycast(UIRoot.UIToScreen(new Vector2(0f, clip.YMin + 10f)))?.gameObject.Name);
+        ui.Refresh();
+        foreach (UIDrawCommand command in ui.DrawList.Commands)
+        {
+            if (command.Widget.transform.IsChildOf(list.transform))
+            {
+                Assert.Equal(clip, ui.DrawList.Clip(command.Clip));
+            }
+        }
+    }
+
     private UIVTable List(params float[] heights)
     {
         GameObject go = UILayout.Child(Root.transform, "List", 0f, 100f);
