@@ -101,6 +101,33 @@ public class StatsSceneTests : IClassFixture<StatsSceneRuns>
         Assert.InRange(right, clipLeft, clipRight);
     }
 
+    /// <summary>The card's twelve cells (142 × 44 "row" sprites) end where three columns and four rows from the grid's origin end.</summary>
+    [DisplayTheory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 480)]
+    public void ThePlayerCardsStatisticCellsFormTheirGrid(int width, int height)
+    {
+        if (Screenshot(StatsDevScene.PlayerCard, width, height) is not PngImage image)
+        {
+            return;
+        }
+
+        float x0 = PlayerInfoLayout.GridOrigin.X - 71f;
+        float x1 = PlayerInfoLayout.GridOrigin.X + 2f * DialogPlayerInfo.CellSpacing.X + 71f;
+        float y1 = PlayerInfoLayout.GridOrigin.Y + 22f;
+        float y0 = PlayerInfoLayout.GridOrigin.Y - 3f * DialogPlayerInfo.CellSpacing.Y - 22f;
+        (int gridLeft, int gridTop, int gridRight, int gridBottom) = Pixels(UIRect.FromCenter((x0 + x1) / 2f, (y0 + y1) / 2f, x1 - x0, y1 - y0), width, height);
+        (int left, int top, int right, int bottom) = Bounds(image, p => Near(p, RowFill, 3));
+        output.WriteLine($"cells from ({left}, {top}) to ({right}, {bottom}); grid ({gridLeft}, {gridTop}) to ({gridRight}, {gridBottom})");
+
+        int slack = 3 * height / 480;
+        Assert.InRange(bottom, gridBottom - slack, gridBottom + slack);
+        Assert.InRange(right, gridRight - slack, gridRight + slack);
+
+        // The rating boxes above and the portrait's frame to the left have borders of the same colour.
+        Assert.True(left <= gridLeft + slack && top <= gridTop + slack);
+    }
+
     private PngImage? Screenshot(string scene, int width, int height)
     {
         ScreenshotRun run = runs.At(scene, width, height);

@@ -78,6 +78,8 @@ public partial class UIXTable
         selectedCol = 0;
         if (pivot != null && center != null)
         {
+            // A snap still running would carry the refilled table off to the old selection.
+            UIMotion.StopSpring(pivot.gameObject);
             pivot.position = center.position;
         }
     }

@@ -143,6 +143,22 @@ public class UIXTableTests : ShellTestBase
     }
 
     [Fact]
+    public void ClearingStopsASnapStillRunningSoTheRefilledTableStartsAtItsCentre()
+    {
+        UIXTable table = Table(columns: 4, rows: 1, spacingX: 200, spacingY: 0);
+        table.SetSelection(3, 0, true);
+        Host.RunFrames(2);
+
+        table.Clear();
+        table.AddColumn();
+        table.AddColumn();
+        Run(2f);
+
+        Assert.Equal(table.PivotRestX, table.ColumnsPivot!.localPosition.X, 3);
+        Assert.Equal(0, table.GetSelectedColumn());
+    }
+
+    [Fact]
     public void ATapChangesNothingWhileSetSelectionRaisesTheEventEvenWhenNothingChanged()
     {
         UIXTable table = Table(columns: 3, rows: 1, spacingX: 200, spacingY: 0);
