@@ -53,6 +53,7 @@ public static class AchievementLayouts
         UIButton button = UILayout.Button(row.transform, "CollectAll", "button_gold", "COLLECT ALL", RowWidth / 2f - 100f, 0f, 180, 50, 2);
         button.GetComponentInChildren<UILabel>()!.color = UIPalette.Night;
         button.onClick.Add(banner.CollectAllAction);
+        ForwardDrags(button.gameObject);
         StatsLayouts.AddDragTarget(row, new Vector2(RowWidth, BannerHeight));
         return row;
     }
@@ -72,6 +73,7 @@ public static class AchievementLayouts
         item.gem = UILayout.Sprite(item.labelNum.transform, "Gem", "gem", -26f, 0f, 30, 30, 2).gameObject;
         UIButton collect = UILayout.Button(t, "Collect", "button_green", "COLLECT", RowWidth / 2f - 96f, 0f, 160, 50, 2);
         collect.onClick.Add(item.CollectAction);
+        ForwardDrags(collect.gameObject);
         item.Button = collect.gameObject;
         StatsLayouts.AddDragTarget(row, new Vector2(RowWidth, ItemHeight));
         return row;
@@ -92,6 +94,9 @@ public static class AchievementLayouts
         StatsLayouts.AddDragTarget(row, new Vector2(RowWidth, SlimHeight));
         return row;
     }
+
+    // A drag that starts on a button still scrolls the list the row is in; the click stays the button's.
+    private static void ForwardDrags(GameObject button) => button.AddComponent<UIForwardEvents>().onClick = false;
 
     // A row of the given height on its background, with the description label on the left.
     private static AchievementItem NewRow(string name, int height, string background, float nameY, int nameSize, Color nameColor)

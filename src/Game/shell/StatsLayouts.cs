@@ -167,7 +167,7 @@ public static class StatsLayouts
         menu.RightTable = GridTable(root.transform, "Values", values, GridColumnWidth, GridVisibleColumns, GridVisibleRows);
         menu.LeftTable.scrollX = false;
         menu.LeftTable.scrollY = false;
-        menu.LeftTable.transform.parent!.gameObject.AddComponent<UIForwardEvents>().target = menu.RightTable.gameObject;
+        menu.LeftTable.gameObject.AddComponent<UIForwardEvents>().target = menu.RightTable.gameObject;
         StatsGridLink link = root.AddComponent<StatsGridLink>();
         (link.names, link.values) = (menu.LeftTable, menu.RightTable);
         menu.RightTable.scrollBarX = Bar(root.transform, "ColumnBar", UIScrollBar.Direction.Horizontal,

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Pralix.Data;
+using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
 
@@ -98,6 +100,57 @@ public class StatsPlayerMenuTests : StatsPageTestBase
 
         Assert.Equal(new[] { "BATTING", "J.Late", "I.Early" }, Column(page.LeftTable!, 0));
         Assert.Equal(new[] { "6", "4" }, new[] { Row(page.RightTable!, 1)[1], Row(page.RightTable!, 2)[1] });
+    }
+
+    /// <summary>
+    /// Ten batters: eleven rows, eight shown, so the top row can go from 0 to 3. A drag on the names scrolls the
+    /// values, the names follow, and a sideways drag on the values snaps to a column of the first six.
+    /// </summary>
+    [Fact]
+    public void DragsOnTheGridScrollItsRowsTogetherAndItsColumnsWithinTheirBounds()
+    {
+        IReadOnlyList<PlayerData> b = Batters(10);
+        for (int i = 0; i < b.Count; i++)
+        {
+            Play(true, (b[i].ID, new[] { S(EStats.AtBats, 20 - i) }));
+        }
+
+        StatsBatterMenu page = Enter(StatsLayouts.BatterMenu(Root.transform, null));
+        UIRect grid = StatsLayouts.GridClip;
+        var names = new Vector2(grid.XMin - 60f, grid.YMin + grid.Height / 2f);
+        Drag(names, new Vector2(0f, 50f), new Vector2(0f, 53f), new Vector2(0f, 54f), new Vector2(0f, 1f));
+        Run(2f);
+
+        int row = -1;
+        page.RightTable!.GetSelection(out _, ref row);
+        Assert.Equal(3, row); // 108 + 25 ahead points at row 4; the bounds stop at 11 − 8
+        Assert.Equal(3f * StatsLayouts.GridRowHeight, page.RightTable.GetColumnPivot(11)!.localPosition.Y, 1);
+        Assert.Equal(3f * StatsLayouts.GridRowHeight, page.LeftTable!.GetColumnPivot(0)!.localPosition.Y, 1);
+
+        var values = new Vector2(grid.XMin + grid.Width / 2f, grid.YMin + grid.Height / 2f);
+        Drag(values, new Vector2(-60f, 0f), new Vector2(-150f, 0f), new Vector2(-148f, 0f), new Vector2(-2f, 0f));
+        Run(2f);
+        Assert.Equal(4, page.RightTable.GetSelectedColumn()); // 300 + 50 ahead: |4 × 82 − 350| is the smallest
+        Assert.Equal(page.RightTable.PivotRestX - 4f * StatsLayouts.GridColumnWidth, page.RightTable.ColumnsPivot!.localPosition.X, 1);
+
+        Drag(values, new Vector2(-60f, 0f), new Vector2(-400f, 0f), new Vector2(-2f, 0f));
+        Run(2f);
+        Assert.Equal(5, page.RightTable.GetSelectedColumn()); // 12 columns, 7 shown
+    }
+
+    // Injected touches in UI units from the screen centre: a press at start, then one move per step, released on the last.
+    private void Drag(Vector2 start, params Vector2[] steps)
+    {
+        UISystem ui = World.GetSystem<UISystem>();
+        Vector2 at = start;
+        ui.InjectTouch(1, UITouchPhase.Began, UIRoot.UIToScreen(at));
+        Host.RunFrames(1);
+        for (int i = 0; i < steps.Length; i++)
+        {
+            at += steps[i];
+            ui.InjectTouch(1, i == steps.Length - 1 ? UITouchPhase.Ended : UITouchPhase.Moved, UIRoot.UIToScreen(at));
+            Host.RunFrames(1);
+        }
     }
 
     private static void Name(IReadOnlyList<PlayerData> players, params string[] names)
