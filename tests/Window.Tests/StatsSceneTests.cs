@@ -2,7 +2,7 @@ using Pralix.DevTools;
 using Pralix.Engine.UI;
 using Pralix.Shell;
 using Xunit.Abstractions;
-using static Pralix.Window.Tests.ScreenshotPixels;
+using static Pralix.Window.Tests.PixelSearch;
 
 namespace Pralix.Window.Tests;
 

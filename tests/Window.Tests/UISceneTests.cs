@@ -1,7 +1,6 @@
 using Pralix.DevTools;
 using Pralix.Engine.UI;
 using Xunit.Abstractions;
-using static Pralix.Window.Tests.ScreenshotPixels;
 
 namespace Pralix.Window.Tests;
 
@@ -13,8 +12,8 @@ namespace Pralix.Window.Tests;
 public class UISceneTests : IClassFixture<UISceneRuns>
 {
     // The dialog frame's border and the list rows' two fills, as the atlas draws them.
-    private static readonly (byte, byte, byte) FrameBorder = Rgb(UIPalette.Steel);
-    private static readonly (byte, byte, byte) RowFill = Rgb(UIPalette.NavyLight);
+    private static readonly (byte, byte, byte) FrameBorder = PixelSearch.Rgb(UIPalette.Steel);
+    private static readonly (byte, byte, byte) RowFill = PixelSearch.Rgb(UIPalette.NavyLight);
     private static readonly (byte, byte, byte) RowAltFill = (0x23, 0x39, 0x6A);
 
     private readonly UISceneRuns runs;
@@ -53,7 +52,7 @@ public class UISceneTests : IClassFixture<UISceneRuns>
             return;
         }
 
-        (int left, int top, int right, int bottom) = Bounds(image, p => Near(p, FrameBorder, 6));
+        (int left, int top, int right, int bottom) = PixelSearch.Bounds(image, p => PixelSearch.Near(p, FrameBorder, 6));
         float unitsPerPixel = 480f / height;
         output.WriteLine($"frame border from ({left}, {top}) to ({right}, {bottom})");
 
@@ -79,7 +78,7 @@ public class UISceneTests : IClassFixture<UISceneRuns>
         int clipBottom = (int)MathF.Round(height / 2f - clip.YMin * pixelsPerUnit) - 1;
         int clipLeft = (int)MathF.Round(width / 2f + clip.XMin * pixelsPerUnit);
         int clipRight = (int)MathF.Round(width / 2f + clip.XMax * pixelsPerUnit) - 1;
-        (int left, int top, int right, int bottom) = Bounds(image, IsRow);
+        (int left, int top, int right, int bottom) = PixelSearch.Bounds(image, IsRow);
         output.WriteLine($"rows from ({left}, {top}) to ({right}, {bottom}); clip ({clipLeft}, {clipTop}) to ({clipRight}, {clipBottom})");
 
         Assert.InRange(top, clipTop - 1, clipTop + 2);
@@ -95,5 +94,5 @@ public class UISceneTests : IClassFixture<UISceneRuns>
         return run.HasDisplay(output) ? PngImage.Read(run.ScreenshotPath) : null;
     }
 
-    private static bool IsRow((byte R, byte G, byte B) p) => Near(p, RowFill, 3) || Near(p, RowAltFill, 3);
+    private static bool IsRow((byte R, byte G, byte B) p) => PixelSearch.Near(p, RowFill, 3) || PixelSearch.Near(p, RowAltFill, 3);
 }

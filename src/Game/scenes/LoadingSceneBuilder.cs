@@ -54,7 +54,6 @@ public static class LoadingSceneBuilder
         new GameObject("Platform").AddComponent<Platform.Platform>();
         new GameObject("OmbrelSdk").AddComponent<OmbrelSdk>().moregameObj = CrossPromotionTemplate.Build;
         GameSprites.AddTo(World.Current.GetSystem<UISystem>().atlas);
-        PlayerPortraits.Register();
         ToastOverlay.Ensure();
 
         LoadingScene loading = BuildScreen();

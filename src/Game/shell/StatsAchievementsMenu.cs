@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
+using Pralix.Match;
 using Pralix.Saves;
 
 namespace Pralix.Shell;
@@ -55,7 +56,7 @@ public class StatsAchievementsMenu : ShellMenu
     public override void OnEnter()
     {
         base.OnEnter();
-        MarkStatisticsSeen();
+        TutorialsManager.instance?.SetFirstStats();
         if (table == null)
         {
             return;
@@ -156,15 +157,5 @@ public class StatsAchievementsMenu : ShellMenu
         table.AddItem(row, null);
         SetForwardEventsTarget(row, table.gameObject);
         return row;
-    }
-
-    // The tutorial's pointer to the statistics is not shown again once this page has been seen.
-    private static void MarkStatisticsSeen()
-    {
-        if (AppManager.instance?.StoreManager is { } store && !store.myTeamData.tutorialsData.firstStatsMain)
-        {
-            store.myTeamData.tutorialsData.firstStatsMain = true;
-            store.Save();
-        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Data;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Shell;
@@ -118,6 +119,7 @@ public class StatsAchievementsMenuTests : StatsPageTestBase
     [Fact]
     public void EnteringUpdatesTheRowsInPlaceAndMarksTheStatisticsSeen()
     {
+        new GameObject("Tutorials").AddComponent<TutorialsManager>();
         StatsAchievementsMenu page = Enter(AchievementLayouts.Menu(Root.transform, null));
         Assert.True(Saved.tutorialsData.firstStatsMain);
         Grades(0, 1, 0);

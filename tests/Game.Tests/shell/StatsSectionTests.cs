@@ -23,6 +23,7 @@ public class StatsSectionTests : StatsPageTestBase
         EnterScene(BackKeyManager.MenuScene);
         ShellManager shell = new GameObject("ShellManager").AddComponent<ShellManager>();
         shell.popupsRoot = UILayout.Child(Root.transform, "Popups").transform;
+        shell.dialogPlayerInfo = PlayerInfoLayout.Dialog;
         int pitcher = Pitchers(1)[0].ID;
 
         shell.ShowPlayerInfo(pitcher);

@@ -55,7 +55,6 @@ public static class StatsDevScene
     {
         AppManager app = AppManager.instance!;
         GameSprites.AddTo(World.Current.GetSystem<UISystem>().atlas);
-        PlayerPortraits.Register();
         int starter = CareerSeed.Play(app, QuickGames, SeasonGames);
         var rootObject = new GameObject("UI Root");
         rootObject.AddComponent<UIRoot>();
