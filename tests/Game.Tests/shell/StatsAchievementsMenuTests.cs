@@ -137,20 +137,9 @@ public class StatsAchievementsMenuTests : StatsPageTestBase
     {
         Grades(0, 1, 0);
         StatsAchievementsMenu page = Enter(AchievementLayouts.Menu(Root.transform, null));
-        GameObject button = Item(page, 0).Button!;
-        Vector3 ui = Root.transform.InverseTransformPoint(button.transform.position);
-        Vector2 pixel = UIRoot.UIToScreen(new Vector2(ui.X, ui.Y));
-        UISystem system = World.GetSystem<UISystem>();
+        Vector2 start = UIPositionOf(Item(page, 0).Button!);
 
-        system.InjectTouch(1, UITouchPhase.Began, pixel);
-        Host.RunFrames(1);
-        for (int step = 0; step < 4; step++)
-        {
-            pixel.Y += 30f / UIRoot.pixelAdjustment;
-            system.InjectTouch(1, step == 3 ? UITouchPhase.Ended : UITouchPhase.Moved, pixel);
-            Host.RunFrames(1);
-        }
-
+        Drag(start, new Vector2(0f, 30f), new Vector2(0f, 30f), new Vector2(0f, 30f), new Vector2(0f, 30f));
         Run(2f);
         Assert.Equal(93f, page.table!.GetScrollY(), 1); // three moving steps of 30 and a tenth of the last
         Assert.Equal((0, 1000), (Team.achievementData.collcetNum[0], Team.money));

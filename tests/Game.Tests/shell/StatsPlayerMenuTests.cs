@@ -138,21 +138,6 @@ public class StatsPlayerMenuTests : StatsPageTestBase
         Assert.Equal(5, page.RightTable.GetSelectedColumn()); // 12 columns, 7 shown
     }
 
-    // Injected touches in UI units from the screen centre: a press at start, then one move per step, released on the last.
-    private void Drag(Vector2 start, params Vector2[] steps)
-    {
-        UISystem ui = World.GetSystem<UISystem>();
-        Vector2 at = start;
-        ui.InjectTouch(1, UITouchPhase.Began, UIRoot.UIToScreen(at));
-        Host.RunFrames(1);
-        for (int i = 0; i < steps.Length; i++)
-        {
-            at += steps[i];
-            ui.InjectTouch(1, i == steps.Length - 1 ? UITouchPhase.Ended : UITouchPhase.Moved, UIRoot.UIToScreen(at));
-            Host.RunFrames(1);
-        }
-    }
-
     private static void Name(IReadOnlyList<PlayerData> players, params string[] names)
     {
         for (int i = 0; i < names.Length; i++)

@@ -200,17 +200,8 @@ public class UIVTableTests : ShellTestBase
         }
 
         Run(1f);
+        Drag(new Vector2(0f, 60f), new Vector2(0f, 20f), new Vector2(0f, 20f), new Vector2(0f, 20f), new Vector2(0f, 20f), new Vector2(0f, 20f));
         UISystem ui = World.GetSystem<UISystem>();
-        Vector2 pixel = UIRoot.UIToScreen(new Vector2(0f, 60f));
-        ui.InjectTouch(1, UITouchPhase.Began, pixel);
-        Host.RunFrames(1);
-        for (int step = 0; step < 5; step++)
-        {
-            pixel.Y += 20f / UIRoot.pixelAdjustment;
-            ui.InjectTouch(1, step == 4 ? UITouchPhase.Ended : UITouchPhase.Moved, pixel);
-            Host.RunFrames(1);
-        }
-
         Run(2f);
         Assert.Equal(82f, list.GetScrollY(), 1); // four moving steps of 20, and a tenth of the last one
         Assert.Null(ui.Raycast(UIRoot.UIToScreen(new Vector2(0f, clip.YMin - 15f))));
