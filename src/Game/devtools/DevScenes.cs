@@ -12,11 +12,20 @@ public static class DevScenes
     public const string Loading = LoadingDevScene.SceneName;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading };
+    public static readonly string[] Names =
+    {
+        UITest, Loading, ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
+    };
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
+        if (Array.IndexOf(ShellWalks.Names, name) >= 0)
+        {
+            ShellWalks.Start(name);
+            return;
+        }
+
         UITestScene.Register();
         LoadingDevScene.Register();
         SceneManager.LoadScene(name);
