@@ -39,6 +39,8 @@ public static class TopBarLayout
 
         Transform right = MenuLayout.Anchored(panel.transform, "Right", UIAnchor.Side.TopRight, new Vector2(0f, -BarHeight / 2f));
         GameObject setting = MenuLayout.IconButton(right, "SettingButton", "button", ShellSprites.Gear, -36f, 0f, 46, 3, shell.ShowDialogSetting).gameObject;
+        // The home menu shows it when it comes in; no other menu has it.
+        setting.SetActive(false);
         menu.gem = Purse(right, "Gems", "gem", -142f, 3, menu.AddGemAction);
         menu.money = Purse(right, "Coins", "coin", -306f, 3, menu.AddMoneyAction);
         return (menu, back, setting);
