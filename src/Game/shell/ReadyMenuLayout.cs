@@ -14,13 +14,16 @@ namespace Pralix.Shell;
 public static class ReadyMenuLayout
 {
     /// <summary>A team panel's size in UI units; the panels sit at ± <see cref="TeamX"/>.</summary>
-    public static readonly UIRect TeamPanel = UIRect.FromCenter(0f, 0f, 250f, 270f);
+    public static readonly UIRect TeamPanel = UIRect.FromCenter(0f, 0f, 240f, 270f);
 
     /// <summary>The distance of each team panel's centre from the screen centre.</summary>
-    public const float TeamX = 270f;
+    public const float TeamX = 262f;
 
     /// <summary>The height of the offers and the PLAY button.</summary>
     public const float BottomY = -190f;
+
+    /// <summary>The PLAY button's centre across the screen.</summary>
+    public const float PlayX = 282f;
 
     /// <summary>Builds the ready menu.</summary>
     public static ReadyMenu Build(Transform root)
@@ -33,7 +36,7 @@ public static class ReadyMenuLayout
         Centre(t, menu);
         HeatWrap(t, menu);
         AutoPlay(t, menu);
-        UIButton play = MenuLayout.Button(t, "Play", "button_green", string.Empty, 292f, BottomY, 200, 70, 3, menu.PlayAciton);
+        UIButton play = MenuLayout.Button(t, "Play", "button_green", string.Empty, PlayX, BottomY, 190, 70, 3, menu.PlayAciton);
         UIBuild.Label(play.transform, "Caption", "PLAY", 14f, 3f, 120, 40, 34, UIPalette.Cream, 5);
         MenuLayout.Icon(play.transform, "Icon", "icon_play", -52f, 3f, 30, 5);
         menu.gameObject.SetActive(false);
@@ -66,7 +69,7 @@ public static class ReadyMenuLayout
         bat = UIBuild.Label(p, "Bat", "0", -58f, 54f, 50, 24, 22, UIPalette.Gold, 3, UIPivot.Left);
         UIBuild.Label(p, "PitchCaption", "PITCH", 2f, 54f, 60, 22, 17, MenuLayout.Muted, 3, UIPivot.Left);
         pitch = UIBuild.Label(p, "Pitch", "0", 60f, 54f, 50, 24, 22, UIPalette.Gold, 3, UIPivot.Left);
-        UISprite rule = UIBuild.Sprite(p, "Rule", "white", 0f, 36f, 220, 2, 2, UIPalette.NavyLight);
+        UISprite rule = UIBuild.Sprite(p, "Rule", "white", 0f, 36f, 210, 2, 2, UIPalette.NavyLight);
         rule.type = UISprite.Type.Simple;
         UIBuild.Label(p, "StarterCaption", "STARTING PITCHER", 0f, 20f, 220, 20, 15, MenuLayout.Muted, 3);
         return p;

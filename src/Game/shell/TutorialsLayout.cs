@@ -33,7 +33,7 @@ public static class TutorialsLayout
         float quickX = -1.5f * KickMenuLayout.CardStep;
         tutorials.firstMain[1] = Highlight(t, "FirstMain1", "button_green", "Play", quickX, KickMenuLayout.CardY - 118f, 150, 52, 22, kick.QuickGameAction,
             "A quick game is the best way to start. Tap Play.", 40f, 60f);
-        tutorials.firstMain[2] = Highlight(t, "FirstMain2", "button_green", "PLAY", 292f, ReadyMenuLayout.BottomY, 200, 70, 34, () =>
+        tutorials.firstMain[2] = Highlight(t, "FirstMain2", "button_green", "PLAY", ReadyMenuLayout.PlayX, ReadyMenuLayout.BottomY, 190, 70, 34, () =>
             {
                 if (ShellManager.SceneReady("main", "The Ballpark"))
                 {
@@ -99,7 +99,7 @@ public static class TutorialsLayout
         };
         if (step == 1 || step == 4)
         {
-            return Hand(t, "Season" + step, ShellSprites.Pointer, UIAnchor.Side.Center, new Vector2(292f, ReadyMenuLayout.BottomY + 64f));
+            return Hand(t, "Season" + step, ShellSprites.Pointer, UIAnchor.Side.Center, new Vector2(ReadyMenuLayout.PlayX, ReadyMenuLayout.BottomY + 64f));
         }
 
         return Callout(t, "Season" + step, texts[step], 0f, 40f, "Next", () => tutorials.SetSeason(null));

@@ -14,8 +14,9 @@ namespace Pralix.DevTools;
 /// </summary>
 public sealed class ShellWalkDriver : Behaviour, IUpdatable
 {
-    /// <summary>Frames from one press to the next, enough for any slide to end.</summary>
-    public const int StepFrames = 30;
+    /// <summary>Frames from one press to the next: enough for any slide to end and, at 60 frames a second, for the
+    /// one-second click debounce to pass.</summary>
+    public const int StepFrames = 75;
 
     /// <summary>The paths, under the UI root, of the buttons to press in order.</summary>
     public string[] presses = Array.Empty<string>();
