@@ -51,6 +51,9 @@ public class KickMenu : ShellMenu, IUpdatable
     /// <summary>The challenge's best score.</summary>
     public UILabel? labelRecord;
 
+    // The whole seconds the countdown shows, so its text is made once a second rather than every frame.
+    private long shownSeconds = -1;
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -155,8 +158,12 @@ public class KickMenu : ShellMenu, IUpdatable
         MyTeamData? team = AppManager.instance?.StoreManager?.myTeamData;
         if (team != null)
         {
-            long left = Math.Max(0L, team.cupUpdateTime - DeviceClock.LocalTicks);
-            SetText(labelRewardTime, PlayerUtils.getSpeTime((int)(left / 10_000_000L)));
+            long seconds = Math.Max(0L, team.cupUpdateTime - DeviceClock.LocalTicks) / 10_000_000L;
+            if (seconds != shownSeconds)
+            {
+                shownSeconds = seconds;
+                SetText(labelRewardTime, PlayerUtils.getSpeTime((int)seconds));
+            }
         }
     }
 
