@@ -19,9 +19,11 @@ public sealed class LaunchOptions
         + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
-        + "  --scene NAME       start in a development scene instead of the game: uitest, loading, or a walk\n"
-        + "                     through the menus: menu-main, menu-kick, menu-ready, menu-settings, menu-tutorial\n"
+        + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
+        + "                     shop, weekly, monthly, reward, or a walk through the menus: menu-main,\n"
+        + "                     menu-kick, menu-ready, menu-settings, menu-tutorial\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
+        + "  --fps              development: show the frame rate in the top-right corner\n"
         + "  --help             show this text\n";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
@@ -48,6 +50,9 @@ public sealed class LaunchOptions
     /// <summary>The window size in pixels; null keeps the default.</summary>
     public (int Width, int Height)? Size { get; private set; }
 
+    /// <summary>True when <c>--fps</c> was given: the frame-rate label is shown over every screen.</summary>
+    public bool ShowFps { get; private set; }
+
     /// <summary>True when <c>--help</c> was given.</summary>
     public bool ShowHelp { get; private set; }
 
@@ -65,6 +70,12 @@ public sealed class LaunchOptions
             if (name == "--help" || name == "-h")
             {
                 options.ShowHelp = true;
+                continue;
+            }
+
+            if (name == "--fps")
+            {
+                options.ShowFps = true;
                 continue;
             }
 

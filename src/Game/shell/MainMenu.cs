@@ -3,6 +3,7 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Shell;
@@ -46,7 +47,10 @@ public class MainMenu : ShellMenu
     public GameObject? yellowObj1;
 
     /// <summary>The tile offering a reward for a video, shown only when the platform can play one.</summary>
-    public GameObject? adItem;
+    public AdsItem? adItem;
+
+    /// <summary>The weekly and monthly offer banner.</summary>
+    public SaleItem? sale;
 
     public override void Init()
     {
@@ -59,9 +63,17 @@ public class MainMenu : ShellMenu
         base.OnEnter();
         spriteBack?.SetActive(false);
         spriteSetting?.SetActive(true);
+        sale?.Init();
         UpdateItems();
         UpdateTutorials();
-        adItem?.SetActive(Platform.Platform.CanShowVantuAds());
+        if (Platform.Platform.CanShowVantuAds())
+        {
+            adItem?.Show();
+        }
+        else
+        {
+            adItem?.gameObject.SetActive(false);
+        }
     }
 
     public override void OnExit()

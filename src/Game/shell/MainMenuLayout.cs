@@ -1,6 +1,7 @@
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Platform;
 
 namespace Pralix.Shell;
 
@@ -12,7 +13,7 @@ namespace Pralix.Shell;
 public static class MainMenuLayout
 {
     /// <summary>The PLAY BALL card's centre and size, in UI units from the screen centre.</summary>
-    public static readonly UIRect PlayCard = UIRect.FromCenter(-195f, -45f, 370f, 240f);
+    public static readonly UIRect PlayCard = UIRect.FromCenter(-195f, -34f, 370f, 218f);
 
     /// <summary>Builds the home menu; <paramref name="back"/> and <paramref name="setting"/> are the top bar's buttons it shows and hides.</summary>
     public static MainMenu Build(Transform root, ShellManager shell, GameObject back, GameObject setting)
@@ -26,9 +27,8 @@ public static class MainMenuLayout
         PlayBall(t, shell);
         SectionTiles(t, shell);
 
-        UIButton ad = MenuLayout.Button(t, "AdItem", "button_gold", string.Empty, 290f, -205f, 170, 44, 3, shell.WatchAD);
-        UIBuild.Label(ad.transform, "Caption", "Free coins", 0f, 3f, 150, 26, 20, UIPalette.Night, 5);
-        menu.adItem = ad.gameObject;
+        menu.sale = OfferLayouts.SaleBanner(t, 196f, -192f, MenuLayout.PageDepth + 1);
+        menu.adItem = OfferLayouts.AdsTile(t, -195f, -192f);
         menu.gameObject.SetActive(false);
         return menu;
     }
@@ -106,11 +106,11 @@ public static class MainMenuLayout
         for (int i = 0; i < captions.Length; i++)
         {
             float x = i % 2 == 0 ? 100f : 292f;
-            float y = i < 2 ? 16f : -106f;
-            UIButton tile = MenuLayout.Button(t, captions[i] + "Tile", sprites[i], string.Empty, x, y, 178, 112, 2, actions[i]);
+            float y = i < 2 ? 20f : -88f;
+            UIButton tile = MenuLayout.Button(t, captions[i] + "Tile", sprites[i], string.Empty, x, y, 178, 100, 2, actions[i]);
             Color ink = i == 1 ? UIPalette.Night : UIPalette.Cream;
-            MenuLayout.Icon(tile.transform, "Icon", icons[i], 0f, 16f, 50, 4);
-            UIBuild.Label(tile.transform, "Caption", captions[i], 0f, -30f, 160, 30, 24, ink, 4);
+            MenuLayout.Icon(tile.transform, "Icon", icons[i], 0f, 14f, 46, 4);
+            UIBuild.Label(tile.transform, "Caption", captions[i], 0f, -27f, 160, 30, 24, ink, 4);
         }
     }
 }

@@ -2,6 +2,7 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.Platform;
 
 namespace Pralix.Shell;
 
@@ -88,8 +89,8 @@ public static class ShellLayout
         shell.dialogAutoLoading = DialogLayouts.AutoLoading;
         shell.notEnoughtLog = DialogLayouts.NotEnoughLog;
         shell.dialogDailyBonus = ComingLayout.Dialog("Daily Bonus");
-        shell.dialogMonthSale = ComingLayout.Dialog("Monthly Offer");
-        shell.dialogWeekSale = ComingLayout.Dialog("Weekly Offer");
+        shell.dialogMonthSale = OfferLayouts.MonthSale;
+        shell.dialogWeekSale = OfferLayouts.WeekSale;
         shell.dialogDailyTask = ComingLayout.Dialog("Daily Tasks");
         shell.dialogRules = ComingLayout.Dialog("Cup Rules");
         shell.dialogFieldLevel = ComingLayout.Dialog("Field Levels");
@@ -99,12 +100,12 @@ public static class ShellLayout
         shell.dialogSwapPlayer = ComingLayout.Dialog("Swap Player");
         shell.dialogGetPlayer = ComingLayout.Dialog("New Player");
         shell.dialogPlayerInfo = ComingLayout.Dialog("Player");
-        shell.dialogPurchase = ComingLayout.Dialog("Get More");
+        shell.dialogPurchase = OfferLayouts.Purchase;
         shell.dialogDraftSpin = ComingLayout.Dialog("Draft");
         shell.dialogTeamManager = ComingLayout.Dialog("Level Targets");
         shell.dialogSeasonRank = ComingLayout.Dialog("Standings");
         shell.dialogEndOfGame = ComingLayout.Dialog("End of Game");
-        shell.dialogVideoReward = ComingLayout.Dialog("Video Reward");
+        shell.dialogVideoReward = OfferLayouts.VideoReward;
         shell.dialogLose = ComingLayout.Dialog("Tough Loss");
     }
 

@@ -123,7 +123,8 @@ public partial class ShellManager
 
     public void ShowDialogGetPlayer(PlayerData data, ERosterPositionType type) => OpenDialog<UIDialog>(dialogGetPlayer, SoundIds.GetNewPlayer);
 
-    public void ShowDialogPurchase(ECurrencyType currencyType) => OpenDialog<UIDialog>(dialogPurchase, SoundIds.ButtonClick);
+    public void ShowDialogPurchase(ECurrencyType currencyType) =>
+        OpenDialog<DialogPurchase>(dialogPurchase, SoundIds.ButtonClick, d => d.Setup(currencyType));
 
     public void ShowDialogRate(RequestType type, Action? yes, Action? no) => OpenDialog<DialogRequest>(dialogRate, null, d => d.Setup(type, yes, no));
 
@@ -155,7 +156,7 @@ public partial class ShellManager
     }
 
     /// <summary>Opens the dialog showing the reward of a watched video: 1 chip, or 100 coins.</summary>
-    public void ShowDialogVideoReward(bool isChips) => OpenDialog<UIDialog>(dialogVideoReward, null);
+    public void ShowDialogVideoReward(bool isChips) => OpenDialog<DialogVideoReward>(dialogVideoReward, null, d => d.Setup(isChips));
 
     /// <summary>
     /// The end of an automatically played game, whose menu button moves on: to the waiting result, else the
@@ -178,13 +179,13 @@ public partial class ShellManager
     public void ShowDialogWeekSale()
     {
         Platform.Platform.FlurryLogEvent(Flurry.LTO, FlurryType.LTO_show, 0);
-        OpenDialog<UIDialog>(dialogWeekSale, SoundIds.ButtonClick);
+        OpenDialog<DialogWeekSale>(dialogWeekSale, SoundIds.ButtonClick, d => d.Setup());
     }
 
     public void ShowDialogMonthSale()
     {
         Platform.Platform.FlurryLogEvent(Flurry.LTO, FlurryType.LTO_show, 1);
-        OpenDialog<UIDialog>(dialogMonthSale, SoundIds.ButtonClick);
+        OpenDialog<DialogMonthSale>(dialogMonthSale, SoundIds.ButtonClick, d => d.Setup());
     }
 
     /// <summary>Shows the short-lived "not enough" message popup; nothing else changes.</summary>
