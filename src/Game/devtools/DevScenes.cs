@@ -23,7 +23,7 @@ public static class DevScenes
     /// <summary>Every development scene's name.</summary>
     public static readonly string[] Names =
     {
-        UITest, Loading, Shop, Weekly, Monthly, Reward,
+        UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
     };
 
@@ -39,6 +39,7 @@ public static class DevScenes
         UITestScene.Register();
         LoadingDevScene.Register();
         ShopDevScene.Register();
+        FrameCheckScene.Register();
         SceneManager.LoadScene(name);
     }
 }
