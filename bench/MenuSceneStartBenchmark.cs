@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Pralix.App;
 using Pralix.Engine;
 using Pralix.Scenes;
 using Pralix.Shell;
@@ -19,15 +18,7 @@ public class MenuSceneStartBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        World.Reset();
-        host = new HeadlessHost();
-        host.SetScreenSize(1280, 720);
-        Prefs.Store = new MemoryPreferenceStore();
-        GameScenes.Start();
-        host.RunUntil(() => AppManager.instance?.StoreManager?.myTeamData?.rosterData != null, 5f);
-        AppManager.instance!.StoreManager.myTeamData.tutorialsData.firstMain = true;
-        host.RunUntil(() => ShellManager.instance != null && SceneManager.ActiveSceneName == "menu", 5f);
-        host.RunFrames(10);
+        host = FrontEndBoot.Start();
     }
 
     [Benchmark]

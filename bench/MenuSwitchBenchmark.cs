@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Pralix.App;
 using Pralix.Engine;
 using Pralix.Scenes;
 using Pralix.Shell;
@@ -24,15 +23,8 @@ public class MenuSwitchBenchmark
     [GlobalSetup(Targets = new[] { nameof(SlideRoundTrip), nameof(MenuFrame) })]
     public void Setup()
     {
-        World.Reset();
-        host = new HeadlessHost();
-        host.SetScreenSize(1280, 720);
-        Prefs.Store = new MemoryPreferenceStore();
-        GameScenes.Start();
-        host.RunUntil(() => AppManager.instance?.StoreManager?.myTeamData?.rosterData != null, 5f);
-        AppManager.instance!.StoreManager.myTeamData.tutorialsData.firstMain = true;
-        host.RunUntil(() => ShellManager.instance != null && SceneManager.ActiveSceneName == "menu", 5f);
-        host.RunFrames(120);
+        host = FrontEndBoot.Start();
+        host.RunFrames(110);
         shell = ShellManager.instance!;
 
         // Every menu of the round trip shown once, and the internal lists grown.

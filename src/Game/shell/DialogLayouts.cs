@@ -111,13 +111,14 @@ public static class DialogLayouts
         return root;
     }
 
-    private static void AddTween<T>(GameObject root, int group, float duration, Action<T> ends)
+    /// <summary>Adds a panel tween of <paramref name="group"/> (1 dismiss, 2 bring in) whose ends <paramref name="ends"/> sets.</summary>
+    internal static void AddTween<T>(GameObject root, int group, float duration, Action<T> ends, UITweener.Method method = UITweener.Method.EaseOut)
         where T : UITweener, new()
     {
         T tween = root.AddComponent<T>();
         tween.tweenGroup = group;
         tween.duration = duration;
-        tween.method = UITweener.Method.EaseOut;
+        tween.method = method;
         ends(tween);
     }
 }

@@ -32,10 +32,11 @@ public static class MenuLayout
     {
         UIPanel panel = UIBuild.Panel(parent, name, PageDepth);
         GameObject go = panel.gameObject;
-        Tween<TweenPosition>(go, 2, t => (t.from, t.to) = (new Vector3(SlideDistance, 0f, 0f), Vector3.Zero));
-        Tween<TweenAlpha>(go, 2, t => (t.from, t.to) = (0f, 1f));
-        Tween<TweenPosition>(go, 1, t => (t.from, t.to) = (Vector3.Zero, new Vector3(-SlideDistance, 0f, 0f)));
-        Tween<TweenAlpha>(go, 1, t => (t.from, t.to) = (1f, 0f));
+        const UITweener.Method ease = UITweener.Method.EaseInOut;
+        DialogLayouts.AddTween<TweenPosition>(go, 2, SlideTime, t => (t.from, t.to) = (new Vector3(SlideDistance, 0f, 0f), Vector3.Zero), ease);
+        DialogLayouts.AddTween<TweenAlpha>(go, 2, SlideTime, t => (t.from, t.to) = (0f, 1f), ease);
+        DialogLayouts.AddTween<TweenPosition>(go, 1, SlideTime, t => (t.from, t.to) = (Vector3.Zero, new Vector3(-SlideDistance, 0f, 0f)), ease);
+        DialogLayouts.AddTween<TweenAlpha>(go, 1, SlideTime, t => (t.from, t.to) = (1f, 0f), ease);
         ControlStateController controller = go.AddComponent<ControlStateController>();
         controller.modifyActiveStateOfTweeners = true;
         controller.modifyActiveStateOfColliders = true;
@@ -104,15 +105,5 @@ public static class MenuLayout
         UISprite fill = UIBuild.Sprite(parent, name, "white", 0f, y, 2400, height, depth, color);
         fill.type = UISprite.Type.Simple;
         return fill;
-    }
-
-    private static void Tween<T>(GameObject go, int group, Action<T> ends)
-        where T : UITweener, new()
-    {
-        T tween = go.AddComponent<T>();
-        tween.tweenGroup = group;
-        tween.duration = SlideTime;
-        tween.method = UITweener.Method.EaseInOut;
-        ends(tween);
     }
 }

@@ -52,8 +52,8 @@ public static class TopBarLayout
         Transform edge = MenuLayout.Anchored(root, "SideMenu", UIAnchor.Side.Left, Vector2.Zero);
         UIPanel panel = UIBuild.Panel(edge, "Slide", BarDepth - 1);
         GameObject go = panel.gameObject;
-        AddSlide(go, 2, new Vector3(-SideWidth, 0f, 0f), Vector3.Zero);
-        AddSlide(go, 1, Vector3.Zero, new Vector3(-SideWidth, 0f, 0f));
+        DialogLayouts.AddTween<TweenPosition>(go, 2, MenuLayout.SlideTime, t => (t.from, t.to) = (new Vector3(-SideWidth, 0f, 0f), Vector3.Zero));
+        DialogLayouts.AddTween<TweenPosition>(go, 1, MenuLayout.SlideTime, t => (t.from, t.to) = (Vector3.Zero, new Vector3(-SideWidth, 0f, 0f)));
         ControlStateController slider = go.AddComponent<ControlStateController>();
         slider.modifyActiveStateOfTweeners = true;
         slider.modifyActiveStateOfColliders = true;
@@ -86,15 +86,5 @@ public static class TopBarLayout
         UILabel amount = UIBuild.Label(pill, "Amount", "0", -36f, 1f, 90, 28, 22, UIPalette.Cream, depth + 1, UIPivot.Left);
         MenuLayout.IconButton(pill, "Add", "button_green", "icon_plus", 58f, 0f, 34, depth + 1, buy);
         return amount;
-    }
-
-    private static void AddSlide(GameObject go, int group, Vector3 from, Vector3 to)
-    {
-        TweenPosition slide = go.AddComponent<TweenPosition>();
-        slide.tweenGroup = group;
-        slide.duration = MenuLayout.SlideTime;
-        slide.method = UITweener.Method.EaseOut;
-        slide.from = from;
-        slide.to = to;
     }
 }

@@ -63,23 +63,11 @@ public abstract class FrontEndTestBase : AppCoreTestBase
         GameObject root = GameObject.Find("UI Root")!;
         Transform? target = root.transform.Find(path);
         Assert.True(target != null && target.gameObject.activeInHierarchy, "no active button at " + path);
-        Vector3 ui = Vector3.Transform(target!.position, root.transform.worldToLocalMatrix);
-        Vector2 pixel = UIRoot.UIToScreen(new Vector2(ui.X, ui.Y));
-        UISystem system = World.GetSystem<UISystem>();
-        system.InjectTouch(1, UITouchPhase.Began, pixel);
-        Host.RunFrames(1);
-        system.InjectTouch(1, UITouchPhase.Ended, pixel);
-        Host.RunFrames(1);
+        InjectedInput.Click(Host, root.transform, target!.gameObject);
     }
 
     /// <summary>Presses Escape and lets it go.</summary>
-    protected void PressBack()
-    {
-        Host.KeyDown(Key.Escape);
-        Host.RunFrames(1);
-        Host.KeyUp(Key.Escape);
-        Host.RunFrames(1);
-    }
+    protected void PressBack() => InjectedInput.PressBack(Host);
 
     /// <summary>Whether an object under the UI root is showing.</summary>
     protected static bool Showing(string path)
