@@ -40,9 +40,11 @@ public abstract class FrontEndTestBase : AppCoreTestBase
     /// </summary>
     protected void StartFrontEnd(Action<AppManager>? beforeMenu = null, bool guidanceSeen = true)
     {
+        GameScenes.Start();
+
+        // Stand-ins for the match scenes, so that a game leaving for them is seen without playing it.
         SceneManager.Register("main", static () => { });
         SceneManager.Register("main1", static () => { });
-        GameScenes.Start();
         Assert.True(Host.RunUntil(() => AppManager.instance?.StoreManager?.myTeamData?.rosterData != null, 5f));
         if (guidanceSeen)
         {
