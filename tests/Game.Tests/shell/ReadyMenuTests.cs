@@ -152,6 +152,29 @@ public sealed class ReadyMenuTests : FrontEndTestBase
         Assert.Equal(-1, Ready.aceNum);
     }
 
+    [Fact]
+    public void ACupGameDecidedByTicketIsLoggedWithItsRoundAndDifficulty()
+    {
+        StartFrontEnd(app =>
+        {
+            MyTeamData team = app.StoreManager.myTeamData;
+            team.cupDiffNum = 3;
+            team.cupData = app.StorageManager.GetMyCupData(3);
+            team.cupData.roundNum = 2;
+            team.autoPlayNum = 2;
+        });
+        Shell.gameMatchType = EMatchType.CupGame;
+        Shell.SetActiveMenu(Shell.readyMenu, true);
+        Settle();
+        Assert.Equal("Cup Game", Ready.matchType!.text);
+        Assert.Same(Team.cupData!.rosterData[2], Opponent(Ready.game!));
+        using LogCapture log = Log.Capture();
+
+        Ready.AutoAction();
+
+        Assert.Equal(new[] { "Cup CupAutoPlay 32", "Item ItemUse 201" }, log.Messages.Where(m => m.StartsWith("Cup ", StringComparison.Ordinal) || m.StartsWith("Item ", StringComparison.Ordinal)));
+    }
+
     private void EnterQuickGame()
     {
         Shell.QuickGamePressed();

@@ -204,6 +204,14 @@ public sealed class ShellManagerTests : FrontEndTestBase
             Shell.RefreshTradeMenus();
             Shell.UpdateMenusAfterPlayerBought();
             Assert.False(Shell.teamBatterMenu!.gameObject.activeSelf);
+
+            // The team and statistics entries answer that the machine cannot show them.
+            var activity = new Pralix.Game.Tests.Platform.FakeActivity();
+            Pralix.Platform.Platform.currentActivity = activity;
+            Shell.TeamPressd();
+            Shell.StatsPressed();
+            Assert.Equal(2, activity.Calls.Count(c => c == "internalShowNotSupport()"));
+            Assert.Same(Shell.mainMenu, Shell.activeMenu);
         }
         finally
         {
