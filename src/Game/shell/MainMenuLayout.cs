@@ -1,3 +1,4 @@
+using Pralix.App;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
@@ -102,7 +103,11 @@ public static class MainMenuLayout
         string[] captions = { "TEAM", "STORE", "DRAFT", "STATS" };
         string[] sprites = { "button", "button_gold", "button", "button" };
         string[] icons = { ShellSprites.Team, ShellSprites.Bag, ShellSprites.DraftCard, ShellSprites.Chart };
-        Action[] actions = { shell.TeamPressd, shell.StorePressed, shell.DraftPressed, shell.StatsPressed };
+        // The tiles open their sections straight from home; the side menu's entries toggle the side menu instead.
+        Action[] actions =
+        {
+            () => Supported(shell.TeamBatterPressed), shell.StoreBoostsPressed, shell.DraftPressed, () => Supported(shell.StatsAchievementPressed),
+        };
         for (int i = 0; i < captions.Length; i++)
         {
             float x = i % 2 == 0 ? 100f : 292f;
@@ -111,6 +116,19 @@ public static class MainMenuLayout
             Color ink = i == 1 ? UIPalette.Night : UIPalette.Cream;
             MenuLayout.Icon(tile.transform, "Icon", icons[i], 0f, 14f, 46, 4);
             UIBuild.Label(tile.transform, "Caption", captions[i], 0f, -27f, 160, 30, 24, ink, 4);
+        }
+    }
+
+    // The Worst tier has no team or statistics pages; the platform says so instead.
+    private static void Supported(Action open)
+    {
+        if (QualityManager.CurrentQuality == Quality.Worst)
+        {
+            Platform.Platform.showNotSupport();
+        }
+        else
+        {
+            open();
         }
     }
 }

@@ -97,6 +97,39 @@ public sealed class MainMenuTests : FrontEndTestBase
         Assert.Equal("1", Main.labelRedNum[1]!.text);
     }
 
+    [Theory]
+    [InlineData("TEAMTile", "TeamBatterMenu")]
+    [InlineData("STORETile", "StoreBoostsMenu")]
+    [InlineData("DRAFTTile", "StoreDraftMenu")]
+    [InlineData("STATSTile", "StatsAchievementsMenu")]
+    [InlineData("PlayBall", "KickMenu")]
+    public void TheHomeTilesOpenTheirPagesWithoutTheSideMenu(string tile, string page)
+    {
+        StartFrontEnd();
+
+        Press("Menus/MainMenu/" + tile);
+
+        Assert.Equal(page, Shell.activeMenu!.Name);
+        Assert.False(Shell.SecondaryMenuOn);
+    }
+
+    [Fact]
+    public void TheMenuButtonSlidesTheSideMenuInAndItsEntriesTakeItAway()
+    {
+        StartFrontEnd();
+        Press("TopMenu/Left/MenuButton");
+        Settle();
+        Assert.True(Shell.SecondaryMenuOn);
+        Assert.True(Shell.slidingController!.gameObject.activeInHierarchy);
+
+        Press("SideMenu/Slide/Store");
+        Settle();
+
+        Assert.Same(Shell.storeBoostsMenu, Shell.activeMenu);
+        Assert.False(Shell.SecondaryMenuOn);
+        Assert.False(Shell.slidingController.gameObject.activeInHierarchy);
+    }
+
     [Fact]
     public void TheTopBarsBackButtonActsAsTheBackKeyAndTheCountersFollowTheCurrencies()
     {

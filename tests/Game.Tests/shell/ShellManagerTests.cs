@@ -171,6 +171,34 @@ public sealed class ShellManagerTests : FrontEndTestBase
     }
 
     [Fact]
+    public void MenusSharingAHeaderKeepItAndMoveItsTabAndAMenuWithoutOnePutsItAway()
+    {
+        StartFrontEnd();
+        var header = new GameObject("TeamHeader").AddComponent<TeamHeader>();
+        header.TabForegrounds = new[] { new GameObject("Lit 0"), new GameObject("Lit 1") };
+        header.TabInactiveStates = new[] { new GameObject("Plain 0"), new GameObject("Plain 1") };
+        header.gameObject.SetActive(false);
+        (Shell.teamBatterMenu!.header, Shell.teamBatterMenu.headerIndex) = (header, 0);
+        (Shell.teamPitcherMenu!.header, Shell.teamPitcherMenu.headerIndex) = (header, 1);
+
+        Shell.TeamPressd();
+        Assert.Same(header, Shell.activeHeader);
+        Assert.True(header.gameObject.activeSelf);
+        Assert.True(header.TabForegrounds[0].activeSelf);
+        Host.RunFrames(70);
+
+        Shell.TeamPitcherPressed();
+        Assert.Same(header, Shell.activeHeader);
+        Assert.Equal((false, true), (header.TabForegrounds[0].activeSelf, header.TabForegrounds[1].activeSelf));
+        Host.RunFrames(70);
+
+        PressBack();
+        Assert.Same(Shell.mainMenu, Shell.activeMenu);
+        Assert.Null(Shell.activeHeader);
+        Assert.False(header.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void ADialogOpensOverTheMenuUnderThePopupsRootAndGoesOnTheBackKeyStack()
     {
         StartFrontEnd();
