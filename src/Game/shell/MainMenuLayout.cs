@@ -67,7 +67,7 @@ public static class MainMenuLayout
             float x = 63f + i * 92f;
             UIButton tile = MenuLayout.Button(t, captions[i] + "Tile", "button", string.Empty, x, 128f, 84, 84, 2, actions[i]);
             Transform c = tile.transform;
-            UISprite icon = MenuLayout.Icon(c, "Icon", icons[i], 0f, 12f, 42, 4);
+            MenuLayout.Icon(c, "Icon", icons[i], 0f, 12f, 42, 4);
             UIBuild.Label(c, "Caption", captions[i], 0f, -24f, 80, 22, 17, UIPalette.Cream, 4);
             (GameObject badge, UILabel count) = MenuLayout.Badge(c, 34f, 34f, 7);
             menu.redPoint[i] = badge;
@@ -83,7 +83,6 @@ public static class MainMenuLayout
                 menu.lockField = MenuLayout.Icon(c, "Lock", ShellSprites.Lock, 24f, -8f, 28, 6).gameObject;
             }
 
-            _ = icon;
         }
     }
 
