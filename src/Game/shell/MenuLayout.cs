@@ -6,7 +6,7 @@ using Pralix.Match;
 namespace Pralix.Shell;
 
 /// <summary>
-/// The pieces the front end's screens are built from: a menu page that slides in from the right and out to the
+/// The building blocks of the front end's screens: a menu page that slides in from the right and out to the
 /// left, cards, captions, icon buttons and anchored groups.
 /// </summary>
 public static class MenuLayout
