@@ -37,7 +37,7 @@ public static class ShellLayout
         Transform pages = UIBuild.Child(root, "Menus").transform;
         (TopMenu top, GameObject back, GameObject setting) = TopBarLayout.TopBar(root, shell);
         shell.topMenu = top;
-        (ShellMenu side, ControlStateController slider, _) = TopBarLayout.SideMenu(root, shell);
+        (ShellMenu side, ControlStateController slider, _) = TopBarLayout.SideMenu(root, shell, top.GetComponentInChildren<OnFinishMenu>(includeInactive: true));
         shell.sideMenu = side;
         shell.slidingController = slider;
 

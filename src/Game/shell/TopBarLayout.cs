@@ -33,7 +33,10 @@ public static class TopBarLayout
         MenuLayout.Fill(bar, "Edge", UIPalette.Gold, -BarHeight, 3, 1);
 
         Transform left = MenuLayout.Anchored(panel.transform, "Left", UIAnchor.Side.TopLeft, new Vector2(0f, -BarHeight / 2f));
-        MenuLayout.IconButton(left, "MenuButton", "button", ShellSprites.MenuButton, 36f, 0f, 46, 3, shell.MenuPressed);
+        UIButton menuButton = MenuLayout.IconButton(left, "MenuButton", "button", ShellSprites.MenuButton, 36f, 0f, 46, 3, shell.MenuPressed);
+        OnFinishMenu look = menuButton.gameObject.AddComponent<OnFinishMenu>();
+        look.spriteMenu = menuButton.transform.Find("Icon")!.GetComponent<UISprite>();
+        look.uiPanel = panel;
         GameObject back = MenuLayout.IconButton(left, "BackButton", "button_red", "icon_back", 90f, 0f, 46, 3, menu.BackAction).gameObject;
         UIBuild.Label(left, "Name", "PRALIX [F6EEDC]BASEBALL[-]", 126f, 0f, 260, 30, 22, UIPalette.Gold, 3, UIPivot.Left);
 
@@ -46,8 +49,11 @@ public static class TopBarLayout
         return (menu, back, setting);
     }
 
-    /// <summary>Builds the side menu under <paramref name="root"/>; it starts put away.</summary>
-    public static (ShellMenu Menu, ControlStateController Slider, Transform Entries) SideMenu(Transform root, ShellManager shell)
+    /// <summary>
+    /// Builds the side menu under <paramref name="root"/>; it starts put away. The top bar's menu button takes its
+    /// normal look back whenever a slide of the side menu ends.
+    /// </summary>
+    public static (ShellMenu Menu, ControlStateController Slider, Transform Entries) SideMenu(Transform root, ShellManager shell, OnFinishMenu? menuButton = null)
     {
         Transform edge = MenuLayout.Anchored(root, "SideMenu", UIAnchor.Side.Left, Vector2.Zero);
         UIPanel panel = UIBuild.Panel(edge, "Slide", BarDepth - 1);
@@ -58,6 +64,11 @@ public static class TopBarLayout
         slider.modifyActiveStateOfTweeners = true;
         slider.modifyActiveStateOfColliders = true;
         ShellMenu menu = go.AddComponent<ShellMenu>();
+        if (menuButton != null)
+        {
+            slider.OnBringInComplete.Add(_ => menuButton.OnBringIn());
+            slider.OnDismissComplete.Add(_ => menuButton.OnFinish());
+        }
 
         Transform t = go.transform;
         UISprite back = UIBuild.Sprite(t, "Backdrop", "panel_dark", SideWidth / 2f - 10f, -BarHeight / 2f, SideWidth + 20, 480 - BarHeight + 12, 0);
