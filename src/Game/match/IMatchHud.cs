@@ -13,8 +13,14 @@ public interface IMatchHud
     /// <summary>A pitch is in the air while the user bats: the swing tap is open.</summary>
     bool isInAir { get; set; }
 
+    /// <summary>The full-screen tap: a swing while a pitch is up, or the timing meter's tap.</summary>
+    void Click();
+
     /// <summary>Opens the pitch-type choice of a pitching user.</summary>
     void ShowChoicePitch();
+
+    /// <summary>The pitch type is chosen: the aim box opens.</summary>
+    void ShowChoicePosition();
 
     /// <summary>Shows or hides the strike-zone box of a batting user.</summary>
     void ShowBoxInHit(bool shown);
