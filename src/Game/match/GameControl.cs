@@ -10,6 +10,10 @@ namespace Pralix.Match;
 /// </summary>
 public class GameControl : MonoInstance<GameControl>, IUpdatable
 {
+    // Frame times summed in floats fall a hair short of a whole delay (180 frames of 1/60 s leave about 1e-6 s
+    // of a 3 s delay); a delay within this of its end has run out.
+    private const float DelayTolerance = 1e-4f;
+
     /// <summary>The match machine; none until built.</summary>
     public FSMSystem? fsm;
 
@@ -121,10 +125,12 @@ public class GameControl : MonoInstance<GameControl>, IUpdatable
         }
 
         fTime -= Time.DeltaTime;
-        if (fTime > 0f)
+        if (fTime > DelayTolerance)
         {
             return;
         }
+
+        fTime = 0f;
 
         if (delayTransition != Transition.NullTransition)
         {

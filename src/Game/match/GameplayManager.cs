@@ -127,6 +127,14 @@ public partial class GameplayManager : Behaviour, IUpdatable
     /// <summary>This pitch will be a passed ball.</summary>
     public bool FlagPassedBall => flagPassedBall;
 
+    /// <summary>Sets the running plays of this pitch as the pre-pitch decisions and the pick-off would.</summary>
+    internal void SetRunningPlay(bool pickOff, bool wildPitch, bool passedBall)
+    {
+        isPickOff = pickOff;
+        flagWildPitch = wildPitch;
+        flagPassedBall = passedBall;
+    }
+
     /// <summary>Bases already gained by the hit before the extra-base choice.</summary>
     public int BasesGainedBefore => iBasesGainedBefore;
 
