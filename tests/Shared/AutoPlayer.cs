@@ -26,6 +26,9 @@ internal sealed class AutoPlayer
         random = new SeededRandomSource(seed * 7919 + 17);
     }
 
+    /// <summary>Whether it answers anything beyond the opening tap (off for a test that makes the choices itself).</summary>
+    public bool Enabled { get; set; } = true;
+
     /// <summary>Press the end-of-game dialog's button once it opens.</summary>
     public bool LeaveAtTheEnd { get; set; }
 
@@ -46,6 +49,11 @@ internal sealed class AutoPlayer
         {
             Count("OpeningTap");
             buttons.OnButtonClick(GameScene.TapArea);
+            return;
+        }
+
+        if (!Enabled)
+        {
             return;
         }
 

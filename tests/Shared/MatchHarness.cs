@@ -138,6 +138,26 @@ internal sealed class MatchHarness
         return AtTheEnd;
     }
 
+    /// <summary>Runs frames until <paramref name="done"/> holds; false when <paramref name="maxSeconds"/> of game frames pass first.</summary>
+    public bool RunUntil(Func<bool> done, float maxSeconds)
+    {
+        int frames = (int)(maxSeconds / Frame);
+        for (int i = 0; i < frames; i++)
+        {
+            if (done())
+            {
+                return true;
+            }
+
+            Step();
+        }
+
+        return done();
+    }
+
+    /// <summary>The transitions asked for so far (when traced), as "From --Transition-->".</summary>
+    public IEnumerable<string> TransitionLines => Hud.Lines.Where(l => l.EndsWith("-->", StringComparison.Ordinal));
+
     private static void BuildScene(RecordingHud hud)
     {
         MainSceneBuilder.Build(MainSceneOptions.Headless);

@@ -183,5 +183,32 @@ public partial class GameplayManager
         SceneManager.LoadScene("loading");
     }
 
+    /// <summary>
+    /// The developer's forced hit: the user's swing (as a bunt when asked), contact forced when the swing missed,
+    /// and the hit angle and result taken as given.
+    /// </summary>
+    public void TestHit(bool bunt, float angle, EHitResult result)
+    {
+        isBunting = bunt;
+        Hit();
+        if (!didHit)
+        {
+            didSwing = true;
+            fDidHitTime = 0.5f;
+            didHit = true;
+            hitPosition = ForcedHitPosition;
+        }
+
+        hitAngle = angle;
+        float a = angle * MathfEx.Deg2Rad;
+        hitDirection = new System.Numerics.Vector3(MathF.Cos(a), 0f, MathF.Sin(a));
+        if (Sim is { } sim)
+        {
+            sim.hitResult = result;
+        }
+    }
+
+    private static readonly System.Numerics.Vector3 ForcedHitPosition = new(0.6f, 1.2f, 0.6f);
+
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
