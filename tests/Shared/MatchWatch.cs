@@ -43,8 +43,14 @@ internal sealed class MatchWatch : ILogSink
     /// <summary>Whether the watchdog gave up on a stuck state.</summary>
     public bool Stuck { get; private set; }
 
-    /// <summary>Hooks the machine's owner.</summary>
-    public void Attach(GameControl control) => control.TransitionRequested = OnTransition;
+    /// <summary>Hooks the machine's owner of a new match; the scores start again.</summary>
+    public void Attach(GameControl control)
+    {
+        control.TransitionRequested = OnTransition;
+        visitingScore = 0;
+        homeScore = 0;
+        lastState = StateID.NullStateID;
+    }
 
     public void Write(LogLevel level, string message)
     {
@@ -70,7 +76,9 @@ internal sealed class MatchWatch : ILogSink
         if (inState > stateLimit && now != StateID.ShowEndOfGame && !Stuck)
         {
             Stuck = true;
-            Break("stuck in " + now + " for " + inState.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + " s");
+            Break("stuck in " + now + " for " + inState.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)
+                + " s with " + (BaseballSim.instance?.hitResult ?? EHitResult.None) + ", fielder with the ball "
+                + (GameplayManager.Instance?.iFieldingPlayerWithBall ?? -1) + ", ball " + Pralix.Field.FieldingManager.instance?.Ball?.Status);
         }
 
         if (now == StateID.ReadyState && readyChecked < readyEntries && control.fsm!.CurrentState is ReadyState { isInit: true })

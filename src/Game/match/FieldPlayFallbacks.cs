@@ -165,8 +165,12 @@ internal static class FieldPlayFallbacks
                 case EHitResult.HomeRun:
                     Fielder(field, FieldingManager.iPrimaryFielderForHomeRun)?.PursueHomeRun(ball, true);
                     break;
-                case EHitResult.Double or EHitResult.Single:
-                    Fielder(field, NearestOutfielder(field, ball.CurrentLandingPoint(0f)))?.PursueExtraBaseHit(ball);
+                case EHitResult.Single:
+                    Fielder(field, FieldingManager.iPrimaryFielderForGrounder)?.FieldHardGrounder(ball);
+                    break;
+                case EHitResult.Double:
+                    Fielder(field, FieldingManager.iPrimaryFielderForHomeRun)?.PursueExtraBaseHit(ball);
+                    Fielder(field, FieldingManager.iSecondaryFielderForHomeRun)?.SecondaryPursueExtraBaseHit(ball);
                     break;
             }
         }
@@ -191,26 +195,6 @@ internal static class FieldPlayFallbacks
         }
 
         field.CoverAllBases(index, true);
-    }
-
-    private static int NearestOutfielder(FieldingManager field, Vector3 spot)
-    {
-        int best = (int)FieldingManager.DefensePosition.CenterField;
-        float bestDistance = float.MaxValue;
-        for (int i = (int)FieldingManager.DefensePosition.LeftField; i <= (int)FieldingManager.DefensePosition.RightField; i++)
-        {
-            if (Fielder(field, i) is { } outfielder)
-            {
-                float d = Vector3.DistanceSquared(outfielder.GetCurrentLocation(), spot);
-                if (d < bestDistance)
-                {
-                    bestDistance = d;
-                    best = i;
-                }
-            }
-        }
-
-        return best;
     }
 
     private static Player? Fielder(FieldingManager field, int index) =>
