@@ -11,12 +11,21 @@ public static class DevScenes
     /// <summary>The loading screen, held on its tip.</summary>
     public const string Loading = LoadingDevScene.SceneName;
 
+    /// <summary>The match scene on a quick game against a generated opponent.</summary>
+    public const string Main = QuickMatchScene.OptionName;
+
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading };
+    public static readonly string[] Names = { UITest, Loading, Main };
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
+        if (name == Main)
+        {
+            QuickMatchScene.Start();
+            return;
+        }
+
         UITestScene.Register();
         LoadingDevScene.Register();
         SceneManager.LoadScene(name);
