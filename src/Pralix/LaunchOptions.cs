@@ -19,9 +19,11 @@ public sealed class LaunchOptions
         + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
-        + "  --scene NAME       start in a development scene instead of the game: uitest, loading, main (a quick game)\n"
+        + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
+        + "                     shop, weekly, monthly, reward, main (a quick game)\n"
         + "  --fixed-step       advance every frame by exactly 1/60 s of game time (repeatable window runs)\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
+        + "  --fps              development: show the frame rate in the top-right corner\n"
         + "  --help             show this text\n";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
@@ -51,6 +53,9 @@ public sealed class LaunchOptions
     /// <summary>True when <c>--fixed-step</c> was given: every frame is 1/60 s of game time.</summary>
     public bool FixedStep { get; private set; }
 
+    /// <summary>True when <c>--fps</c> was given: the frame-rate label is shown over every screen.</summary>
+    public bool ShowFps { get; private set; }
+
     /// <summary>True when <c>--help</c> was given.</summary>
     public bool ShowHelp { get; private set; }
 
@@ -74,6 +79,12 @@ public sealed class LaunchOptions
             if (name == "--fixed-step")
             {
                 options.FixedStep = true;
+                continue;
+            }
+
+            if (name == "--fps")
+            {
+                options.ShowFps = true;
                 continue;
             }
 

@@ -11,11 +11,20 @@ public static class DevScenes
     /// <summary>The loading screen, held on its tip.</summary>
     public const string Loading = LoadingDevScene.SceneName;
 
+    /// <summary>The currency shop and the two offers over a menu backdrop.</summary>
+    public const string Shop = ShopDevScene.Shop;
+
+    public const string Weekly = ShopDevScene.Weekly;
+
+    public const string Monthly = ShopDevScene.Monthly;
+
+    public const string Reward = ShopDevScene.Reward;
+
     /// <summary>The match scene on a quick game against a generated opponent.</summary>
     public const string Main = QuickMatchScene.OptionName;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading, Main };
+    public static readonly string[] Names = { UITest, Loading, Shop, Weekly, Monthly, Reward, Main };
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -28,6 +37,7 @@ public static class DevScenes
 
         UITestScene.Register();
         LoadingDevScene.Register();
+        ShopDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }
