@@ -164,6 +164,7 @@ internal sealed class MatchHarness
         MatchPresentation.Hud = hud;
         MatchPresentation.Camera = hud;
         MatchPresentation.Outfits = hud;
+        PitchAim.Current = hud;
     }
 
     /// <summary>A log that drops information and keeps nothing.</summary>

@@ -11,7 +11,7 @@ namespace Pralix.Testing;
 /// callbacks of the dialog or choice that is open for whoever answers it (a test or the automatic player), and,
 /// when asked, writes a line per call.
 /// </summary>
-internal sealed class RecordingHud : IMatchHud, IMatchCamera, IPlayerOutfits
+internal sealed class RecordingHud : IMatchHud, IPitchAim, IMatchCamera, IPlayerOutfits
 {
     private readonly Dictionary<string, int> counts = new(64);
 

@@ -4,7 +4,8 @@ using Pralix.Saves;
 namespace Pralix.Match;
 
 /// <summary>
-/// What the match flow asks of the in-game HUD: the pitch choice and read-outs, the batting box, result texts,
+/// What the match flow asks of the in-game HUD: the pitch choice and read-outs, the batting box, result texts (the aim marker is
+/// its <see cref="IPitchAim"/>),
 /// the base-running map, the begin-of-game overlay, the tutorial overlays and the in-game dialogs. The dialogs
 /// get their buttons' effects as actions and never call the controller themselves.
 /// </summary>
@@ -36,15 +37,6 @@ public interface IMatchHud
 
     /// <summary>Refreshes the scoreboard widget from the active game.</summary>
     void RefreshScoreboard();
-
-    /// <summary>The aim target's horizontal grid position (0 to 4) the user chose.</summary>
-    float GetTargetX();
-
-    /// <summary>The aim target's vertical grid position (0 to 4) the user chose.</summary>
-    float GetTargetY();
-
-    /// <summary>Where the thrown pitch really went, for the pitch marker.</summary>
-    void SetTargetXY(float x, float y);
 
     /// <summary>A result text that comes and goes by itself; <paramref name="index"/> picks its style (-1 plain).</summary>
     void ShowText(string str, int index);

@@ -12,15 +12,15 @@ namespace Pralix.Match;
 /// substitution, the first pitch type aimed at the middle and released on time, staying on base, and the next
 /// half-inning. The end-of-game dialog is left open, so the match rests at its end.
 /// </summary>
-public sealed class PlaceholderHud : Behaviour, IMatchHud, IUpdatable
+public sealed class PlaceholderHud : Behaviour, IMatchHud, IPitchAim, IUpdatable
 {
     /// <summary>Seconds a choice waits before it is answered.</summary>
     public float answerDelay = 0.6f;
 
     private Action? pending;
     private float wait;
-    private float targetX = 2f;
-    private float targetY = 2f;
+    private readonly float targetX = 2f;
+    private readonly float targetY = 2f;
 
     /// <inheritdoc/>
     public bool isInAir { get; set; }
@@ -101,8 +101,6 @@ public sealed class PlaceholderHud : Behaviour, IMatchHud, IUpdatable
     /// <inheritdoc/>
     public void SetTargetXY(float x, float y)
     {
-        targetX = 2f;
-        targetY = 2f;
     }
 
     /// <inheritdoc/>
@@ -205,7 +203,11 @@ public sealed class PlaceholderHud : Behaviour, IMatchHud, IUpdatable
     }
 
     /// <inheritdoc/>
-    protected override void Awake() => MatchPresentation.Hud ??= this;
+    protected override void Awake()
+    {
+        MatchPresentation.Hud ??= this;
+        PitchAim.Current ??= this;
+    }
 
     /// <inheritdoc/>
     protected override void OnDestroy()
@@ -213,6 +215,11 @@ public sealed class PlaceholderHud : Behaviour, IMatchHud, IUpdatable
         if (ReferenceEquals(MatchPresentation.Hud, this))
         {
             MatchPresentation.Hud = null;
+        }
+
+        if (ReferenceEquals(PitchAim.Current, this))
+        {
+            PitchAim.Current = null;
         }
     }
 

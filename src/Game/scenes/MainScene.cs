@@ -25,5 +25,9 @@ public class MainScene : Behaviour
     public PlaceholderHud? Hud;
 
     /// <summary>The scene is going: the presentation surfaces it offered go with it.</summary>
-    protected override void OnDestroy() => MatchPresentation.Clear();
+    protected override void OnDestroy()
+    {
+        MatchPresentation.Clear();
+        PitchAim.Current = null;
+    }
 }

@@ -19,9 +19,6 @@ public static class MainSceneBuilder
     /// <summary>The scene's name.</summary>
     public const string SceneName = "main";
 
-    /// <summary>Where the strike-zone box stands: just in front of home plate, facing the mound.</summary>
-    public static readonly Vector3 TargetBoxPosition = new(0.15f, 0.85f, 0.15f);
-
     /// <summary>Registers the scene's builder (the window's form: drawn, with the placeholder HUD).</summary>
     public static void Register() => SceneManager.Register(SceneName, () => Build(MainSceneOptions.Window));
 
@@ -39,7 +36,7 @@ public static class MainSceneBuilder
         scene.Sim = match.AddComponent<BaseballSim>();
         scene.Control = match.AddComponent<GameControl>();
         scene.Buttons = match.AddComponent<GameScene>();
-        scene.Sim.targetBox = BuildTargetBox();
+        scene.Sim.targetBox = TargetBoxRig.Build();
         scene.Field = BuildField(options.Bodies);
         if (options.Drawn)
         {
@@ -52,19 +49,6 @@ public static class MainSceneBuilder
         }
 
         return scene;
-    }
-
-    private static TargetBox BuildTargetBox()
-    {
-        var go = new GameObject("TargetBox");
-        go.transform.position = TargetBoxPosition;
-
-        // Its x axis runs across the plate, its face towards the mound.
-        go.transform.rotation = QuaternionEx.Euler(0f, 45f, 0f);
-        TargetBox box = go.AddComponent<TargetBox>();
-        box.width = 0.7f;
-        box.height = 0.9f;
-        return box;
     }
 
     private static FieldingManager BuildField(bool bodies)
@@ -84,8 +68,13 @@ public static class MainSceneBuilder
         }
 
         field.Pitcher = (Pitcher)field.defendingPlayers[0];
-        field.Batter = Body<Batter>("Batter", bodies);
-        field.Batter.bat = BuildBat(field.Batter.transform);
+        field.Batter = BatterRig.Build();
+        if (bodies)
+        {
+            GameObject model = EngineObject.Instantiate(PlayerBody.BuildModel, field.Batter.transform);
+            field.Batter.SetBodyType(model.GetComponent<PlayerModelInfo>()!);
+        }
+
         field.FirstBaseRunner = Body<Runner>("FirstBaseRunner", bodies);
         field.SecondBaseRunner = Body<Runner>("SecondBaseRunner", bodies);
         field.ThirdBaseRunner = Body<Runner>("ThirdBaseRunner", bodies);
@@ -120,18 +109,5 @@ public static class MainSceneBuilder
         Ball ball = ballObject.AddComponent<Ball>();
         ball.Shadow = new GameObject("BallShadow").transform;
         return ball;
-    }
-
-    // The bat pivots at the batter's hands and sweeps from behind him across the plate.
-    private static Bat BuildBat(Transform batter)
-    {
-        var go = new GameObject("Bat", batter);
-        go.transform.localPosition = new Vector3(0f, 1f, 0f);
-        Bat bat = go.AddComponent<Bat>();
-        bat.startAngle = -80f;
-        bat.endAngle = 150f;
-        bat.swingTime = 0.3f;
-        bat.buntAngle = 40f;
-        return bat;
     }
 }

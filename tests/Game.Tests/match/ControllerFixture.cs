@@ -30,6 +30,7 @@ internal sealed class ControllerFixture : IDisposable
         Control.TransitionRequested = (_, t) => Asked.Add(t);
         MatchPresentation.Hud = Hud;
         MatchPresentation.Camera = Hud;
+        PitchAim.Current = Hud;
         Field = new GameObject("FieldingManager").AddComponent<FieldingManager>();
         FieldingManager.instance = Field;
         for (int i = 0; i < 9; i++)
