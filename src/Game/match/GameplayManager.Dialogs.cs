@@ -183,6 +183,15 @@ public partial class GameplayManager
         SceneManager.LoadScene("loading");
     }
 
+    /// <summary>The developer's forced hit, with the bunt, angle and result of the test-hit object when there is one.</summary>
+    public void TestHit()
+    {
+        if (App?.testHit is { } test)
+        {
+            TestHit(test.isBunt, test.hitAngle, test.hitResult);
+        }
+    }
+
     /// <summary>
     /// The developer's forced hit: the user's swing (as a bunt when asked), contact forced when the swing missed,
     /// and the hit angle and result taken as given.

@@ -176,6 +176,7 @@ public partial class GameplayManager
         float pathSpeed = PathSpeed(arm, feetPerSecond);
         TrajectoryManager.CalculateTrajectory(targetTrajectory, out targetTime, release, targetWorldPoint, type, curve, pathSpeed);
         TrajectoryManager.GetSpinAngularVelocityForPitch(type, feetPerSecond, hand, out targetRotationAxis, out targetRotationSpeed);
+        testMesh?.initSprite(targetTrajectory);
     }
 
     /// <summary>The speed the pitch's path is built at, from the arm (0 to 10) and the speed in feet per second.</summary>
@@ -197,6 +198,7 @@ public partial class GameplayManager
         float speed = ((arm - 5) * 0.035f + 0.79f) * (mph * MilesPerHourToFeetPerSecond) * 0.2f;
         var display = new List<Vector3>(32);
         TrajectoryManager.CalculateTrajectory(display, release, target, type, pitcher?.GetCurveMultiplier() ?? 1f, speed);
+        testMesh?.initSprite(display);
     }
 
     private static EPitchStyle PitchStyle(EPitchType type)

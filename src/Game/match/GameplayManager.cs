@@ -102,6 +102,9 @@ public partial class GameplayManager : Behaviour, IUpdatable
     /// <summary>The begin-of-game overlay is up.</summary>
     public bool showStart;
 
+    /// <summary>A developer's pitch-path display, normally absent; it receives every pitch's path.</summary>
+    public Pralix.DevTools.TestMesh? testMesh;
+
     private bool flagWildPitch;
     private bool flagPassedBall;
 

@@ -197,6 +197,27 @@ public sealed class PlayScenarioTests(ITestOutputHelper output)
         Assert.Equal((0, 0, 1), (play.Slot, play.Board.Outs, play.Board.Strikes));
     }
 
+    [Fact]
+    public void A_developers_test_hit_object_forces_the_situation_and_the_hit_without_cards()
+    {
+        MatchHarness h = MatchHarness.Boot(new MatchSetup { Seed = Seed, UserAtHome = true, Trace = true });
+        h.Player.Enabled = false;
+        var test = new Pralix.Engine.GameObject("TestHit").AddComponent<Pralix.DevTools.TestHit>();
+        test.outs = 1;
+        test.firstRunner = true;
+        test.hitResult = EHitResult.FlyOut;
+        test.hitAngle = 45f;
+        h.App.testHit = test;
+
+        Assert.True(h.RunUntil(() => GameControl.instance?.fsm?.CurrentStateID == StateID.CaughtOnFlyState, 30f),
+            string.Join("\n", h.Hud.Lines));
+
+        Assert.Equal(EGameStyle.HitBall, h.Gameplay.gameStyle);
+        Assert.Equal(20010038, h.Game.Scoreboard.PlayerOnFirst);
+        Assert.DoesNotContain(h.TransitionLines, l => l.Contains("Info", StringComparison.Ordinal));
+        Assert.Contains("BallInTheAirState --HitBall-->", h.TransitionLines);
+    }
+
     private Play Batting(string bases = "", (int Balls, int Strikes) count = default, bool answerCard = true) =>
         new(output, false, bases, count, answerCard);
 

@@ -16,6 +16,7 @@ public sealed class BallInTheAirState : MatchState
     private const float PitchSeconds = 3f;
     private const float StealStartsBelow = 2.4f;
     private const float StealDecidedBelow = 0.1f;
+    private const float TestHitBelow = 0.7f;
 
     /// <summary>Seconds left before the pitch counts as past.</summary>
     public float time;
@@ -119,7 +120,13 @@ public sealed class BallInTheAirState : MatchState
             return;
         }
 
-        time -= Time.DeltaTime;
+        float next = time - Time.DeltaTime;
+        if (Pralix.App.AppManager.instance?.testHit != null && time >= TestHitBelow && next < TestHitBelow)
+        {
+            gameplay.TestHit();
+        }
+
+        time = next;
         if (time < 0f)
         {
             Ask(Transition.HitLose);

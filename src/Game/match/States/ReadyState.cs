@@ -34,6 +34,11 @@ public sealed class ReadyState : MatchState
         bool userIsHome = string.Equals(game.HomeTeam.UserName, GlobeData.UserName, StringComparison.Ordinal);
         bool top = game.Scoreboard.InningHalf == EInningHalf.Top;
         gameplay.gameStyle = userIsHome == top ? EGameStyle.ThrowBall : EGameStyle.HitBall;
+        if (AppManager.instance?.testHit is { } test)
+        {
+            ForceSituation(game, test);
+        }
+
         Field?.Init(gameplay.gameStyle);
         Hud?.RefreshScoreboard();
         gameplay.ResetPitchFlags();
@@ -64,6 +69,13 @@ public sealed class ReadyState : MatchState
             return;
         }
 
+        if (AppManager.instance?.testHit != null)
+        {
+            gameplay.gameStyle = EGameStyle.HitBall;
+            Ask(Transition.ThrowBall);
+            return;
+        }
+
         if (game.PlayStyle is EPlayStyle.InningOfStart or EPlayStyle.ChangeBatter)
         {
             gameplay.InitPitch();
@@ -81,6 +93,17 @@ public sealed class ReadyState : MatchState
         {
             Ask(Transition.ThrowBall);
         }
+    }
+
+    // The developer's test-hit object sets the outs and puts a fixed runner on the bases it names.
+    private static void ForceSituation(GameData game, DevTools.TestHit test)
+    {
+        const int TestRunner = 20010038;
+        ScoreboardData board = game.Scoreboard;
+        board.Outs = test.outs;
+        board.PlayerOnFirst = test.firstRunner ? TestRunner : -1;
+        board.PlayerOnSecond = test.secondRunner ? TestRunner : -1;
+        board.PlayerOnThird = test.thirdRunner ? TestRunner : -1;
     }
 
     private static void ShowOpening(GameplayManager gameplay, GameData game)
