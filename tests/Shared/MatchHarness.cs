@@ -97,6 +97,9 @@ internal sealed class MatchHarness
         Setup.Prepare?.Invoke(game);
         App.ActiveGame = game;
         SceneManager.LoadScene(MainSceneBuilder.SceneName);
+
+        // The scene is built at the end of the first frame; its objects start on the second.
+        Step();
         Step();
         Watch.Attach(Control);
     }

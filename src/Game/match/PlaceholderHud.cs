@@ -17,6 +17,9 @@ public sealed class PlaceholderHud : Behaviour, IMatchHud, IPitchAim, IUpdatable
     /// <summary>Seconds a choice waits before it is answered.</summary>
     public float answerDelay = 0.6f;
 
+    // How close to the plate a pitch in the zone comes before the stand-in swings, in metres.
+    private const float SwingDistance = 5f;
+
     private Action? pending;
     private float wait;
     private readonly float targetX = 2f;
@@ -25,9 +28,10 @@ public sealed class PlaceholderHud : Behaviour, IMatchHud, IPitchAim, IUpdatable
     /// <inheritdoc/>
     public bool isInAir { get; set; }
 
-    /// <summary>Answers the pending choice once its pause is over.</summary>
+    /// <summary>Swings at a pitch in the zone as it nears the plate; answers the pending choice once its pause is over.</summary>
     public void Update()
     {
+        SwingAtStrikes();
         if (pending == null)
         {
             return;
@@ -42,6 +46,21 @@ public sealed class PlaceholderHud : Behaviour, IMatchHud, IPitchAim, IUpdatable
         Action answer = pending;
         pending = null;
         answer();
+    }
+
+    private void SwingAtStrikes()
+    {
+        if (!isInAir || GameplayManager.Instance is not { didSwing: false } gameplay
+            || FieldingManager.instance is not { Ball: { } ball, Pitcher: { } pitcher } || pitcher.HasBall() || !pitcher.IsStrike())
+        {
+            return;
+        }
+
+        System.Numerics.Vector3 at = ball.CurrentPosition();
+        if (at.X * at.X + at.Z * at.Z < SwingDistance * SwingDistance)
+        {
+            gameplay.Hit();
+        }
     }
 
     /// <inheritdoc/>

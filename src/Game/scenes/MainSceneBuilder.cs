@@ -19,6 +19,9 @@ public static class MainSceneBuilder
     /// <summary>The scene's name.</summary>
     public const string SceneName = "main";
 
+    // How much larger than life the ball is drawn.
+    private const float VisibleBallScale = 2.5f;
+
     /// <summary>Registers the scene's builder (the window's form: drawn, with the placeholder HUD).</summary>
     public static void Register() => SceneManager.Register(SceneName, () => Build(MainSceneOptions.Window));
 
@@ -56,7 +59,7 @@ public static class MainSceneBuilder
         var fieldObject = new GameObject("FieldingManager");
         FieldingManager field = fieldObject.AddComponent<FieldingManager>();
         FieldingManager.instance = field;
-        field.Ball = BuildBall();
+        field.Ball = BuildBall(bodies);
         var effect = new GameObject("HitEffect", fieldObject.transform);
         effect.SetActive(false);
         field.hitEffect = effect;
@@ -95,12 +98,10 @@ public static class MainSceneBuilder
         return player;
     }
 
-    private static Ball BuildBall()
+    private static Ball BuildBall(bool drawn)
     {
-        GameObject ballObject = PrimitiveMesh.CreateObject(PrimitiveType.Sphere, "Ball");
+        var ballObject = new GameObject("Ball");
         ballObject.transform.position = new Vector3(0f, 1f, 0f);
-        ballObject.transform.localScale = new Vector3(StadiumGeometry.BallRadius * 2f, StadiumGeometry.BallRadius * 2f,
-            StadiumGeometry.BallRadius * 2f);
         SphereCollider sphere = ballObject.AddComponent<SphereCollider>();
         sphere.radius = StadiumGeometry.BallRadius;
         sphere.material = new PhysicMaterial(0.5f, 0.3f);
@@ -108,6 +109,16 @@ public static class MainSceneBuilder
         body.isKinematic = true;
         Ball ball = ballObject.AddComponent<Ball>();
         ball.Shadow = new GameObject("BallShadow").transform;
+        if (drawn)
+        {
+            // The ball keeps its own scale at 1 as it is caught and thrown, so its drawing is a child; it is drawn
+            // a little larger than life to stay visible from behind the plate.
+            GameObject look = PrimitiveMesh.CreateObject(PrimitiveType.Sphere, "BallMesh");
+            look.transform.SetParent(ballObject.transform, worldPositionStays: false);
+            float size = StadiumGeometry.BallRadius * 2f * VisibleBallScale;
+            look.transform.localScale = new Vector3(size, size, size);
+        }
+
         return ball;
     }
 }
