@@ -200,20 +200,30 @@ public sealed class PlayScenarioTests(ITestOutputHelper output)
     [Fact]
     public void A_developers_test_hit_object_forces_the_situation_and_the_hit_without_cards()
     {
-        MatchHarness h = MatchHarness.Boot(new MatchSetup { Seed = Seed, UserAtHome = true, Trace = true });
+        MatchHarness h = MatchHarness.Boot(new MatchSetup
+        {
+            Seed = Seed,
+            UserAtHome = true,
+            Trace = true,
+            Prepare = _ =>
+            {
+                // On the application object, as a developer puts it, so it outlives the change of scene.
+                Pralix.App.AppManager app = Pralix.App.AppManager.instance!;
+                var test = new Pralix.Engine.GameObject("TestHit", app.transform).AddComponent<Pralix.DevTools.TestHit>();
+                test.outs = 1;
+                test.firstRunner = true;
+                test.hitResult = EHitResult.FlyOut;
+                test.hitAngle = 45f;
+                app.testHit = test;
+            },
+        });
         h.Player.Enabled = false;
-        var test = new Pralix.Engine.GameObject("TestHit").AddComponent<Pralix.DevTools.TestHit>();
-        test.outs = 1;
-        test.firstRunner = true;
-        test.hitResult = EHitResult.FlyOut;
-        test.hitAngle = 45f;
-        h.App.testHit = test;
 
         Assert.True(h.RunUntil(() => GameControl.instance?.fsm?.CurrentStateID == StateID.CaughtOnFlyState, 30f),
             string.Join("\n", h.Hud.Lines));
 
         Assert.Equal(EGameStyle.HitBall, h.Gameplay.gameStyle);
-        Assert.Equal(20010038, h.Game.Scoreboard.PlayerOnFirst);
+        Assert.Equal((20010038, 1), (h.Game.Scoreboard.PlayerOnFirst, h.Game.Scoreboard.Outs));
         Assert.DoesNotContain(h.TransitionLines, l => l.Contains("Info", StringComparison.Ordinal));
         Assert.Contains("BallInTheAirState --HitBall-->", h.TransitionLines);
     }
