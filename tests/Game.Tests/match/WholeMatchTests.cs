@@ -11,6 +11,10 @@ namespace Pralix.Game.Tests.Match;
 
 public sealed class WholeMatchTests(ITestOutputHelper output)
 {
+    // The longest a match may take: three hours of game time at 1/60 s frames (a nine-inning game takes about
+    // one and a half).
+    private const int FrameLimit = 3 * 60 * 60 * 60;
+
     [Theory]
     [InlineData(11, EMatchInnings.one, true, Quality.High)]
     [InlineData(12, EMatchInnings.one, false, Quality.Low)]
@@ -22,7 +26,7 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
         MatchHarness h = MatchHarness.Boot(new MatchSetup { Seed = seed, Innings = innings, UserAtHome = userAtHome, Quality = quality });
         Before before = Before.Of(h);
 
-        Assert.True(h.PlayToEnd(), Report(h));
+        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
         h.Host.RunFrames(600);
 
         AssertHandedOverOnce(h, before, 1);
@@ -48,7 +52,7 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
         });
         Before before = Before.Of(h);
 
-        Assert.True(h.PlayToEnd(), Report(h));
+        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
 
         Assert.Equal(0, h.Hud.Count("ShowTapPlay"));
         Assert.False(h.Player.Decisions.ContainsKey("OpeningTap"));
@@ -61,7 +65,7 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
         MatchHarness h = MatchHarness.Boot(new MatchSetup { Seed = 31, Innings = EMatchInnings.one });
         Before before = Before.Of(h);
         h.Player.LeaveAtTheEnd = true;
-        Assert.True(h.PlayToEnd(), Report(h));
+        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
         GameplayManager first = h.Gameplay;
         for (int i = 0; i < 3; i++)
         {
@@ -74,7 +78,7 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
 
         h.StartMatch();
         Assert.NotSame(first, h.Gameplay);
-        Assert.True(h.PlayToEnd(), Report(h));
+        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
 
         Assert.Equal(before.QuickGames + 2, h.App.StoreManager.myTeamData.statsData.quickGame[0]);
         Assert.Empty(h.Watch.Breaks);
@@ -101,7 +105,7 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
                     UserAtHome = seed % 2 == 0,
                     Quality = seed % 3 == 0 ? Quality.Low : Quality.High,
                 });
-                bool done = h.PlayToEnd();
+                bool done = h.PlayToEnd(FrameLimit);
                 games++;
                 if (!done || h.Watch.Breaks.Count > 0)
                 {
