@@ -124,12 +124,6 @@ public partial class GameplayManager : Behaviour, IUpdatable
     /// <summary>True when the user, pitching, threw to first instead of pitching.</summary>
     public bool IsPickOff => isPickOff;
 
-    /// <summary>This pitch will be a wild pitch.</summary>
-    public bool FlagWildPitch => flagWildPitch;
-
-    /// <summary>This pitch will be a passed ball.</summary>
-    public bool FlagPassedBall => flagPassedBall;
-
     /// <summary>Sets the running plays of this pitch as the pre-pitch decisions and the pick-off would.</summary>
     internal void SetRunningPlay(bool pickOff, bool wildPitch, bool passedBall)
     {
@@ -137,9 +131,6 @@ public partial class GameplayManager : Behaviour, IUpdatable
         flagWildPitch = wildPitch;
         flagPassedBall = passedBall;
     }
-
-    /// <summary>Bases already gained by the hit before the extra-base choice.</summary>
-    public int BasesGainedBefore => iBasesGainedBefore;
 
     private static AppManager? App => AppManager.instance;
 
@@ -156,8 +147,6 @@ public partial class GameplayManager : Behaviour, IUpdatable
     private static GameControl? Control => GameControl.instance;
 
     private static bool IsTutorial => AppManager.instance?.isTutorials ?? false;
-
-    private static bool UserBatsNow(GameplayManager g) => g.gameStyle == EGameStyle.HitBall;
 
     private bool UserBats => gameStyle == EGameStyle.HitBall;
 

@@ -56,18 +56,4 @@ public static class MatchTransitionTable
         new(S.FinishState, T.EndOfTutorials, S.ShowEndOfTutorials),
         new(S.ShowEndOfInning, T.Restart, S.ReadyState),
     ];
-
-    /// <summary>Whether the table wires <paramref name="transition"/> out of <paramref name="from"/> to <paramref name="to"/>.</summary>
-    public static bool Has(StateID from, Transition transition, StateID to)
-    {
-        foreach (MatchTransitionRow row in Rows)
-        {
-            if (row.From == from && row.Transition == transition && row.To == to)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 }
