@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
@@ -116,12 +115,22 @@ public partial class GameplayManager
         StartThrowPitch();
     }
 
-    /// <summary>Starts the pitch routine.</summary>
-    public void StartThrowPitch() => StartRoutine(PitchRoutine());
-
-    private IEnumerator PitchRoutine()
+    /// <summary>Starts the pitch: the pitcher begins his motion on the next frame.</summary>
+    public void StartThrowPitch()
     {
-        yield return null;
+        throwPending = true;
+        throwAskedOnFrame = Time.FrameCount;
+    }
+
+    // The pitch's start waits one frame, as a routine would, without making one for every pitch.
+    private void StartThrowWhenDue()
+    {
+        if (!throwPending || Time.FrameCount <= throwAskedOnFrame)
+        {
+            return;
+        }
+
+        throwPending = false;
         Field?.Pitcher?.StartThrowPitch(pitcherThrewBall);
     }
 

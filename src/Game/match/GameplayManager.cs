@@ -108,6 +108,10 @@ public partial class GameplayManager : Behaviour, IUpdatable
     private bool flagWildPitch;
     private bool flagPassedBall;
 
+    // A pitch asked for and the frame it was asked on; the pitcher starts his motion a frame later.
+    private bool throwPending;
+    private int throwAskedOnFrame;
+
     // The pitch has left the pitcher's hand (a swing before it is an early miss).
     private bool pitchReleased;
 
@@ -181,9 +185,10 @@ public partial class GameplayManager : Behaviour, IUpdatable
         }
     }
 
-    /// <summary>Counts down the time to contact.</summary>
+    /// <summary>Starts a pitch that is due and counts down the time to contact.</summary>
     public void Update()
     {
+        StartThrowWhenDue();
         if (fDidHitTime > 0f)
         {
             fDidHitTime -= Time.DeltaTime;
