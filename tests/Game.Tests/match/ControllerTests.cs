@@ -220,6 +220,29 @@ public sealed class ControllerTests
     }
 
     [Fact]
+    public void A_computer_hit_leaves_the_bat_from_where_the_pitch_is_on_its_path_at_contact()
+    {
+        using var f = new ControllerFixture(StateID.BallInTheAirState);
+        Ball? ball = null;
+        for (int pitch = 0; pitch < 300 && !f.Gameplay.didHit; pitch++)
+        {
+            f.Gameplay.ResetPitchFlags();
+            ball = f.ThrowAPitch();
+            f.Host.RunUntil(() => new Vector2(ball.CurrentPosition().X, ball.CurrentPosition().Z).Length() < 3f, 5f, "the pitch near the plate");
+            f.Gameplay.HitInThrow();
+        }
+
+        Assert.True(f.Gameplay.didHit, "no contact in 300 pitches");
+        Vector3 contact = ball!.GetPosAfterTime(0.1f);
+        f.Gameplay.StartHitBall();
+
+        Assert.Equal(contact.X, ball.positions[0].X, 2);
+        Assert.Equal(contact.Y, ball.positions[0].Y, 2);
+        Assert.Equal(contact.Z, ball.positions[0].Z, 2);
+        Assert.True(contact.Y > 0.3f, "contact at " + contact);
+    }
+
+    [Fact]
     public void A_batter_who_backed_away_or_was_hit_cannot_swing()
     {
         using var f = new ControllerFixture(StateID.BallInTheAirState, EGameStyle.HitBall);
