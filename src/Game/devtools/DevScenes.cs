@@ -24,7 +24,8 @@ public static class DevScenes
     public const string Main = QuickMatchScene.OptionName;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading, Shop, Weekly, Monthly, Reward, Main };
+    public static readonly string[] Names =
+        new[] { UITest, Loading, Shop, Weekly, Monthly, Reward }.Concat(StatsDevScene.Names).Append(Main).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -38,6 +39,7 @@ public static class DevScenes
         UITestScene.Register();
         LoadingDevScene.Register();
         ShopDevScene.Register();
+        StatsDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }
