@@ -128,6 +128,9 @@ internal sealed class RecordingHud : IMatchHud, IPitchAim, IMatchCamera, IPlayer
         Dialog(nameof(ShowGoExtraBase), HudChoice.ExtraBase, stayAction, true, goAction, true, stayAction, false, stayAction,
             false);
 
+    /// <inheritdoc/>
+    public void ShowDialogPurchase() => Note(nameof(ShowDialogPurchase));
+
     public void ShowPause(Action settingAction, Action homeAction, Action resumeAction) =>
         Dialog(nameof(ShowPause), HudChoice.Pause, resumeAction, true, homeAction, true, settingAction, true, resumeAction,
             false);

@@ -76,6 +76,9 @@ public interface IMatchHud
     /// <summary>The go-for-an-extra-base choice.</summary>
     void ShowGoExtraBase(Action goAction, Action stayAction, string result, int baseNum, string name, int speed);
 
+    /// <summary>The chips purchase dialog.</summary>
+    void ShowDialogPurchase();
+
     /// <summary>The pause dialog.</summary>
     void ShowPause(Action settingAction, Action homeAction, Action resumeAction);
 

@@ -174,6 +174,11 @@ public sealed class PlaceholderHud : Behaviour, IMatchHud, IPitchAim, IUpdatable
         Answer(stayAction);
 
     /// <inheritdoc/>
+    public void ShowDialogPurchase()
+    {
+    }
+
+    /// <inheritdoc/>
     public void ShowPause(Action settingAction, Action homeAction, Action resumeAction) => Answer(resumeAction);
 
     /// <inheritdoc/>

@@ -17,17 +17,28 @@ public class RewardItem : Behaviour
     /// <summary>The count, written "X" and the amount.</summary>
     public UILabel? labelNum;
 
+    /// <summary>The boosts a reward can be: 1 to 3.</summary>
+    public const int BoostKinds = 3;
+
+    /// <summary>The draft-pick kinds a reward can be: 1 to 4.</summary>
+    public const int DraftKinds = 4;
+
     /// <summary>
-    /// The icon of a reward: a boost (kind 0) by its id modulo 10 less one, a draft pick (kind 1) by its id modulo
-    /// 10 plus two, chips (kind 2) icon 8, anything else icon 7.
+    /// The icon of a reward, by the kind it is credited as (its id modulo 100): a boost (type 0) of kind k icon
+    /// k - 1, a draft pick (type 1) of kind k icon k + 2, chips (type 2) icon 8, anything else icon 7; -1 (no
+    /// icon) for a boost or draft kind that does not exist.
     /// </summary>
-    public static int IconIndex(RewardData reward) => reward.type switch
+    public static int IconIndex(RewardData reward)
     {
-        0 => reward.id % 10 - 1,
-        1 => reward.id % 10 + 2,
-        2 => 8,
-        _ => 7,
-    };
+        int kind = reward.id % 100;
+        return reward.type switch
+        {
+            0 => kind is >= 1 and <= BoostKinds ? kind - 1 : -1,
+            1 => kind is >= 1 and <= DraftKinds ? kind + 2 : -1,
+            2 => 8,
+            _ => 7,
+        };
+    }
 
     /// <summary>Shows <paramref name="reward"/>'s icon alone and its count.</summary>
     public void Set(RewardData reward)
