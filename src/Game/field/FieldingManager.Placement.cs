@@ -94,6 +94,7 @@ public partial class FieldingManager
         Array.Clear(currentManOnBase);
         CameraManager.instance?.Reset();
         BaseballSim.instance?.Reset();
+        MatchPresentation.Hud?.Reset();
     }
 
     /// <summary>Places and poses everybody.</summary>

@@ -26,6 +26,25 @@ public class GameScene : Behaviour, OnButtonClickListener
     /// <summary>The pause button.</summary>
     public const int PauseButton = 7;
 
+    /// <summary>Binds the HUD's buttons to their numbers; without a HUD nothing is bound.</summary>
+    public void init()
+    {
+        if (UIPlaying.instance is not { } hud)
+        {
+            return;
+        }
+
+        DialogGame g = hud.dialogGame;
+        GameHelper.InitButtonClickListener(g.spriteBg, TapArea, this);
+        for (int i = 0; i < g.buttonPitch.Length; i++)
+        {
+            GameHelper.InitButtonClickListener(g.buttonPitch[i], FirstPitchButton + i, this);
+        }
+
+        GameHelper.InitButtonClickListener(g.spritePickOff, PickOffButton, this);
+        GameHelper.InitButtonClickListener(g.buttonPause, PauseButton, this);
+    }
+
     /// <summary>Carries out a button of the match scene.</summary>
     public void OnButtonClick(int buttonId)
     {
@@ -52,7 +71,15 @@ public class GameScene : Behaviour, OnButtonClickListener
                 ChoosePitch(buttonId - FirstPitchButton);
                 break;
             case PickOffButton:
-                gameplay?.StartPickOff();
+                if (UIPlaying.instance is { } hud)
+                {
+                    hud.StartPickOff();
+                }
+                else
+                {
+                    gameplay?.StartPickOff();
+                }
+
                 break;
             case PauseButton:
                 OmbrelSdk.Instance?.ShowInterstitial();

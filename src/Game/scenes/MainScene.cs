@@ -22,7 +22,7 @@ public class MainScene : Behaviour
     public AudioManager Sounds = null!;
 
     /// <summary>The placeholder HUD of a windowed scene, or none.</summary>
-    public PlaceholderHud? Hud;
+    public UIPlaying? Hud;
 
     /// <summary>The scene is going: the presentation surfaces it offered go with it.</summary>
     protected override void OnDestroy()

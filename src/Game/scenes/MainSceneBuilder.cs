@@ -12,7 +12,7 @@ namespace Pralix.Scenes;
 /// Builds the match scene "main": the stadium's colliders, the ball, the strike-zone box, the nine fielders, the
 /// batter with his bat and the three base runners under the fielding manager, the in-game controller, the
 /// simulator, the play-by-play machine's owner, the button dispatcher, the camera manager, the sounds and, in a
-/// window, a camera, the field's drawing and the HUD's placeholder.
+/// window, a camera and the field's drawing; and the HUD with its buttons bound.
 /// </summary>
 public static class MainSceneBuilder
 {
@@ -22,7 +22,7 @@ public static class MainSceneBuilder
     // How much larger than life the ball is drawn.
     private const float VisibleBallScale = 2.5f;
 
-    /// <summary>Registers the scene's builder (the window's form: drawn, with the placeholder HUD).</summary>
+    /// <summary>Registers the scene's builder (the window's form: drawn, with the HUD).</summary>
     public static void Register() => SceneManager.Register(SceneName, () => Build(MainSceneOptions.Window));
 
     /// <summary>Builds the scene in the current world.</summary>
@@ -46,10 +46,12 @@ public static class MainSceneBuilder
             FieldBackdrop.Build(root.transform);
         }
 
-        if (options.PlaceholderHud)
+        if (options.Hud)
         {
-            scene.Hud = new GameObject("UIPlaying").AddComponent<PlaceholderHud>();
+            scene.Hud = HudLayout.Build();
         }
+
+        scene.Buttons.init();
 
         return scene;
     }

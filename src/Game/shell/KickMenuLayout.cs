@@ -34,6 +34,9 @@ public static class KickMenuLayout
         UIPalette.White, UIPalette.Hex(0xA8E0FF), UIPalette.Hex(0xFFD98A), UIPalette.Hex(0xFF9FB0),
     };
 
+    /// <summary>The tint of draft-pick kind <paramref name="index"/> + 1.</summary>
+    public static Color DraftTint(int index) => DraftTints[index];
+
     /// <summary>Builds the chooser.</summary>
     public static KickMenu Build(Transform root, ShellManager shell)
     {
