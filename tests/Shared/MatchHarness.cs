@@ -29,6 +29,7 @@ internal sealed class MatchHarness
         Hud = hud;
         Watch = watch;
         Player = new AutoPlayer(hud, setup.Seed);
+        Buttons = setup.ThroughHud ? new ButtonPlayer(setup.Seed) : null;
     }
 
     public MatchSetup Setup { get; }
@@ -44,6 +45,12 @@ internal sealed class MatchHarness
     public MatchWatch Watch { get; }
 
     public AutoPlayer Player { get; }
+
+    /// <summary>The player at the button level, when the match runs through the real HUD.</summary>
+    public ButtonPlayer? Buttons { get; }
+
+    /// <summary>The real HUD, when the match runs through it.</summary>
+    public UIPlaying? RealHud => UIPlaying.instance;
 
     public IPreferenceStore Preferences { get; private set; } = null!;
 
@@ -79,7 +86,7 @@ internal sealed class MatchHarness
             watch.Trace = hud.Lines;
         }
 
-        SceneManager.Register(MainSceneBuilder.SceneName, () => BuildScene(hud));
+        SceneManager.Register(MainSceneBuilder.SceneName, () => BuildScene(hud, setup.ThroughHud));
         SceneManager.Register("loading", static () => new GameObject("loading"));
         var harness = new MatchHarness(setup, world, host, app, hud, watch) { Preferences = store };
         harness.StartMatch();
@@ -107,7 +114,15 @@ internal sealed class MatchHarness
     /// <summary>One frame: the player looks first, then the world runs, then the watch.</summary>
     public void Step()
     {
-        Player.Step();
+        if (Buttons != null)
+        {
+            Buttons.Step();
+        }
+        else
+        {
+            Player.Step();
+        }
+
         Host.Step(Frame);
         Frames++;
         if (GameControl.instance is { } control && App.ActiveGame is { } game)
@@ -161,13 +176,16 @@ internal sealed class MatchHarness
     /// <summary>The transitions asked for so far (when traced), as "From --Transition-->".</summary>
     public IEnumerable<string> TransitionLines => Hud.Lines.Where(l => l.EndsWith("-->", StringComparison.Ordinal));
 
-    private static void BuildScene(RecordingHud hud)
+    private static void BuildScene(RecordingHud hud, bool throughHud)
     {
-        MainSceneBuilder.Build(MainSceneOptions.Headless);
-        MatchPresentation.Hud = hud;
+        MainSceneBuilder.Build(throughHud ? MainSceneOptions.HeadlessWithHud : MainSceneOptions.Headless);
         MatchPresentation.Camera = hud;
         MatchPresentation.Outfits = hud;
-        PitchAim.Current = hud;
+        if (!throughHud)
+        {
+            MatchPresentation.Hud = hud;
+            PitchAim.Current = hud;
+        }
     }
 
     /// <summary>A log that drops information and keeps nothing.</summary>

@@ -24,4 +24,7 @@ internal sealed record MatchSetup
 
     /// <summary>Writes a line per HUD call and per transition.</summary>
     public bool Trace { get; init; }
+
+    /// <summary>Plays through the real HUD, by touches on its buttons, instead of the recording stand-in.</summary>
+    public bool ThroughHud { get; init; }
 }

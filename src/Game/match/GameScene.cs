@@ -45,6 +45,9 @@ public class GameScene : Behaviour, OnButtonClickListener
         GameHelper.InitButtonClickListener(g.buttonPause, PauseButton, this);
     }
 
+    /// <summary>Binds the buttons before the scene's first frame.</summary>
+    protected override void Start() => init();
+
     /// <summary>Carries out a button of the match scene.</summary>
     public void OnButtonClick(int buttonId)
     {

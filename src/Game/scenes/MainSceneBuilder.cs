@@ -51,8 +51,6 @@ public static class MainSceneBuilder
             scene.Hud = HudLayout.Build();
         }
 
-        scene.Buttons.init();
-
         return scene;
     }
 

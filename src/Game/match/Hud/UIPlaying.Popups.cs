@@ -159,12 +159,20 @@ public partial class UIPlaying
     }
 
     /// <summary>A closed freezing popup: the match time runs again once the last freeze has ended.</summary>
-    public void OnPopupDismiss() => TimeFreeze.End();
+    public void OnPopupDismiss()
+    {
+        if (openFreezes > 0)
+        {
+            openFreezes--;
+            TimeFreeze.End();
+        }
+    }
 
     // The match time stands still from the moment a set-up popup shows until it has gone.
     private void Freeze(UIDialog dialog, Action? also = null)
     {
         TimeFreeze.Begin(TimeFreeze.Popup);
+        openFreezes++;
         Action? before = dialog.OnClose;
         dialog.OnClose = () =>
         {

@@ -59,6 +59,7 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
     private UICollider? lastClickCollider;
     private float lastClickTime = -1f;
     private bool mapHidden;
+    private int openFreezes;
 
     /// <summary>The current world's HUD, or none.</summary>
     public static UIPlaying? instance => World.Current.GetState<Holder>().Hud;
@@ -454,6 +455,12 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
     /// <inheritdoc/>
     protected override void OnDestroy()
     {
+        // A popup still leaving when the scene goes never reports its end: its freeze ends with the HUD.
+        while (openFreezes > 0)
+        {
+            OnPopupDismiss();
+        }
+
         Holder holder = World.Current.GetState<Holder>();
         if (ReferenceEquals(holder.Hud, this))
         {
