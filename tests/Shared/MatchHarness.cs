@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
+using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
@@ -29,7 +30,7 @@ internal sealed class MatchHarness
         Hud = hud;
         Watch = watch;
         Player = new AutoPlayer(hud, setup.Seed);
-        Buttons = setup.ThroughHud ? new ButtonPlayer(setup.Seed) : null;
+        Buttons = setup.ThroughHud ? new HudTouchPlayer(setup.Seed) : null;
     }
 
     public MatchSetup Setup { get; }
@@ -47,7 +48,7 @@ internal sealed class MatchHarness
     public AutoPlayer Player { get; }
 
     /// <summary>The player at the button level, when the match runs through the real HUD.</summary>
-    public ButtonPlayer? Buttons { get; }
+    public HudTouchPlayer? Buttons { get; }
 
     /// <summary>The real HUD, when the match runs through it.</summary>
     public UIPlaying? RealHud => UIPlaying.instance;

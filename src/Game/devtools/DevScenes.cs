@@ -28,7 +28,7 @@ public static class DevScenes
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
-    }.Concat(StatsDevScene.Names).Append(Main).ToArray();
+    }.Concat(StatsDevScene.Names).Append(Main).Concat(MatchWalks.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -36,6 +36,12 @@ public static class DevScenes
         if (name == Main)
         {
             QuickMatchScene.Start();
+            return;
+        }
+
+        if (Array.IndexOf(MatchWalks.Names, name) >= 0)
+        {
+            MatchWalks.Start(name, 1);
             return;
         }
 

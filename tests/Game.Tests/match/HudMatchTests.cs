@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
+using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;

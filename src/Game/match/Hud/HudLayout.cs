@@ -212,9 +212,9 @@ public static class HudLayout
         GameObject meter = UILayout.Child(t, "Meter", 0f, -186f);
         g.pitchAll = meter;
         Transform m = meter.transform;
-        g.spriteCircle = UILayout.Sprite(m, "Backdrop", "panel_dark", 0f, 0f, 440, 78, 1).gameObject;
-        UILayout.Label(m, "Caption", "TAP ANYWHERE TO THROW", 0f, 26f, 300, 20, 16, UIPalette.Gold, 3);
-        GameObject shake = UILayout.Child(m, "Track", 0f, -8f);
+        g.spriteCircle = UILayout.Sprite(m, "Backdrop", "panel_dark", 0f, 0f, 440, 92, 1).gameObject;
+        UILayout.Label(m, "Caption", "TAP ANYWHERE TO THROW", 0f, 28f, 300, 18, 15, UIPalette.Gold, 3);
+        GameObject shake = UILayout.Child(UILayout.Child(m, "TrackFrame", 0f, -16f).transform, "Track");
         g.pitchBadX = shake;
         Transform s = shake.transform;
         UILayout.Sprite(s, "Early", "white", -MeterTrack / 4f, 0f, (int)(MeterTrack / 2f), 16, 2, UIPalette.GoldDark).type = UISprite.Type.Simple;
@@ -226,7 +226,7 @@ public static class HudLayout
         UISprite needle = UILayout.Sprite(g.pitchBadY.transform, "Needle", "white", -MeterTrack / 2f, 0f, 6, 36, 5, UIPalette.Cream);
         needle.type = UISprite.Type.Simple;
         g.pitchThrowY = needle.gameObject;
-        UISprite star = UILayout.Sprite(needle.transform, "Star", "star", 0f, 24f, 22, 22, 6, UIPalette.Gold);
+        UISprite star = UILayout.Sprite(needle.transform, "Star", "star", 0f, 22f, 18, 18, 6, UIPalette.Gold);
         star.type = UISprite.Type.Simple;
         g.spriteStar = star.gameObject;
         Tween<TweenScale>(star.gameObject, 0, 0.4f, UITweener.Style.PingPong, s2 => (s2.from, s2.to) = (Vector3.One, new Vector3(1.3f, 1.3f, 1f)));
@@ -234,7 +234,7 @@ public static class HudLayout
         Tween<TweenPosition>(needle.gameObject, 1, MeterCrossing, UITweener.Style.Once,
             p => (p.from, p.to) = (new Vector3(-MeterTrack / 2f, 0f, 0f), new Vector3(MeterTrack / 2f, 0f, 0f)));
         Tween<TweenScale>(meter, 2, 0.25f, UITweener.Style.Once, sc => (sc.from, sc.to) = (Vector3.One, new Vector3(1.12f, 1.12f, 1f)));
-        Tween<TweenPosition>(shake, 3, 0.08f, UITweener.Style.PingPong, p => (p.from, p.to) = (new Vector3(-6f, -8f, 0f), new Vector3(6f, -8f, 0f)));
+        Tween<TweenPosition>(shake, 3, 0.08f, UITweener.Style.PingPong, p => (p.from, p.to) = (new Vector3(-6f, 0f, 0f), new Vector3(6f, 0f, 0f)));
         g.pitchController = meter.AddComponent<PitchController>();
         meter.SetActive(false);
     }

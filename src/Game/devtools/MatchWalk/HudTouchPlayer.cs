@@ -6,15 +6,15 @@ using Pralix.Field;
 using Pralix.Match;
 using Pralix.Shell;
 
-namespace Pralix.Testing;
+namespace Pralix.DevTools;
 
 /// <summary>
-/// Plays a headless match the way a person plays it on the real HUD: only by touches on the screen, injected
+/// Plays a match the way a person plays it on the real HUD: only by touches on the screen, injected
 /// into the UI at the pixels of the HUD's buttons. It taps to start, picks a pitch type, drags the aim ball and
 /// taps the timing meter, swings by tapping, and presses the dialogs' buttons once they are fully in. Its
 /// choices come from its own seeded source.
 /// </summary>
-internal sealed class ButtonPlayer
+public sealed class HudTouchPlayer
 {
     private const int TouchId = 7;
 
@@ -25,7 +25,7 @@ internal sealed class ButtonPlayer
     private float swingDistance;
     private int pitchSeen = -1;
 
-    public ButtonPlayer(int seed) => random = new SeededRandomSource(seed * 6271 + 29);
+    public HudTouchPlayer(int seed) => random = new SeededRandomSource(seed * 6271 + 29);
 
     /// <summary>Press the end-of-game dialog's button once it is in.</summary>
     public bool LeaveAtTheEnd { get; set; }
