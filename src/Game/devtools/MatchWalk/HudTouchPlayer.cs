@@ -27,6 +27,9 @@ public sealed class HudTouchPlayer
 
     public HudTouchPlayer(int seed) => random = new SeededRandomSource(seed * 6271 + 29);
 
+    /// <summary>Whether it touches anything at all (off for a test that makes the choices itself).</summary>
+    public bool Enabled { get; set; } = true;
+
     /// <summary>Press the end-of-game dialog's button once it is in.</summary>
     public bool LeaveAtTheEnd { get; set; }
 
@@ -37,6 +40,11 @@ public sealed class HudTouchPlayer
     public void Step()
     {
         UISystem ui = World.Current.GetSystem<UISystem>();
+        if (!Enabled)
+        {
+            return;
+        }
+
         if (script.Count > 0)
         {
             (UITouchPhase phase, Vector2 pixel) = script.Dequeue();
