@@ -5,7 +5,7 @@ using Pralix.Match;
 namespace Pralix.DevTools;
 
 /// <summary>
-/// Plays the match by touches until its moment has come (the pitch choice, the timing meter half-way, a batted
+/// Plays the match by touches until its moment has come (the pitch choice, the aim box, the timing meter half-way, a batted
 /// ball in flight, a pre-pitch card, the end-of-inning dialog), holds still a little for the picture to settle,
 /// then ends the run.
 /// </summary>
@@ -50,6 +50,7 @@ public sealed class MatchWalkDriver : Behaviour, IUpdatable
         return moment switch
         {
             MatchWalks.Pitch => g.buttonPitch[0]?.transform.parent?.gameObject.activeSelf == true,
+            MatchWalks.Aim => g.spriteBoxInThrow?.activeSelf == true && g.spritePress?.activeSelf == true,
             MatchWalks.Meter => hud.MeterOpen && hud.PitchTime > 0.7f,
             MatchWalks.Batted => GameplayManager.Instance?.didHit == true && FieldingManager.instance?.Ball is { } ball
                 && ball.CurrentPosition().Y > 3f,

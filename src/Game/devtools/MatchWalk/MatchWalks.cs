@@ -9,13 +9,14 @@ namespace Pralix.DevTools;
 public static class MatchWalks
 {
     public const string Pitch = "main-pitch";
+    public const string Aim = "main-aim";
     public const string Meter = "main-meter";
     public const string Batted = "main-batted";
     public const string Card = "main-card";
     public const string Inning = "main-inning";
 
     /// <summary>Every walk's name.</summary>
-    public static readonly string[] Names = { Pitch, Meter, Batted, Card, Inning };
+    public static readonly string[] Names = { Pitch, Aim, Meter, Batted, Card, Inning };
 
     /// <summary>Starts the quick match with the driver that stops at <paramref name="walk"/>.</summary>
     public static void Start(string walk, int seed)
