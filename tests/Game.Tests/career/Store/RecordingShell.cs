@@ -14,7 +14,14 @@ internal sealed class RecordingShell : IShellHooks
 
     public void ShowNotEnoughLog() => Calls.Add("NotEnough");
 
-    public void ShowDialogDraftSpin(int id) => Calls.Add("DraftSpin " + id);
+    /// <summary>What the draft reel answers: whether its draw found a player.</summary>
+    public bool DraftDraws { get; set; } = true;
+
+    public bool ShowDialogDraftSpin(int id)
+    {
+        Calls.Add("DraftSpin " + id);
+        return DraftDraws;
+    }
 
     public void ShowDialogVideoReward(bool isChips) => Calls.Add("VideoReward " + isChips);
 
