@@ -14,25 +14,17 @@ public class DialogGetPlayer : UIDialog
     /// <summary>The card's fields.</summary>
     public PlayerCardItem? card;
 
+    /// <summary>The card's frame and contents, hidden during the pause; its fade plays when it shows.</summary>
+    public GameObject? body;
+
     /// <summary>The line naming the slot the player was placed in.</summary>
     public UILabel? placedPosition;
-
-    private bool filled;
 
     /// <summary>Fills and shows the card after a second.</summary>
     public void Set(PlayerData playerData, ERosterPositionType type)
     {
-        controller?.gameObject.SetActive(false);
+        body?.SetActive(false);
         StartRoutine(DelayedFill(playerData, type));
-    }
-
-    /// <summary>The card comes in only once its pause is over.</summary>
-    public override void Show()
-    {
-        if (filled)
-        {
-            base.Show();
-        }
     }
 
     /// <summary>Fills the card and the placement line.</summary>
@@ -71,17 +63,12 @@ public class DialogGetPlayer : UIDialog
             wait -= Time.DeltaTime;
         }
 
-        filled = true;
-        controller?.gameObject.SetActive(true);
+        body?.SetActive(true);
         DelaySet(playerData, type);
-        base.Show();
-        if (controller != null)
+        if (body?.GetComponent<TweenAlpha>() is { } fade)
         {
-            foreach (UITweener fade in controller.GetComponents<TweenAlpha>())
-            {
-                fade.ResetToBeginning();
-                fade.PlayForward();
-            }
+            fade.ResetToBeginning();
+            fade.PlayForward();
         }
     }
 }

@@ -65,16 +65,24 @@ public static class ShellLayout
         shell.resultMenu = ComingLayout.Page(pages, "ResultMenu", "Results");
         shell.rewardMenu = ComingLayout.Page(pages, "RewardMenu", "Rewards");
         shell.levelUpMenu = ComingLayout.Page(pages, "LevelUpMenu", "Level Up");
-        shell.teamBatterMenu = ComingLayout.Page(pages, "TeamBatterMenu", "Batters");
-        shell.teamPitcherMenu = ComingLayout.Page(pages, "TeamPitcherMenu", "Pitchers");
-        shell.teamUpgradeMenu = ComingLayout.Page(pages, "TeamUpgradeMenu", "Coaches");
-        shell.teamUniformMenu = ComingLayout.Page(pages, "TeamUniformMenu", "Locker");
-        shell.storeFreeAgentsMenu = ComingLayout.Page(pages, "StoreFreeAgentsMenu", "Free Agents");
-        shell.storeDraftMenu = ComingLayout.Page(pages, "StoreDraftMenu", "Draft");
-        shell.storeBoostsMenu = ComingLayout.Page(pages, "StoreBoostsMenu", "Boosts");
-        shell.storeUpgradeMenu = ComingLayout.Page(pages, "StoreUpgradeMenu", "Coaches");
-        shell.storeUniformMenu = ComingLayout.Page(pages, "StoreUniformMenu", "Locker");
+        TeamAndStorePages(pages, shell);
         StatsPages(pages, shell);
+    }
+
+    // The team section's rosters, coaches and locker, and the store's draft, free agents, boosts, coaches and locker.
+    private static void TeamAndStorePages(Transform pages, ShellManager shell)
+    {
+        StoreSprites.AddTo(World.Current.GetSystem<UISystem>().atlas);
+        LockerArt.Register();
+        shell.teamBatterMenu = TeamLayouts.Batters(pages);
+        shell.teamPitcherMenu = TeamLayouts.Pitchers(pages);
+        shell.teamUpgradeMenu = TeamLayouts.Upgrades(pages, "TeamUpgradeMenu");
+        shell.teamUniformMenu = LockerLayout.Page(pages, "TeamUniformMenu");
+        shell.storeFreeAgentsMenu = StoreLayouts.FreeAgents(pages, shell);
+        shell.storeDraftMenu = StoreLayouts.Draft(pages, shell);
+        shell.storeBoostsMenu = StoreLayouts.Boosts(pages);
+        shell.storeUpgradeMenu = TeamLayouts.Upgrades(pages, "StoreUpgradeMenu");
+        shell.storeUniformMenu = LockerLayout.Page(pages, "StoreUniformMenu");
     }
 
     private static void StatsPages(Transform pages, ShellManager shell)
@@ -114,15 +122,15 @@ public static class ShellLayout
         shell.dialogWeekSale = OfferLayouts.WeekSale;
         shell.dialogDailyTask = ComingLayout.Dialog("Daily Tasks");
         shell.dialogRules = ComingLayout.Dialog("Cup Rules");
-        shell.dialogFieldLevel = ComingLayout.Dialog("Field Levels");
+        shell.dialogFieldLevel = FieldLayouts.Levels;
         shell.dialogNewSeason = ComingLayout.Dialog("New Season");
-        shell.dialogField = ComingLayout.Dialog("Your Field");
+        shell.dialogField = FieldLayouts.Field;
         shell.dialogGetLevelUp = ComingLayout.Dialog("Level Up");
-        shell.dialogSwapPlayer = ComingLayout.Dialog("Swap Player");
-        shell.dialogGetPlayer = ComingLayout.Dialog("New Player");
+        shell.dialogSwapPlayer = TeamLayouts.SwapDialog;
+        shell.dialogGetPlayer = DraftLayouts.GetPlayer;
         shell.dialogPlayerInfo = PlayerInfoLayout.Dialog;
         shell.dialogPurchase = OfferLayouts.Purchase;
-        shell.dialogDraftSpin = ComingLayout.Dialog("Draft");
+        shell.dialogDraftSpin = DraftLayouts.Reel;
         shell.dialogTeamManager = ComingLayout.Dialog("Level Targets");
         shell.dialogSeasonRank = ComingLayout.Dialog("Standings");
         shell.dialogEndOfGame = ComingLayout.Dialog("End of Game");
