@@ -21,6 +21,9 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>The paths, under the UI root, of the buttons to press in order.</summary>
     public string[] presses = Array.Empty<string>();
 
+    /// <summary>Steps that open a screen through the shell itself, run one per step after the presses.</summary>
+    public Action<ShellManager>[] actions = Array.Empty<Action<ShellManager>>();
+
     /// <summary>Whether the first-run guidance runs (a fresh player) or is marked seen.</summary>
     public bool withTutorial;
 
@@ -61,6 +64,12 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
             {
                 Log.Warning("shell walk: no button at " + path);
             }
+        }
+        else if (next >= presses.Length && next - presses.Length < actions.Length && menuFrames >= StepFrames * (next + 1))
+        {
+            actions[next - presses.Length](ShellManager.instance);
+            next++;
+            Log.Info("shell walk: opened step " + (next - presses.Length).ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
     }
 
