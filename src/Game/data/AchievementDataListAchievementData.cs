@@ -5,8 +5,26 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One achievement with its three grades. Every cell is text.</summary>
-public sealed class AchievementDataListAchievementData
+public sealed class AchievementDataListAchievementData : ITableRow<AchievementDataListAchievementData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<AchievementDataListAchievementData> Columns { get; } = new TableColumns<AchievementDataListAchievementData>()
+        .Text("id", static (r, v) => r.id = v)
+        .Text("achiType", static (r, v) => r.achiType = v)
+        .Text("achiDes", static (r, v) => r.achiDes = v)
+        .Text("levelCon1", static (r, v) => r.levelCon1 = v)
+        .Text("level1ConPara", static (r, v) => r.level1ConPara = v)
+        .Text("level1RewardType", static (r, v) => r.level1RewardType = v)
+        .Text("level1Reward", static (r, v) => r.level1Reward = v)
+        .Text("levelCon2", static (r, v) => r.levelCon2 = v)
+        .Text("level2ConPara", static (r, v) => r.level2ConPara = v)
+        .Text("level2RewardType", static (r, v) => r.level2RewardType = v)
+        .Text("level2Reward", static (r, v) => r.level2Reward = v)
+        .Text("levelCon3", static (r, v) => r.levelCon3 = v)
+        .Text("level3ConPara", static (r, v) => r.level3ConPara = v)
+        .Text("level3RewardType", static (r, v) => r.level3RewardType = v)
+        .Text("level3Reward", static (r, v) => r.level3Reward = v);
+
     /// <summary>Row number; not read.</summary>
     public string? id;
 

@@ -6,8 +6,20 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One bat of the bat table; bat number n is row n − 1.</summary>
-public sealed class BatData
+public sealed class BatData : ITableRow<BatData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<BatData> Columns { get; } = new TableColumns<BatData>()
+        .Int("artID", static (r, v) => r.artID = v)
+        .Int("hit", static (r, v) => r.hit = v)
+        .Int("id", static (r, v) => r.id = v)
+        .Bool("sellOrNot", static (r, v) => r.isSell = v)
+        .Text("name", static (r, v) => r.name = v)
+        .Int("power", static (r, v) => r.power = v)
+        .Int("price", static (r, v) => r.price = v)
+        .Int("priceType", static (r, v) => r.priceType = v)
+        .Int("unlockLv", static (r, v) => r.unlockLv = v);
+
     /// <summary>Number of the bat's art (texture and material).</summary>
     [XmlAttribute("artID")]
     public int artID { get; set; }

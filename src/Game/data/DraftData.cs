@@ -9,8 +9,20 @@ namespace Pralix.Data;
 /// One draft pack. Each grade-chance list holds ten fractions in descending grade order: entry k is the
 /// chance of grade 10 − k. The lists are built from their text cells by <see cref="Init"/> at load.
 /// </summary>
-public sealed class DraftData
+public sealed class DraftData : ITableRow<DraftData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<DraftData> Columns { get; } = new TableColumns<DraftData>()
+        .Text("dayFirstProbabilityArray", static (r, v) => r.dayFirstProbabilityArray = v)
+        .Text("description", static (r, v) => r.description = v)
+        .Text("firstProbabilityArray", static (r, v) => r.firstProbabilityArray = v)
+        .Int("id", static (r, v) => r.id = v)
+        .Text("name", static (r, v) => r.name = v)
+        .Text("normalProbabilityArray", static (r, v) => r.normalProbabilityArray = v)
+        .Int("price", static (r, v) => r.price = v)
+        .Int("priceType", static (r, v) => r.priceType = v)
+        .Text("threeDaysProbabilityArray", static (r, v) => r.threeDaysProbabilityArray = v);
+
     /// <summary>Grade chances for the first-of-the-day draw.</summary>
     [XmlIgnore]
     public List<float>? dayFirstProbability { get; set; }

@@ -5,8 +5,19 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One row of the pitch-type table (row k is the pitch type of value k). Every cell is text.</summary>
-public sealed class PitchTypeDataListPitchTypeData
+public sealed class PitchTypeDataListPitchTypeData : ITableRow<PitchTypeDataListPitchTypeData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<PitchTypeDataListPitchTypeData> Columns { get; } = new TableColumns<PitchTypeDataListPitchTypeData>()
+        .Text("id", static (r, v) => r.id = v)
+        .Text("pitchTypeName", static (r, v) => r.pitchTypeName = v)
+        .Text("pitchDifficulty", static (r, v) => r.pitchDifficulty = v)
+        .Text("timePct", static (r, v) => r.timePct = v)
+        .Text("ballNotBatAdd", static (r, v) => r.ballNotBatAdd = v)
+        .Text("strikeBatAdd", static (r, v) => r.strikeBatAdd = v)
+        .Text("strikeContactAdd", static (r, v) => r.strikeContactAdd = v)
+        .Text("goodBatAdd", static (r, v) => r.goodBatAdd = v);
+
     /// <summary>The pitch type's number; not read.</summary>
     public string? id;
 

@@ -9,8 +9,27 @@ namespace Pralix.Data;
 /// One ballplayer, a row of the batter or the pitcher table. Records never change after loading; what a
 /// game does to ratings (bats, fatigue, coach upgrades) is applied elsewhere.
 /// </summary>
-public sealed class PlayerData
+public sealed class PlayerData : ITableRow<PlayerData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<PlayerData> Columns { get; } = new TableColumns<PlayerData>()
+        .Int("ArmRating", static (r, v) => r.ArmRating = v)
+        .Int("ControlRating", static (r, v) => r.ControlRating = v)
+        .Enum<EHandedness>("Handedness", static (r, v) => r.Handedness = v)
+        .Int("HittingRating", static (r, v) => r.HittingRating = v)
+        .Int("ID", static (r, v) => r.ID = v)
+        .Int("Grade", static (r, v) => r.OverallRating = v)
+        .Int("Photo", static (r, v) => r.Photo = v)
+        .Text("PitchTypes", static (r, v) => r.PitchTypesStr = v)
+        .Text("PlayerName", static (r, v) => r.PlayerName = v)
+        .Enum<EPlayerPosition>("PlayerPosition", static (r, v) => r.PlayerPosition = v)
+        .Int("PowerRating", static (r, v) => r.PowerRating = v)
+        .Int("Skin", static (r, v) => r.Skin = v)
+        .Int("SpeedRating", static (r, v) => r.SpeedRating = v)
+        .Int("StuffRating", static (r, v) => r.StuffRating = v)
+        .Int("Type", static (r, v) => r.Type = v)
+        .Int("Vitality", static (r, v) => r.Vitality = v);
+
     /// <summary>Pitcher: how hard he throws.</summary>
     [XmlAttribute("ArmRating")]
     public int ArmRating { get; set; }

@@ -10,8 +10,48 @@ namespace Pralix.Data;
 /// One reward pack: nine possible rewards with their chances. Every cell is text; <see cref="Init"/> builds
 /// the four arrays at load (entry n − 1 for item n).
 /// </summary>
-public sealed class RewardsPackDataListRewardsPackData
+public sealed class RewardsPackDataListRewardsPackData : ITableRow<RewardsPackDataListRewardsPackData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<RewardsPackDataListRewardsPackData> Columns { get; } = new TableColumns<RewardsPackDataListRewardsPackData>()
+        .Text("ID", static (r, v) => r.ID = v)
+        .Text("Item1Type", static (r, v) => r.Item1Type = v)
+        .Text("Item1Id", static (r, v) => r.Item1Id = v)
+        .Text("Item1No", static (r, v) => r.Item1No = v)
+        .Text("Item1Prob", static (r, v) => r.Item1Prob = v)
+        .Text("Item2Type", static (r, v) => r.Item2Type = v)
+        .Text("Item2Id", static (r, v) => r.Item2Id = v)
+        .Text("Item2No", static (r, v) => r.Item2No = v)
+        .Text("Item2Prob", static (r, v) => r.Item2Prob = v)
+        .Text("Item3Type", static (r, v) => r.Item3Type = v)
+        .Text("Item3Id", static (r, v) => r.Item3Id = v)
+        .Text("Item3No", static (r, v) => r.Item3No = v)
+        .Text("Item3Prob", static (r, v) => r.Item3Prob = v)
+        .Text("Item4Type", static (r, v) => r.Item4Type = v)
+        .Text("Item4Id", static (r, v) => r.Item4Id = v)
+        .Text("Item4No", static (r, v) => r.Item4No = v)
+        .Text("Item4Prob", static (r, v) => r.Item4Prob = v)
+        .Text("Item5Type", static (r, v) => r.Item5Type = v)
+        .Text("Item5Id", static (r, v) => r.Item5Id = v)
+        .Text("Item5No", static (r, v) => r.Item5No = v)
+        .Text("Item5Prob", static (r, v) => r.Item5Prob = v)
+        .Text("Item6Type", static (r, v) => r.Item6Type = v)
+        .Text("Item6Id", static (r, v) => r.Item6Id = v)
+        .Text("Item6No", static (r, v) => r.Item6No = v)
+        .Text("Item6Prob", static (r, v) => r.Item6Prob = v)
+        .Text("Item7Type", static (r, v) => r.Item7Type = v)
+        .Text("Item7Id", static (r, v) => r.Item7Id = v)
+        .Text("Item7No", static (r, v) => r.Item7No = v)
+        .Text("Item7Prob", static (r, v) => r.Item7Prob = v)
+        .Text("Item8Type", static (r, v) => r.Item8Type = v)
+        .Text("Item8Id", static (r, v) => r.Item8Id = v)
+        .Text("Item8No", static (r, v) => r.Item8No = v)
+        .Text("Item8Prob", static (r, v) => r.Item8Prob = v)
+        .Text("Item9Type", static (r, v) => r.Item9Type = v)
+        .Text("Item9Id", static (r, v) => r.Item9Id = v)
+        .Text("Item9No", static (r, v) => r.Item9No = v)
+        .Text("Item9Prob", static (r, v) => r.Item9Prob = v);
+
     /// <summary>Pack number; no lookup reads it.</summary>
     public string? ID;
 

@@ -5,8 +5,26 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One opponent club of one season level. Every cell is text.</summary>
-public sealed class SeasonDataListSeasonData
+public sealed class SeasonDataListSeasonData : ITableRow<SeasonDataListSeasonData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<SeasonDataListSeasonData> Columns { get; } = new TableColumns<SeasonDataListSeasonData>()
+        .Text("Id", static (r, v) => r.Id = v)
+        .Text("Name", static (r, v) => r.Name = v)
+        .Text("SeasonDifficulty", static (r, v) => r.SeasonDifficulty = v)
+        .Text("TeamDifficulty", static (r, v) => r.TeamDifficulty = v)
+        .Text("District", static (r, v) => r.District = v)
+        .Text("HittingCoach", static (r, v) => r.HittingCoach = v)
+        .Text("BaseCoach", static (r, v) => r.BaseCoach = v)
+        .Text("Trainer", static (r, v) => r.Trainer = v)
+        .Text("PitchingCoach", static (r, v) => r.PitchingCoach = v)
+        .Text("PitchCalling", static (r, v) => r.PitchCalling = v)
+        .Text("CatcherArm", static (r, v) => r.CatcherArm = v)
+        .Text("InfieldHands", static (r, v) => r.InfieldHands = v)
+        .Text("OutfieldHands", static (r, v) => r.OutfieldHands = v)
+        .Text("OutfieldArms", static (r, v) => r.OutfieldArms = v)
+        .Text("ArtID", static (r, v) => r.ArtID = v);
+
     /// <summary>Row number; not read.</summary>
     public string? Id;
 

@@ -5,8 +5,22 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One boost of the supplies table (row 1 inning ticket, 2 heat wrap, 3 functional drink). Every cell is text.</summary>
-public sealed class SuppliesDataListSuppliesData
+public sealed class SuppliesDataListSuppliesData : ITableRow<SuppliesDataListSuppliesData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<SuppliesDataListSuppliesData> Columns { get; } = new TableColumns<SuppliesDataListSuppliesData>()
+        .Text("id", static (r, v) => r.id = v)
+        .Text("name", static (r, v) => r.name = v)
+        .Text("description", static (r, v) => r.description = v)
+        .Text("singlePriceType", static (r, v) => r.singlePriceType = v)
+        .Text("singleprice", static (r, v) => r.singleprice = v)
+        .Text("triplePriceType", static (r, v) => r.triplePriceType = v)
+        .Text("tripleprice", static (r, v) => r.tripleprice = v)
+        .Text("tenPriceType", static (r, v) => r.tenPriceType = v)
+        .Text("tenprice", static (r, v) => r.tenprice = v)
+        .Text("artID", static (r, v) => r.artID = v)
+        .Text("remark", static (r, v) => r.remark = v);
+
     /// <summary>Boost number; no lookup reads it.</summary>
     public string? id;
 

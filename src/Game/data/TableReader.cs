@@ -31,7 +31,7 @@ internal static class TableReader
     /// lacks and the table does not list as optional is added there.
     /// </summary>
     public static List<TRow> Read<TRow>(TableInfo info, TextReader text, List<string> problems, List<string>? missing = null)
-        where TRow : class, new()
+        where TRow : class, ITableRow<TRow>, new()
     {
         using XmlReader reader = XmlReader.Create(text, Settings);
         return Read<TRow>(info, reader, problems, missing);
@@ -39,14 +39,14 @@ internal static class TableReader
 
     /// <summary>Reads the rows from XML bytes; the encoding comes from a byte-order mark or the declaration, else UTF-8.</summary>
     public static List<TRow> Read<TRow>(TableInfo info, byte[] bytes, List<string> problems)
-        where TRow : class, new()
+        where TRow : class, ITableRow<TRow>, new()
     {
         using XmlReader reader = XmlReader.Create(new MemoryStream(bytes, writable: false), Settings);
         return Read<TRow>(info, reader, problems, missing: null);
     }
 
     private static List<TRow> Read<TRow>(TableInfo info, XmlReader reader, List<string> problems, List<string>? missing)
-        where TRow : class, new()
+        where TRow : class, ITableRow<TRow>, new()
     {
         var rows = new List<TRow>();
         try
@@ -83,7 +83,7 @@ internal static class TableReader
     }
 
     private static ulong RequiredColumns<TRow>(TableInfo info)
-        where TRow : class, new()
+        where TRow : class, ITableRow<TRow>, new()
     {
         string[] names = TableSchema<TRow>.Names;
         ulong required = 0;
@@ -99,7 +99,7 @@ internal static class TableReader
     }
 
     private static void ReadRows<TRow>(TableInfo info, XmlReader reader, List<TRow> rows, RowProblems problems)
-        where TRow : class, new()
+        where TRow : class, ITableRow<TRow>, new()
     {
         if (reader.IsEmptyElement)
         {
@@ -119,7 +119,7 @@ internal static class TableReader
     }
 
     private static TRow ReadRow<TRow>(TableInfo info, XmlReader reader, int rowNumber, RowProblems problems)
-        where TRow : class, new()
+        where TRow : class, ITableRow<TRow>, new()
     {
         var row = new TRow();
         IReadOnlyDictionary<string, TableSchema<TRow>.Slot> columns = TableSchema<TRow>.Columns;

@@ -6,8 +6,23 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One team difficulty level: the chance of each player grade in a generated roster. Every cell is text.</summary>
-public sealed class TeamDifficultyDataListTeamDifficultyData
+public sealed class TeamDifficultyDataListTeamDifficultyData : ITableRow<TeamDifficultyDataListTeamDifficultyData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<TeamDifficultyDataListTeamDifficultyData> Columns { get; } = new TableColumns<TeamDifficultyDataListTeamDifficultyData>()
+        .Text("ID", static (r, v) => r.ID = v)
+        .Text("Description", static (r, v) => r.Description = v)
+        .Text("Star1Prob", static (r, v) => r.Star1Prob = v)
+        .Text("Star2Prob", static (r, v) => r.Star2Prob = v)
+        .Text("Star3Prob", static (r, v) => r.Star3Prob = v)
+        .Text("Star4Prob", static (r, v) => r.Star4Prob = v)
+        .Text("Star5Prob", static (r, v) => r.Star5Prob = v)
+        .Text("Star6Prob", static (r, v) => r.Star6Prob = v)
+        .Text("Star7Prob", static (r, v) => r.Star7Prob = v)
+        .Text("Star8Prob", static (r, v) => r.Star8Prob = v)
+        .Text("Star9Prob", static (r, v) => r.Star9Prob = v)
+        .Text("Star10Prob", static (r, v) => r.Star10Prob = v);
+
     /// <summary>Level number; no lookup reads it.</summary>
     public string? ID;
 

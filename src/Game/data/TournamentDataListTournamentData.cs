@@ -5,8 +5,29 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One cup difficulty level: the opponent range of each round, the fee and the prize pack. Every cell is text.</summary>
-public sealed class TournamentDataListTournamentData
+public sealed class TournamentDataListTournamentData : ITableRow<TournamentDataListTournamentData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<TournamentDataListTournamentData> Columns { get; } = new TableColumns<TournamentDataListTournamentData>()
+        .Text("ID", static (r, v) => r.ID = v)
+        .Text("TournamentDifficulty", static (r, v) => r.TournamentDifficulty = v)
+        .Text("FirstDifficultyBottom", static (r, v) => r.FirstDifficultyBottom = v)
+        .Text("FirstDifficultyTop", static (r, v) => r.FirstDifficultyTop = v)
+        .Text("SecondDifficultyBottom", static (r, v) => r.SecondDifficultyBottom = v)
+        .Text("SecondDifficultyTop", static (r, v) => r.SecondDifficultyTop = v)
+        .Text("SemiDifficultyBottom", static (r, v) => r.SemiDifficultyBottom = v)
+        .Text("SemiDifficultyTop", static (r, v) => r.SemiDifficultyTop = v)
+        .Text("FinalDifficultyBottom", static (r, v) => r.FinalDifficultyBottom = v)
+        .Text("FinalDifficultyTop", static (r, v) => r.FinalDifficultyTop = v)
+        .Text("WinRewardType", static (r, v) => r.WinRewardType = v)
+        .Text("WinReward", static (r, v) => r.WinReward = v)
+        .Text("LostRewardType", static (r, v) => r.LostRewardType = v)
+        .Text("LostReward", static (r, v) => r.LostReward = v)
+        .Text("LimitedTimeReward", static (r, v) => r.LimitedTimeReward = v)
+        .Text("RefreshTime", static (r, v) => r.RefreshTime = v)
+        .Text("EntryFeeType", static (r, v) => r.EntryFeeType = v)
+        .Text("EntryFee", static (r, v) => r.EntryFee = v);
+
     /// <summary>Row number; not read.</summary>
     public string? ID;
 

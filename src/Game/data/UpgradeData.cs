@@ -6,8 +6,17 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One coach upgrade; row k (from 1) is the upgrade whose id is k, in upgrade-category order.</summary>
-public sealed class UpgradeData
+public sealed class UpgradeData : ITableRow<UpgradeData>
 {
+    /// <summary>The attributes of a row and the members they fill.</summary>
+    public static TableColumns<UpgradeData> Columns { get; } = new TableColumns<UpgradeData>()
+        .Float("upgradeQuantity", static (r, v) => r.addNum = v)
+        .Int("id", static (r, v) => r.id = v)
+        .Text("description", static (r, v) => r.longInfo = v)
+        .Text("name", static (r, v) => r.name = v)
+        .Text("shortDescription", static (r, v) => r.shortInfo = v)
+        .Int("type", static (r, v) => r.type = v);
+
     /// <summary>Bonus per upgrade level as a fraction (shown as level × value × 100 "%").</summary>
     [XmlAttribute("upgradeQuantity")]
     public float addNum { get; set; }

@@ -12,7 +12,7 @@ namespace Pralix.Game.Tests.Data;
 public sealed class TableReaderTests
 {
     private static (List<TRow> Rows, List<string> Problems) Read<TRow>(TableInfo table, string xml)
-        where TRow : class, new()
+        where TRow : class, ITableRow<TRow>, new()
     {
         var problems = new List<string>();
         using var reader = new StringReader(xml);
