@@ -7,6 +7,7 @@ using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Bench;
 
@@ -30,44 +31,26 @@ public class PlateAppearanceBench
     [GlobalSetup]
     public void Setup()
     {
-        World.Reset();
-        Prefs.Store = new MemoryPreferenceStore();
-        Log.Sink = new SilentLog();
-        Rand.Seed(7);
-        AppManager app = new GameObject("AppManager").AddComponent<AppManager>();
-        StorageManager storage = app.StorageManager;
-        List<PlayerData> batters = storage.BatterDataList.Players;
-        List<PlayerData> pitchers = storage.PitcherDataList.Players;
-        pitcher = pitchers[0];
-        game = new GameData
-        {
-            ID = "QuickGame",
-            MatchInnings = EMatchInnings.nine,
-            Scoreboard = new ScoreboardData(),
-            HomeTeam = Team(pitcher.ID, batters, 0),
-            VisitingTeam = Team(pitchers[1].ID, batters, 9),
-        };
+        BuiltMatch match = new MatchBuilder()
+            .Seed(7)
+            .Log(new SilentLog())
+            .Sides(storage =>
+            {
+                List<PlayerData> batters = storage.BatterDataList.Players;
+                List<PlayerData> pitchers = storage.PitcherDataList.Players;
+                return (Team(pitchers[0].ID, batters, 0), Team(pitchers[1].ID, batters, 9));
+            })
+            .UserPlays(EGameStyle.ThrowBall)
+            .Build();
+        game = match.Game;
+        sim = match.Sim;
 
         // The visitors bat in the top half: their leadoff man is at the plate, their last batter on first.
-        batter = storage.GetPlayerByID(game.VisitingTeam.BattingOrder[0])!;
+        pitcher = match.Storage.GetPlayerByID(game.HomeTeam.Pitcher)!;
+        batter = match.Storage.GetPlayerByID(game.VisitingTeam.BattingOrder[0])!;
         runner = game.VisitingTeam.BattingOrder[8];
-        game.HomeTeam.CurrentPitcherVitality = app.GetVitality(pitcher.ID);
-        app.ActiveGame = game;
-
-        var match = new GameObject("Match");
-        GameplayManager gameplay = match.AddComponent<GameplayManager>();
-        gameplay.gameStyle = EGameStyle.ThrowBall;
-        FieldingManager.instance = new FieldingManager
-        {
-            Pitcher = new Pitcher { fHorizontalTarget = 2f, fVerticalTarget = 2f, data = pitcher },
-            Batter = new Batter { data = batter },
-        };
-        sim = match.AddComponent<BaseballSim>();
-        Vector3[] spots = FieldingManager.TeamDefensePositions[(int)FieldingManager.DefenseType.Straightaway];
-        for (int i = 0; i < spots.Length; i++)
-        {
-            sim.InitAngleAndDistanceFromHomeToFielder(i, spots[i]);
-        }
+        match.Field.Pitcher!.data = pitcher;
+        match.Field.Batter!.data = batter;
 
         // Past the first booking of every statistic key.
         for (int i = 0; i < 2000; i++)
@@ -116,16 +99,7 @@ public class PlateAppearanceBench
             order[i] = batters[(first + i) % batters.Count].ID;
         }
 
-        return new TeamData
-        {
-            UserName = "Bench",
-            Pitcher = pitcherId,
-            BattingOrder = order,
-            RosterData = new RosterData { Name = "Bench" },
-            PotentialWinningPitcher = -1,
-            PotentialLosingPitcher = -1,
-            PotentialSavePitcher = -1,
-        };
+        return MatchBuilder.Side("Bench", pitcher: pitcherId, battingOrder: order);
     }
 
     private sealed class SilentLog : ILogSink

@@ -5,6 +5,7 @@ using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Bench;
 
@@ -44,7 +45,9 @@ public class SaveBench
     public void Cleanup()
     {
         if (folder is not null && Directory.Exists(folder))
+        {
             Directory.Delete(folder, true);
+        }
     }
 
     [Benchmark]
@@ -56,23 +59,34 @@ public class SaveBench
         team.firstTime = 638000000000000123;
         team.rosterData = Roster("Universe", 0, 100);
         for (int i = 0; i < 40; i++)
+        {
             (i % 2 == 0 ? team.inactiveBatter : team.inactivePitcher).Add(5000 + i);
+        }
+
         team.seasonData = Season();
         team.cupData = new MyCupData { rosterData = Enumerable.Range(0, 4).Select(i => Roster("Cup" + i, 30 + i, 3000 + i * 40)).ToArray() };
         team.cupReward = new RewardData { type = 3, id = 0, num = 500 };
         team.freeAgentData = new FreeAgentData { nextUpdated = 638000000000000000, PlayerIds = Enumerable.Range(7000, 12).ToList() };
         team.stadiumData = new StadiumData { level = 4, getTime = 638000000000000000 };
         for (int p = 0; p < 45; p++)
+        {
             FillStats(team.statsData.playerStats, 100 + p, 26);
+        }
+
         foreach (EStats stat in Enum.GetValues<EStats>())
+        {
             team.statsData.team.Set(stat, 1234);
+        }
+
         for (int i = 0; i < 10; i++)
         {
             team.rotationData.leagueGame[(200 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)] = 20 + i;
             team.rotationData.quickGame[(200 + i).ToString(System.Globalization.CultureInfo.InvariantCulture)] = 5 + i;
         }
         for (int i = 0; i < 3; i++)
+        {
             team.levelDataAndDailyTask.rewardDailyTask[i] = new RewardData { type = 2, id = i, num = 10 };
+        }
     }
 
     private static MySeasonData Season() => new()
@@ -94,36 +108,38 @@ public class SaveBench
 
     private static GameData GameInProgress()
     {
-        var home = new TeamData { RosterData = Roster("Universe", 0, 100), UserName = "Universe", BattingOrder = Enumerable.Range(100, 9).ToArray() };
-        var visitors = new TeamData { RosterData = Roster("Club5", 5, 1200), UserName = "Club5", BattingOrder = Enumerable.Range(1200, 9).ToArray() };
+        TeamData home = MatchBuilder.Side("Universe", Roster("Universe", 0, 100), battingOrder: Enumerable.Range(100, 9).ToArray());
+        TeamData visitors = MatchBuilder.Side("Club5", Roster("Club5", 5, 1200), battingOrder: Enumerable.Range(1200, 9).ToArray());
         foreach (TeamData side in new[] { home, visitors })
         {
             for (int p = 0; p < 14; p++)
+            {
                 FillStats(side.PlayerStats, side.BattingOrder[0] + p, 18);
+            }
+
             side.TeamStats.Set(EStats.Runs, 4);
         }
-        return new GameData
-        {
-            ID = "LeagueGame",
-            Matchup = EMatchType.LeagueGame,
-            MatchInnings = EMatchInnings.nine,
-            Scoreboard = new ScoreboardData { Inning = 6, InningHalf = EInningHalf.Bottom, PlayerOnFirst = 104, PlayerOnSecond = -1, PlayerOnThird = -1 },
-            HomeTeam = home,
-            VisitingTeam = visitors,
-        };
+        GameData game = new MatchBuilder().Of(EMatchType.LeagueGame).At(6, EInningHalf.Bottom).Sides(home, visitors).Record();
+        game.Scoreboard.PlayerOnFirst = 104;
+        return game;
     }
 
     private static RosterData Roster(string name, int id, int firstPlayer)
     {
         var roster = new RosterData { Name = name, ID = id, ArtId = id };
         for (int slot = 0; slot < 22; slot++)
+        {
             roster.SetRosterPositionPlayer(firstPlayer + slot, slot);
+        }
+
         return roster;
     }
 
     private static void FillStats(DictionaryOfStats stats, int playerId, int columns)
     {
         for (int s = 0; s < columns; s++)
+        {
             stats.Set(playerId, (EStats)s, 10 + s * 7);
+        }
     }
 }

@@ -32,18 +32,30 @@ public sealed class RaylibHost : Host
         }
 
         var scene = new SceneRenderer();
+        var ui = new UIRenderer();
+        var sound = new RaylibAudioOutput();
         Renderers.Add(scene);
+        Renderers.Add(ui);
         try
         {
             World.Current = World;
+            if (AudioDevice.IsOpen)
+            {
+                World.GetSystem<AudioSystem>().Output = sound;
+            }
+
             startGame();
             return RunFrames();
         }
         finally
         {
             Prefs.Save();
+            Renderers.Remove(ui);
             Renderers.Remove(scene);
+            ui.Dispose();
             scene.Dispose();
+            World.GetSystem<AudioSystem>().Output = null;
+            sound.Dispose();
             RaylibWindow.Close();
         }
     }

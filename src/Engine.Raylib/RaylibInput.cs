@@ -30,15 +30,7 @@ internal sealed class RaylibInput
 
         foreach ((MouseButton button, int index) in Buttons)
         {
-            if (RL.IsMouseButtonPressed(button))
-            {
-                host.PointerDown(pointer, index);
-            }
-
-            if (RL.IsMouseButtonReleased(button))
-            {
-                host.PointerUp(pointer, index);
-            }
+            FeedButton(host, pointer, button, index);
         }
 
         float wheel = RL.GetMouseWheelMove();
@@ -48,6 +40,38 @@ internal sealed class RaylibInput
         }
 
         FeedKeys(host);
+    }
+
+    /// <summary>
+    /// Feeds the button's edges as raylib reports them, so that a press and a release that raylib reports in one
+    /// frame reach the engine as both (a press, then a click). A release whose press never reached the engine is
+    /// fed with its press, and a release that no edge reported (the button let go outside the window) is fed when
+    /// raylib no longer holds the button, so the engine's button is never stuck and no later press is dropped as a
+    /// repeat.
+    /// </summary>
+    private static void FeedButton(Host host, Vector2 pointer, MouseButton button, int index)
+    {
+        bool pressed = RL.IsMouseButtonPressed(button);
+        bool released = RL.IsMouseButtonReleased(button);
+        bool engineHeld = host.World.Input.ButtonHeld(index);
+        if (pressed)
+        {
+            if (engineHeld)
+            {
+                host.PointerUp(pointer, index);
+            }
+
+            host.PointerDown(pointer, index);
+        }
+        else if (released && !engineHeld)
+        {
+            host.PointerDown(pointer, index);
+        }
+
+        if (released || (engineHeld && !pressed && !RL.IsMouseButtonDown(button)))
+        {
+            host.PointerUp(pointer, index);
+        }
     }
 
     private void FeedKeys(Host host)

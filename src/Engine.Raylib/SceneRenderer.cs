@@ -7,9 +7,9 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Pralix.Engine.Raylib;
 
 /// <summary>
-/// Draws the world's cameras and mesh renderers in 3D. The game's frame is left-handed, raylib's is
-/// right-handed: positions are mirrored in z (<see cref="Mirror"/>) and, because a mirror reverses the
-/// winding seen on screen, the faces culled are the ones OpenGL calls front faces.
+/// Draws the cameras and mesh renderers of the world's <see cref="RenderSystem"/> in 3D. The game's frame is
+/// left-handed, raylib's is right-handed: positions are mirrored in z (<see cref="Mirror"/>) and, because a
+/// mirror reverses the winding seen on screen, the faces culled are the ones OpenGL calls front faces.
 /// </summary>
 internal sealed class SceneRenderer : IRenderer, IDisposable
 {
@@ -18,7 +18,6 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
     private const int CullBack = 1;
 
     private readonly List<Camera> cameras = new();
-    private readonly List<MeshRenderer> renderers = new();
     private readonly MeshCache meshes = new();
     private readonly LitShader shader = new();
     private RlMaterial material;
@@ -32,25 +31,25 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
     /// <summary>Clears the frame and draws every camera's view, lowest depth first.</summary>
     public void Render(World world)
     {
-        world.CollectObjectsOfType(cameras);
+        RenderSystem system = world.GetSystem<RenderSystem>();
+        cameras.Clear();
+        foreach (Camera camera in system.Cameras)
+        {
+            cameras.Add(camera);
+        }
+
         SortByDepth(cameras);
-        world.CollectObjectsOfType(renderers);
         bool cleared = false;
         for (int i = 0; i < cameras.Count; i++)
         {
             Camera camera = cameras[i];
-            if (!camera.isActiveAndEnabled)
-            {
-                continue;
-            }
-
             if (!cleared)
             {
                 RL.ClearBackground(ToRaylib(camera.backgroundColor));
                 cleared = true;
             }
 
-            DrawView(camera);
+            DrawView(camera, system.Renderers);
         }
 
         if (!cleared)
@@ -72,7 +71,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
 
     private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 
-    private void DrawView(Camera camera)
+    private void DrawView(Camera camera, RegistrationList<MeshRenderer> renderers)
     {
         Transform eye = camera.transform;
         var view = new Camera3D
@@ -86,9 +85,9 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
         RL.BeginMode3D(view);
         Rlgl.SetCullFace(CullFront);
-        for (int i = 0; i < renderers.Count; i++)
+        foreach (MeshRenderer renderer in renderers)
         {
-            DrawRenderer(renderers[i], camera);
+            DrawRenderer(renderer, camera);
         }
 
         Rlgl.SetCullFace(CullBack);
@@ -97,7 +96,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
 
     private unsafe void DrawRenderer(MeshRenderer renderer, Camera camera)
     {
-        if (!renderer.isActiveAndEnabled || !camera.Draws(renderer.gameObject.Layer))
+        if (!camera.Draws(renderer.gameObject.Layer))
         {
             return;
         }

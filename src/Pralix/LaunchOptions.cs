@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
+using Pralix.DevTools;
 using Pralix.Kits;
 using Pralix.Saves;
 
@@ -18,6 +19,8 @@ public sealed class LaunchOptions
         + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
+        + "  --scene NAME       start in a development scene instead of the game: uitest, loading\n"
+        + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
         + "  --help             show this text\n";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
@@ -37,6 +40,12 @@ public sealed class LaunchOptions
 
     /// <summary>The graphics card's memory in megabytes; null keeps the default.</summary>
     public int? VideoMemory { get; private set; }
+
+    /// <summary>The development scene to start in; null starts the game.</summary>
+    public string? Scene { get; private set; }
+
+    /// <summary>The window size in pixels; null keeps the default.</summary>
+    public (int Width, int Height)? Size { get; private set; }
 
     /// <summary>True when <c>--help</c> was given.</summary>
     public bool ShowHelp { get; private set; }
@@ -84,7 +93,8 @@ public sealed class LaunchOptions
     }
 
     private static bool IsKnown(string name) =>
-        name is "--frames" or "--screenshot" or "--seed" or "--data-dir" or "--quality" or "--video-memory";
+        name is "--frames" or "--screenshot" or "--seed" or "--data-dir" or "--quality" or "--video-memory"
+            or "--scene" or "--size";
 
     private string? Apply(string name, string value)
     {
@@ -122,6 +132,16 @@ public sealed class LaunchOptions
 
                 VideoMemory = megabytes;
                 return null;
+            case "--scene":
+                if (Array.IndexOf(DevScenes.Names, value) < 0)
+                {
+                    return $"--scene needs {string.Join(" or ", DevScenes.Names)}, not '{value}'";
+                }
+
+                Scene = value;
+                return null;
+            case "--size":
+                return ApplySize(value);
             case "--screenshot":
                 ScreenshotPath = NonEmpty(value);
                 return ScreenshotPath == null ? "--screenshot needs a file name" : null;
@@ -129,6 +149,21 @@ public sealed class LaunchOptions
                 DataDir = NonEmpty(value);
                 return DataDir == null ? "--data-dir needs a folder" : null;
         }
+    }
+
+    private string? ApplySize(string value)
+    {
+        string[] parts = value.Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
+            && width >= 320 && height >= 240 && width <= 8192 && height <= 8192)
+        {
+            Size = (width, height);
+            return null;
+        }
+
+        return $"--size needs a width and a height such as 1280x720 (at least 320x240), not '{value}'";
     }
 
     private static string? NonEmpty(string value) => string.IsNullOrWhiteSpace(value) ? null : value;

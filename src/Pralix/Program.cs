@@ -1,13 +1,17 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Data;
+using Pralix.DevTools;
 using Pralix.Engine.Raylib;
 using Pralix.Engine;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Scenes;
 
 namespace Pralix.Desktop;
 
 /// <summary>The game's entry point: reads the options, opens the window host and runs the game in it.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The launcher answers its command line on the console.")]
 public static class Program
 {
     public static int Main(string[] args)
@@ -37,6 +41,8 @@ public static class Program
 
         var host = new RaylibHost(new RaylibHostSettings
         {
+            Width = options.Size?.Width ?? 1280,
+            Height = options.Size?.Height ?? 720,
             MaxFrames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
         });
@@ -48,6 +54,28 @@ public static class Program
     private static void StartGame(LaunchOptions options)
     {
         Prefs.Store = new FilePreferenceStore(options.DataDir);
+        AdSettings.Current = AdSettings.Load(Path.Combine(AppContext.BaseDirectory, "ads.json"));
+        ExternalLinks.Opener = OpenInBrowser;
+        if (options.Scene != null)
+        {
+            DevScenes.Start(options.Scene);
+            return;
+        }
+
         GameScenes.Start();
+    }
+
+    // The address is a checked http(s) address (see ExternalLinks.Open), handed to the desktop's opener as a
+    // single argument, never through a shell command line.
+    private static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            using var opener = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warning("Could not open " + address.AbsoluteUri + ": " + e.Message);
+        }
     }
 }

@@ -1,2 +1,2 @@
-// The game keeps one current world, clock, random source and set of managers; tests take turns with them.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each test builds its own world (the current world is per thread), so test classes run in parallel.
+[assembly: CollectionBehavior(DisableTestParallelization = false)]

@@ -37,12 +37,13 @@ public class LaunchTests
         string[] args =
         {
             "--frames", "30", "--screenshot", "a b.png", "--seed", "-4", "--data-dir", "/tmp/x", "--quality", "LOW",
-            "--video-memory", "512",
+            "--video-memory", "512", "--scene", "uitest", "--size", "800x480",
         };
 
         Assert.True(LaunchOptions.TryParse(args, out LaunchOptions options, out string? error), error);
         Assert.Equal((30, "a b.png", -4, "/tmp/x"), (options.Frames, options.ScreenshotPath, options.Seed, options.DataDir));
         Assert.Equal((Quality.Low, 512), (options.Quality, options.VideoMemory));
+        Assert.Equal(("uitest", (800, 480)), (options.Scene, options.Size));
         Assert.False(options.ShowHelp);
     }
 
@@ -58,6 +59,11 @@ public class LaunchTests
     [InlineData("--speed", "2")]
     [InlineData("--quality", "ultra")]
     [InlineData("--video-memory", "0")]
+    [InlineData("--scene", "menu")]
+    [InlineData("--size", "800")]
+    [InlineData("--size", "800x")]
+    [InlineData("--size", "100x100")]
+    [InlineData("--size", "800x480x2")]
     public void BadOptionsAreRefusedWithAReason(params string[] args)
     {
         Assert.False(LaunchOptions.TryParse(args, out LaunchOptions options, out string? error));

@@ -9,6 +9,12 @@ namespace Pralix.Window.Tests;
 public sealed class ScreenshotRun : IDisposable
 {
     public ScreenshotRun()
+        : this(Array.Empty<string>())
+    {
+    }
+
+    /// <summary>A run with further options (a scene, a window size).</summary>
+    internal ScreenshotRun(IEnumerable<string> extraArgs)
     {
         Folder = Directory.CreateTempSubdirectory("pralix-window-test-").FullName;
         ScreenshotPath = Path.Combine(Folder, "shot.png");
@@ -16,7 +22,7 @@ public sealed class ScreenshotRun : IDisposable
         Result = GameProcess.Run(new[]
         {
             "--frames", "30", "--screenshot", ScreenshotPath, "--data-dir", DataDir, "--seed", "7",
-        });
+        }.Concat(extraArgs));
     }
 
     public string Folder { get; }
@@ -28,8 +34,9 @@ public sealed class ScreenshotRun : IDisposable
     public GameProcess.Result Result { get; }
 
     /// <summary>
-    /// False when the game found no display. Under CI a display is part of the set-up, so its absence fails
-    /// the calling test; elsewhere the test stops early and says why.
+    /// False when the game found no display; under CI, where a display is part of the set-up, that fails the
+    /// calling test instead. For tests not yet marked <see cref="DisplayFactAttribute"/> or
+    /// <see cref="DisplayTheoryAttribute"/>, which report such a run as skipped.
     /// </summary>
     public bool HasDisplay(ITestOutputHelper output)
     {
@@ -43,6 +50,12 @@ public sealed class ScreenshotRun : IDisposable
             "CI must provide a display for the window tests: " + Result.StdErr.Trim());
         output.WriteLine("not run: no display (" + Result.StdErr.Trim() + ")");
         return false;
+    }
+
+    /// <summary>Fails the calling test, with the game's error output, unless the run ended with exit code 0.</summary>
+    public void AssertEndedCleanly()
+    {
+        Assert.True(Result.ExitCode == 0, $"exit code {Result.ExitCode}; stderr:\n{Result.StdErr}");
     }
 
     public void Dispose()

@@ -1,54 +1,37 @@
-using Xunit.Abstractions;
-
 namespace Pralix.Window.Tests;
 
 public class WindowRunTests : IClassFixture<ScreenshotRun>
 {
     private readonly ScreenshotRun run;
-    private readonly ITestOutputHelper output;
 
-    public WindowRunTests(ScreenshotRun run, ITestOutputHelper output)
+    public WindowRunTests(ScreenshotRun run)
     {
         this.run = run;
-        this.output = output;
     }
 
-    [Fact]
+    [DisplayFact]
     public void ThirtyFramesEndCleanlyWithAScreenshotThatIsNotBlank()
     {
-        if (!run.HasDisplay(output))
-        {
-            return;
-        }
-
-        Assert.True(run.Result.ExitCode == 0, $"exit code {run.Result.ExitCode}; stderr:\n{run.Result.StdErr}");
+        run.AssertEndedCleanly();
         Assert.True(File.Exists(run.ScreenshotPath), "no screenshot was written");
         PngImage image = PngImage.Read(run.ScreenshotPath);
         Assert.Equal((1280, 720), (image.Width, image.Height));
         Assert.True(CountColours(image) >= 4, $"only {CountColours(image)} colours cover a visible part of the frame");
     }
 
-    [Fact]
+    [DisplayFact]
     public void PreferencesAreFlushedIntoTheDataFolderOnClose()
     {
-        if (!run.HasDisplay(output))
-        {
-            return;
-        }
-
+        run.AssertEndedCleanly();
         Assert.True(File.Exists(Path.Combine(run.DataDir, Pralix.Engine.FilePreferenceStore.FileName)), "no preferences file in the data folder");
     }
 
     // The placeholder field puts a red marker at first base (+x) and a blue one at third base (+z); seen from
     // behind home plate, first base must be on the right.
-    [Fact]
+    [DisplayFact]
     public void FieldIsSeenFromBehindHomePlateWithFirstBaseOnTheRight()
     {
-        if (!run.HasDisplay(output))
-        {
-            return;
-        }
-
+        run.AssertEndedCleanly();
         PngImage image = PngImage.Read(run.ScreenshotPath);
         double red = MeanX(image, p => p.R > 120 && p.G < p.R / 3 && p.B < p.R / 3);
         double blue = MeanX(image, p => p.B > 120 && p.R < p.B / 3 && p.G < p.B / 2);

@@ -7,18 +7,17 @@ namespace Pralix.Engine;
 /// "Data/BatterDataList" finds the embedded "Data/BatterDataList.xml" (or any single extension).
 /// Textures, materials, models, sounds and other generated content come from factories the game registers by
 /// type and path (<see cref="Register{T}"/>, <see cref="RegisterPrefix{T}"/>) and are built once, then cached.
-/// An unknown path gives null and one log line.
+/// An unknown path gives null and one log line. Registrations, the cache and the overrides belong to the
+/// current world.
 /// </summary>
 public static class Resources
 {
-    private static readonly List<Assembly> assemblies = new();
-    private static readonly Dictionary<string, string> textOverrides = new(StringComparer.Ordinal);
-    private static readonly HashSet<string> reportedMissing = new(StringComparer.Ordinal);
-    private static readonly AssetRegistry registry = new();
+    private static ResourceState State => World.Current.GetState<ResourceState>();
 
     /// <summary>Adds an assembly whose embedded resources can be loaded by path.</summary>
     public static void AddAssembly(Assembly assembly)
     {
+        List<Assembly> assemblies = State.Assemblies;
         if (!assemblies.Contains(assembly))
         {
             assemblies.Add(assembly);
@@ -26,26 +25,26 @@ public static class Resources
     }
 
     /// <summary>Makes <paramref name="path"/> answer with the given text instead of an embedded resource (tests).</summary>
-    public static void OverrideText(string path, string text) => textOverrides[path] = text;
+    public static void OverrideText(string path, string text) => State.TextOverrides[path] = text;
 
     /// <summary>Removes every text override.</summary>
-    public static void ClearOverrides() => textOverrides.Clear();
+    public static void ClearOverrides() => State.TextOverrides.Clear();
 
     /// <summary>Registers the factory that builds the <typeparamref name="T"/> at <paramref name="path"/> (e.g. "Logo/logo5").</summary>
     public static void Register<T>(string path, Func<T?> factory) where T : class =>
-        registry.Register(typeof(T), path, factory);
+        State.Registry.Register(typeof(T), path, factory);
 
     /// <summary>
     /// Registers a factory for every <typeparamref name="T"/> path starting with <paramref name="prefix"/> (e.g. "Player/");
     /// it receives the rest of the path ("3" for "Player/3") and may return null for none.
     /// </summary>
     public static void RegisterPrefix<T>(string prefix, Func<string, T?> factory) where T : class =>
-        registry.RegisterPrefix(typeof(T), prefix, factory);
+        State.Registry.RegisterPrefix(typeof(T), prefix, factory);
 
     /// <summary>The <typeparamref name="T"/> at <paramref name="path"/>, built once and cached; null (and one log line) when unknown.</summary>
     public static T? Load<T>(string path) where T : class
     {
-        if (registry.Load(typeof(T), path) is T found)
+        if (State.Registry.Load(typeof(T), path) is T found)
         {
             return found;
         }
@@ -59,18 +58,10 @@ public static class Resources
     {
     }
 
-    /// <summary>Forgets every registered factory, cached object, text override and reported path (tests).</summary>
-    public static void Reset()
-    {
-        registry.Clear();
-        textOverrides.Clear();
-        reportedMissing.Clear();
-    }
-
     /// <summary>The resource at <paramref name="path"/> as text, or null when there is none.</summary>
     public static string? LoadText(string path)
     {
-        if (textOverrides.TryGetValue(path, out string? text))
+        if (State.TextOverrides.TryGetValue(path, out string? text))
         {
             return text;
         }
@@ -89,7 +80,7 @@ public static class Resources
     /// <summary>The raw bytes of the resource at <paramref name="path"/>, or null when there is none.</summary>
     public static byte[]? LoadBytes(string path)
     {
-        foreach (Assembly assembly in assemblies)
+        foreach (Assembly assembly in State.Assemblies)
         {
             string? name = FindResourceName(assembly, path);
             if (name == null)
@@ -110,7 +101,7 @@ public static class Resources
     /// <summary>Logs a missing resource once per path.</summary>
     public static void ReportMissing(string path)
     {
-        if (reportedMissing.Add(path))
+        if (State.ReportedMissing.Add(path))
         {
             Log.Warning("Resource not found: " + path);
         }
@@ -133,5 +124,13 @@ public static class Resources
         }
 
         return null;
+    }
+
+    private sealed class ResourceState
+    {
+        public readonly List<Assembly> Assemblies = new();
+        public readonly Dictionary<string, string> TextOverrides = new(StringComparer.Ordinal);
+        public readonly HashSet<string> ReportedMissing = new(StringComparer.Ordinal);
+        public readonly AssetRegistry Registry = new();
     }
 }

@@ -17,6 +17,9 @@ public abstract class Behaviour : Component
 {
     private bool isEnabled = true;
 
+    // The routines this behaviour started and that may still run, so stopping them never walks the world's list.
+    private List<Routine>? ownRoutines;
+
     /// <summary>Whether the behaviour takes part in the frame. Changing it raises OnEnable/OnDisable.</summary>
     public bool enabled
     {
@@ -39,6 +42,9 @@ public abstract class Behaviour : Component
     internal bool IsAwake { get; set; }
 
     internal bool IsStarted { get; set; }
+
+    /// <summary>True while the behaviour waits in a build batch for its Awake.</summary>
+    internal bool IsAwakeQueued { get; set; }
 
     /// <summary>True between an OnEnable and its OnDisable, so the two always come in pairs.</summary>
     internal bool IsEnableRaised { get; set; }
@@ -105,6 +111,33 @@ public abstract class Behaviour : Component
 
         World.Routines.StopAll(this);
         base.DestroyNow();
+    }
+
+    internal void TrackRoutine(Routine routine)
+    {
+        ownRoutines ??= new List<Routine>();
+        if (ownRoutines.Count == ownRoutines.Capacity)
+        {
+            // Forget the finished ones before growing, so a behaviour that starts many short routines stays small.
+            ownRoutines.RemoveAll(static r => !r.IsRunning);
+        }
+
+        ownRoutines.Add(routine);
+    }
+
+    internal void StopOwnRoutines()
+    {
+        if (ownRoutines == null)
+        {
+            return;
+        }
+
+        for (int i = 0; i < ownRoutines.Count; i++)
+        {
+            ownRoutines[i].Stop();
+        }
+
+        ownRoutines.Clear();
     }
 
     private static IEnumerator DelayThen(float seconds, Action action)

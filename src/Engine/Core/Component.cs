@@ -1,12 +1,20 @@
 namespace Pralix.Engine;
 
-/// <summary>A part attached to a <see cref="GameObject"/>. Every component knows its object and transform.</summary>
+/// <summary>
+/// A part attached to a <see cref="GameObject"/>. Every component knows its object and transform, and lives in its
+/// object's world, whichever world is current where it is added.
+/// </summary>
 public abstract class Component : EngineObject
 {
+    // The world of the object a component is being built for: set only around the constructor call, so that a
+    // component joins its object's world from its first line (field initialisers included).
+    [ThreadStatic]
+    private static World? buildingFor;
+
     private GameObject? owner;
 
     protected Component()
-        : base(World.Current)
+        : base(buildingFor ?? World.Current)
     {
     }
 
@@ -50,6 +58,21 @@ public abstract class Component : EngineObject
     public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
 
     internal void Attach(GameObject go) => owner = go;
+
+    /// <summary>Builds a component for an object of <paramref name="world"/>.</summary>
+    internal static T Build<T>(World world, Func<T> constructor) where T : Component
+    {
+        World? outer = buildingFor;
+        buildingFor = world;
+        try
+        {
+            return constructor();
+        }
+        finally
+        {
+            buildingFor = outer;
+        }
+    }
 
     /// <summary>Runs when the component is destroyed; behaviours raise their callbacks here.</summary>
     internal virtual void DestroyNow()

@@ -86,4 +86,12 @@ internal sealed class FrameClock
     }
 
     public void ExitFixedStep() => InFixedStep = false;
+
+    /// <summary>Moves every clock <paramref name="seconds"/> ahead at once, as if a long run had gone by.</summary>
+    public void SkipAhead(double seconds)
+    {
+        ScaledTime += seconds;
+        FixedTime += seconds;
+        UnscaledTime += seconds;
+    }
 }

@@ -17,7 +17,7 @@ public sealed class GameObject : EngineObject
         this.name = name;
         activeSelf = true;
         activeInHierarchy = true;
-        transform = new Transform();
+        transform = Component.Build(World, static () => new Transform());
         transform.Attach(this);
         components.Add(transform);
         World.AddObject(this);
@@ -101,10 +101,13 @@ public sealed class GameObject : EngineObject
     /// <summary>Destroys this object at the end of the frame.</summary>
     public void Destroy() => Destroy(this);
 
-    /// <summary>Adds a new component; on an active object its Awake (and OnEnable) runs at once.</summary>
+    /// <summary>
+    /// Adds a new component, which joins this object's world; on an active object its Awake (and OnEnable) runs
+    /// at once.
+    /// </summary>
     public T AddComponent<T>() where T : Component, new()
     {
-        var component = new T();
+        T component = Component.Build(World, static () => new T());
         component.Attach(this);
         if (IsDestroyed)
         {

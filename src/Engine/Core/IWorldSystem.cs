@@ -3,7 +3,8 @@ namespace Pralix.Engine;
 /// <summary>
 /// A system of a world (physics, animation, UI, audio, …): created once per world by
 /// <see cref="World.GetSystem{T}"/>, it keeps its own list of the components it serves (they register when
-/// enabled and leave when disabled). A system takes part in the frame through the phase interfaces it implements.
+/// enabled and leave when disabled; see <see cref="RegistrationList{T}"/> and <see cref="RenderSystem"/>). A system
+/// takes part in the frame through the phase interfaces it implements.
 /// </summary>
 public interface IWorldSystem
 {

@@ -3,15 +3,13 @@ using System.Globalization;
 namespace Pralix.Engine;
 
 /// <summary>
-/// A set of layers as a bit mask (bit n = layer n), and the table of layer names (0 to 31). Layer 0 is
-/// "Default"; the game names the others at start-up.
+/// A set of layers as a bit mask (bit n = layer n), and the current world's layer names (0 to 31, see
+/// <see cref="LayerTable"/>). Layer 0 is "Default"; the game names the others at start-up.
 /// </summary>
 public readonly struct LayerMask : IEquatable<LayerMask>
 {
     /// <summary>The highest layer number.</summary>
     public const int MaxLayer = 31;
-
-    private static readonly string[] names = CreateDefaultNames();
 
     public LayerMask(int value) => Value = value;
 
@@ -27,36 +25,16 @@ public readonly struct LayerMask : IEquatable<LayerMask>
     public static bool operator !=(LayerMask a, LayerMask b) => a.Value != b.Value;
 
     /// <summary>True when <paramref name="layer"/> is in the mask.</summary>
-    public bool Contains(int layer) => layer >= 0 && layer <= MaxLayer && (Value & (1 << layer)) != 0;
+    public bool Contains(int layer) => LayerTable.IsLayer(layer) && (Value & (1 << layer)) != 0;
 
-    /// <summary>Names layer <paramref name="layer"/>; an empty name clears it.</summary>
-    public static void SetLayerName(int layer, string name)
-    {
-        if (layer < 0 || layer > MaxLayer)
-        {
-            Log.Warning("Layer out of range (0 to 31): " + layer.ToString(CultureInfo.InvariantCulture));
-            return;
-        }
+    /// <summary>Names layer <paramref name="layer"/> in the current world; an empty name clears it.</summary>
+    public static void SetLayerName(int layer, string name) => Layers.SetName(layer, name);
 
-        names[layer] = name ?? "";
-    }
+    /// <summary>The layer of the current world with this name, or -1 when none has it.</summary>
+    public static int NameToLayer(string name) => Layers.NameToLayer(name);
 
-    /// <summary>The layer with this name, or -1 when none has it.</summary>
-    public static int NameToLayer(string name)
-    {
-        for (int i = 0; i <= MaxLayer; i++)
-        {
-            if (names[i].Length > 0 && string.Equals(names[i], name, StringComparison.Ordinal))
-            {
-                return i;
-            }
-        }
-
-        return -1;
-    }
-
-    /// <summary>The name of layer <paramref name="layer"/>, or "" when it has none.</summary>
-    public static string LayerToName(int layer) => layer >= 0 && layer <= MaxLayer ? names[layer] : "";
+    /// <summary>The name of layer <paramref name="layer"/> in the current world, or "" when it has none.</summary>
+    public static string LayerToName(int layer) => Layers.LayerToName(layer);
 
     /// <summary>The mask of the named layers; unknown names add nothing.</summary>
     public static int GetMask(params string[] layerNames)
@@ -74,13 +52,6 @@ public readonly struct LayerMask : IEquatable<LayerMask>
         return mask;
     }
 
-    /// <summary>Back to the start-up table: only layer 0, "Default".</summary>
-    public static void ResetNames()
-    {
-        string[] defaults = CreateDefaultNames();
-        Array.Copy(defaults, names, defaults.Length);
-    }
-
     public bool Equals(LayerMask other) => Value == other.Value;
 
     public override bool Equals(object? obj) => obj is LayerMask other && Equals(other);
@@ -89,11 +60,5 @@ public readonly struct LayerMask : IEquatable<LayerMask>
 
     public override string ToString() => Value.ToString(CultureInfo.InvariantCulture);
 
-    private static string[] CreateDefaultNames()
-    {
-        var table = new string[MaxLayer + 1];
-        Array.Fill(table, "");
-        table[0] = "Default";
-        return table;
-    }
+    private static LayerTable Layers => World.Current.GetState<LayerTable>();
 }

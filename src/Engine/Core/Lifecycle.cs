@@ -27,6 +27,7 @@ internal sealed class Lifecycle
             for (int i = 0; i < pendingAwake.Count; i++)
             {
                 Behaviour b = pendingAwake[i];
+                b.IsAwakeQueued = false;
                 if (!b.IsAwake && !b.IsDestroyed && b.gameObject.activeInHierarchy)
                 {
                     AwakeNow(b);
@@ -35,6 +36,11 @@ internal sealed class Lifecycle
         }
         finally
         {
+            for (int i = 0; i < pendingAwake.Count; i++)
+            {
+                pendingAwake[i].IsAwakeQueued = false;
+            }
+
             pendingAwake.Clear();
         }
     }
@@ -44,7 +50,7 @@ internal sealed class Lifecycle
     {
         if (buildDepth > 0)
         {
-            pendingAwake.Add(b);
+            Queue(b);
         }
         else if (b.gameObject.activeInHierarchy)
         {
@@ -155,8 +161,18 @@ internal sealed class Lifecycle
         {
             AwakeNow(b);
         }
-        else if (!pendingAwake.Contains(b))
+        else
         {
+            Queue(b);
+        }
+    }
+
+    // The flag, not a search of the queue, keeps activating a large subtree inside a build linear.
+    private void Queue(Behaviour b)
+    {
+        if (!b.IsAwakeQueued)
+        {
+            b.IsAwakeQueued = true;
             pendingAwake.Add(b);
         }
     }

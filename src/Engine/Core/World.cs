@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Pralix.Engine;
@@ -53,15 +54,18 @@ public sealed class World
     /// This world's instance of a state object (created on first use): where mutable game state lives, so that
     /// the game's static names can be views over the current world.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T GetState<T>() where T : class, new()
     {
+        // Inlined where T is known, this is an array read: the game's static views go through here on every use.
         int index = WorldSlot<T>.Index;
-        if (index >= slots.Length)
+        object?[] held = slots;
+        if ((uint)index < (uint)held.Length && held[index] is { } state)
         {
-            Array.Resize(ref slots, Math.Max(index + 1, slots.Length * 2));
+            return Unsafe.As<T>(state);
         }
 
-        return (T)(slots[index] ??= new T());
+        return AddState<T>(index);
     }
 
     /// <summary>
@@ -91,12 +95,6 @@ public sealed class World
 
     /// <summary>Every object in creation order, including those waiting to be destroyed this frame.</summary>
     public IReadOnlyList<GameObject> Objects => objects;
-
-    /// <summary>Called after each fixed step (the physics step goes here).</summary>
-    public List<Action> PhysicsHooks { get; } = new();
-
-    /// <summary>Called once per frame after the routines, before the late updates (animation goes here).</summary>
-    public List<Action> AnimationHooks { get; } = new();
 
     /// <summary>
     /// When set, an exception from game code leaves the frame; otherwise it is logged and the frame carries on.
@@ -160,12 +158,13 @@ public sealed class World
     /// <summary>See <see cref="GameObject.Find"/>.</summary>
     public GameObject? Find(string nameOrPath)
     {
-        int slash = nameOrPath.IndexOf('/', StringComparison.Ordinal);
-        string rootName = slash < 0 ? nameOrPath : nameOrPath[..slash];
+        ReadOnlySpan<char> path = nameOrPath;
+        int slash = path.IndexOf('/');
+        ReadOnlySpan<char> rootName = slash < 0 ? path : path[..slash];
         for (int i = 0; i < objects.Count; i++)
         {
             GameObject go = objects[i];
-            if (go.IsDestroyed || !go.activeInHierarchy || !string.Equals(go.Name, rootName, StringComparison.Ordinal))
+            if (go.IsDestroyed || !go.activeInHierarchy || !rootName.SequenceEqual(go.Name))
             {
                 continue;
             }
@@ -177,7 +176,7 @@ public sealed class World
 
             if (go.transform.parent == null)
             {
-                Transform? found = go.transform.Find(nameOrPath[(slash + 1)..]);
+                Transform? found = go.transform.Find(path[(slash + 1)..]);
                 if (found != null && found.gameObject.activeInHierarchy)
                 {
                     return found.gameObject;
@@ -277,7 +276,6 @@ public sealed class World
             {
                 phases.RunFixed();
                 RunFixedStepSystems();
-                RunHooks(PhysicsHooks);
             }
             finally
             {
@@ -288,7 +286,6 @@ public sealed class World
         phases.RunUpdate();
         Routines.ResumeDue();
         RunFrameSystems();
-        RunHooks(AnimationHooks);
         phases.RunLate();
         host?.Draw();
         Routines.ResumeEndOfFrame();
@@ -373,6 +370,19 @@ public sealed class World
         }
     }
 
+    private T AddState<T>(int index) where T : class, new()
+    {
+        if (index >= slots.Length)
+        {
+            Array.Resize(ref slots, Math.Max(index + 1, slots.Length * 2));
+        }
+
+        // Each slot index belongs to one type, which lets the fast path above skip the type check.
+        var state = new T();
+        slots[index] = state;
+        return state;
+    }
+
     private void RunFixedStepSystems()
     {
         float dt = Clock.FixedDeltaTime;
@@ -401,21 +411,6 @@ public sealed class World
             catch (Exception e)
             {
                 Report(e, frameSystems[i].GetType().Name);
-            }
-        }
-    }
-
-    private void RunHooks(List<Action> hooks)
-    {
-        for (int i = 0; i < hooks.Count; i++)
-        {
-            try
-            {
-                hooks[i]();
-            }
-            catch (Exception e)
-            {
-                Report(e, "frame hook");
             }
         }
     }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
 namespace Pralix.Engine;
 
 /// <summary>
@@ -26,10 +29,12 @@ public sealed class HeadlessHost : Host
     }
 
     /// <summary>
-    /// Runs frames until <paramref name="condition"/> holds (checked before each frame) or
-    /// <paramref name="maxSeconds"/> of real time have passed; returns whether the condition was met.
+    /// Runs frames until <paramref name="condition"/> holds (checked before each frame) and returns true. When it
+    /// still does not hold after <paramref name="maxSeconds"/> of real time, throws a <see cref="TimeoutException"/>
+    /// that names what was awaited (<paramref name="awaited"/>, by default the condition's source text).
     /// </summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds)
+    public bool RunUntil(Func<bool> condition, float maxSeconds,
+        [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         int maxFrames = (int)Math.Ceiling(maxSeconds / FrameTime - 1e-6);
         for (int i = 0; i < maxFrames; i++)
@@ -42,6 +47,12 @@ public sealed class HeadlessHost : Host
             Step(FrameTime);
         }
 
-        return condition();
+        if (condition())
+        {
+            return true;
+        }
+
+        throw new TimeoutException(string.Format(CultureInfo.InvariantCulture,
+            "Still waiting after {0} s ({1} frames): {2}", maxSeconds, maxFrames, awaited));
     }
 }

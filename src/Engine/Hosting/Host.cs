@@ -4,8 +4,8 @@ namespace Pralix.Engine;
 
 /// <summary>
 /// Runs a <see cref="World"/> frame by frame. Each <see cref="Step"/> is one frame: start callbacks, fixed steps
-/// (each followed by the physics hooks), updates, routines, the animation hooks, late updates, drawing, end-of-frame
-/// routines, then the deferred destroys and scene loads. A window backend subclasses this and overrides
+/// (each followed by the world's fixed-step systems, such as physics), updates, routines, the world's frame systems
+/// (such as animation), late updates, drawing, end-of-frame routines, then the deferred destroys and scene loads. A window backend subclasses this and overrides
 /// <see cref="Draw"/> (or adds <see cref="Renderers"/>); tests use <see cref="HeadlessHost"/>.
 /// </summary>
 public abstract class Host

@@ -1,16 +1,19 @@
 namespace Pralix.Engine;
 
-/// <summary>Float helpers with the usual game-engine semantics (degrees for angles).</summary>
+/// <summary>
+/// Float helpers the game's tables and movement code rely on: angles are in degrees, interpolations clamp t to
+/// [0, 1] unless their name says otherwise, and the sign of zero is +1.
+/// </summary>
 public static class MathfEx
 {
     /// <summary>The smallest positive float.</summary>
     public const float Epsilon = float.Epsilon;
 
-    /// <summary>Multiply degrees by this to get radians.</summary>
-    public const float Deg2Rad = MathF.PI / 180f;
+    /// <summary>Multiply degrees by this to get radians: 0.01745329, the one constant every conversion uses.</summary>
+    public const float Deg2Rad = 0.01745329f;
 
-    /// <summary>Multiply radians by this to get degrees.</summary>
-    public const float Rad2Deg = 180f / MathF.PI;
+    /// <summary>Multiply radians by this to get degrees: 57.29578.</summary>
+    public const float Rad2Deg = 57.29578f;
 
     /// <summary><paramref name="value"/> limited to [min, max].</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;

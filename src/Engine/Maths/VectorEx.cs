@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Pralix.Engine;
 
-/// <summary>Vector helpers with the usual game-engine semantics (degrees, near-zero vectors normalise to zero).</summary>
+/// <summary>
+/// Vector helpers the game's movement code relies on: angles are in degrees, a vector shorter than 1e-5 normalises
+/// to zero (never NaN), and interpolations clamp t to [0, 1] unless their name says otherwise.
+/// </summary>
 public static class VectorEx
 {
     private const float NormalizeEpsilon = 1e-5f;

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Pralix.Engine;
 
 /// <summary>The game's ordinary random source: a seeded generator, reproducible for a given seed.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The one place that wraps System.Random; everything else draws from IRandomSource.")]
 public sealed class SeededRandomSource : IRandomSource
 {
     // 2^24 + 1 steps so that both 0 and 1 are reachable with float precision.

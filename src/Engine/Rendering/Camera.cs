@@ -2,8 +2,9 @@ namespace Pralix.Engine;
 
 /// <summary>
 /// A perspective view from its object's transform, looking along local +z with local +y up. The window
-/// backend draws every enabled camera on an active object, lowest <see cref="depth"/> first; the first one
-/// clears the frame to its <see cref="backgroundColor"/>, later ones draw over it.
+/// backend draws every enabled camera on an active object (those in <see cref="RenderSystem.Cameras"/>), lowest
+/// <see cref="depth"/> first; the first one clears the frame to its <see cref="backgroundColor"/>, later ones draw
+/// over it.
 /// </summary>
 public sealed class Camera : Behaviour
 {
@@ -27,4 +28,8 @@ public sealed class Camera : Behaviour
 
     /// <summary>Whether this camera draws objects on <paramref name="layer"/> (0–31).</summary>
     public bool Draws(int layer) => new LayerMask(cullingMask).Contains(layer);
+
+    protected internal override void OnEnable() => World.GetSystem<RenderSystem>().Cameras.Add(this);
+
+    protected internal override void OnDisable() => World.GetSystem<RenderSystem>().Cameras.Remove(this);
 }

@@ -41,7 +41,7 @@ public struct Color : IEquatable<Color>
     /// <summary>Opaque blue (0, 0, 1, 1).</summary>
     public static Color blue => new(0f, 0f, 1f);
 
-    /// <summary>Opaque yellow (1, 0.92, 0.016, 1), the usual engine yellow.</summary>
+    /// <summary>Opaque yellow (1, 0.92, 0.016, 1), a little warmer than pure (1, 1, 0).</summary>
     public static Color yellow => new(1f, 0.92156863f, 0.015686275f);
 
     /// <summary>Opaque cyan (0, 1, 1, 1).</summary>

@@ -2,7 +2,7 @@ namespace Pralix.Engine;
 
 /// <summary>
 /// Draws the mesh of the object's <see cref="MeshFilter"/> with a <see cref="Material"/> at the object's
-/// transform, while enabled and on an active object.
+/// transform, while enabled and on an active object (then it is in <see cref="RenderSystem.Renderers"/>).
 /// </summary>
 public sealed class MeshRenderer : Behaviour
 {
@@ -25,4 +25,8 @@ public sealed class MeshRenderer : Behaviour
             return filter.IsAlive() ? filter.mesh : null;
         }
     }
+
+    protected internal override void OnEnable() => World.GetSystem<RenderSystem>().Renderers.Add(this);
+
+    protected internal override void OnDisable() => World.GetSystem<RenderSystem>().Renderers.Remove(this);
 }

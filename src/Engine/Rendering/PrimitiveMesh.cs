@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Pralix.Engine;
 
 /// <summary>
-/// The meshes of the simple shapes, built once on first use and shared by every renderer that shows them.
+/// The meshes of the simple shapes, built once per world on first use and shared by every renderer of that
+/// world that shows them.
 /// Sizes: sphere of diameter 1; capsule and cylinder 2 tall and 1 across along y; cube of side 1; plane
 /// 10 × 10 in the xz plane facing +y. All are centred on the origin.
 /// </summary>
@@ -13,11 +14,10 @@ public static class PrimitiveMesh
     private const int Stacks = 16;
     private const int PlaneCells = 10;
 
-    private static readonly Dictionary<PrimitiveType, Mesh> cache = new();
-
     /// <summary>The shared mesh of <paramref name="type"/>; treat it as read-only.</summary>
     public static Mesh Get(PrimitiveType type)
     {
+        Dictionary<PrimitiveType, Mesh> cache = World.Current.GetState<MeshCache>().Meshes;
         if (!cache.TryGetValue(type, out Mesh? mesh))
         {
             mesh = Build(type);
@@ -182,5 +182,10 @@ public static class PrimitiveMesh
         }
 
         return builder.ToMesh("Plane");
+    }
+
+    private sealed class MeshCache
+    {
+        public readonly Dictionary<PrimitiveType, Mesh> Meshes = new();
     }
 }

@@ -23,20 +23,12 @@ internal sealed class RoutineScheduler
         }
 
         routines.Add(routine);
+        owner.TrackRoutine(routine);
         routine.Resume();
         return routine;
     }
 
-    public void StopAll(Behaviour owner)
-    {
-        for (int i = 0; i < routines.Count; i++)
-        {
-            if (routines[i].Owner == owner)
-            {
-                routines[i].Stop();
-            }
-        }
-    }
+    public void StopAll(Behaviour owner) => owner.StopOwnRoutines();
 
     /// <summary>Resumes every routine due in this frame; routines started meanwhile wait for a later frame.</summary>
     public void ResumeDue()

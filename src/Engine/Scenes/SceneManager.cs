@@ -23,8 +23,9 @@ public static class SceneManager
 
     /// <summary>
     /// Loads a scene in the background: the returned handle completes at the end of the frame after the one it was
-    /// asked in (asked between frames, it counts as asked in the next frame). An unknown name
-    /// logs an error and gives a handle that never completes.
+    /// asked in (asked between frames, it counts as asked in the next frame). A newer load asked before then
+    /// replaces it and cancels the handle (see <see cref="SceneLoad.IsCancelled"/>). An unknown name logs an
+    /// error and gives a handle that never completes.
     /// </summary>
     public static SceneLoad LoadSceneAsync(string name)
     {

@@ -14,7 +14,10 @@ internal sealed class SceneRegistry
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
-    /// <summary>Queues a load for the end of frame <paramref name="frame"/> or later; a newer request replaces an older one.</summary>
+    /// <summary>
+    /// Queues a load for the end of frame <paramref name="frame"/> or later; a newer request replaces an older one
+    /// still waiting, whose handle is cancelled so that nothing waits for it for ever.
+    /// </summary>
     public void Request(string name, SceneLoad? handle, int frame)
     {
         if (!builders.ContainsKey(name))
@@ -26,6 +29,7 @@ internal sealed class SceneRegistry
         if (pendingName != null)
         {
             Log.Info("Scene load of " + pendingName + " replaced by " + name);
+            pendingHandle?.Cancel();
         }
 
         pendingName = name;

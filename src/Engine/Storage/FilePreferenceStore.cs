@@ -31,8 +31,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     /// <summary>The name of the preferences file in the data folder.</summary>
     public const string FileName = "prefs.json";
 
-    // The file's values; no write log, which would only grow over a long run.
-    private readonly MemoryPreferenceStore values = new(recordWrites: false);
+    private readonly MemoryPreferenceStore values = new();
 
     // Set when an unreadable file could not be moved aside: saving would replace the player's only copy.
     private bool keepsUnreadableFile;

@@ -1,23 +1,26 @@
 namespace Pralix.Engine;
 
-/// <summary>The global wall clock the game reads; tests replace <see cref="Source"/>.</summary>
+/// <summary>The wall clock the game reads: the current world's (the system clock unless a test replaces <see cref="Source"/>).</summary>
 public static class DeviceClock
 {
-    private static IDeviceClock source = new SystemDeviceClock();
-
     public static IDeviceClock Source
     {
-        get => source;
-        set => source = value ?? throw new ArgumentNullException(nameof(value));
+        get => World.Current.GetState<DeviceClockState>().Source;
+        set => World.Current.GetState<DeviceClockState>().Source = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>Local time in ticks.</summary>
-    public static long LocalTicks => source.LocalTicks;
+    public static long LocalTicks => Source.LocalTicks;
 
     /// <summary>UTC in ticks.</summary>
-    public static long UtcTicks => source.UtcTicks;
+    public static long UtcTicks => Source.UtcTicks;
 
-    public static DateTime LocalNow => new(source.LocalTicks, DateTimeKind.Local);
+    public static DateTime LocalNow => new(Source.LocalTicks, DateTimeKind.Local);
 
-    public static DateTime UtcNow => new(source.UtcTicks, DateTimeKind.Utc);
+    public static DateTime UtcNow => new(Source.UtcTicks, DateTimeKind.Utc);
+
+    private sealed class DeviceClockState
+    {
+        public IDeviceClock Source = new SystemDeviceClock();
+    }
 }

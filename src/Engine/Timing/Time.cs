@@ -3,7 +3,8 @@ namespace Pralix.Engine;
 /// <summary>
 /// The current world's clocks. Frame time comes from the host (a fixed step under test), so nothing here reads
 /// the machine's clock. Inside a fixed step <see cref="DeltaTime"/> and <see cref="TimeSinceStart"/> read the
-/// physics clock; during per-frame code FixedTime ≤ TimeSinceStart &lt; FixedTime + FixedDeltaTime.
+/// physics clock; during per-frame code FixedTime ≤ TimeSinceStart &lt; FixedTime + FixedDeltaTime. The clocks
+/// since start are doubles: a float one could no longer tell two fixed steps of 0.02 s apart after about 18 hours.
 /// </summary>
 public static class Time
 {
@@ -29,15 +30,18 @@ public static class Time
     }
 
     /// <summary>Scaled seconds since the world started (the physics clock inside a fixed step).</summary>
-    public static float TimeSinceStart => (float)(Clock.InFixedStep ? Clock.FixedTime : Clock.ScaledTime);
+    public static double TimeSinceStart => Clock.InFixedStep ? Clock.FixedTime : Clock.ScaledTime;
 
     /// <summary>The physics clock: scaled seconds covered by the fixed steps run so far.</summary>
-    public static float FixedTime => (float)Clock.FixedTime;
+    public static double FixedTime => Clock.FixedTime;
 
     /// <summary>Unscaled seconds since the world started, as of this frame.</summary>
-    public static float UnscaledTimeSinceStart => (float)Clock.UnscaledTime;
+    public static double UnscaledTimeSinceStart => Clock.UnscaledTime;
 
-    /// <summary>Real seconds since start-up, unaffected by the time scale (the host's frame times added up).</summary>
+    /// <summary>
+    /// Real seconds since start-up, unaffected by the time scale (the host's frame times added up), as the float
+    /// the loading screen keeps; code that measures long spans subtracts <see cref="UnscaledTimeSinceStart"/>.
+    /// </summary>
     public static float RealtimeSinceStartup => (float)Clock.UnscaledTime;
 
     /// <summary>How fast scaled time runs; 0 stops scaled time and fixed steps. Negative values are ignored.</summary>
@@ -50,7 +54,7 @@ public static class Time
     /// <summary>The number of frames started so far (1 during the first frame).</summary>
     public static int FrameCount => Clock.FrameCount;
 
-    /// <summary>True while fixed-step code (and the physics hook) runs.</summary>
+    /// <summary>True while fixed-step code (and the fixed-step systems, such as physics) runs.</summary>
     public static bool InFixedStep => Clock.InFixedStep;
 
     /// <summary>The most fixed steps one frame may run; see the host's catch-up policy.</summary>

@@ -44,29 +44,29 @@ public sealed partial class Transform
     /// The descendant at <paramref name="path"/>: child names separated by '/', e.g. "man/Root_M/Spine1_M".
     /// Inactive children are found too. Null when any step is missing.
     /// </summary>
-    public Transform? Find(string path)
+    public Transform? Find(string path) => Find(path.AsSpan());
+
+    /// <summary>See <see cref="Find(string)"/>; reads the path in place, so a look-up allocates nothing.</summary>
+    internal Transform? Find(ReadOnlySpan<char> path)
     {
         Transform current = this;
-        int start = 0;
-        while (start <= path.Length)
+        while (true)
         {
-            int end = path.IndexOf('/', start);
-            if (end < 0)
-            {
-                end = path.Length;
-            }
-
-            Transform? next = current.FindDirectChild(path.AsSpan(start, end - start));
+            int end = path.IndexOf('/');
+            Transform? next = current.FindDirectChild(end < 0 ? path : path[..end]);
             if (next == null)
             {
                 return null;
             }
 
-            current = next;
-            start = end + 1;
-        }
+            if (end < 0)
+            {
+                return next;
+            }
 
-        return current;
+            current = next;
+            path = path[(end + 1)..];
+        }
     }
 
     /// <summary>The first descendant named <paramref name="childName"/>, searched depth first, or null.</summary>

@@ -10,7 +10,8 @@ namespace Pralix.Engine;
 /// and a positive pitch looks down. Rotations compose as in <see cref="QuaternionEx"/>: <c>a * b</c> applies b
 /// first. Matrices follow System.Numerics (row vectors): a point maps to world space as
 /// <c>Vector3.Transform(p, localToWorldMatrix)</c>. World rotation ignores scale; world scale is approximate
-/// (<see cref="lossyScale"/>) under rotated non-uniform parents, as usual.
+/// (<see cref="lossyScale"/>) under rotated non-uniform parents, since such a parent shears its children and a
+/// shear has no scale vector.
 /// </remarks>
 public sealed partial class Transform : Component
 {
@@ -20,10 +21,17 @@ public sealed partial class Transform : Component
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
+    private int version;
 
     internal Transform()
     {
     }
+
+    /// <summary>
+    /// Goes up whenever the world pose stops being up to date (this transform or an ancestor changed), so caches
+    /// of the pose know when to rebuild without comparing matrices.
+    /// </summary>
+    internal int Version => version;
 
     /// <summary>Position relative to the parent.</summary>
     public Vector3 localPosition
@@ -198,6 +206,7 @@ public sealed partial class Transform : Component
         }
 
         dirty = true;
+        version++;
         for (int i = 0; i < children.Count; i++)
         {
             children[i].MarkDirty();

@@ -15,8 +15,11 @@ namespace Pralix.App;
 /// </summary>
 public class AppManager : Behaviour, IUpdatable
 {
-    /// <summary>The live application object; null until the first one wakes.</summary>
-    public static AppManager? instance;
+    /// <summary>The live application object of the current world; null until the first one wakes.</summary>
+    public static AppManager? instance => SingletonRules.Get<AppManager>();
+
+    /// <summary>The live application object of <paramref name="world"/> (for code that knows its world).</summary>
+    internal static AppManager? In(World world) => SingletonRules.Get<AppManager>(world);
 
     /// <summary>The match being played or last played; null before the first match.</summary>
     public GameData? ActiveGame;
@@ -45,25 +48,30 @@ public class AppManager : Behaviour, IUpdatable
     /// <summary>Run-count weights of the match simulation, in percent, for 1 to 10 runs.</summary>
     public int[] score = { 50, 20, 10, 5, 4, 3, 3, 2, 2, 1 };
 
-    /// <summary>How the managers are made; tests replace it to record the start-up order.</summary>
-    internal static AppManagerFactories Factories = new();
+    /// <summary>How the current world's managers are made; tests replace it to record the start-up order.</summary>
+    internal static AppManagerFactories Factories
+    {
+        get => World.Current.GetState<FactoriesState>().Factories;
+        set => World.Current.GetState<FactoriesState>().Factories = value;
+    }
 
     /// <summary>
-    /// The first application object survives scene loads and creates the managers; a later one removes its whole
-    /// object at once, before doing anything else.
+    /// The first application object survives scene loads and creates the managers; a later one is refused by the
+    /// singleton rule (see <see cref="MonoInstance{T}"/>) before doing anything else.
     /// </summary>
     protected override void Awake()
     {
-        if (instance != null)
+        if (!SingletonRules.Register(this))
         {
-            gameObject.World.DestroyImmediate(gameObject);
             return;
         }
 
         DontDestroyOnLoad(gameObject);
-        instance = this;
         Init();
     }
+
+    /// <summary>Clears <see cref="instance"/> when the registered object is the one being destroyed.</summary>
+    protected override void OnDestroy() => SingletonRules.Unregister(this);
 
     /// <summary>
     /// Prepares the saved progress before the first frame: a new team on the very first start, then the
@@ -167,4 +175,9 @@ public class AppManager : Behaviour, IUpdatable
     private MatchSimulation Simulation => new(StorageManager, score);
 
     private MatchRewards Rewards => new(StorageManager, StoreManager.myTeamData);
+
+    private sealed class FactoriesState
+    {
+        public AppManagerFactories Factories = new();
+    }
 }

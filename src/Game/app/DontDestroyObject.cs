@@ -1,37 +1,35 @@
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.App;
 
 /// <summary>
-/// A self-creating singleton behaviour: the first use of the class creates an object named "Globa" that survives
-/// scene loads and carries the <typeparamref name="T"/> instance. Registration otherwise follows
-/// <see cref="MonoInstance{T}"/>.
+/// A self-creating singleton behaviour: the first use of <see cref="instance"/> in a world creates an object named
+/// "Globa" that survives scene loads and carries the <typeparamref name="T"/> instance. Registration otherwise
+/// follows the rule written beside <see cref="MonoInstance{T}"/>.
 /// </summary>
 /// <typeparam name="T">The deriving class.</typeparam>
 public abstract class DontDestroyObject<T> : Behaviour
     where T : DontDestroyObject<T>, new()
 {
-    /// <summary>The registered instance, created with the class.</summary>
-    public static T? instance;
+    /// <summary>The registered instance of the current world, created on the first use there.</summary>
+    public static T? instance => SingletonRules.GetOrMakeOnce(Make);
 
-    static DontDestroyObject()
-    {
-        var go = new GameObject("Globa");
-        DontDestroyOnLoad(go);
-        instance = go.AddComponent<T>();
-    }
-
-    /// <summary>Registers this object unless another live one already is; derived classes call the base first.</summary>
+    /// <summary>Registers this object under the singleton rule; derived classes call the base first.</summary>
     protected override void Awake()
     {
-        SingletonRules.Register(ref instance, (T)this);
+        SingletonRules.Register((T)this);
     }
 
     /// <summary>Clears <see cref="instance"/> when the registered object is the one being destroyed.</summary>
     protected override void OnDestroy()
     {
-        SingletonRules.Unregister(ref instance, (T)this);
+        SingletonRules.Unregister((T)this);
+    }
+
+    private static T Make()
+    {
+        var go = new GameObject("Globa");
+        DontDestroyOnLoad(go);
+        return go.AddComponent<T>();
     }
 }

@@ -15,22 +15,41 @@ public static class GlobalDefine
     public const int STANDARD_SCREEN_HEIGHT = 800;
 
     private static readonly string[] WeakModels = { "SCH-I535", "MT25i" };
-    private static readonly string[] DeleTreeModels = { "GT-P5110", "XT910", "Galaxy Nexus", "GT-P3110" };
 
     /// <summary>(screen width / 480, screen height / 800).</summary>
-    public static Vector2 screenScale;
+    public static Vector2 screenScale
+    {
+        get => State.screenScale;
+        set => State.screenScale = value;
+    }
 
     /// <summary>True for a screen lower than 330 or narrower than 500 pixels.</summary>
-    public static bool smallPhone;
+    public static bool smallPhone
+    {
+        get => State.smallPhone;
+        set => State.smallPhone = value;
+    }
 
     /// <summary>False for the models known to be weak.</summary>
-    public static bool goodPhone;
+    public static bool goodPhone
+    {
+        get => State.goodPhone;
+        set => State.goodPhone = value;
+    }
 
     /// <summary>True for the models that drop the scenery trees.</summary>
-    public static bool deleTree;
+    public static bool deleTree
+    {
+        get => State.deleTree;
+        set => State.deleTree = value;
+    }
 
     /// <summary>True once <see cref="init"/> has run.</summary>
-    public static bool isInit;
+    public static bool isInit
+    {
+        get => State.isInit;
+        set => State.isInit = value;
+    }
 
     /// <summary>Whether the screen is a small phone's.</summary>
     public static bool IsSmallPhone()
@@ -72,7 +91,7 @@ public static class GlobalDefine
 
         // An empty model matches no name, which gives the same flags as no model at all.
         goodPhone = Array.IndexOf(WeakModels, model) < 0;
-        deleTree = Array.IndexOf(DeleTreeModels, model) >= 0;
+        deleTree = WorstDevices.Includes(model);
     }
 
     private static void EnsureInit()
@@ -81,5 +100,16 @@ public static class GlobalDefine
         {
             init();
         }
+    }
+
+    private static DeviceFlags State => World.Current.GetState<DeviceFlags>();
+
+    private sealed class DeviceFlags
+    {
+        public Vector2 screenScale;
+        public bool smallPhone;
+        public bool goodPhone;
+        public bool deleTree;
+        public bool isInit;
     }
 }

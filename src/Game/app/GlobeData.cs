@@ -1,4 +1,5 @@
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Kits;
 using Pralix.Saves;
 
@@ -14,33 +15,61 @@ public static class GlobeData
     // ----- Values written at run time -----
 
     /// <summary>Scene the loading scene loads next: 0 "menu", 1 "main", 2 "main1".</summary>
-    public static int nextScene = 0;
+    public static int nextScene
+    {
+        get => State.nextScene;
+        set => State.nextScene = value;
+    }
 
     /// <summary>Shell menu opened when the menu scene starts: 0 main, 1 play-mode chooser, 2 season, 3 cup.</summary>
-    public static int nextMenu = 0;
+    public static int nextMenu
+    {
+        get => State.nextMenu;
+        set => State.nextMenu = value;
+    }
 
-    /// <summary>True until the front end's first-open sequence has run in this process.</summary>
-    public static bool isFirst = true;
+    /// <summary>True until the front end's first-open sequence has run in this game.</summary>
+    public static bool isFirst
+    {
+        get => State.isFirst;
+        set => State.isFirst = value;
+    }
 
     /// <summary>Uniform art worn by the home side of the current match.</summary>
-    public static int UniformHomeID = 0;
+    public static int UniformHomeID
+    {
+        get => State.UniformHomeID;
+        set => State.UniformHomeID = value;
+    }
 
     /// <summary>Uniform art worn by the visiting side of the current match.</summary>
-    public static int UniformVisitingID = 0;
+    public static int UniformVisitingID
+    {
+        get => State.UniformVisitingID;
+        set => State.UniformVisitingID = value;
+    }
 
     /// <summary>Number of bats; the owned-bat flags have one more entry, bats being numbered from 1.</summary>
-    public static int BatNum = 11;
+    public static int BatNum
+    {
+        get => State.BatNum;
+        set => State.BatNum = value;
+    }
 
     /// <summary>Number of uniforms; the owned-uniform flags have one more entry, uniforms being numbered from 1.</summary>
-    public static int ClothNum = 11;
+    public static int ClothNum
+    {
+        get => State.ClothNum;
+        set => State.ClothNum = value;
+    }
 
     // ----- Constants -----
 
     /// <summary>The user name of the user's team; a team with this user name is the user's.</summary>
     public const string UserName = "Universe";
 
-    /// <summary>Degrees to radians.</summary>
-    public const float AngleToRadian = 0.01745329f;
+    /// <summary>Degrees to radians; the game's name for <see cref="MathfEx.Deg2Rad"/>.</summary>
+    public const float AngleToRadian = MathfEx.Deg2Rad;
 
     /// <summary>One hour in ticks.</summary>
     public const long hourTime = 36_000_000_000L;
@@ -332,4 +361,17 @@ public static class GlobeData
         "Sometimes pitchers may throw a wild pitch, maybe they feel angry?",
         "As a pitcher, if you aim at batter, you may send him to the base directly.",
     };
+
+    private static GlobeState State => World.Current.GetState<GlobeState>();
+
+    private sealed class GlobeState
+    {
+        public int nextScene = 0;
+        public int nextMenu = 0;
+        public bool isFirst = true;
+        public int UniformHomeID = 0;
+        public int UniformVisitingID = 0;
+        public int BatNum = 11;
+        public int ClothNum = 11;
+    }
 }

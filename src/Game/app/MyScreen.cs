@@ -18,16 +18,32 @@ public static class MyScreen
     public const float DesktopDpi = 200f;
 
     /// <summary>(screen width / 800, screen height / 480).</summary>
-    public static Vector2 screenScale;
+    public static Vector2 screenScale
+    {
+        get => State.screenScale;
+        set => State.screenScale = value;
+    }
 
     /// <summary>1 / screen width.</summary>
-    public static float inverseWidth;
+    public static float inverseWidth
+    {
+        get => State.inverseWidth;
+        set => State.inverseWidth = value;
+    }
 
     /// <summary>1 / screen height.</summary>
-    public static float inverseHeight;
+    public static float inverseHeight
+    {
+        get => State.inverseHeight;
+        set => State.inverseHeight = value;
+    }
 
     /// <summary>True once <see cref="init"/> has run.</summary>
-    public static bool isInit;
+    public static bool isInit
+    {
+        get => State.isInit;
+        set => State.isInit = value;
+    }
 
     /// <summary>Computes the values once from the window size.</summary>
     public static void init()
@@ -47,4 +63,14 @@ public static class MyScreen
 
     /// <summary>The screen's dots per inch; only a phone build reports a real value, so this is always 200.</summary>
     public static float getDpi() => DesktopDpi;
+
+    private static ScreenFactors State => World.Current.GetState<ScreenFactors>();
+
+    private sealed class ScreenFactors
+    {
+        public Vector2 screenScale;
+        public float inverseWidth;
+        public float inverseHeight;
+        public bool isInit;
+    }
 }

@@ -13,22 +13,40 @@ public static class QualityManager
     /// <summary>The video memory assumed when nothing sets it; the graphics library does not report it.</summary>
     public const int DefaultGraphicsMemorySize = 1024;
 
-    private static readonly string[] WorstModels = { "GT-P5110", "XT910", "Galaxy Nexus", "GT-P3110" };
-
     /// <summary>The detected tier; <see cref="Quality.Low"/> until detection runs.</summary>
-    public static Quality currentQuality = Quality.Low;
+    public static Quality currentQuality
+    {
+        get => State.currentQuality;
+        set => State.currentQuality = value;
+    }
 
     /// <summary>True once detection has run.</summary>
-    public static bool hasInit;
+    public static bool hasInit
+    {
+        get => State.hasInit;
+        set => State.hasInit = value;
+    }
 
     /// <summary>A tier forced from the command line (--quality); applied after detection when set.</summary>
-    public static Quality? QualityOverride { get; set; }
+    public static Quality? QualityOverride
+    {
+        get => State.QualityOverride;
+        set => State.QualityOverride = value;
+    }
 
     /// <summary>Video memory in megabytes, from the settings (default <see cref="DefaultGraphicsMemorySize"/>).</summary>
-    public static int GraphicsMemorySize { get; set; } = DefaultGraphicsMemorySize;
+    public static int GraphicsMemorySize
+    {
+        get => State.GraphicsMemorySize;
+        set => State.GraphicsMemorySize = value;
+    }
 
     /// <summary>Where the system memory size in megabytes comes from; the operating system by default.</summary>
-    public static Func<int> SystemMemoryReader { get; set; } = SystemMemory.ReadMegabytes;
+    public static Func<int> SystemMemoryReader
+    {
+        get => State.SystemMemoryReader;
+        set => State.SystemMemoryReader = value;
+    }
 
     /// <summary>The tier; runs <see cref="DetectQuality"/> on first use.</summary>
     public static Quality CurrentQuality
@@ -56,7 +74,7 @@ public static class QualityManager
         currentQuality = b >= a ? a : a - 100;
 
         string model = Platform.Platform.GetPhoneModel();
-        if (Array.IndexOf(WorstModels, model) >= 0)
+        if (WorstDevices.Includes(model))
         {
             currentQuality = Quality.Worst;
         }
@@ -76,7 +94,10 @@ public static class QualityManager
     /// <summary>The tier of the video memory alone.</summary>
     public static Quality GetGMemoryQuality() => GraphicsMemoryTier(GraphicsMemorySize);
 
-    /// <summary>Sets the tier from the screen width alone (nothing in the game calls it).</summary>
+    /// <summary>
+    /// Sets the tier from the screen width alone: up to 799 pixels Low, up to 999 Medium, wider High. Start-up
+    /// detection goes by memory instead; this is the width rule for a caller that wants it.
+    /// </summary>
     public static void P()
     {
         int width = Screen.width;
@@ -108,15 +129,16 @@ public static class QualityManager
     internal static Quality GraphicsMemoryTier(int megabytes) =>
         megabytes < 128 ? Quality.Worst : megabytes < 130 ? Quality.Low : megabytes < 300 ? Quality.Medium : Quality.High;
 
-    /// <summary>Forgets the detection and every setting (tests).</summary>
-    internal static void Reset()
-    {
-        currentQuality = Quality.Low;
-        hasInit = false;
-        QualityOverride = null;
-        GraphicsMemorySize = DefaultGraphicsMemorySize;
-        SystemMemoryReader = SystemMemory.ReadMegabytes;
-    }
-
     private static string Invariant(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static QualityState State => World.Current.GetState<QualityState>();
+
+    private sealed class QualityState
+    {
+        public Quality currentQuality = Quality.Low;
+        public bool hasInit;
+        public Quality? QualityOverride;
+        public int GraphicsMemorySize = DefaultGraphicsMemorySize;
+        public Func<int> SystemMemoryReader = SystemMemory.ReadMegabytes;
+    }
 }

@@ -25,7 +25,7 @@ public sealed class AchievementDataListAchievementData : ITableRow<AchievementDa
         .Text("level3RewardType", static (r, v) => r.level3RewardType = v)
         .Text("level3Reward", static (r, v) => r.level3Reward = v);
 
-    /// <summary>Row number; not read.</summary>
+    /// <summary>Row number, kept for the table's format.</summary>
     public string? id;
 
     /// <summary>Sort category, an EAchSortCategory value.</summary>
@@ -46,7 +46,7 @@ public sealed class AchievementDataListAchievementData : ITableRow<AchievementDa
     /// <summary>Amount of the bronze reward.</summary>
     public string? level1Reward;
 
-    /// <summary>Not read.</summary>
+    /// <summary>The statistic of the silver grade, kept for the table's format: every grade counts <see cref="levelCon1"/>.</summary>
     public string? levelCon2;
 
     /// <summary>The silver threshold.</summary>
@@ -58,7 +58,7 @@ public sealed class AchievementDataListAchievementData : ITableRow<AchievementDa
     /// <summary>Amount of the silver reward.</summary>
     public string? level2Reward;
 
-    /// <summary>Not read.</summary>
+    /// <summary>The statistic of the gold grade, kept for the table's format: every grade counts <see cref="levelCon1"/>.</summary>
     public string? levelCon3;
 
     /// <summary>The gold threshold.</summary>

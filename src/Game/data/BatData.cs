@@ -28,15 +28,15 @@ public sealed class BatData : ITableRow<BatData>
     [XmlAttribute("hit")]
     public int hit { get; set; }
 
-    /// <summary>The bat's number; not read by the game.</summary>
+    /// <summary>The bat's number, kept for the table's format: bat number n is looked up as row n − 1.</summary>
     [XmlAttribute("id")]
     public int id { get; set; }
 
-    /// <summary>Whether the bat is on sale; not read by the game.</summary>
+    /// <summary>Whether the bat is on sale, kept for the table's format.</summary>
     [XmlAttribute("sellOrNot")]
     public bool isSell { get; set; }
 
-    /// <summary>The bat's name; not read by the game.</summary>
+    /// <summary>The bat's name, kept for the table's format.</summary>
     [XmlAttribute("name")]
     public string? name { get; set; }
 
@@ -52,7 +52,7 @@ public sealed class BatData : ITableRow<BatData>
     [XmlAttribute("priceType")]
     public int priceType { get; set; }
 
-    /// <summary>Player level that unlocks the bat; not read by the game.</summary>
+    /// <summary>Player level that unlocks the bat, kept for the table's format.</summary>
     [XmlAttribute("unlockLv")]
     public int unlockLv { get; set; }
 }

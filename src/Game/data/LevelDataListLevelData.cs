@@ -31,10 +31,10 @@ public sealed class LevelDataListLevelData : ITableRow<LevelDataListLevelData>
         .Text("reward1ID", static (r, v) => r.reward1ID = v)
         .Text("reward1Count", static (r, v) => r.reward1Count = v);
 
-    /// <summary>Row number; not read.</summary>
+    /// <summary>Row number, kept for the table's format.</summary>
     public string? id;
 
-    /// <summary>Level number; not read.</summary>
+    /// <summary>Level number, the same as the row's position; kept for the table's format.</summary>
     public string? level;
 
     /// <summary>Description of target 1.</summary>
@@ -82,7 +82,7 @@ public sealed class LevelDataListLevelData : ITableRow<LevelDataListLevelData>
     /// <summary>Third parameter of target 3.</summary>
     public string? con3Para3;
 
-    /// <summary>Reward text; not read.</summary>
+    /// <summary>Reward text for whoever edits the table, kept for the table's format; the reward is <see cref="reward1Type"/>.</summary>
     public string? reward1;
 
     /// <summary>Kind of the level reward.</summary>

@@ -12,8 +12,6 @@ namespace Pralix.Data;
 /// </summary>
 public static class ParseData
 {
-    private static readonly Dictionary<Type, Dictionary<string, MemberInfo>> Metadata = new();
-
     /// <summary>
     /// Returns <paramref name="num"/> new records of <paramref name="type"/>, read from the lines after the
     /// header line <paramref name="startRow"/>. Every header column but the last is read.
@@ -69,10 +67,14 @@ public static class ParseData
         return value;
     }
 
-    /// <summary>The cached map from member name to public field or property (indexers excepted) of <paramref name="type"/>.</summary>
+    /// <summary>
+    /// The map from member name to public field or property (indexers excepted) of <paramref name="type"/>,
+    /// cached in the current world.
+    /// </summary>
     public static Dictionary<string, MemberInfo> AddObjectMetadata(Type type)
     {
-        if (Metadata.TryGetValue(type, out Dictionary<string, MemberInfo>? members))
+        Dictionary<Type, Dictionary<string, MemberInfo>> metadata = World.Current.GetState<MetadataCache>().Members;
+        if (metadata.TryGetValue(type, out Dictionary<string, MemberInfo>? members))
         {
             return members;
         }
@@ -91,7 +93,7 @@ public static class ParseData
             }
         }
 
-        Metadata[type] = members;
+        metadata[type] = members;
         return members;
     }
 
@@ -109,4 +111,9 @@ public static class ParseData
 
     private static bool IsReadType(Type type) =>
         type == typeof(int) || type == typeof(float) || type == typeof(double) || type == typeof(bool);
+
+    private sealed class MetadataCache
+    {
+        public readonly Dictionary<Type, Dictionary<string, MemberInfo>> Members = new();
+    }
 }

@@ -18,10 +18,10 @@ public sealed class PitchTypeDataListPitchTypeData : ITableRow<PitchTypeDataList
         .Text("strikeContactAdd", static (r, v) => r.strikeContactAdd = v)
         .Text("goodBatAdd", static (r, v) => r.goodBatAdd = v);
 
-    /// <summary>The pitch type's number; not read.</summary>
+    /// <summary>The pitch type's number, kept for the table's format.</summary>
     public string? id;
 
-    /// <summary>The pitch type's name; not read.</summary>
+    /// <summary>The pitch type's name, kept for the table's format.</summary>
     public string? pitchTypeName;
 
     /// <summary>Difficulty grade 0 to 5: selects the stamina a pitch of this type costs.</summary>

@@ -90,7 +90,7 @@ public sealed class PlayerData : ITableRow<PlayerData>
     [XmlAttribute("StuffRating")]
     public int StuffRating { get; set; }
 
-    /// <summary>Read from the table; nothing in the game reads it.</summary>
+    /// <summary>The table's kind code (0 in the batter table, 1 in the pitcher table), kept for the table's format.</summary>
     [XmlAttribute("Type")]
     public int Type { get; set; }
 

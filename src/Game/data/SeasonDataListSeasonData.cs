@@ -25,13 +25,13 @@ public sealed class SeasonDataListSeasonData : ITableRow<SeasonDataListSeasonDat
         .Text("OutfieldArms", static (r, v) => r.OutfieldArms = v)
         .Text("ArtID", static (r, v) => r.ArtID = v);
 
-    /// <summary>Row number; not read.</summary>
+    /// <summary>Row number, kept for the table's format.</summary>
     public string? Id;
 
     /// <summary>Club name.</summary>
     public string? Name;
 
-    /// <summary>The row's season level; not read.</summary>
+    /// <summary>The row's season level, kept for the table's format.</summary>
     public string? SeasonDifficulty;
 
     /// <summary>Team difficulty level of the club's generated roster.</summary>

@@ -21,7 +21,7 @@ public sealed class SuppliesDataListSuppliesData : ITableRow<SuppliesDataListSup
         .Text("artID", static (r, v) => r.artID = v)
         .Text("remark", static (r, v) => r.remark = v);
 
-    /// <summary>Boost number; no lookup reads it.</summary>
+    /// <summary>Boost number, the same as the row's position: boosts are looked up by position.</summary>
     public string? id;
 
     /// <summary>Display name.</summary>
@@ -30,27 +30,27 @@ public sealed class SuppliesDataListSuppliesData : ITableRow<SuppliesDataListSup
     /// <summary>Display description.</summary>
     public string? description;
 
-    /// <summary>Currency of the single pack; nothing reads it (boosts are paid in chips).</summary>
+    /// <summary>Currency code of the single pack, kept for the table's format: boosts are always paid in chips.</summary>
     public string? singlePriceType;
 
     /// <summary>Chips for one unit.</summary>
     public string? singleprice;
 
-    /// <summary>Nothing reads it.</summary>
+    /// <summary>Currency code of the three-pack, kept for the table's format: boosts are always paid in chips.</summary>
     public string? triplePriceType;
 
     /// <summary>Chips for three units.</summary>
     public string? tripleprice;
 
-    /// <summary>Nothing reads it.</summary>
+    /// <summary>Currency code of the ten-pack, kept for the table's format: boosts are always paid in chips.</summary>
     public string? tenPriceType;
 
     /// <summary>Chips for ten units.</summary>
     public string? tenprice;
 
-    /// <summary>Nothing reads it.</summary>
+    /// <summary>The boost's art number, kept for the table's format.</summary>
     public string? artID;
 
-    /// <summary>Nothing reads it.</summary>
+    /// <summary>A note for whoever edits the table, kept for the table's format.</summary>
     public string? remark;
 }

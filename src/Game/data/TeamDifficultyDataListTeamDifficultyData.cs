@@ -23,10 +23,10 @@ public sealed class TeamDifficultyDataListTeamDifficultyData : ITableRow<TeamDif
         .Text("Star9Prob", static (r, v) => r.Star9Prob = v)
         .Text("Star10Prob", static (r, v) => r.Star10Prob = v);
 
-    /// <summary>Level number; no lookup reads it.</summary>
+    /// <summary>Level number, the same as the row's position: levels are looked up by position.</summary>
     public string? ID;
 
-    /// <summary>Nothing reads it.</summary>
+    /// <summary>A label for whoever edits the table ("Opponent level 1"), kept for the table's format.</summary>
     public string? Description;
 
     /// <summary>Chance of a player of grade 1.</summary>

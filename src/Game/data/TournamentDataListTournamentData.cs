@@ -28,10 +28,10 @@ public sealed class TournamentDataListTournamentData : ITableRow<TournamentDataL
         .Text("EntryFeeType", static (r, v) => r.EntryFeeType = v)
         .Text("EntryFee", static (r, v) => r.EntryFee = v);
 
-    /// <summary>Row number; not read.</summary>
+    /// <summary>Row number, kept for the table's format.</summary>
     public string? ID;
 
-    /// <summary>Not read.</summary>
+    /// <summary>The row's cup level, the same as its position; kept for the table's format.</summary>
     public string? TournamentDifficulty;
 
     /// <summary>Lowest team difficulty level of the first round opponent.</summary>
@@ -58,25 +58,25 @@ public sealed class TournamentDataListTournamentData : ITableRow<TournamentDataL
     /// <summary>Highest team difficulty level of the final opponent.</summary>
     public string? FinalDifficultyTop;
 
-    /// <summary>Not read.</summary>
+    /// <summary>Currency code of a fixed prize for winning the cup, kept for the table's format: the cup pays from <see cref="LimitedTimeReward"/>.</summary>
     public string? WinRewardType;
 
-    /// <summary>Not read.</summary>
+    /// <summary>A fixed prize for winning the cup, kept for the table's format: the cup pays from <see cref="LimitedTimeReward"/>.</summary>
     public string? WinReward;
 
-    /// <summary>Not read.</summary>
+    /// <summary>Currency code of a fixed prize for losing, kept for the table's format.</summary>
     public string? LostRewardType;
 
-    /// <summary>Not read.</summary>
+    /// <summary>A fixed prize for losing, kept for the table's format.</summary>
     public string? LostReward;
 
     /// <summary>Reward pack the cup's prize is drawn from.</summary>
     public string? LimitedTimeReward;
 
-    /// <summary>Not read.</summary>
+    /// <summary>A refresh period in hours, kept for the table's format.</summary>
     public string? RefreshTime;
 
-    /// <summary>Not read; the fee is always coins.</summary>
+    /// <summary>Currency code of the entry fee, kept for the table's format: the fee is always paid in coins.</summary>
     public string? EntryFeeType;
 
     /// <summary>Entry fee in coins.</summary>

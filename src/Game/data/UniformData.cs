@@ -20,11 +20,11 @@ public sealed class UniformData : ITableRow<UniformData>
     [XmlAttribute("artID")]
     public int artID { get; set; }
 
-    /// <summary>The uniform's number; no lookup reads it.</summary>
+    /// <summary>The uniform's number, the same as the row's position: uniforms are looked up by position.</summary>
     [XmlAttribute("id")]
     public int id { get; set; }
 
-    /// <summary>Read from the table; nothing in the game reads it.</summary>
+    /// <summary>Whether the uniform is on sale, kept for the table's format.</summary>
     [XmlAttribute("sellOrNot")]
     public bool isSell { get; set; }
 

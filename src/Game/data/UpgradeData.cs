@@ -25,7 +25,7 @@ public sealed class UpgradeData : ITableRow<UpgradeData>
     [XmlAttribute("id")]
     public int id { get; set; }
 
-    /// <summary>Long description; nothing in the game reads it.</summary>
+    /// <summary>Long description, kept for the table's format; the menus show <see cref="shortInfo"/>.</summary>
     [XmlAttribute("description")]
     public string? longInfo { get; set; }
 

@@ -1,55 +1,54 @@
 using System.Numerics;
+using Pralix.Engine;
 
 namespace Pralix.Field;
 
 /// <summary>
-/// The strike-zone box at home plate. It maps the pitch grid (H and V from 0 to 4, 2 at the centre, the zone
-/// 1 to 3) to the world point where a pitch path ends, and a world point back to grid coordinates.
+/// The strike-zone box at home plate, a flat rectangle every pitch path ends on. It carries the pitch grid:
+/// H along the box's local x and V along its local y, each from 0 to 4 across the box, 2 at its centre (the
+/// box's origin) and the strike zone at 1 to 3. It maps a grid position to the world point where a pitch ends,
+/// and a world point (such as where bat met ball) back to grid coordinates.
 /// </summary>
-public class TargetBox
+public sealed class TargetBox : Behaviour
 {
-    /// <summary>The box's size in its own frame.</summary>
+    // The reverse mapping reads on a larger scale than the forward one (5 against 4), so grid 3 reads back as
+    // 3.25 and grid 1 as 0.75; the contact bands are set for these readings.
+    private const float ReadBackScale = 5f;
+
+    /// <summary>The box object's transform, cached at creation.</summary>
+    public Transform? cachedTransform;
+
+    /// <summary>The box's height in its own frame.</summary>
     public float height = 1f;
 
-    /// <summary>The box's size in its own frame.</summary>
+    /// <summary>The box's width in its own frame.</summary>
     public float width = 1f;
 
-    /// <summary>The box's world position (the grid centre).</summary>
-    public Vector3 position;
+    private Transform Box => cachedTransform ??= transform;
 
-    /// <summary>The box's world rotation.</summary>
-    public Quaternion rotation = Quaternion.Identity;
+    /// <summary>The box-local point of a grid position: grid 0 and 4 lie on the box's edges, 2 at its origin.</summary>
+    internal static Vector3 GridToLocal(float x, float y, float width, float height) =>
+        new(x * width * 0.25f - width * 0.5f, y * height * 0.25f - height * 0.5f, 0f);
 
-    /// <summary>The box's scale.</summary>
-    public Vector3 scale = Vector3.One;
-
-    /// <summary>The world point of a grid position.</summary>
-    public Vector3 CalculateTargetWorldPoint(float targetIndexX, float targetIndexY)
-    {
-        var local = new Vector3(
-            targetIndexX * width * 0.25f - width * 0.5f,
-            targetIndexY * height * 0.25f - height * 0.5f,
-            0f);
-        return Vector3.Transform(local, LocalToWorld());
-    }
+    /// <summary>The world point of a grid position: through the box's rotation and scale, then its position.</summary>
+    public Vector3 CalculateTargetWorldPoint(float targetIndexX, float targetIndexY) =>
+        Box.TransformPoint(GridToLocal(targetIndexX, targetIndexY, width, height));
 
     /// <summary>The world point of an integer grid position.</summary>
     public Vector3 CalculateTargetWorldPoint(int targetIndexX, int targetIndexY) =>
         CalculateTargetWorldPoint((float)targetIndexX, (float)targetIndexY);
 
-    /// <summary>A world point in the box's frame.</summary>
-    public Vector3 WorldToLocal(Vector3 worldPos) =>
-        Matrix4x4.Invert(LocalToWorld(), out Matrix4x4 inverse) ? Vector3.Transform(worldPos, inverse) : worldPos;
+    /// <summary>A world point in the box's frame, by the exact inverse of the box's transform.</summary>
+    public Vector3 WorldToLocal(Vector3 worldPos) => Box.InverseTransformPoint(worldPos);
 
-    /// <summary>
-    /// The horizontal grid coordinate of a world point. The reverse mapping scales by 5, not 4, and clamps,
-    /// so grid 3 reads back as 3.25 and the box's edges as 0 and 4; the contact bands are set for this.
-    /// </summary>
-    public float GetHorizontalPos(Vector3 worldPos) => Math.Clamp(WorldToLocal(worldPos).X * 5f / width, -2f, 2f) + 2f;
+    /// <summary>The horizontal grid reading of a world point, clamped to 0 … 4.</summary>
+    public float GetHorizontalPos(Vector3 worldPos) =>
+        MathfEx.Clamp(WorldToLocal(worldPos).X * ReadBackScale / width, -2f, 2f) + 2f;
 
-    /// <summary>The vertical grid coordinate of a world point, read the same way.</summary>
-    public float GetVerticalPos(Vector3 worldPos) => Math.Clamp(WorldToLocal(worldPos).Y * 5f / height, -2f, 2f) + 2f;
+    /// <summary>The vertical grid reading of a world point, clamped to 0 … 4.</summary>
+    public float GetVerticalPos(Vector3 worldPos) =>
+        MathfEx.Clamp(WorldToLocal(worldPos).Y * ReadBackScale / height, -2f, 2f) + 2f;
 
-    private Matrix4x4 LocalToWorld() =>
-        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+    /// <inheritdoc />
+    protected override void Awake() => cachedTransform = transform;
 }

@@ -1,82 +1,34 @@
 using System.Numerics;
+using Pralix.Engine;
+using Pralix.Engine.Physics;
 
 namespace Pralix.Field;
 
 /// <summary>
-/// The pitch table (name, style, base speed and break keys of every pitch type) and the path maths the
-/// simulator asks: a position along a path, the bat crossing test and the crossing of two ground tracks.
+/// The toolbox behind every ball path: the flight side of the 19 pitch types (name, style, base speed and
+/// break keys) and the path maths. A path is a list of points equally spaced in time: point i of n belongs to
+/// time i × duration / (n − 1). Every operation is static; the only state is the current world's pitch table,
+/// whose knuckleball and spitball keys are rewritten on every throw of those types.
 /// </summary>
-public static class TrajectoryManager
+public static partial class TrajectoryManager
 {
-    /// <summary>The flight side of every pitch type, indexed by its <see cref="EPitchType"/> value.</summary>
-    public static readonly PitchData[] pitchData = BuildPitchTable();
+    /// <summary>Slows the drawn spin of a pitch down to what the eye can follow.</summary>
+    public const float SPIN_RATE_SLOW_DOWN_VISUALS_MULTIPLIER = 0.6f;
 
-    /// <summary>The point on a path at a time; at or beyond the duration, the last point.</summary>
-    public static Vector3 CalculateTrajectoryPosition(List<Vector3> trajectory, float duration, float time)
-    {
-        int n = trajectory.Count;
-        if (time >= duration)
-        {
-            return trajectory[n - 1];
-        }
+    /// <summary>The number of points of every gravity arc.</summary>
+    public const int TrajectoryPointsCount = 30;
 
-        float u = time / duration * (n - 1);
-        int i = (int)MathF.Floor(u);
-        return trajectory[i] + (trajectory[i + 1] - trajectory[i]) * (u - i);
-    }
+    /// <summary>The flight side of every pitch type of the current world, indexed by its <see cref="EPitchType"/> value.</summary>
+    public static PitchData[] pitchData => State.pitchData;
 
-    /// <summary>
-    /// Whether the ball, between batTime − deltaTime and batTime + deltaTime, passes through the 2-unit bat
-    /// whose world-to-bat matrix is <paramref name="bat"/>; gives the crossing point and time.
-    /// </summary>
-    public static bool CalculateCollision(List<Vector3> trajectory, float duration, Matrix4x4 bat, float batTime,
-        float deltaTime, out Vector3 worldCollisionPoint, out float collisionTime)
-    {
-        worldCollisionPoint = Vector3.Zero;
-        collisionTime = 0f;
-        if (batTime <= 0f || batTime >= duration)
-        {
-            return false;
-        }
+    private static TrajectoryState State => World.Current.GetState<TrajectoryState>();
 
-        Vector3 p0 = CalculateTrajectoryPosition(trajectory, duration, batTime - deltaTime);
-        Vector3 p1 = CalculateTrajectoryPosition(trajectory, duration, batTime + deltaTime);
-        Vector3 b0 = Vector3.Transform(p0, bat);
-        Vector3 b1 = Vector3.Transform(p1, bat);
-        if (b1.Z > 0f || (b0.X < 0f && b1.X < 0f))
-        {
-            return false;
-        }
+    // The vertical pull of the physics engine's gravity, read at every use so that a change of the field's
+    // gravity reaches every path built after it.
+    private static float Gravity => PhysicsSystem.Current.gravity.Y;
 
-        float f = b0.Z == b1.Z ? 0f : Math.Clamp((0f - b0.Z) / (b1.Z - b0.Z), 0f, 1f);
-        float x = b0.X + (b1.X - b0.X) * f;
-        if (x <= 0f || x >= 2f)
-        {
-            return false;
-        }
-
-        worldCollisionPoint = p0 + (p1 - p0) * f;
-        collisionTime = batTime - deltaTime + 2f * deltaTime * f;
-        return true;
-    }
-
-    /// <summary>
-    /// Where the player's ground line (from his position along his direction) crosses the ball's ground line;
-    /// parallel lines give the player's position at height 0.
-    /// </summary>
-    public static Vector3 Calculate2DIntersectionPoint(Vector3 v3BallPosition, Vector3 v3BallVelocity,
-        Vector3 v3PlayerPosition, Vector3 v3PlayerVelocity)
-    {
-        Vector3 b = v3BallPosition;
-        Vector3 v = v3BallVelocity;
-        Vector3 p = v3PlayerPosition;
-        Vector3 q = v3PlayerVelocity;
-        float divisor = v.Z * q.X - v.X * q.Z;
-        float s = divisor == 0f ? 0f : (v.Z * (b.X - p.X) + v.X * (p.Z - b.Z)) / divisor;
-        return new Vector3(p.X + q.X * s, 0f, p.Z + q.Z * s);
-    }
-
-    private static PitchData[] BuildPitchTable()
+    /// <summary>The pitch table in type order, with fresh knuckleball and spitball rows.</summary>
+    internal static PitchData[] BuildPitchTable()
     {
         Vector2 o = Vector2.Zero;
         return
@@ -125,7 +77,10 @@ public static class TrajectoryManager
         /// <summary>The type itself; equal to the row's index.</summary>
         public EPitchType pitchType;
 
-        /// <summary>The break keys: sideways and upward offsets before scaling.</summary>
+        /// <summary>
+        /// The break keys: key k of m sits at the path fraction k / (m − 1); x is the sideways offset, y the
+        /// upward offset, both before scaling. The first and last keys are zero, so a bent path keeps its ends.
+        /// </summary>
         public Vector2[] points;
 
         /// <summary>Base speed in miles per hour.</summary>

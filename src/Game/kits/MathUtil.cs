@@ -15,20 +15,14 @@ public static class MathUtil
     /// <summary>Tolerance of <see cref="getRandomByProbability"/> when deciding whether the weights add up to 1.</summary>
     public const float EPSILON = 0.00001f;
 
-    /// <summary>Radians per degree, the one constant used for every conversion.</summary>
-    public const float Deg2Rad = 0.01745329f;
-
-    /// <summary>Degrees per radian.</summary>
-    public const float Rad2Deg = 57.29578f;
-
     /// <summary>The sine of <paramref name="angle"/> degrees.</summary>
-    public static float Sin(float angle) => MathF.Sin(angle * Deg2Rad);
+    public static float Sin(float angle) => MathF.Sin(angle * MathfEx.Deg2Rad);
 
     /// <summary>The cosine of <paramref name="angle"/> degrees.</summary>
-    public static float Cos(float angle) => MathF.Cos(angle * Deg2Rad);
+    public static float Cos(float angle) => MathF.Cos(angle * MathfEx.Deg2Rad);
 
     /// <summary>The two-argument arc tangent of y and x, in degrees, in (−180, 180].</summary>
-    public static float Atan2(float y, float x) => MathF.Atan2(y, x) * Rad2Deg;
+    public static float Atan2(float y, float x) => MathF.Atan2(y, x) * MathfEx.Rad2Deg;
 
     /// <summary>
     /// Wraps an angle into [−180, 180]. 180 and −180 come back unchanged, so 540 gives 180 and −540 gives −180.
@@ -138,7 +132,7 @@ public static class MathUtil
     /// </summary>
     public static Vector3 RotateOnUp(Vector3 v, float angle)
     {
-        float a = angle * Deg2Rad;
+        float a = angle * MathfEx.Deg2Rad;
         float cos = MathF.Cos(a);
         float sin = MathF.Sin(a);
         return new Vector3(v.X * cos - v.Z * sin, v.Y, v.X * sin + v.Z * cos).Normalized();
@@ -208,7 +202,7 @@ public static class MathUtil
         }
 
         Vector3 w = Vector3.Cross(n, u);
-        float theta = Rand.Range(0, 360) * Deg2Rad;
+        float theta = Rand.Range(0, 360) * MathfEx.Deg2Rad;
         float rho = Rand.Range(0f, r);
         Vector3 q = endPot + rho * MathF.Cos(theta) * u + rho * MathF.Sin(theta) * w;
         return (q - startPot).Normalized();

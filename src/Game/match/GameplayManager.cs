@@ -1,3 +1,4 @@
+using Pralix.App;
 using Pralix.Engine;
 using Pralix.Field;
 
@@ -12,8 +13,11 @@ public class GameplayManager : Behaviour
     /// <summary>Number of pitch types, one <see cref="pitchFlag"/> entry each.</summary>
     public const int PitchTypeCount = 19;
 
-    /// <summary>The match scene's controller, or null outside it.</summary>
-    public static GameplayManager? Instance;
+    /// <summary>The match scene's controller in the current world, or null outside it.</summary>
+    public static GameplayManager? Instance => SingletonRules.Get<GameplayManager>();
+
+    /// <summary>The match scene's controller in <paramref name="world"/> (for code that knows its world).</summary>
+    internal static GameplayManager? In(World world) => SingletonRules.Get<GameplayManager>(world);
 
     /// <summary>The side the user plays in the current half-inning.</summary>
     public EGameStyle gameStyle = EGameStyle.ThrowBall;
@@ -67,24 +71,12 @@ public class GameplayManager : Behaviour
     public bool WasPitchAStrike() =>
         DidBatterSwingAndMiss() || (FieldingManager.instance?.Pitcher?.IsStrike() ?? false);
 
-    /// <summary>The first controller to wake becomes <see cref="Instance"/>; a later one removes itself.</summary>
-    protected override void Awake()
-    {
-        if (Instance != null && !Instance.IsDestroyed && !ReferenceEquals(Instance, this))
-        {
-            gameObject.World.DestroyImmediate(gameObject);
-            return;
-        }
-
-        Instance = this;
-    }
+    /// <summary>
+    /// The first controller to wake becomes <see cref="Instance"/>; a later one is refused by the singleton rule
+    /// (see <see cref="MonoInstance{T}"/>).
+    /// </summary>
+    protected override void Awake() => SingletonRules.Register(this);
 
     /// <summary>Forgets the controller when its scene goes, so the next match scene registers its own.</summary>
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(Instance, this))
-        {
-            Instance = null;
-        }
-    }
+    protected override void OnDestroy() => SingletonRules.Unregister(this);
 }

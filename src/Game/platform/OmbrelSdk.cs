@@ -1,45 +1,341 @@
+using System.Globalization;
+using Pralix.App;
 using Pralix.Engine;
 
 namespace Pralix.Platform;
 
-/// <summary>The in-house advertising SDK behaviour. The desktop build shows no advertisements.</summary>
+/// <summary>
+/// The in-house SDK behaviour: advertisements, rewarded videos, toasts, the store pages and the host's purchase
+/// hooks. The desktop has neither advertising service, so no advertisement shows, a video request answers with
+/// the not-ready toast and its completion action never runs; toasts draw over the game.
+/// </summary>
 public class OmbrelSdk : Behaviour
 {
-    private static OmbrelSdk? instance;
+    /// <summary>The placement of the rewarded videos.</summary>
+    public const string RewardedPlacement = "rewardedVideo";
 
-    /// <summary>The live SDK behaviour; when none is recorded, the first one in the loaded scenes (may be null).</summary>
+    /// <summary>The toast shown when no video can play.</summary>
+    public const string VideoNotReady = "Sorry,video is not ready ,please wait !";
+
+    /// <summary>Preference key of the end of the rewarded-video cool-down.</summary>
+    public const string watchVideoTimeTag = "watchVideoTime";
+
+    /// <summary>The rewarded-video cool-down, in seconds.</summary>
+    public const float collingDownTime = 3600f;
+
+    /// <summary>The store's web address in front of its page paths.</summary>
+    public const string StoreAddress = "https://play.google.com/";
+
+    /// <summary>The store identifier of this game, whose page the rate offers open.</summary>
+    public const string AppStoreId = "com.pralix.baseball";
+
+    public string adBannerId = AdSettings.Current.adBannerId;
+    public string adUnitId = AdSettings.Current.adUnitId;
+    public string vantuVideoId = AdSettings.Current.vantuVideoId;
+    public string dev_name = AdSettings.Current.dev_name;
+    public List<string> iapItemOriginId = new();
+    public List<string> iapItemIntegrateId = new();
+    public INativeActivity? currentActivity;
+
+    /// <summary>The template of the cross-promotion object made at start, or null.</summary>
+    public Func<GameObject>? moregameObj;
+
+    /// <summary>The cross-promotion object made from <see cref="moregameObj"/>.</summary>
+    public GameObject? curMoreGameObj;
+
+    private readonly string log = "";
+
+    /// <summary>Raised when the host reports a purchase through the hooks; purchases are credited by the bridge.</summary>
+    public static event Action<string>? PaySuccess
+    {
+        add => State.PaySuccess += value;
+        remove => State.PaySuccess -= value;
+    }
+
+    /// <summary>
+    /// The live SDK behaviour of the current world; when none is registered yet (its object is still being built),
+    /// the first one in the loaded scenes (may be null).
+    /// </summary>
     public static OmbrelSdk? Instance
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            OmbrelSdk? live = SingletonRules.Get<OmbrelSdk>();
+            if (live == null || live.IsDestroyed)
             {
-                instance = FindObjectOfType<OmbrelSdk>();
+                live = FindObjectOfType<OmbrelSdk>();
+                SingletonRules.Set(live);
             }
 
-            return instance;
+            return live;
         }
     }
 
-    /// <summary>The first SDK object becomes the instance and survives scene changes; a later one removes itself.</summary>
-    protected override void Awake()
+    public static bool IsAdInitDone
     {
-        gameObject.Name = "OmbrelSdk";
-        if (instance != null && !instance.IsDestroyed && !ReferenceEquals(instance, this))
-        {
-            gameObject.World.DestroyImmediate(gameObject);
-            return;
-        }
-
-        instance = this;
-        DontDestroyOnLoad(gameObject);
+        get => State.IsAdInitDone;
+        set => State.IsAdInitDone = value;
     }
 
-    /// <summary>Shows an interstitial advertisement on a phone; does nothing on the desktop.</summary>
+    public static bool IsInitSuc
+    {
+        get => State.IsInitSuc;
+        set => State.IsInitSuc = value;
+    }
+
+    /// <summary>The rewarded-video unit of the advertising service (a build setting).</summary>
+    public static string admobVideoId => AdSettings.Current.admobVideoId;
+
+    /// <summary>The end of the rewarded-video cool-down.</summary>
+    public static DateTime nextWatchDateTime
+    {
+        get => State.nextWatchDateTime;
+        set => State.nextWatchDateTime = value;
+    }
+
+    /// <summary>The purchase test counter of <see cref="TestPaySuc"/>.</summary>
+    public static int curCoin
+    {
+        get => State.curCoin;
+        set => State.curCoin = value;
+    }
+
+    public string logInfo => log;
+
+    /// <summary>Shows an interstitial advertisement on a phone; there is none on the desktop.</summary>
     public void ShowInterstitial()
     {
     }
 
-    /// <summary>Forgets the instance (tests).</summary>
-    internal static void Reset() => instance = null;
+    /// <summary>
+    /// Plays a rewarded video and runs <paramref name="handleFinished"/> once it was watched to the end. With no
+    /// video service ready (always, on the desktop) it shows the not-ready toast and the action never runs.
+    /// </summary>
+    public static void ShowVideoAd(Action? handleFinished)
+    {
+        if (IsReady(null))
+        {
+            ShowAd(RewardedPlacement, handleFinished, null, null, null);
+            return;
+        }
+
+        showToast(VideoNotReady);
+    }
+
+    public static void PlayVideo(Action? _videoComplete) => ShowVideoAd(_videoComplete);
+
+    /// <summary>Whether a rewarded video can play now: never on the desktop.</summary>
+    public static bool IsVideoReady() => IsReady(null);
+
+    public void ShowInterstitialAndVideoAd()
+    {
+        if (IsVideoReady())
+        {
+            PlayVideo(null);
+            return;
+        }
+
+        ShowInterstitial();
+    }
+
+    /// <summary>Shows <paramref name="msg"/> as a toast over the game.</summary>
+    public static void showToast(string msg) => Toasts.Show(msg);
+
+    /// <summary>Opens the store's page of the maker's other games.</summary>
+    public void OpenMoreGame() =>
+        ExternalLinks.Open(StoreAddress + "store/apps/developer?id=" + Uri.EscapeDataString(dev_name));
+
+    /// <summary>Opens the store page of this game.</summary>
+    public void RateApp() => ExternalLinks.Open(StoreAddress + "store/apps/details?id=" + AppStoreId);
+
+    /// <summary>Shows the quit panel, when there is one.</summary>
+    public void OnQuitGame() => QuitGameNormal.Instance?.ShowUI();
+
+    public void CloseMoreGame()
+    {
+    }
+
+    public void CloseQuitGame()
+    {
+    }
+
+    // The host's hooks, reached by name on the object named "OmbrelSdk".
+    public void InitPaySucess() => IsInitSuc = true;
+
+    public void OnPaySuccess(string _id) => State.PaySuccess?.Invoke(_id);
+
+    public void PaySuccessInTouch(string _goods_id)
+    {
+        string[] parts = _goods_id.Split(';');
+        if (parts.Length < 2)
+        {
+            return;
+        }
+
+        State.PaySuccess?.Invoke(parts[0]);
+        DeleteOrderId(parts[1]);
+    }
+
+    public void TestPaySuc(string _id)
+    {
+        curCoin += 100;
+        showToast("get total coin===" + curCoin.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void TestVideoSuc() => Log.Info("watch video suc!!");
+
+    public void VideoSuc() => Log.Info("Video Suc!!!");
+
+    public void DeleteOrderId(string _orderId) => currentActivity?.Call("deleteOrderId", _orderId);
+
+    public void OnExit() => currentActivity?.Call("OnQuit");
+
+    public void ToastTextTest(string _text) => currentActivity?.Call("ToastText", _text);
+
+    /// <summary>The store's price text of a product, or <paramref name="_price"/> when the host gives none.</summary>
+    public string GetProductInfo(string _product_id, string _price)
+    {
+        if (currentActivity == null)
+        {
+            return _price;
+        }
+
+        string? answer = currentActivity.Call<string>("getSkuInfo", _product_id);
+        return answer is { Length: > 1 } ? answer : _price;
+    }
+
+    public int GetItemIdx(string _itemName) => iapItemOriginId.IndexOf(_itemName);
+
+    public string GetIteamName(int _idx) => _idx >= 0 && _idx < iapItemOriginId.Count ? iapItemOriginId[_idx] : "";
+
+    public bool IsproIdLegal(string _id) => iapItemIntegrateId.Contains(_id);
+
+    public string GetProductId(int _idx) => "id is null";
+
+    public string GetProductIdentifier(string id) => id;
+
+    public string adTag() => "default";
+
+    public void ReleaseSdk() => Log.Info("OnDestroy!");
+
+    public static void ShowAd() => ShowAd(null, null, null, null, null);
+
+    public static void ShowAd(string? zoneID) => ShowAd(zoneID, null, null, null, null);
+
+    public static void ShowAd(string? zoneID, Action? handleFinished) => ShowAd(zoneID, handleFinished, null, null, null);
+
+    public static void ShowAd(string? zoneID, Action? handleFinished, Action? handleSkipped) =>
+        ShowAd(zoneID, handleFinished, handleSkipped, null, null);
+
+    public static void ShowAd(string? zoneID, Action? handleFinished, Action? handleSkipped, Action? handleFailed) =>
+        ShowAd(zoneID, handleFinished, handleSkipped, handleFailed, null);
+
+    /// <summary>Plays a placement of the second video service; with none ready it only warns.</summary>
+    public static void ShowAd(string? zoneID, Action? handleFinished, Action? handleSkipped, Action? handleFailed, Action? onContinue)
+    {
+        SdkState state = State;
+        state.handleFinished = handleFinished;
+        state.handleSkipped = handleSkipped;
+        state.handleFailed = handleFailed;
+        state.onContinue = onContinue;
+        if (!IsReady(zoneID))
+        {
+            Log.Warning("Unable to show ad. The ad placement zone " + (string.IsNullOrEmpty(zoneID) ? "default" : zoneID) + " is not ready.");
+            return;
+        }
+
+        Log.Info("Showing ad now...");
+    }
+
+    /// <summary>Whether the second video service is ready; there is none on the desktop.</summary>
+    public static bool IsReady(string? zoneID) => false;
+
+    /// <summary>What the second video service reports at the end of a video.</summary>
+    public static void HandleShowResult(ShowResult result)
+    {
+        SdkState state = State;
+        switch (result)
+        {
+            case ShowResult.Failed:
+                Log.Error("The ad failed to be shown.");
+                state.handleFailed?.Invoke();
+                break;
+            case ShowResult.Skipped:
+                Log.Warning("The ad was skipped before reaching the end.");
+                state.handleSkipped?.Invoke();
+                break;
+            case ShowResult.Finished:
+                Log.Info("The ad was successfully shown.");
+                state.handleFinished?.Invoke();
+                break;
+        }
+
+        state.onContinue?.Invoke();
+    }
+
+    public static void SetLastWatchTime()
+    {
+        nextWatchDateTime = DeviceClock.LocalNow.AddSeconds(collingDownTime);
+        Prefs.SetString(watchVideoTimeTag, Platform.FormatStoredDate(nextWatchDateTime));
+    }
+
+    public static bool IsCoolingDownOver() => DeviceClock.LocalNow > nextWatchDateTime;
+
+    /// <summary>The cool-down left as minutes and seconds (whole hours do not show).</summary>
+    public static string GetCoolingDownTime()
+    {
+        TimeSpan left = nextWatchDateTime - DeviceClock.LocalNow;
+        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", left.Minutes, left.Seconds);
+    }
+
+    /// <summary>
+    /// The first SDK object becomes the instance and survives scene changes; a later one is refused by the
+    /// singleton rule (see <see cref="App.MonoInstance{T}"/>).
+    /// </summary>
+    protected override void Awake()
+    {
+        if (!SingletonRules.Register(this))
+        {
+            return;
+        }
+
+        gameObject.Name = "OmbrelSdk";
+        DontDestroyOnLoad(gameObject);
+    }
+
+    protected override void Start()
+    {
+        if (!IsAdInitDone)
+        {
+            IsAdInitDone = true;
+            Log.Info("Start InitSDK!");
+            string stored = Prefs.GetString(watchVideoTimeTag, "");
+            nextWatchDateTime = stored.Length > 0 && Platform.ParseStoredDate(watchVideoTimeTag, stored) is DateTime end
+                ? end
+                : DeviceClock.LocalNow;
+        }
+
+        if (moregameObj != null)
+        {
+            curMoreGameObj = moregameObj();
+        }
+    }
+
+    /// <summary>Clears the instance when the registered object is the one being destroyed.</summary>
+    protected override void OnDestroy() => SingletonRules.Unregister(this);
+
+    private static SdkState State => World.Current.GetState<SdkState>();
+
+    private sealed class SdkState
+    {
+        public bool IsAdInitDone;
+        public bool IsInitSuc;
+        public DateTime nextWatchDateTime;
+        public int curCoin;
+        public Action? handleFinished;
+        public Action? handleSkipped;
+        public Action? handleFailed;
+        public Action? onContinue;
+        public Action<string>? PaySuccess;
+    }
 }

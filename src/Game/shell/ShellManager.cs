@@ -1,3 +1,4 @@
+using Pralix.App;
 using Pralix.Engine;
 using Pralix.Sim;
 
@@ -9,17 +10,17 @@ namespace Pralix.Shell;
 /// </summary>
 public class ShellManager : Behaviour
 {
-    /// <summary>The live shell manager, or null outside the menu scene.</summary>
-    public static ShellManager? instance;
+    /// <summary>The live shell manager of the current world, or null outside the menu scene.</summary>
+    public static ShellManager? instance => SingletonRules.Get<ShellManager>();
 
     /// <summary>The kind of game the front end is setting up.</summary>
     public EMatchType gameMatchType;
 
-    /// <summary>Registers the live shell manager.</summary>
-    protected override void Awake()
-    {
-        instance = this;
-    }
+    /// <summary>Set while the platform's feature view is to stay hidden after the next skip question.</summary>
+    public bool nextHide;
+
+    /// <summary>Registers the live shell manager under the singleton rule (see <see cref="MonoInstance{T}"/>).</summary>
+    protected override void Awake() => SingletonRules.Register(this);
 
     /// <summary>Shows the short-lived "not enough" message popup; nothing else changes.</summary>
     public void ShowNotEnoughLog()
@@ -51,12 +52,12 @@ public class ShellManager : Behaviour
         // The draft store and roster pages arrive with the front end's menus.
     }
 
-    /// <summary>Forgets the shell manager when its scene goes.</summary>
-    protected override void OnDestroy()
+    /// <summary>The back key with no popup open: moves the front end back one screen.</summary>
+    public virtual void BackPressed()
     {
-        if (ReferenceEquals(instance, this))
-        {
-            instance = null;
-        }
+        // The screen history arrives with the front end's menus.
     }
+
+    /// <summary>Forgets the shell manager when its scene goes.</summary>
+    protected override void OnDestroy() => SingletonRules.Unregister(this);
 }

@@ -163,7 +163,7 @@ public partial class BaseballSim
             }
         }
 
-        MyLevelDataAndDailyTask? level = AppManager.instance?.StoreManager?.myTeamData?.levelDataAndDailyTask;
+        MyLevelDataAndDailyTask? level = AppManager.In(World)?.StoreManager?.myTeamData?.levelDataAndDailyTask;
         if (level == null || Board is not { } board)
         {
             return;

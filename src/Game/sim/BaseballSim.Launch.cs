@@ -10,9 +10,6 @@ namespace Pralix.Sim;
 // fielder-choice and reach-time helpers the launch recipes use.
 public partial class BaseballSim
 {
-    private const float RadiansPerDegree = MathF.PI / 180f;
-    private const float DegreesPerRadian = 57.29578f;
-
     // One set of launch parameters, refilled for every launch so that a launch allocates nothing.
     private readonly LaunchBallParams launchScratch = new();
 
@@ -50,8 +47,8 @@ public partial class BaseballSim
         float a = fFinalHitAngleUsed;
         float d = launchParams.fDistance;
         Vector3 start = launchParams.v3BallStartPos;
-        var target = new Vector3(start.X + MathF.Cos(a * RadiansPerDegree) * d, launchParams.fHeight,
-            start.Z + MathF.Sin(a * RadiansPerDegree) * d);
+        var target = new Vector3(start.X + MathF.Cos(a * MathfEx.Deg2Rad) * d, launchParams.fHeight,
+            start.Z + MathF.Sin(a * MathfEx.Deg2Rad) * d);
         float v = d / launchParams.fTime;
         float signedAngle = a > 180f ? a - 360f : a;
         float curve = (signedAngle - 45f) / 70f * (d / 30f);
@@ -180,19 +177,19 @@ public partial class BaseballSim
     }
 
     /// <summary>Every launch angle is re-drawn; one just foul comes out fair three times in eight.</summary>
-    private static float PerturbHitAngle(float a)
+    private float PerturbHitAngle(float a)
     {
         if (a > -8f && a < 0f)
         {
-            return Rand.Range(-5f, 3f);
+            return Random.Range(-5f, 3f);
         }
 
         if (a > 90f && a < 98f)
         {
-            return Rand.Range(87f, 95f);
+            return Random.Range(87f, 95f);
         }
 
-        return a + Rand.Range(-8f, 8f);
+        return a + Random.Range(-8f, 8f);
     }
 
     private static float CameraAngle(Vector3 delta)
@@ -202,7 +199,7 @@ public partial class BaseballSim
             return 90f;
         }
 
-        float c = MathF.Atan(MathF.Abs(delta.Z) / MathF.Abs(delta.X)) * DegreesPerRadian;
+        float c = MathF.Atan(MathF.Abs(delta.Z) / MathF.Abs(delta.X)) * MathfEx.Rad2Deg;
         if (delta.X < 0f)
         {
             return delta.Z < 0f ? c + 180f : 180f - c;
@@ -220,7 +217,7 @@ public partial class BaseballSim
         }
 
         float cos = Math.Clamp(location.X / length, -1f, 1f);
-        return MathF.Acos(cos) * DegreesPerRadian;
+        return MathF.Acos(cos) * MathfEx.Rad2Deg;
     }
 
     private static bool IsLegal(int i, bool catcher, bool pitcher, bool infielders, bool outfielders) => i switch

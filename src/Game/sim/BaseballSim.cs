@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
 
@@ -116,19 +117,25 @@ public partial class BaseballSim : MonoInstance<BaseballSim>
         afDistanceFromHomeToFielders = new float[FielderCount];
     }
 
+    // The managers are those of the simulator's own world, read without the look-up of the current one: the
+    // simulator asks for them several hundred times a plate appearance.
+
     /// <summary>The active game, when a match is on.</summary>
-    private static GameData? Game => AppManager.instance?.ActiveGame;
+    private GameData? Game => AppManager.In(World)?.ActiveGame;
 
-    private static ScoreboardData? Board => Game?.Scoreboard;
+    private ScoreboardData? Board => Game?.Scoreboard;
 
-    private static GameplayManager? Gameplay => GameplayManager.Instance;
+    private GameplayManager? Gameplay => GameplayManager.In(World);
 
-    private static FieldingManager? Field => FieldingManager.instance;
+    private FieldingManager? Field => FieldingManager.In(World);
 
-    private static StorageManager? Storage => AppManager.instance?.StorageManager;
+    private StorageManager? Storage => AppManager.In(World)?.StorageManager;
+
+    /// <summary>The random source of the simulator's world.</summary>
+    private IRandomSource Random => Rand.SourceOf(World);
 
     /// <summary>Whether the user bats on this pitch (the computer pitches).</summary>
-    private static bool UserBats => Gameplay is { gameStyle: EGameStyle.HitBall };
+    private bool UserBats => Gameplay is { gameStyle: EGameStyle.HitBall };
 
     /// <summary>Clears the result for the next pitch.</summary>
     public void Reset() => hitResult = EHitResult.None;

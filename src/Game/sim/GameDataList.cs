@@ -30,19 +30,28 @@ public sealed class GameDataList : RWData
     public void Store(GameData game)
     {
         if (dataList is null)
+        {
             return;
+        }
+
         int index = IndexOf(game.ID);
         if (index < 0)
+        {
             dataList.Add(game);
+        }
         else
+        {
             dataList[index] = game;
+        }
     }
 
     /// <summary>When a game with the same ID is kept, removes this game object itself from the list.</summary>
     public void Remove(GameData game)
     {
         if (IndexOf(game.ID) >= 0)
+        {
             dataList.Remove(game);
+        }
     }
 
     /// <summary>Removes the first game with that ID.</summary>
@@ -50,17 +59,24 @@ public sealed class GameDataList : RWData
     {
         int index = IndexOf(str);
         if (index >= 0)
+        {
             dataList.RemoveAt(index);
+        }
     }
 
     private int IndexOf(string id)
     {
         if (dataList is null)
+        {
             return -1;
+        }
+
         for (int i = 0; i < dataList.Count; i++)
         {
             if (string.Equals(dataList[i].ID, id, StringComparison.Ordinal))
+            {
                 return i;
+            }
         }
         return -1;
     }
@@ -75,6 +91,8 @@ public sealed class GameDataList : RWData
         // A game saved as null holds nothing to resume.
         dataList.RemoveAll(game => game is null);
         foreach (GameData game in dataList)
+        {
             game.Normalize();
+        }
     }
 }

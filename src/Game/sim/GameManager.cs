@@ -217,7 +217,8 @@ public class GameManager
         _ => type.ToString(),
     };
 
-    private static ScoreboardData NewScoreboard() => new()
+    /// <summary>The scoreboard of a new game: the first pitch of the top of the first, nobody on.</summary>
+    internal static ScoreboardData NewScoreboard() => new()
     {
         Inning = 1,
         InningHalf = 0,

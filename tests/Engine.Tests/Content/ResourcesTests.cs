@@ -1,14 +1,12 @@
 namespace Pralix.Engine.Tests.Content;
 
-public sealed class ResourcesTests : IDisposable
+public sealed class ResourcesTests
 {
     private sealed record Texture(string Name);
 
     private sealed record Sound(int Number);
 
-    public ResourcesTests() => Resources.Reset();
-
-    public void Dispose() => Resources.Reset();
+    public ResourcesTests() => World.Reset();
 
     [Fact]
     public void RegisteredContentIsBuiltOnceByExactPathOrLongestPrefix()

@@ -1,13 +1,12 @@
 namespace Pralix.Engine.Tests.Core;
 
-/// <summary>Gives every test a fresh world, a headless host and an empty probe journal.</summary>
+/// <summary>Gives every test a fresh world (with an empty probe journal) and a headless host.</summary>
 public abstract class EngineTestBase : IDisposable
 {
     protected EngineTestBase()
     {
         World = World.Reset();
         Host = new HeadlessHost();
-        Probe.Journal.Clear();
     }
 
     protected World World { get; }
@@ -18,8 +17,6 @@ public abstract class EngineTestBase : IDisposable
 
     public virtual void Dispose()
     {
-        Probe.Journal.Clear();
-        World.Reset();
         GC.SuppressFinalize(this);
     }
 

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
 
 namespace Pralix.Engine.Tests.Core;
@@ -91,6 +93,53 @@ public class FrameOrderTests : EngineTestBase
                 "p0.FixedUpdate", "p1.FixedUpdate", "p2.FixedUpdate",
                 "p0.Update", "p1.Update", "p2.Update",
                 "p0.LateUpdate", "p1.LateUpdate", "p2.LateUpdate",
+            },
+            Drain());
+    }
+
+    /// <summary>Stands in for the physics system: notes each fixed step and whether it ran inside one.</summary>
+    private sealed class JournalFixedSystem : IFixedStepSystem
+    {
+        public void FixedStep(float deltaTime) =>
+            Probe.Journal.Add("physics " + deltaTime.ToString("0.00", CultureInfo.InvariantCulture) + (Time.InFixedStep ? " in step" : ""));
+    }
+
+    /// <summary>Stands in for the animation system.</summary>
+    private sealed class JournalFrameSystem : IFrameSystem
+    {
+        public void FrameStep(float deltaTime) =>
+            Probe.Journal.Add("animation " + deltaTime.ToString("0.00", CultureInfo.InvariantCulture));
+    }
+
+    private static IEnumerator NoteEveryFrame(string entry, object? wait)
+    {
+        while (true)
+        {
+            Probe.Journal.Add(entry);
+            yield return wait;
+        }
+    }
+
+    [Fact]
+    public void TheWorldsSystemsRunOncePerWorldBetweenTheBehaviourPhases()
+    {
+        Probe probe = new GameObject("a").AddComponent<Probe>();
+        World.GetSystem<JournalFixedSystem>();
+        World.GetSystem<JournalFrameSystem>();
+        Assert.Same(World.GetSystem<JournalFixedSystem>(), World.GetSystem<JournalFixedSystem>());
+        probe.StartRoutine(NoteEveryFrame("routine", null));
+        probe.StartRoutine(NoteEveryFrame("end-of-frame routine", WaitForEndOfFrame.Instance));
+        Drain();
+
+        Host.Step(0.04f);
+
+        Assert.Equal(
+            new[]
+            {
+                "a.Start",
+                "a.FixedUpdate", "physics 0.02 in step",
+                "a.FixedUpdate", "physics 0.02 in step",
+                "a.Update", "routine", "animation 0.04", "a.LateUpdate", "end-of-frame routine",
             },
             Drain());
     }

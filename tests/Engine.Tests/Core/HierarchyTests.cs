@@ -64,22 +64,59 @@ public class HierarchyTests : EngineTestBase
     }
 
     [Fact]
-    public void LayersHaveNamesAndMasks()
+    public void FindingByNameOrPathAllocatesNothing()
     {
-        try
+        Assert.NotNull(GameObject.Find("man/Root_M/Spine1_M/Head_M"));
+        Assert.NotNull(man.transform.Find("Root_M/Hip_L"));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
         {
-            LayerMask.SetLayerName(8, "CollisionGround");
-            LayerMask.SetLayerName(9, "CollisionFoul");
-            Assert.Equal(8, LayerMask.NameToLayer("CollisionGround"));
-            Assert.Equal(-1, LayerMask.NameToLayer("Nothing"));
-            Assert.Equal((1 << 8) | (1 << 9), LayerMask.GetMask("CollisionGround", "CollisionFoul", "Nothing"));
-            Assert.True(new LayerMask(LayerMask.GetMask("CollisionFoul")).Contains(9));
-            man.Layer = 8;
-            Assert.Equal("CollisionGround", LayerMask.LayerToName(man.Layer));
+            GameObject.Find("man/Root_M/Spine1_M/Head_M");
+            GameObject.Find("Head_M");
+            GameObject.Find("man/Root_M/Nobody");
+            man.transform.Find("Root_M/Hip_L");
         }
-        finally
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ASubtreeActivatedAndDeactivatedInsideABuildWakesEachBehaviourOnceAtTheEnd()
+    {
+        Drain();
+        World.BeginBuild();
+        var root = new GameObject("root");
+        root.SetActive(false);
+        for (int i = 0; i < 3; i++)
         {
-            LayerMask.ResetNames();
+            new GameObject("c" + i, root.transform).AddComponent<Probe>();
         }
+
+        root.SetActive(true);
+        root.SetActive(false);
+        root.SetActive(true);
+        Assert.Empty(Drain());
+        World.EndBuild();
+
+        Assert.Equal(new[] { "c0.Awake", "c0.OnEnable", "c1.Awake", "c1.OnEnable", "c2.Awake", "c2.OnEnable" }, Drain());
+    }
+
+    [Fact]
+    public void LayersHaveNamesAndMasksThatBelongToTheWorld()
+    {
+        LayerMask.SetLayerName(8, "CollisionGround");
+        LayerMask.SetLayerName(9, "CollisionFoul");
+        Assert.Equal(8, LayerMask.NameToLayer("CollisionGround"));
+        Assert.Equal(-1, LayerMask.NameToLayer("Nothing"));
+        Assert.Equal((1 << 8) | (1 << 9), LayerMask.GetMask("CollisionGround", "CollisionFoul", "Nothing"));
+        Assert.True(new LayerMask(LayerMask.GetMask("CollisionFoul")).Contains(9));
+        man.Layer = 8;
+        Assert.Equal("CollisionGround", LayerMask.LayerToName(man.Layer));
+
+        World.Reset();
+
+        Assert.Equal(-1, LayerMask.NameToLayer("CollisionGround"));
+        Assert.Equal("Default", LayerMask.LayerToName(0));
     }
 }

@@ -1,9 +1,9 @@
 namespace Pralix.Engine.Tests.Core;
 
-/// <summary>A behaviour that writes every callback it gets, as "name.Callback", into a shared journal.</summary>
+/// <summary>A behaviour that writes every callback it gets, as "name.Callback", into its world's journal.</summary>
 public sealed class Probe : Behaviour, IFixedUpdatable, IUpdatable, ILateUpdatable
 {
-    public static List<string> Journal { get; } = new();
+    public static List<string> Journal => World.Current.GetState<JournalState>().Entries;
 
     public Action? OnAwake { get; set; }
 
@@ -43,4 +43,9 @@ public sealed class Probe : Behaviour, IFixedUpdatable, IUpdatable, ILateUpdatab
     protected internal override void OnDestroy() => Note(nameof(OnDestroy));
 
     private void Note(string callback) => Journal.Add((Label ?? Name) + "." + callback);
+
+    private sealed class JournalState
+    {
+        public readonly List<string> Entries = new();
+    }
 }

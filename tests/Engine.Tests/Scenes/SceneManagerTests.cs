@@ -55,6 +55,43 @@ public class SceneManagerTests : Core.EngineTestBase
         Assert.Equal("main", SceneManager.ActiveSceneName);
     }
 
+    public static TheoryData<string, bool> ReplacedLoadCases => new()
+    {
+        { "background load replaced by a background load", true },
+        { "background load replaced by a plain load", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReplacedLoadCases))]
+    public void ALoadReplacedInTheSameFrameIsCancelledUnbuiltAndTheNewOneCompletes(string label, bool secondInBackground)
+    {
+        int firstBuilds = 0;
+        SceneManager.Register("first", () =>
+        {
+            firstBuilds++;
+            new GameObject("FirstRoot");
+        });
+        using LogCapture log = Log.Capture();
+
+        SceneLoad first = SceneManager.LoadSceneAsync("first");
+        SceneLoad? second = secondInBackground ? SceneManager.LoadSceneAsync("main") : null;
+        if (!secondInBackground)
+        {
+            SceneManager.LoadScene("main");
+        }
+
+        Assert.True(first.isDone && first.IsCancelled, label);
+        Host.RunFrames(3);
+
+        Assert.True(SceneManager.ActiveSceneName == "main", label);
+        Assert.True(second?.isDone ?? true, label);
+        Assert.Equal(1f, second?.progress ?? 1f);
+        Assert.Equal(0f, first.progress);
+        Assert.Equal(0, firstBuilds);
+        Assert.Null(GameObject.Find("FirstRoot"));
+        Assert.Equal(new[] { "Scene load of first replaced by main" }, log.Messages);
+    }
+
     [Fact]
     public void AnUnknownSceneLogsAnErrorAndChangesNothing()
     {

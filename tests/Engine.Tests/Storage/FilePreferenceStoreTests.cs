@@ -4,11 +4,11 @@ public sealed class FilePreferenceStoreTests : IDisposable
 {
     private readonly string directory = Path.Combine(Path.GetTempPath(), "pralix-prefs-" + Guid.NewGuid().ToString("N"));
     private readonly string? previousDataDir = Environment.GetEnvironmentVariable("PRALIX_DATA_DIR");
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
 
     public FilePreferenceStoreTests()
     {
         Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", directory);
+        World.Reset();
         DeviceClock.Source = new ManualDeviceClock(new DateTime(2024, 5, 6, 7, 8, 9));
     }
 
@@ -17,7 +17,6 @@ public sealed class FilePreferenceStoreTests : IDisposable
     public void Dispose()
     {
         Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", previousDataDir);
-        DeviceClock.Source = previousClock;
         if (Directory.Exists(directory))
         {
             Directory.Delete(directory, recursive: true);

@@ -13,12 +13,8 @@ namespace Pralix.Game.Tests.App;
 public sealed class AppManagerTests : AppCoreTestBase
 {
     private readonly List<string> steps = new();
-    private readonly RecordingPreferenceStore reads;
-
     public AppManagerTests()
     {
-        reads = new RecordingPreferenceStore(Preferences);
-        Prefs.Store = reads;
         AppManager.Factories = new AppManagerFactories
         {
             NewGameManager = () => Record("game builder", new GameManager()),
@@ -40,7 +36,7 @@ public sealed class AppManagerTests : AppCoreTestBase
 
         Assert.Same(app, AppManager.instance);
         Assert.Equal(new[] { "game builder", "storage", "tables loaded", "back key ready", "store" }, steps);
-        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, reads.KeysRead);
+        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, Preferences.KeysRead);
         Assert.NotNull(app.GameManger);
         Assert.NotNull(app.StoreManager);
     }
@@ -62,21 +58,14 @@ public sealed class AppManagerTests : AppCoreTestBase
             Resources.OverrideText("Data/" + table, "<broken");
         }
 
-        try
-        {
-            using LogCapture log = Log.Capture();
-            Assert.Throws<DataTableException>(() => BootApp());
+        using LogCapture log = Log.Capture();
+        Assert.Throws<DataTableException>(() => BootApp());
 
-            string[] order = log.Errors.Select(e => e.Split(':')[0]).Distinct().ToArray();
-            Assert.Equal(tables.Select(t => "Data/" + t), order);
-            Assert.Equal(new[] { "game builder", "storage" }, steps);
-            Assert.Null(BackKeyManager.Instance);
-            Assert.Empty(reads.KeysRead);
-        }
-        finally
-        {
-            Resources.ClearOverrides();
-        }
+        string[] order = log.Errors.Select(e => e.Split(':')[0]).Distinct().ToArray();
+        Assert.Equal(tables.Select(t => "Data/" + t), order);
+        Assert.Equal(new[] { "game builder", "storage" }, steps);
+        Assert.Null(BackKeyManager.Instance);
+        Assert.Empty(Preferences.KeysRead);
     }
 
     [Fact]
@@ -84,14 +73,16 @@ public sealed class AppManagerTests : AppCoreTestBase
     {
         AppManager first = BootApp();
         steps.Clear();
-        reads.KeysRead.Clear();
+        Preferences.KeysRead.Clear();
 
+        using LogCapture log = Log.Capture();
         AppManager second = BootApp();
 
-        Assert.True(second.gameObject.IsDestroyed);
+        Assert.True(second.IsDestroyed);
+        Assert.Equal(new[] { "AppManager instance should be singleton!" }, log.Messages);
         Assert.Same(first, AppManager.instance);
         Assert.Empty(steps);
-        Assert.Empty(reads.KeysRead);
+        Assert.Empty(Preferences.KeysRead);
         Assert.DoesNotContain(World.Objects, o => !o.IsDestroyed && o.GetComponent<AppManager>() == second);
     }
 

@@ -35,7 +35,10 @@ public sealed class DamagedPreferencesTests : AppCoreTestBase
     {
         DeviceClock.Source = previousClock;
         if (Directory.Exists(folder))
+        {
             Directory.Delete(folder, true);
+        }
+
         base.Dispose();
     }
 

@@ -8,7 +8,7 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.App;
 
-public sealed class FirstStartTests : IDisposable
+public sealed class FirstStartTests
 {
     private static readonly Lazy<StorageManager> Shipped = new(() =>
     {
@@ -17,26 +17,16 @@ public sealed class FirstStartTests : IDisposable
         return storage;
     });
 
-    private readonly IPreferenceStore previousPrefs = Prefs.Store;
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
     private readonly ManualDeviceClock clock = new(new DateTime(2026, 7, 14, 9, 30, 0));
-    private readonly MemoryPreferenceStore prefs = new();
+    private readonly RecordingPreferenceStore prefs = new();
 
     public FirstStartTests()
     {
+        World.Reset();
         Prefs.Store = prefs;
         DeviceClock.Source = clock;
-        Resources.ClearOverrides();
         Rand.Seed(21);
         ForceQuality(Quality.Medium);
-    }
-
-    public void Dispose()
-    {
-        Prefs.Store = previousPrefs;
-        DeviceClock.Source = previousClock;
-        QualityManager.Reset();
-        Rand.Seed(0);
     }
 
     [Fact]

@@ -9,14 +9,6 @@ namespace Pralix.Game.Tests.App;
 
 public sealed class MonoInstanceTests : AppCoreTestBase
 {
-    public MonoInstanceTests() => ProbeManager.instance = null;
-
-    public override void Dispose()
-    {
-        ProbeManager.instance = null;
-        base.Dispose();
-    }
-
     [Fact]
     public void TheFirstRegisteredKeepsTheInstanceAndASecondWarnsOnce()
     {
@@ -26,6 +18,7 @@ public sealed class MonoInstanceTests : AppCoreTestBase
         ProbeManager second = new GameObject("Second").AddComponent<ProbeManager>();
 
         Assert.Same(first, ProbeManager.instance);
+        Assert.True(second.IsDestroyed);
         Assert.False(second.gameObject.IsDestroyed);
         Assert.Equal(new[] { "First instance should be singleton!" }, log.Messages);
     }

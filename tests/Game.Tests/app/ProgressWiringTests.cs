@@ -12,16 +12,9 @@ namespace Pralix.Game.Tests.App;
 /// <summary>The progress operations reached through the application object, its managers and the saved records, over the shipped tables.</summary>
 public sealed class ProgressWiringTests : AppCoreTestBase
 {
-    private readonly IDeviceClock savedClock = DeviceClock.Source;
     private readonly ManualDeviceClock clock = new(new DateTime(2026, 4, 1, 10, 0, 0));
 
     public ProgressWiringTests() => DeviceClock.Source = clock;
-
-    public override void Dispose()
-    {
-        DeviceClock.Source = savedClock;
-        base.Dispose();
-    }
 
     [Fact]
     public void Booking_an_automatic_quick_game_through_the_app_saves_once()
@@ -44,9 +37,14 @@ public sealed class ProgressWiringTests : AppCoreTestBase
         int price = app.StorageManager.UniformDataList.GetPrice(2);
         bool chips = Purse.IsChips(app.StorageManager.UniformDataList.GetType(2));
         if (chips)
+        {
             team.gem = price;
+        }
         else
+        {
             team.money = price;
+        }
+
         var called = new List<bool>();
 
         app.StorageManager.PurchaseUniform(2, called.Add);
@@ -94,7 +92,10 @@ public sealed class ProgressWiringTests : AppCoreTestBase
         Assert.Equal(17, season.rosterData.Length);
         Assert.Equal(Enumerable.Range(0, 18), season.districtNum.OrderBy(p => p));
         for (int club = 0; club < 18; club++)
+        {
             Assert.Equal(club, season.hashNum[season.districtNum[club]]);
+        }
+
         Assert.Equal(games, season.schedule.Length);
         Assert.All(season.regularRank, row => Assert.Equal(3, row.Distinct().Count()));
         Assert.Equal((1, 0), (season.gameNum, season.finalNum));

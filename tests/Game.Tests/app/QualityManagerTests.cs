@@ -8,21 +8,11 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.App;
 
-public sealed class QualityManagerTests : IDisposable
+public sealed class QualityManagerTests
 {
     private int memoryReads;
 
-    public QualityManagerTests()
-    {
-        QualityManager.Reset();
-        Pralix.Platform.Platform.currentActivity = null;
-    }
-
-    public void Dispose()
-    {
-        QualityManager.Reset();
-        Pralix.Platform.Platform.currentActivity = null;
-    }
+    public QualityManagerTests() => World.Reset();
 
     [Theory]
     [InlineData(2048, 256, "", Quality.Medium)] // memory High, video Medium: one below High
@@ -100,18 +90,10 @@ public sealed class QualityManagerTests : IDisposable
     [InlineData(1000, Quality.High)]
     public void ScreenWidthTierLeavesDetectionPending(int width, Quality expected)
     {
-        World.Reset();
-        try
-        {
-            new HeadlessHost().SetScreenSize(width, 480);
-            QualityManager.P();
-            Assert.Equal(expected, QualityManager.currentQuality);
-            Assert.False(QualityManager.hasInit);
-        }
-        finally
-        {
-            World.Reset();
-        }
+        new HeadlessHost().SetScreenSize(width, 480);
+        QualityManager.P();
+        Assert.Equal(expected, QualityManager.currentQuality);
+        Assert.False(QualityManager.hasInit);
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class QuitNotificationsTests : AppCoreTestBase
 {
     private static readonly DateTime Today = new(2026, 8, 20, 0, 0, 0, DateTimeKind.Utc);
 
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
     private readonly FakeActivity activity = new();
     private readonly AppManager app;
 
@@ -21,12 +20,6 @@ public sealed class QuitNotificationsTests : AppCoreTestBase
         DeviceClock.Source = new ManualDeviceClock(Today.AddHours(15));
         app = BootApp();
         Pralix.Platform.Platform.currentActivity = activity;
-    }
-
-    public override void Dispose()
-    {
-        DeviceClock.Source = previousClock;
-        base.Dispose();
     }
 
     [Fact]

@@ -8,7 +8,7 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.App;
 
-public sealed class ScreenMetricsTests : IDisposable
+public sealed class ScreenMetricsTests
 {
     private readonly HeadlessHost host;
 
@@ -16,17 +16,6 @@ public sealed class ScreenMetricsTests : IDisposable
     {
         World.Reset();
         host = new HeadlessHost();
-        GlobalDefine.isInit = false;
-        MyScreen.isInit = false;
-    }
-
-    public void Dispose()
-    {
-        World.Reset();
-        Pralix.Platform.Platform.currentActivity = null;
-        GlobalDefine.isInit = false;
-        MyScreen.isInit = false;
-        GlobalScrInfo.Compute();
     }
 
     [Theory]
@@ -67,10 +56,10 @@ public sealed class ScreenMetricsTests : IDisposable
         host.SetScreenSize(320, 240);
         MyScreen.init();
         Assert.False(GlobalDefine.IsSmallPhone());
-        Assert.Equal(1280 / 800f, MyScreen.screenScale.X, 5);
-        Assert.Equal(720 / 480f, MyScreen.screenScale.Y, 5);
-        Assert.Equal(1f / 1280, MyScreen.inverseWidth, 7);
-        Assert.Equal(1f / 720, MyScreen.inverseHeight, 7);
+        Assert.Equal(1.6f, MyScreen.screenScale.X, 5); // 1280 against the 800 × 480 layout
+        Assert.Equal(1.5f, MyScreen.screenScale.Y, 5);
+        Assert.Equal(0.00078125f, MyScreen.inverseWidth, 7);
+        Assert.Equal(0.0013889f, MyScreen.inverseHeight, 7);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class PlayerUtilsBatterTests : AppCoreTestBase
         Assert.True(PlayerUtils.isBatter(tables.BatterDataList.Players[0].ID));
         Assert.False(PlayerUtils.isBatter(tables.PitcherDataList.Players[0].ID));
         Assert.False(PlayerUtils.isBatter(0));
-        AppManager.instance = null;
+        World.DestroyImmediate(AppManager.instance!.gameObject);
         Assert.False(PlayerUtils.isBatter(tables.BatterDataList.Players[0].ID));
     }
 }

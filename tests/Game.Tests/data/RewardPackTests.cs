@@ -9,11 +9,10 @@ using Pralix.Saves;
 namespace Pralix.Game.Tests.Data;
 
 /// <summary>The reward pack draw with scripted random numbers.</summary>
-public sealed class RewardPackTests : IDisposable
+public sealed class RewardPackTests
 {
-    private readonly IRandomSource previous = Rand.Source;
-
-    public void Dispose() => Rand.Source = previous;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     /// <summary>A table of ten packs; pack 9 has the given chances for items 1 to 8 (item n is n coins).</summary>
     private static RewardsPackDataList Packs(params string[] chances)

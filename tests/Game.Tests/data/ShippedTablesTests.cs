@@ -10,17 +10,17 @@ using Pralix.Saves;
 namespace Pralix.Game.Tests.Data;
 
 /// <summary>The tables the game ships: they load and meet every invariant the game relies on.</summary>
-public sealed class ShippedTablesTests : IDisposable
+public sealed class ShippedTablesTests
 {
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private readonly StorageManager tables = new();
 
     public ShippedTablesTests()
     {
-        Resources.ClearOverrides();
         tables.LoadPlayerData();
     }
-
-    public void Dispose() => Resources.ClearOverrides();
 
     [Fact]
     public void Shipped_tables_meet_every_invariant()

@@ -9,11 +9,9 @@ using Pralix.Saves;
 namespace Pralix.Game.Tests.Data;
 
 /// <summary>Loading all tables through the resources: order and the stop on a broken table.</summary>
-public sealed class StorageManagerLoadTests : IDisposable
+public sealed class StorageManagerLoadTests
 {
-    public StorageManagerLoadTests() => Resources.ClearOverrides();
-
-    public void Dispose() => Resources.ClearOverrides();
+    public StorageManagerLoadTests() => World.Reset();
 
     [Fact]
     public void Tables_load_in_the_fixed_order_with_daily_tasks_and_pitch_types_last()

@@ -10,11 +10,9 @@ using Pralix.Saves;
 namespace Pralix.Game.Tests.Data;
 
 /// <summary>The validator finds each kind of fault when one is put into otherwise sound tables.</summary>
-public sealed class TableValidatorTests : IDisposable
+public sealed class TableValidatorTests
 {
-    public TableValidatorTests() => Resources.ClearOverrides();
-
-    public void Dispose() => Resources.ClearOverrides();
+    public TableValidatorTests() => World.Reset();
 
     public static TheoryData<string, Action<StorageManager>, string> Faults => new()
     {

@@ -6,8 +6,10 @@ using Pralix.Kits;
 
 namespace Pralix.Game.Tests.DevTools;
 
-public sealed class DemoWorldTests : IDisposable
+public sealed class DemoWorldTests
 {
+    // First, so that the agent world below is made in a fresh game.
+    private readonly World game = World.Reset();
     // One whole cycle, in world updates: he works 201; she boils 101, starting in his last; he sleeps 201 from
     // the next; she cooks 201, starting in his last. Each switch happens inside one world update.
     private const int Cycle = 702;
@@ -45,12 +47,6 @@ public sealed class DemoWorldTests : IDisposable
     private Man TheMan => (Man)world.GetEnity(BaseWorldDemo.ManId)!;
 
     private Women TheWomen => (Women)world.GetEnity(BaseWorldDemo.WomenId)!;
-
-    public void Dispose()
-    {
-        BaseWorld.entityManager = null;
-        BaseWorld.messageDispatcher = null;
-    }
 
     [Fact]
     public void TwoCyclesLogTheirLinesAtTheExpectedUpdatesAndInOrder()

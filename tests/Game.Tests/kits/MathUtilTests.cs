@@ -7,11 +7,10 @@ using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits;
 
-public sealed class MathUtilTests : IDisposable
+public sealed class MathUtilTests
 {
-    private readonly IRandomSource previousSource = Rand.Source;
-
-    public void Dispose() => Rand.Source = previousSource;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     [Theory]
     [InlineData(540f, 180f)]

@@ -7,14 +7,6 @@ namespace Pralix.Game.Tests.Match;
 
 public sealed class GameplayManagerTests : AppCoreTestBase
 {
-    public GameplayManagerTests() => GameplayManager.Instance = null;
-
-    public override void Dispose()
-    {
-        GameplayManager.Instance = null;
-        base.Dispose();
-    }
-
     [Fact]
     public void ASecondControllerRemovesItselfAndTheNextMatchSceneGetsItsOwn()
     {
@@ -25,7 +17,7 @@ public sealed class GameplayManagerTests : AppCoreTestBase
         GameplayManager first = GameplayManager.Instance!;
 
         GameplayManager second = new GameObject("Copy").AddComponent<GameplayManager>();
-        Assert.True(second.gameObject.IsDestroyed);
+        Assert.True(second.IsDestroyed);
         Assert.Same(first, GameplayManager.Instance);
 
         SceneManager.LoadScene("menu");

@@ -8,14 +8,6 @@ namespace Pralix.Game.Tests.Platform;
 
 public sealed class OmbrelSdkTests : AppCoreTestBase
 {
-    public OmbrelSdkTests() => OmbrelSdk.Reset();
-
-    public override void Dispose()
-    {
-        OmbrelSdk.Reset();
-        base.Dispose();
-    }
-
     [Fact]
     public void TheFirstSdkObjectStaysAcrossScenesAndASecondRemovesItself()
     {
@@ -28,17 +20,21 @@ public sealed class OmbrelSdkTests : AppCoreTestBase
         OmbrelSdk.Instance!.ShowInterstitial();
 
         Assert.Equal("OmbrelSdk", first.Name);
-        Assert.True(second.gameObject.IsDestroyed);
+        Assert.True(second.IsDestroyed);
         Assert.False(first.gameObject.IsDestroyed);
         Assert.Same(first, OmbrelSdk.Instance);
     }
 
     [Fact]
-    public void WithoutARecordedInstanceTheLoadedScenesAreSearched()
+    public void BeforeItWakesTheLoadedScenesAreSearched()
     {
+        // Inside a build batch the object exists before its Awake registers it.
+        World.BeginBuild();
         OmbrelSdk sdk = new GameObject("Ads").AddComponent<OmbrelSdk>();
-        OmbrelSdk.Reset();
 
         Assert.Same(sdk, OmbrelSdk.Instance);
+        World.EndBuild();
+        Assert.Same(sdk, OmbrelSdk.Instance);
+        Assert.False(sdk.IsDestroyed);
     }
 }

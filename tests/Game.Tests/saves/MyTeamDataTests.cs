@@ -10,22 +10,14 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Saves;
 
-public sealed class MyTeamDataTests : IDisposable
+public sealed class MyTeamDataTests
 {
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
-    private readonly IPreferenceStore previousStore = Prefs.Store;
-    private readonly IRandomSource previousRandom = Rand.Source;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     public MyTeamDataTests()
     {
         Prefs.Store = new MemoryPreferenceStore();
-    }
-
-    public void Dispose()
-    {
-        DeviceClock.Source = previousClock;
-        Prefs.Store = previousStore;
-        Rand.Source = previousRandom;
     }
 
     // Results as W/L, starting at the given level with no streak; the level and streak after them.
@@ -163,11 +155,12 @@ public sealed class MyTeamDataTests : IDisposable
         Assert.Equal(changed, log.Messages.Count(m => m.StartsWith("Saved MyTeamData.", StringComparison.Ordinal)));
         // The reward lookups the difficulties index now answer: a won nine-inning game pays (bonus + 100) × 9 coins,
         // the bonus being 10 at difficulty 1 and 2 more a level.
+        int[] coinsByDifficulty = [0, 990, 1008, 1026, 1044, 1062, 1080, 1098, 1116];
         var rewards = new MatchRewards(new StorageManager(), team);
         Rand.Source = new ScriptedRandomSource(0f, 0f, 0f, 0f);
         Assert.Equal((1, 1), (rewards.GetPlayoffsReward().type, rewards.GetPlayoffsReward().id));
-        Assert.Equal((8 + 2 * season + 100) * 9, rewards.GetGameReward(true, EMatchType.LeagueGame, EMatchInnings.nine).num);
-        Assert.Equal((8 + 2 * cup + 100) * 9, rewards.GetGameReward(true, EMatchType.CupGame, EMatchInnings.nine).num);
-        Assert.Equal((8 + 2 * quick + 100) * 9, rewards.GetGameReward(true, EMatchType.QuickGame, EMatchInnings.nine).num);
+        Assert.Equal(coinsByDifficulty[season], rewards.GetGameReward(true, EMatchType.LeagueGame, EMatchInnings.nine).num);
+        Assert.Equal(coinsByDifficulty[cup], rewards.GetGameReward(true, EMatchType.CupGame, EMatchInnings.nine).num);
+        Assert.Equal(coinsByDifficulty[quick], rewards.GetGameReward(true, EMatchType.QuickGame, EMatchInnings.nine).num);
     }
 }

@@ -10,16 +10,15 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Saves;
 
-public sealed class SavedFormatTests : IDisposable
+public sealed class SavedFormatTests
 {
-    private readonly IPreferenceStore previousStore = Prefs.Store;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     public SavedFormatTests()
     {
         Prefs.Store = new MemoryPreferenceStore();
     }
-
-    public void Dispose() => Prefs.Store = previousStore;
 
     private static T LoadFrom<T>(string key, string text) where T : RWData, new()
     {

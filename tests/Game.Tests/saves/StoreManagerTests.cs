@@ -5,13 +5,15 @@ using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Saves;
 
 public sealed class StoreManagerTests : IDisposable
 {
-    private readonly IPreferenceStore previousStore = Prefs.Store;
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private readonly RecordingPreferenceStore prefs = new();
     private readonly string folder = Path.Combine(Path.GetTempPath(), "pralix-store-" + Guid.NewGuid().ToString("N"));
 
@@ -23,8 +25,6 @@ public sealed class StoreManagerTests : IDisposable
 
     public void Dispose()
     {
-        Prefs.Store = previousStore;
-        DeviceClock.Source = previousClock;
         if (Directory.Exists(folder))
             Directory.Delete(folder, true);
     }
@@ -34,7 +34,7 @@ public sealed class StoreManagerTests : IDisposable
     {
         var store = new StoreManager();
 
-        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, prefs.Reads);
+        Assert.Equal(new[] { "SettingData", "GameDataList", "MyTeamData" }, prefs.KeysRead);
         Assert.Equal((248, 248, true), (store.settingData.musicOn, store.settingData.soundOn, store.settingData.notification));
         Assert.Empty(store.gameDataList.dataList);
         MyTeamData team = store.myTeamData;
@@ -51,8 +51,8 @@ public sealed class StoreManagerTests : IDisposable
 
         store.Save();
 
-        Assert.Equal(new[] { "MyTeamData", "SettingData", "GameDataList" }, prefs.Inner.WriteLog);
-        Assert.Equal(1, prefs.Inner.SaveCount);
+        Assert.Equal(new[] { "MyTeamData", "SettingData", "GameDataList" }, prefs.WriteLog);
+        Assert.Equal(1, prefs.SaveCount);
         Assert.Equal(75, new StoreManager().myTeamData.money);
     }
 
@@ -152,14 +152,12 @@ public sealed class StoreManagerTests : IDisposable
     public void AGameInProgressSurvivesARestart()
     {
         var store = new StoreManager();
-        var game = new GameData
-        {
-            ID = "LeagueGame",
-            Matchup = EMatchType.LeagueGame,
-            Scoreboard = new ScoreboardData { Inning = 4, InningHalf = EInningHalf.Bottom, PlayerOnSecond = 17 },
-            VisitingTeam = new TeamData { UserName = "Visitors", BattingOrder = new int[9] },
-            HomeTeam = new TeamData { UserName = GlobeData.UserName, BattingOrder = new int[9] },
-        };
+        GameData game = new MatchBuilder()
+            .Of(EMatchType.LeagueGame)
+            .At(4, EInningHalf.Bottom)
+            .Sides(MatchBuilder.Side(GlobeData.UserName), MatchBuilder.Side("Visitors"))
+            .Record();
+        game.Scoreboard.PlayerOnSecond = 17;
         game.HomeTeam.PlayerStats.AddTo(17, EStats.Hits, 2);
         store.gameDataList.Store(game);
         store.Save();

@@ -34,8 +34,8 @@ public sealed class GameStartTests : AppCoreTestBase
         int catcher = AppManager.instance!.StoreManager.myTeamData.rosterData.Catcher;
 
         // A new run of the game over the same preferences.
-        AppManager.instance = null;
         World.Reset();
+        Prefs.Store = Preferences;
         var host = new HeadlessHost();
         GameScenes.Start();
         Assert.True(host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName, 5f));

@@ -7,13 +7,11 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class AtBatExpectationTests : IDisposable
+public sealed class AtBatExpectationTests
 {
     private readonly SimWorld world = new();
 
     public AtBatExpectationTests() => world.Gameplay.gameStyle = EGameStyle.ThrowBall;
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Average_matchup_gives_the_median_less_both_same_side_terms()
@@ -26,8 +24,8 @@ public sealed class AtBatExpectationTests : IDisposable
         Assert.Equal(0.255f, world.Sim.ComputeHitChanceGivenPitcherBatter(world.Pitcher, world.Batter), 5);
 
         world.Batting.RosterData.HittingCoach = 3;
-        world.Fielding.RosterData.PitchingCoach = 1;
-        Assert.Equal(0.255f + 0.009f - 0.003f, world.Sim.ComputeHitChanceGivenPitcherBatter(world.Pitcher, world.Batter), 5);
+        world.Fielding.RosterData.PitchingCoach = 1; // + 3 × 0.003 − 1 × 0.003
+        Assert.Equal(0.261f, world.Sim.ComputeHitChanceGivenPitcherBatter(world.Pitcher, world.Batter), 5);
     }
 
     [Fact]
@@ -37,15 +35,15 @@ public sealed class AtBatExpectationTests : IDisposable
         world.Pitcher.Handedness = EHandedness.Both;
         world.Gameplay.gameStyle = EGameStyle.HitBall;
 
-        // Hitting 55 against stuff 50 in a tied game: H = 55 + 5 + 1 = 61.
-        Assert.Equal(0.255f + 11 * 0.0016f, world.Sim.ComputeHitChanceGivenPitcherBatter(world.Pitcher, world.Batter), 5);
+        // Hitting 55 against stuff 50 in a tied game: H = 55 + 5 + 1 = 61, 11 steps of 0.0016 above the median.
+        Assert.Equal(0.2726f, world.Sim.ComputeHitChanceGivenPitcherBatter(world.Pitcher, world.Batter), 5);
         Assert.Equal(5, world.Sim.GetBatHit());
         Assert.Equal(7, world.Sim.GetBatPower());
     }
 
     [Theory]
     [InlineData(2, 0f)] // fewer than 3 career innings: never a walk, even on a draw of 0
-    [InlineData(3, 0.078f * 0.33f)]
+    [InlineData(3, 0.02574f)] // a third of the full 0.078
     [InlineData(6, 0.078f)]
     public void Walk_roll_follows_the_newcomer_ramp(int innings, float chance)
     {
@@ -69,19 +67,18 @@ public sealed class AtBatExpectationTests : IDisposable
 
     [Theory]
     [InlineData(2, 0f)]
-    [InlineData(3, 0.25f)]
-    [InlineData(6, 0.5f)]
-    [InlineData(9, 1f)]
-    public void Strikeout_roll_follows_the_newcomer_ramp(int innings, float share)
+    [InlineData(3, 0.051975f)] // a quarter of the full chance, 0.77 × 0.27 = 0.2079
+    [InlineData(6, 0.10395f)] // a half
+    [InlineData(9, 0.2079f)]
+    public void Strikeout_roll_follows_the_newcomer_ramp(int innings, float chance)
     {
-        float k = 0.77f * 0.27f;
-        world.Script(Math.Max(0f, share * k - 1e-4f));
+        world.Script(Math.Max(0f, chance - 1e-4f));
         YesNoAlmostButNo low = world.Sim.ComputeIfANonWalkAtBatShouldBeAStrikeout(world.Pitcher, world.Batter, innings);
-        world.Script(share * k + 1e-4f);
+        world.Script(chance + 1e-4f);
         YesNoAlmostButNo high = world.Sim.ComputeIfANonWalkAtBatShouldBeAStrikeout(world.Pitcher, world.Batter, innings);
         Assert.Equal(innings < 3 ? YesNoAlmostButNo.No : YesNoAlmostButNo.Yes, low);
         Assert.Equal(YesNoAlmostButNo.No, high);
-        Assert.Equal(0.23f / (0.23f + 0.77f - k), world.Sim.fCurrentHitChanceIfContact, 5);
+        Assert.Equal(0.290367f, world.Sim.fCurrentHitChanceIfContact, 5); // 0.23 / (0.23 + 0.77 − 0.2079)
     }
 
     [Fact]
@@ -93,7 +90,7 @@ public sealed class AtBatExpectationTests : IDisposable
         world.Sim.ComputeAndSetAtBatExpectedStyle(world.Pitcher, world.Batter, 9);
 
         Assert.Equal(EAtBatExpectedStyle.Walk, world.Sim.atBatExpectedStyle);
-        Assert.Equal(0.23f / (0.23f + 0.77f - 0.77f * 0.27f), world.Sim.fCurrentHitChanceIfContact, 5);
+        Assert.Equal(0.290367f, world.Sim.fCurrentHitChanceIfContact, 5);
         Assert.Equal(EHitResult.None, world.Sim.hitResult);
         Assert.Equal(["Walk"], log.Messages);
     }
@@ -158,12 +155,12 @@ public sealed class AtBatExpectationTests : IDisposable
 
     [Theory]
     [InlineData(EPitchType.Fastball, 5, 95f)]
-    [InlineData(EPitchType.Fastball, 9, 95f + 4 * 1.75f * 0.9f)]
-    [InlineData(EPitchType.Fastball, 10, 95f + 4 * 1.75f * 0.9f)]
-    [InlineData(EPitchType.Sinker, 3, 88f - 2 * 1.5f * 0.9f)]
-    [InlineData(EPitchType.Curve, 7, 75f + 2 * 0.9f)]
-    [InlineData(EPitchType.Changeup, 0, 70f - 5 * 0.5f * 0.9f)]
-    [InlineData(EPitchType.Spitball, 8, 80f + 3 * 0.5f * 0.9f)]
+    [InlineData(EPitchType.Fastball, 9, 101.3f)] // 4 deciles above 5 at 1.75 each, × 0.9
+    [InlineData(EPitchType.Fastball, 10, 101.3f)] // the arm counts at most 9
+    [InlineData(EPitchType.Sinker, 3, 85.3f)]
+    [InlineData(EPitchType.Curve, 7, 76.8f)]
+    [InlineData(EPitchType.Changeup, 0, 67.75f)]
+    [InlineData(EPitchType.Spitball, 8, 81.35f)]
     public void Pitch_speed_from_type_and_arm_decile(EPitchType type, int decile, float expected)
     {
         Assert.Equal(expected, world.Sim.CalculatePitchSpeedForPitchTypeAndArmRating(type, decile), 4);

@@ -5,7 +5,7 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class ComputerChoiceTests : IDisposable
+public sealed class ComputerChoiceTests
 {
     private readonly SimWorld world = new();
 
@@ -14,8 +14,6 @@ public sealed class ComputerChoiceTests : IDisposable
         world.Gameplay.gameStyle = EGameStyle.ThrowBall;
         world.Sim.fThrowOffset = 0.5f; // the perfect window: −0.2 on the batter's chances
     }
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData("1", 0, 0, 0, 61, 0.4f)]

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
@@ -8,11 +9,9 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class ContactTests : IDisposable
+public sealed class ContactTests
 {
     private readonly SimWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     public static TheoryData<float, float, float, EHandedness, EContactType, bool> Contacts => new()
     {
@@ -68,7 +67,9 @@ public sealed class ContactTests : IDisposable
         // The ball flies along −x through (5, 1, 0.5) at 10 units/s; the bat pivots at (5, 1, 0) and turns from
         // yaw 0 (along +x, across z = 0) to 180 over 0.4 s. At yaw 90 it points along −z ... and meets the path.
         var ball = new Ball { duration = 1f, currentTime = 0.3f, positions = Path(new Vector3(10f, 1f, 0.5f), new Vector3(0f, 1f, 0.5f)) };
-        var bat = new Bat { position = new Vector3(5f, 1f, 0f), startAngle = 0f, endAngle = 180f, swingTime = 0.4f };
+        Bat bat = BatAt(new Vector3(5f, 1f, 0f));
+        bat.endAngle = 180f;
+        bat.swingTime = 0.4f;
 
         bool hit = world.Sim.CalculateBatBallCollision(ball, bat, out float time, out float angle, out Vector3 point,
             out Vector3 direction);
@@ -85,7 +86,9 @@ public sealed class ContactTests : IDisposable
     public void Collision_search_misses_a_caught_ball_and_a_finished_path()
     {
         var path = Path(new Vector3(10f, 1f, 0.5f), new Vector3(0f, 1f, 0.5f));
-        var bat = new Bat { position = new Vector3(5f, 1f, 0f), endAngle = 180f, swingTime = 0.4f };
+        Bat bat = BatAt(new Vector3(5f, 1f, 0f));
+        bat.endAngle = 180f;
+        bat.swingTime = 0.4f;
         var caught = new Ball { duration = 1f, currentTime = 0.3f, positions = path, state = Ball.State.Caught };
         var late = new Ball { duration = 1f, currentTime = 1f, positions = path };
         Assert.False(world.Sim.CalculateBatBallCollision(caught, bat, out _, out _, out _, out _));
@@ -97,7 +100,9 @@ public sealed class ContactTests : IDisposable
     {
         // A slow ball that reaches the held bat 5 s after the search starts.
         var ball = new Ball { duration = 20f, currentTime = 0f, positions = Path(new Vector3(5.5f, 1f, 10f), new Vector3(5.5f, 1f, -10f)) };
-        var bat = new Bat { position = new Vector3(5f, 1f, 0f), buntAngle = 0f, isBunting = true, swingTime = 0.4f };
+        Bat bat = BatAt(new Vector3(5f, 1f, 0f));
+        bat.isBunting = true;
+        bat.swingTime = 0.4f;
         QualityManager.QualityOverride = Quality.Low;
         Assert.True(world.Sim.CalculateBatBallCollision(ball, bat, out float time, out _, out _, out _));
         Assert.InRange(time, 9.9f, 10.1f);
@@ -163,6 +168,13 @@ public sealed class ContactTests : IDisposable
         world.Runners(bases);
         world.Batter.SpeedRating = speed;
         Assert.Equal(eligible, world.Sim.IsCurrentHitAngleAndBatterEligibleForAnInfieldHitInHole(world.Batter, angle));
+    }
+
+    private static Bat BatAt(Vector3 pivot)
+    {
+        var bat = new GameObject("Bat").AddComponent<Bat>();
+        bat.transform.position = pivot;
+        return bat;
     }
 
     private static List<Vector3> Path(Vector3 from, Vector3 to) =>

@@ -10,14 +10,12 @@ namespace Pralix.Game.Tests.Sim;
 /// The end-of-play update as one table. Bases are written first-second-third, one letter each: '-' empty,
 /// 'a', 'b', 'c' the runners who began the play on first, second and third, 'B' the batter.
 /// </summary>
-public sealed class EndOfPlayTests : IDisposable
+public sealed class EndOfPlayTests
 {
     private const int Batter = 201;
     private readonly SimWorld world = new();
 
     public EndOfPlayTests() => world.Gameplay.gameStyle = EGameStyle.ThrowBall;
-
-    public void Dispose() => world.Dispose();
 
     public static IEnumerable<object[]> Plays => new List<object[]>
     {

@@ -3,6 +3,7 @@ using Pralix.Data;
 using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 
@@ -96,21 +97,6 @@ public sealed class GameDataRulesTests
         Assert.False(game.VisitingTeam.PlayerStats.Items.ContainsKey("0"));
     }
 
-    internal static GameData Game(EMatchInnings length, int inning, EInningHalf half, int outs, int visiting, int home) => new()
-    {
-        MatchInnings = length,
-        Scoreboard = new ScoreboardData
-        {
-            Inning = inning,
-            InningHalf = half,
-            Outs = outs,
-            VisitingTeamScore = visiting,
-            HomeTeamScore = home,
-            PlayerOnFirst = -1,
-            PlayerOnSecond = -1,
-            PlayerOnThird = -1,
-        },
-        HomeTeam = new TeamData { UserName = "Home" },
-        VisitingTeam = new TeamData { UserName = "Away" },
-    };
+    internal static GameData Game(EMatchInnings length, int inning, EInningHalf half, int outs, int visiting, int home) =>
+        new MatchBuilder().Innings(length).At(inning, half, outs).Score(visiting, home).Record();
 }

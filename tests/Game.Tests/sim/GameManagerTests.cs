@@ -6,16 +6,15 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class GameManagerTests : IDisposable
+public sealed class GameManagerTests
 {
     private readonly SimWorld world = new();
     private readonly GameManager manager = new();
+    private readonly RecordingPreferenceStore prefs = new();
 
-    public void Dispose() => world.Dispose();
+    public GameManagerTests() => Pralix.Engine.Prefs.Store = prefs;
 
     private MyTeamData MyTeam => world.App.StoreManager.myTeamData;
-
-    private MemoryPreferenceStore Prefs => (MemoryPreferenceStore)Pralix.Engine.Prefs.Store;
 
     [Fact]
     public void The_application_holds_one_game_builder()
@@ -70,9 +69,9 @@ public sealed class GameManagerTests : IDisposable
             MyTeam.rotationData.Set(manager.GetStartingPitcherIDForSlot(MyTeam.rosterData, i), EMatchType.QuickGame);
         }
 
-        int saves = Prefs.SaveCount;
+        int saves = prefs.SaveCount;
         Assert.Equal(slot, manager.GetBestAvailablePitchingRotationSlotForUser(EMatchType.QuickGame));
-        Assert.Equal(saves + 1, Prefs.SaveCount);
+        Assert.Equal(saves + 1, prefs.SaveCount);
     }
 
     [Theory]
@@ -110,7 +109,7 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal((0, -1, -1, -1), (board.EarnedRunOuts, board.EarnedRunPlayerOnFirst, board.EarnedRunPlayerOnSecond,
             board.EarnedRunPlayerOnThird));
         Assert.Equal((0, 0), (board.HomeTeamScore, board.VisitingTeamScore));
-        Assert.Equal(50 * 16 / 5, game.HomeTeam.CurrentPitcherVitality);
+        Assert.Equal(160, game.HomeTeam.CurrentPitcherVitality); // a starter of vitality 50: 50 × 16 / 5
         Assert.Equal(-1, game.HomeTeam.PotentialWinningPitcher);
         Assert.Equal(-1, game.VisitingTeam.PotentialLosingPitcher);
     }
@@ -125,13 +124,13 @@ public sealed class GameManagerTests : IDisposable
         world.Game.VisitingTeam.PlayerStats.Set(201, EStats.Hits, 2);
         world.Game.VisitingTeam.PlayerStats.Set(202, EStats.Walks, 1);
         world.Game.HomeTeam.TeamStats.Set(EStats.Runs, 99);
-        int saves = Prefs.SaveCount;
+        int saves = prefs.SaveCount;
 
         manager.UpdateAllUserTeamAndPlayerStatsForLocalUser(world.Game);
 
         Assert.Equal(13, MyTeam.statsData.team.Get(EStats.Runs));
         Assert.Equal(6, MyTeam.statsData.playerStats.Get(201, EStats.Hits));
         Assert.Equal(1, MyTeam.statsData.playerStats.Get(202, EStats.Walks));
-        Assert.Equal(saves + 1, Prefs.SaveCount);
+        Assert.Equal(saves + 1, prefs.SaveCount);
     }
 }

@@ -6,7 +6,7 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class HitResultTests : IDisposable
+public sealed class HitResultTests
 {
     private readonly SimWorld world = new();
 
@@ -17,8 +17,6 @@ public sealed class HitResultTests : IDisposable
         world.Sim.atBatExpectedStyle = EAtBatExpectedStyle.Normal;
         world.Sim.contactType = EContactType.GoodContact;
     }
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(EContactType.GoodContact, 0.05f, EHitResult.Lineout)]
@@ -38,20 +36,19 @@ public sealed class HitResultTests : IDisposable
     }
 
     [Theory]
-    [InlineData(41f, 0.0183f, EHitResult.HomeRun)] // not pulled: k = 0.11 / 6
-    [InlineData(41f, 0.0184f, EHitResult.Double)] // d = 0.18 / 3 on top
-    [InlineData(41f, 0.0783f, EHitResult.Double)]
-    [InlineData(41f, 0.0784f, EHitResult.Single)]
-    [InlineData(60f, 0.2474f, EHitResult.HomeRun)] // pulled: k = 2.25 × 0.11
-    [InlineData(60f, 0.2476f, EHitResult.Double)] // d = 2 × 0.18 on top
-    [InlineData(60f, 0.6074f, EHitResult.Double)]
-    [InlineData(60f, 0.6076f, EHitResult.Single)]
-    public void Good_contact_hit_by_the_home_run_and_double_bands(float angle, float r5, EHitResult expected)
+    [InlineData(41f, 0.36f, 0.0183f, EHitResult.HomeRun)] // not pulled: hit chance 0.3 × 1.2, k = 0.11 / 6
+    [InlineData(41f, 0.36f, 0.0184f, EHitResult.Double)] // d = 0.18 / 3 on top
+    [InlineData(41f, 0.36f, 0.0783f, EHitResult.Double)]
+    [InlineData(41f, 0.36f, 0.0784f, EHitResult.Single)]
+    [InlineData(60f, 0.24f, 0.2474f, EHitResult.HomeRun)] // pulled: hit chance 0.3 × 0.8, k = 2.25 × 0.11
+    [InlineData(60f, 0.24f, 0.2476f, EHitResult.Double)] // d = 2 × 0.18 on top
+    [InlineData(60f, 0.24f, 0.6074f, EHitResult.Double)]
+    [InlineData(60f, 0.24f, 0.6076f, EHitResult.Single)]
+    public void Good_contact_hit_by_the_home_run_and_double_bands(float angle, float h, float r5, EHitResult expected)
     {
         world.Runners("1-2");
         // A right-hander, not to the right side (no deep-gap chance); he pulls above 45 degrees.
         world.Sim.DetrmineContactType(2f, 2f, angle, world.Pitcher, world.Batter);
-        float h = 0.3f * (angle > 45f ? 0.8f : 1.2f);
         // The hit, then the power draw r2 (taken also for a pulled ball; 0.99 drives nobody), r5 and r6.
         world.Script(h - 0.0001f, 0.99f, r5, 0.5f);
         world.Sim.DetermineHitResult(world.Pitcher, world.Batter, angle, 9);
@@ -69,14 +66,13 @@ public sealed class HitResultTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 2.5f)]
-    [InlineData(4, 1.95f)]
-    [InlineData(7, 1.25f)]
-    [InlineData(9, 1f)]
-    public void The_newcomer_boost_with_the_bases_empty(int innings, float factor)
+    [InlineData(0, 0.9f)] // 0.36 × 2.5
+    [InlineData(4, 0.702f)] // × 1.95
+    [InlineData(7, 0.45f)] // × 1.25
+    [InlineData(9, 0.36f)]
+    public void The_newcomer_boost_with_the_bases_empty(int innings, float h)
     {
         world.Sim.DetrmineContactType(2f, 2f, 30f, world.Pitcher, world.Batter);
-        float h = 0.3f * 1.2f * factor;
         world.Script(h - 0.0002f, 0.5f, 0.99f, 0.1f, 0.9f); // hit, no extra bases, a single, then the bases-empty draw
         world.Sim.DetermineHitResult(world.Pitcher, world.Batter, 30f, innings);
         Assert.Equal(EHitResult.Single, world.Sim.hitResult);

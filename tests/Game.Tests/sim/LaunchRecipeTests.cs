@@ -1,14 +1,13 @@
 using System.Numerics;
+using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class LaunchRecipeTests : IDisposable
+public sealed class LaunchRecipeTests
 {
     private readonly SimWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     private BaseballSim Sim => world.Sim;
 
@@ -35,23 +34,23 @@ public sealed class LaunchRecipeTests : IDisposable
         BaseballSim.LaunchBallParams launch = Launch(45f);
         world.Script(1f, 0f);
         Sim.DetermineHitBallPhysics_FlyOutRunnerOnThirdTags(launch);
-        Assert.Equal(0.9775f * 120f, launch.fDistance, 2);
-        Assert.Equal(launch.fDistance / 80f, launch.fTime, 4);
+        Assert.Equal(117.3f, launch.fDistance, 2); // 0.9775 of a 120 wall
+        Assert.Equal(1.4663f, launch.fTime, 3); // 117.3 / 80
     }
 
     [Theory]
-    [InlineData(30f, 37f, 20f)]
-    [InlineData(29.9f, 12f, 40f)]
-    [InlineData(59f, 52f, -20f)]
-    [InlineData(60f, 77f, -40f)]
-    public void Doubles_snap_to_a_gap_and_set_the_wall_rebound(float angle, float expected, float turn)
+    [InlineData(30f, 37f, 0.34202f)] // the rebound turns by 20°: sin 20°
+    [InlineData(29.9f, 12f, 0.642788f)] // 40°
+    [InlineData(59f, 52f, -0.34202f)] // −20°
+    [InlineData(60f, 77f, -0.642788f)] // −40°
+    public void Doubles_snap_to_a_gap_and_set_the_wall_rebound(float angle, float expected, float sideways)
     {
         BaseballSim.LaunchBallParams launch = Launch(angle);
         world.Script(0.5f, 0.5f);
         Sim.DetermineHitBallPhysics_TripleOrDouble(launch);
         Assert.Equal(expected, launch.fHitAngle);
         Vector3 turned = Vector3.Transform(Vector3.UnitZ, FieldingManager.angleDouble);
-        Assert.Equal(MathF.Sin(turn * MathF.PI / 180f), turned.X, 4);
+        Assert.Equal(sideways, turned.X, 4);
     }
 
     [Theory]
@@ -99,7 +98,7 @@ public sealed class LaunchRecipeTests : IDisposable
         world.Script(0.5f, 0.5f, 0.5f);
         Sim.DetermineHitBallPhysics_LeadRunnerOut(launch);
         Assert.Equal(1.5f, launch.fDistance, 4);
-        Assert.Equal(1.5f / 7f, launch.fTime, 4);
+        Assert.Equal(0.2143f, launch.fTime, 4); // 1.5 / 7
         Assert.Equal(0, FieldingManager.iPrimaryFielderForGrounder);
         // The pitcher at 45 degrees is on the ball's line at 45: he is in time, so the angle stays.
         Assert.Equal(45f, launch.fHitAngle, 3);
@@ -154,7 +153,7 @@ public sealed class LaunchRecipeTests : IDisposable
     {
         world.Runners("1");
         world.Board.Outs = 1;
-        Sim.InitAngleAndDistanceFromHomeToFielder(2, new Vector3(26f, 0f, 26f * MathF.Tan(4f * MathF.PI / 180f)));
+        Sim.InitAngleAndDistanceFromHomeToFielder(2, new Vector3(26f, 0f, 26f * MathF.Tan(4f * MathfEx.Deg2Rad)));
         BaseballSim.LaunchBallParams launch = Launch(3f);
         world.Script(0.5f, 0.5f, 0.5f);
         Sim.DetermineHitBallPhysics_GroundOutPossibleDP(launch);

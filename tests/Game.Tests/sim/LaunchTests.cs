@@ -5,18 +5,12 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class LaunchTests : IDisposable
+public sealed class LaunchTests
 {
     private static readonly Vector3 Start = new(0f, 1f, 0f);
     private readonly SimWorld world = new();
 
     public LaunchTests() => CameraManager.instance = new CameraManager();
-
-    public void Dispose()
-    {
-        CameraManager.instance = null;
-        world.Dispose();
-    }
 
     [Theory]
     [InlineData(-3f, 0f, -5f)]
@@ -36,20 +30,20 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(45f, 100f, 1f, 0f)] // straight away: no bend
-    [InlineData(90f, 40f, 1f, 0f)] // shorter than 50 units: no bend
-    [InlineData(90f, 100f, 1f, 45f / 70f * (100f / 30f) * 1.1f)] // speed 100 > 80: × 1.1
-    [InlineData(90f, 100f, 2f, 45f / 70f * (100f / 30f))]
-    [InlineData(350f, 60f, 1f, (-10f - 45f) / 70f * 2f)] // an angle past 180 counts from −180
-    public void Launch_curve_by_angle_distance_and_speed(float angle, float distance, float time, float curve)
+    [InlineData(45f, 100f, 1f, 0f, 25f)] // straight away: no bend
+    [InlineData(90f, 40f, 1f, 0f, 10f)] // shorter than 50 units: no bend
+    [InlineData(90f, 100f, 1f, 2.357143f, 25f)] // (45 / 70) × (100 / 30), × 1.1 at a speed of 100 > 80
+    [InlineData(90f, 100f, 2f, 2.142857f, 12.5f)] // (45 / 70) × (100 / 30)
+    [InlineData(350f, 60f, 1f, -1.571429f, 15f)] // an angle past 180 counts from −180: (−55 / 70) × 2
+    public void Launch_curve_by_angle_distance_and_speed(float angle, float distance, float time, float curve, float speed)
     {
         var launch = new BaseballSim.LaunchBallParams { fDistance = distance, fTime = time, v3BallStartPos = Start };
         world.Sim.fFinalHitAngleUsed = angle;
         world.Sim.DoLaunchBall(launch, out Vector3 axis, out float spin);
 
-        var (_, target, speed, bend) = Assert.Single(world.Field.Launches);
+        var (_, target, launchSpeed, bend) = Assert.Single(world.Field.Launches);
         Assert.Equal(curve, bend, 4);
-        Assert.Equal(distance / time * 0.25f, speed, 3);
+        Assert.Equal(speed, launchSpeed, 3); // a quarter of distance / time
         Assert.Equal(distance, Vector2.Distance(new Vector2(target.X, target.Z), new Vector2(Start.X, Start.Z)), 2);
         Assert.Equal(Vector3.Zero, axis);
         Assert.Equal(0f, spin);
@@ -77,7 +71,7 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(90f, world.Sim.afAngleFromHomeToFielders[7]);
         world.Sim.InitAngleAndDistanceFromHomeToFielder(8, new Vector3(-10f, 0f, -10f));
         Assert.Equal(135f, world.Sim.afAngleFromHomeToFielders[8], 3);
-        Assert.Equal(MathF.Sqrt(200f), world.Sim.afDistanceFromHomeToFielders[8], 3);
+        Assert.Equal(14.142f, world.Sim.afDistanceFromHomeToFielders[8], 3);
     }
 
     [Fact]
@@ -99,25 +93,16 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10f, false)]
-    [InlineData(100f, false)]
-    [InlineData(5f, true)]
-    [InlineData(14f, true)] // exactly the end of the fast start
-    [InlineData(50f, true)]
-    public void Reach_time_accelerates_then_runs_at_top_speed(float distance, bool fast)
+    [InlineData(10f, false, 0.852013f)] // √(20 / 13.5) × 0.7
+    [InlineData(100f, false, 2.907407f)] // (2.592592 + (100 − 45.37036) / 35) × 0.7
+    [InlineData(5f, true, 0.334664f)] // √(2 × 5 × 0.8 / 35) × 0.7: top speed after 0.8 s
+    [InlineData(14f, true, 0.56f)] // exactly the end of the fast start: 0.8 × 0.7
+    [InlineData(50f, true, 1.28f)] // (0.8 + 36 / 35) × 0.7
+    public void Reach_time_accelerates_then_runs_at_top_speed(float distance, bool fast, float expected)
     {
         world.Sim.InitAngleAndDistanceFromHomeToFielder(2, Vector3.Zero);
-        float t = fast ? 0.8f : 2.592592f;
-        float accelerationDistance = t * 17.5f;
-        float expected = distance < accelerationDistance
-            ? MathF.Sqrt(2f * distance * t / 35f) * 0.7f
-            : (t + (distance - accelerationDistance) / 35f) * 0.7f;
         float actual = world.Sim.GetRoughMinimumTimeNeededForFielderToGetToSpot(2, new Vector3(distance, 7f, 0f), fast);
         Assert.Equal(expected, actual, 4);
-        if (!fast && distance == 10f)
-        {
-            Assert.Equal(MathF.Sqrt(20f / 13.5f) * 0.7f, actual, 4);
-        }
     }
 
     [Fact]
@@ -126,7 +111,7 @@ public sealed class LaunchTests : IDisposable
         world.Sim.InitAngleAndDistanceFromHomeToFielder(2, Vector3.Zero);
         float before = world.Sim.GetRoughMinimumTimeNeededForFielderToGetToSpot(2, new Vector3(13.999f, 0f, 0f), true);
         float after = world.Sim.GetRoughMinimumTimeNeededForFielderToGetToSpot(2, new Vector3(14.001f, 0f, 0f), true);
-        Assert.Equal(0.8f * 0.7f, before, 3);
+        Assert.Equal(0.56f, before, 3);
         Assert.Equal(before, after, 3);
     }
 
@@ -188,7 +173,7 @@ public sealed class LaunchTests : IDisposable
         var (_, target, speed, _) = Assert.Single(world.Field.Launches);
         Assert.Equal(expected, world.Sim.fFinalHitAngleUsed, 3);
         Assert.Equal(2f, target.Y);
-        Assert.Equal(85f * 0.25f, speed, 3);
+        Assert.Equal(21.25f, speed, 3); // a quarter of the middle speed, 85
     }
 
     private sealed class VelocityBall(Vector3 velocity) : Ball

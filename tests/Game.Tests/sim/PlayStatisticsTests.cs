@@ -4,14 +4,12 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class PlayStatisticsTests : IDisposable
+public sealed class PlayStatisticsTests
 {
     private const int Batter = 201;
     private readonly SimWorld world = new();
 
     public PlayStatisticsTests() => world.Gameplay.gameStyle = EGameStyle.ThrowBall;
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     // result, bases, outs → at-bats, hits, doubles, home runs, walks, hit-by-pitches, sac flies, sac bunts, RBIs

@@ -5,19 +5,17 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class RunningPlayTests : IDisposable
+public sealed class RunningPlayTests
 {
     private readonly SimWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData("1", 90, 0, 0, 0.9f)]
     [InlineData("1", 40, 0, 0, 0.5f)]
     [InlineData("2", 90, 0, 0, 0.55f)] // a steal of third
     [InlineData("1-2-3", 50, 0, 0, 0.25f)] // bases loaded: the runner on second tries third
-    [InlineData("1", 90, 2, 0, 0.9f - 0.04f * 2)] // the catcher's arm: at most 0.04 per level
-    [InlineData("1", 40, 0, 3, 0.5f + 0.03f * 3)] // the base coach: at most 0.03 per level
+    [InlineData("1", 90, 2, 0, 0.82f)] // the catcher's arm: at most 0.04 per level
+    [InlineData("1", 40, 0, 3, 0.59f)] // the base coach: at most 0.03 per level
     public void Steal_chance_by_speed_and_coaches(string bases, int speed, int catcherArm, int baseCoach, float chance)
     {
         world.Runners(bases);
@@ -50,11 +48,11 @@ public sealed class RunningPlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData("3", 0f, 30f, 0.95f + 0.05f * 0.75f)] // the ball lies within 40 of home plate
-    [InlineData("2", 0f, 69f, 0.95f + 0.05f * 0.5f)] // 45 from the point 24 along the third-base line
-    [InlineData("3", 55f, 0f, 0.95f + 0.05f * 0.33f)]
+    [InlineData("3", 0f, 30f, 0.9875f)] // the ball lies within 40 of home plate: three quarters of the 0.05 left
+    [InlineData("2", 0f, 69f, 0.975f)] // 45 from the point 24 along the third-base line: half of it
+    [InlineData("3", 55f, 0f, 0.9665f)]
     [InlineData("3", 70f, 0f, 0.95f)]
-    [InlineData("3", 90f, 0f, 0.95f - 0.05f * 0.25f)]
+    [InlineData("3", 90f, 0f, 0.9375f)] // past 80: a quarter of it taken off
     public void Extra_base_chance_by_where_the_ball_lies(string bases, float x, float z, float chance)
     {
         world.Runners(bases);
@@ -74,9 +72,9 @@ public sealed class RunningPlayTests : IDisposable
     {
         world.Fielding.RosterData.OutfieldArms = 2;
         world.Batting.RosterData.BaseCoach = 1;
-        float p = 0.95f - 0.009f * 40; // speed 50: 0.59
-        p -= Math.Min(p / 10f, 0.05f) * 2;
-        p += Math.Min((1f - p) / 10f, 0.035f);
+        // Speed 50: 0.59; two levels of arms take 0.05 each (less than a tenth of 0.59): 0.49; one level of
+        // coach adds 0.035 (less than a tenth of the 0.51 left): 0.525.
+        float p = 0.525f;
         world.Script(p - 0.0005f, p + 0.0005f);
         world.Sim.DetermineIfRunnerMakesExtraBaseSafely(50, null);
         Assert.Equal(EHitResult.SafeGoingForExtraBase, world.Sim.hitResult);

@@ -7,14 +7,15 @@ using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 
 /// <summary>
 /// A small match for the simulator: two clubs of average players, an active game at the start of the first
-/// inning, the in-game flags, a scripted field and a simulator. Every static it touches is reset on dispose.
+/// inning, the in-game flags, a scripted field and a simulator, all in a fresh world of their own.
 /// </summary>
-internal sealed class SimWorld : IDisposable
+internal sealed class SimWorld
 {
     // Identifiers: home batters 101–112, home pitchers 121–130; visiting batters 201–212, pitchers 221–230.
     public const int HomeStarter = 121;
@@ -22,60 +23,21 @@ internal sealed class SimWorld : IDisposable
 
     public SimWorld()
     {
-        ResetStatics();
-        World.Reset();
-        Prefs.Store = new MemoryPreferenceStore();
-        App = new GameObject("AppManager").AddComponent<AppManager>();
-        Storage = App.StorageManager;
-        var batters = new List<PlayerData>();
-        var pitchers = new List<PlayerData>();
-        foreach (int club in (int[])[100, 200])
-        {
-            for (int i = 1; i <= 12; i++)
-            {
-                batters.Add(Average(club + i, EPlayerPosition.DesignatedHitter));
-            }
-
-            for (int i = 21; i <= 30; i++)
-            {
-                pitchers.Add(Average(club + i, i <= 25 ? EPlayerPosition.Starter : EPlayerPosition.MiddleRelief));
-            }
-        }
-
-        Storage.BatterDataList.Players = batters;
-        Storage.PitcherDataList.Players = pitchers;
-        Storage.BatDataList.bat = [new BatData { hit = 5, power = 7 }];
-        Storage.PitchTypeDataList.PitchTypeData = Enumerable.Range(0, 19).Select(_ => new PitchTypeDataListPitchTypeData
-        {
-            pitchDifficulty = "0", timePct = "1", ballNotBatAdd = "0", strikeBatAdd = "0", strikeContactAdd = "0", goodBatAdd = "0",
-        }).ToList();
-
-        Game = new GameData
-        {
-            ID = "QuickGame",
-            MatchInnings = EMatchInnings.nine,
-            HomeTeam = Team(100, "Home"),
-            VisitingTeam = Team(200, "Away"),
-            Scoreboard = new ScoreboardData(),
-        };
-        ResetBoard();
-        Game.HomeTeam.Pitcher = HomeStarter;
-        Game.VisitingTeam.Pitcher = VisitingStarter;
-        Game.HomeTeam.CurrentPitcherVitality = App.GetVitality(HomeStarter);
-        Game.VisitingTeam.CurrentPitcherVitality = App.GetVitality(VisitingStarter);
-        foreach (TeamData team in (TeamData[])[Game.HomeTeam, Game.VisitingTeam])
-        {
-            team.PotentialWinningPitcher = team.PotentialLosingPitcher = team.PotentialSavePitcher = -1;
-        }
-
-        App.ActiveGame = Game;
-        var match = new GameObject("Match");
-        Gameplay = match.AddComponent<GameplayManager>();
-        Gameplay.gameStyle = EGameStyle.HitBall;
-        Field = new ScriptedField { Pitcher = new Pitcher { fHorizontalTarget = 2f, fVerticalTarget = 2f }, Batter = new Batter() };
-        FieldingManager.instance = Field;
-        Sim = match.AddComponent<BaseballSim>();
-        PlaceFieldersStraightaway();
+        BuiltMatch match = new MatchBuilder()
+            .Seed(1)
+            .Preferences(new RecordingPreferenceStore())
+            .Quality(Quality.High) // the contact search steps by the device tier; fixed instead of this machine's
+            .Tables(AverageClubs)
+            .Sides(Team(100, "Home", HomeStarter), Team(200, "Away", VisitingStarter))
+            .UserPlays(EGameStyle.HitBall)
+            .Field(new ScriptedField())
+            .Build();
+        App = match.App;
+        Storage = match.Storage;
+        Game = match.Game;
+        Gameplay = match.Gameplay;
+        Field = (ScriptedField)match.Field;
+        Sim = match.Sim;
     }
 
     public StorageManager Storage { get; }
@@ -117,46 +79,6 @@ internal sealed class SimWorld : IDisposable
         Board.PlayerOnThird = bases.Contains('3') ? idOnThird : -1;
     }
 
-    public void ResetBoard()
-    {
-        Board.Inning = 1;
-        Board.InningHalf = EInningHalf.Top;
-        Board.Balls = Board.Strikes = Board.Outs = 0;
-        Board.PlayerOnFirst = Board.PlayerOnSecond = Board.PlayerOnThird = -1;
-        Board.EarnedRunOuts = 0;
-        Board.EarnedRunPlayerOnFirst = Board.EarnedRunPlayerOnSecond = Board.EarnedRunPlayerOnThird = -1;
-        Board.HomeTeamScore = Board.VisitingTeamScore = 0;
-    }
-
-    public void PlaceFieldersStraightaway()
-    {
-        Vector3[] spots = FieldingManager.TeamDefensePositions[(int)FieldingManager.DefenseType.Straightaway];
-        for (int i = 0; i < spots.Length; i++)
-        {
-            Sim.InitAngleAndDistanceFromHomeToFielder(i, spots[i]);
-        }
-    }
-
-    public void Dispose()
-    {
-        ResetStatics();
-        World.Reset();
-    }
-
-    private static void ResetStatics()
-    {
-        Rand.Seed(1);
-        AppManager.instance = null;
-        GameplayManager.Instance = null;
-        FieldingManager.instance = null;
-        BaseballSim.instance = null;
-        CameraManager.instance = null;
-        QualityManager.Reset();
-
-        // The contact search steps by the device tier; the tests fix it instead of reading this machine.
-        QualityManager.QualityOverride = Quality.High;
-    }
-
     public static PlayerData Average(int id, EPlayerPosition position) => new()
     {
         ID = id,
@@ -172,7 +94,33 @@ internal sealed class SimWorld : IDisposable
         OverallRating = 5,
     };
 
-    private static TeamData Team(int club, string name)
+    private static void AverageClubs(StorageManager storage)
+    {
+        var batters = new List<PlayerData>();
+        var pitchers = new List<PlayerData>();
+        foreach (int club in (int[])[100, 200])
+        {
+            for (int i = 1; i <= 12; i++)
+            {
+                batters.Add(Average(club + i, EPlayerPosition.DesignatedHitter));
+            }
+
+            for (int i = 21; i <= 30; i++)
+            {
+                pitchers.Add(Average(club + i, i <= 25 ? EPlayerPosition.Starter : EPlayerPosition.MiddleRelief));
+            }
+        }
+
+        storage.BatterDataList.Players = batters;
+        storage.PitcherDataList.Players = pitchers;
+        storage.BatDataList.bat = [new BatData { hit = 5, power = 7 }];
+        storage.PitchTypeDataList.PitchTypeData = Enumerable.Range(0, 19).Select(_ => new PitchTypeDataListPitchTypeData
+        {
+            pitchDifficulty = "0", timePct = "1", ballNotBatAdd = "0", strikeBatAdd = "0", strikeContactAdd = "0", goodBatAdd = "0",
+        }).ToList();
+    }
+
+    private static TeamData Team(int club, string name, int starter)
     {
         var roster = new RosterData
         {
@@ -183,12 +131,7 @@ internal sealed class SimWorld : IDisposable
             SP1 = club + 21, SP2 = club + 22, SP3 = club + 23, SP4 = club + 24, SP5 = club + 25,
             LongRelief = club + 26, RP1 = club + 27, RP2 = club + 28, SetupMan = club + 29, Closer = club + 30,
         };
-        return new TeamData
-        {
-            UserName = name,
-            RosterData = roster,
-            BattingOrder = Enumerable.Range(club + 1, 9).ToArray(),
-        };
+        return MatchBuilder.Side(name, roster, starter, Enumerable.Range(club + 1, 9).ToArray());
     }
 }
 
@@ -206,7 +149,7 @@ internal sealed class ScriptedField : FieldingManager
 
     public override Vector3 GetWallPosAndHeight(float angle)
     {
-        float a = angle * MathF.PI / 180f;
+        float a = angle * MathfEx.Deg2Rad;
         return new Vector3(MathF.Cos(a) * WallDistance, 3f, MathF.Sin(a) * WallDistance);
     }
 

@@ -7,16 +7,16 @@ using Pralix.Sim;
 namespace Pralix.Game.Tests.Sim;
 
 /// <summary>
-/// Over many seeded rolls with average ratings the simulator's rates match what its formulas give, within
-/// about four standard errors.
+/// Over many seeded rolls with average ratings the simulator's rates match the worked chances, within about
+/// four standard errors.
 /// </summary>
-public sealed class SimulatorRateTests : IDisposable
+public sealed class SimulatorRateTests
 {
     private const int Rolls = 100_000;
 
-    // Average ratings, both right-handed: the matchup average and the strikeout chance of the formulas.
-    private const float Average = 0.255f - 0.01f - 0.015f;
-    private const float StrikeoutChance = (1f - Average) * 0.27f;
+    // Average ratings, both right-handed: the matchup average is 0.255 − 0.01 − 0.015 = 0.23, the strikeout
+    // chance 0.77 × 0.27 = 0.2079, and the hit share of contact 0.23 / (0.23 + 0.77 − 0.2079) = 0.290367.
+    private const float HitShareOfContact = 0.290367f;
 
     private readonly SimWorld world = new();
 
@@ -25,8 +25,6 @@ public sealed class SimulatorRateTests : IDisposable
         world.Seed(20240611);
         world.Storage.BatDataList.bat = [new BatData()];
     }
-
-    public void Dispose() => world.Dispose();
 
     [Fact]
     public void Walk_and_strikeout_expectations()
@@ -44,17 +42,15 @@ public sealed class SimulatorRateTests : IDisposable
             }
         }
 
-        const float walk = 0.078f;
-        AssertRate(walk, walks);
-        AssertRate((1f - walk) * StrikeoutChance, strikeouts);
+        AssertRate(0.078f, walks);
+        AssertRate(0.191684f, strikeouts); // the 0.2079 of the 0.922 that are not walks
     }
 
     [Fact]
     public void Hit_share_of_good_contact()
     {
         world.Sim.ComputeIfANonWalkAtBatShouldBeAStrikeout(world.Pitcher, world.Batter, 9);
-        float share = Average / (Average + (1f - Average) - StrikeoutChance);
-        Assert.Equal(share, world.Sim.fCurrentHitChanceIfContact, 4);
+        Assert.Equal(HitShareOfContact, world.Sim.fCurrentHitChanceIfContact, 4);
         world.Sim.atBatExpectedStyle = EAtBatExpectedStyle.Normal;
 
         int hits = 0;
@@ -68,12 +64,12 @@ public sealed class SimulatorRateTests : IDisposable
                 or EHitResult.InfieldSingle or EHitResult.InfieldSingleInHole ? 1 : 0;
         }
 
-        AssertRate(share * 1.2f, hits);
+        AssertRate(0.34844f, hits); // × 1.2 when not pulled
     }
 
     [Theory]
-    [InlineData("1", 0.9f - 0.008f * 40)]
-    [InlineData("2", 0.55f - 0.0075f * 40)]
+    [InlineData("1", 0.58f)] // speed 50, 40 below 90: 0.9 − 0.32
+    [InlineData("2", 0.25f)] // 0.55 − 0.3
     public void Steal_chances(string bases, float chance)
     {
         world.Runners(bases);

@@ -4,11 +4,10 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class StatisticsRecordTests : IDisposable
+public sealed class StatisticsRecordTests
 {
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
-
-    public void Dispose() => DeviceClock.Source = previousClock;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     [Fact]
     public void StatisticsAddSetAndReadByNameWithMissingKeysAsZero()

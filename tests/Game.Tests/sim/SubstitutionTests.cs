@@ -6,11 +6,9 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 
-public sealed class SubstitutionTests : IDisposable
+public sealed class SubstitutionTests
 {
     private readonly SimWorld world = new();
-
-    public void Dispose() => world.Dispose();
 
     private RosterData Bullpen => world.Fielding.RosterData;
 
@@ -57,7 +55,7 @@ public sealed class SubstitutionTests : IDisposable
         Assert.Equal([SimWorld.HomeStarter, 0, 0, 0, 0], world.Fielding.UsedPitchers!);
         Assert.Equal(0, world.Fielding.pitchesNum);
         Assert.Equal(0, world.Fielding.CurrentPitcherInningsPitched);
-        Assert.Equal(50 * 8 / 5, world.Fielding.CurrentPitcherVitality);
+        Assert.Equal(80, world.Fielding.CurrentPitcherVitality); // a reliever of vitality 50: 50 × 8 / 5
         Assert.True(world.Sim.HasPitcherBeenUsedByTeam(SimWorld.HomeStarter, world.Fielding));
         Assert.Equal(Bullpen.RP1, world.Sim.GetIDForChangePitcher(true));
         Assert.Equal(Bullpen.LongRelief, world.Sim.GetIDForChangePitcher(false));

@@ -25,7 +25,9 @@ public static class Achievements
         StorageManager? tables = ProgressServices.Tables(nameof(UpdateUserAchievementDataAtEndOfGame));
         MyTeamData? team = ProgressServices.Store(nameof(UpdateUserAchievementDataAtEndOfGame))?.myTeamData;
         if (tables is not null && team is not null)
+        {
             UpdateAtEndOfGame(team, tables.AchievementDataList, gameData, bUserIsHomeTeam);
+        }
     }
 
     /// <summary>The grade the value of <paramref name="achievement"/> reaches: the highest threshold it meets.</summary>
@@ -34,9 +36,15 @@ public static class Achievements
         TeamData? side = gameData is null ? null : userIsHome ? gameData.HomeTeam : gameData.VisitingTeam;
         int value = AchievementValues.ValueOf(achievement.Type, career, side, gameInProgress);
         if (value >= achievement.iNeededForGold)
+        {
             return 3;
+        }
+
         if (value >= achievement.iNeededForSilver)
+        {
             return 2;
+        }
+
         return value >= achievement.iNeededForBronze ? 1 : 0;
     }
 
@@ -52,10 +60,16 @@ public static class Achievements
         {
             Achievement? achievement = table.GetById(i);
             if (achievement is null || (gameData is null && !IsCareerCount(achievement.Type)))
+            {
                 continue;
+            }
+
             int grade = GradeOf(achievement, team.statsData, gameData, userIsHome, false);
             if (grade <= reached[i])
+            {
                 continue;
+            }
+
             Pralix.Platform.Platform.FlurryLogEvent(Flurry.Achievement, FlurryType.AchievementComplete, 10 * i + grade);
             reached[i] = grade;
         }
@@ -68,7 +82,9 @@ public static class Achievements
         for (int i = 0; i < Math.Min(rows, data.lockNum.Length); i++)
         {
             if (data.collcetNum[i] < data.lockNum[i])
+            {
                 count++;
+            }
         }
         return count;
     }

@@ -15,7 +15,10 @@ public static class GameQueries
     public static int GetUserScore(GameData? game)
     {
         if (game?.Scoreboard is null)
+        {
             return -1;
+        }
+
         return IsUserHome(game) ? game.Scoreboard.HomeTeamScore : game.Scoreboard.VisitingTeamScore;
     }
 
@@ -23,7 +26,10 @@ public static class GameQueries
     public static int GetOpScore(GameData? game)
     {
         if (game?.Scoreboard is null)
+        {
             return -1;
+        }
+
         return IsUserHome(game) ? game.Scoreboard.VisitingTeamScore : game.Scoreboard.HomeTeamScore;
     }
 
@@ -34,7 +40,10 @@ public static class GameQueries
     public static bool IsCompleteGame(GameData? game)
     {
         if (game is null)
+        {
             return false;
+        }
+
         TeamData? users = IsUserHome(game) ? game.HomeTeam : game.VisitingTeam;
         return users is not null && users.UsedPitchers is null;
     }

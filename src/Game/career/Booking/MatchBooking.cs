@@ -42,12 +42,20 @@ public sealed class MatchBooking
     public void StoreMatchupGameResult(EMatchType matchup, bool isVictory, bool isAuto, int sc1, int sc2)
     {
         if (isAuto)
+        {
             BookAutoRuns(matchup, isVictory, sc1, sc2);
+        }
         else
+        {
             BookPlayedRuns(matchup);
+        }
+
         BookGamePlayed(matchup);
         if (isVictory)
+        {
             BookWin(matchup);
+        }
+
         tasks.RestartPerGame();
         switch (matchup)
         {
@@ -84,7 +92,10 @@ public sealed class MatchBooking
     {
         BookRunsOfGame(GameQueries.GetUserScore(playedGame), GameQueries.GetOpScore(playedGame));
         if (GameQueries.IsCompleteGame(playedGame))
+        {
             tasks.SendBehavior(1, EBehavior.CompleteGame);
+        }
+
         if (matchup == EMatchType.LeagueGame && Team.seasonData is { } season)
         {
             int n = season.finalNum * 100 + season.gameNum;
@@ -98,7 +109,10 @@ public sealed class MatchBooking
     {
         tasks.Send(ETask.ScoresPerGame, runs, -1, -1);
         if (allowed != 0)
+        {
             return;
+        }
+
         tasks.Send(ETask.Shutout, -1, -1, -1);
         tasks.Send(ETask.ShutoutAndScores, runs, -1, -1);
     }
@@ -153,13 +167,20 @@ public sealed class MatchBooking
         Team.quickData.SetReslut(isVictory);
         int difficulty = Team.quickData.difficulty;
         if (isVictory)
+        {
             Analytics(Flurry.QuickMacth, FlurryType.GameWin, difficulty);
+        }
+
         Analytics(Flurry.QuickMacth, FlurryType.GameFinish, difficulty);
         // A played quick game is the active game; an automatic one only ever owns the quick-game slot.
         if (!isAuto && playedGame is not null)
+        {
             store.gameDataList.Remove(playedGame);
+        }
         else
+        {
             store.gameDataList.Remove(nameof(EMatchType.QuickGame));
+        }
     }
 
     private int[] RecordOf(EMatchType matchup) => matchup switch

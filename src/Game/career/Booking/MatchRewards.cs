@@ -52,7 +52,10 @@ public sealed class MatchRewards
     public RewardData GetGameReward(bool isWin, EMatchType matchup, EMatchInnings innings)
     {
         if (Rand.Value > PackChance)
+        {
             return tables.RewardsPackDataList.GetReward(GamePack);
+        }
+
         int bonus = GlobeData.GameDiffcultRewradNum[DifficultyOf(matchup)];
         int factor = innings switch
         {
@@ -100,7 +103,9 @@ public sealed class MatchRewards
         {
             sum += GlobeData.PlayoffsRewardProb[row + k];
             if (r <= sum)
+            {
                 return PlayoffItem(k);
+            }
         }
         return PlayoffItem(4);
     }

@@ -36,7 +36,9 @@ public sealed class MatchSimulation
         {
             sum += weights[i];
             if (r < sum)
+            {
                 return i + 1;
+            }
         }
         return weights.Length;
     }
@@ -54,12 +56,20 @@ public sealed class MatchSimulation
         for (int round = 0; round < Rounds; round++)
         {
             if (Rand.Value < c1)
+            {
                 sc1 += GetScore();
+            }
+
             if (Rand.Value < c2)
+            {
                 sc2 += GetScore();
+            }
         }
         if (sc1 == sc2)
+        {
             sc1++;
+        }
+
         return sc1 > sc2;
     }
 

@@ -38,11 +38,18 @@ public sealed class SeasonBooking
         }
 
         if (season.finalNum != 0)
+        {
             BookPlayoffGame(season, isVictory);
+        }
         else
+        {
             BookRegularGame(season, isVictory);
+        }
+
         if (team.seasonData is not null)
+        {
             season.gameNum++;
+        }
     }
 
     private void BookPlayoffGame(MySeasonData season, bool isVictory)
@@ -53,15 +60,24 @@ public sealed class SeasonBooking
         if (isVictory)
         {
             if (++season.finalVictory[round] == needed)
+            {
                 TakeRound(season, round, isShort);
+            }
+
             return;
         }
 
         if (++season.finalLose[round] != needed)
+        {
             return;
+        }
+
         MatchResults.SetResult(team, MatchResults.Playoffs, round, isShort: isShort);
         if (round == 3)
+        {
             tasks.Send(ETask.SeasonRank, 1, -1, -1);
+        }
+
         Log.Info(round switch { 1 => "First", 2 => "Second", _ => "Third" });
     }
 
@@ -89,13 +105,20 @@ public sealed class SeasonBooking
     {
         int opponent = season.GetTeamNum(season.gameNum);
         if (isVictory)
+        {
             season.victory[SeasonPlaces.UserClub]++;
+        }
         else if (opponent > 0)
+        {
             season.victory[opponent]++;
+        }
+
         PlayOtherGames(season, opponent);
         season.SetRegularRank();
         if (season.gameNum == SeasonSchedule.KindsOf(season.type).Length)
+        {
             EndRegularSeason(season);
+        }
     }
 
     /// <summary>The other sixteen clubs play each other in a random pairing; each winner gains a win.</summary>
@@ -105,7 +128,9 @@ public sealed class SeasonBooking
         for (int club = 1; club < MySeasonData.ClubCount; club++)
         {
             if (club != opponent)
+            {
                 keyed.Add((club, Rand.Range(0, 100)));
+            }
         }
         List<int> order = keyed.OrderByDescending(k => k.key).Select(k => k.club).ToList();
         for (int i = 0; i + 1 < order.Count; i += 2)
@@ -113,7 +138,10 @@ public sealed class SeasonBooking
             RosterData? a = SeasonRosters.RosterOf(season, order[i]);
             RosterData? b = SeasonRosters.RosterOf(season, order[i + 1]);
             if (a is null || b is null)
+            {
                 continue;
+            }
+
             season.victory[simulation.FirstWins(a, b) ? order[i] : order[i + 1]]++;
         }
     }
@@ -129,7 +157,10 @@ public sealed class SeasonBooking
         {
             tasks.Send(ETask.SeasonFianl, -1, -1, -1);
             if (team.seasonDiffNum < MaxDifficulty)
+            {
                 team.seasonDiffNum++;
+            }
+
             MatchResults.SetResult(team, MatchResults.RegularSeason, rank, wins, true, isShort);
             Log.Info("in Final");
         }

@@ -18,9 +18,15 @@ public static class AdsProgress
     public static bool IsChips(MyAdsData ads, long serverTime)
     {
         if (serverTime == -1)
+        {
             return false;
+        }
+
         if (serverTime <= ads.updateTime)
+        {
             return ads.getNum < ChipVideosPerDay;
+        }
+
         ads.getNum = 0;
         ads.updateTime = DayTicks.StartOfNextDay(serverTime);
         return true;

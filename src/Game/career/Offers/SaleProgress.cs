@@ -54,7 +54,10 @@ public static class SaleProgress
     private static bool Renew(long index, ref int periodNum, ref int left, int full)
     {
         if (index <= periodNum)
+        {
             return false;
+        }
+
         periodNum = (int)index;
         left = full;
         return true;
@@ -64,11 +67,17 @@ public static class SaleProgress
     {
         long into = (now - sale.firstTime) % period;
         if (into < 0)
+        {
             into += period;
+        }
+
         long left = period - into;
         long days = left / GlobeData.dayTime;
         if (days >= 1)
+        {
             return days.ToString(CultureInfo.InvariantCulture) + "d";
+        }
+
         return (left % GlobeData.dayTime / GlobeData.hourTime).ToString(CultureInfo.InvariantCulture) + "h";
     }
 }

@@ -35,7 +35,10 @@ public static class DailyTasks
         // Two loops, not one: the three tasks take the first random draws and their rewards the next ones,
         // so the same seed always deals the same day.
         for (int i = 0; i < MyLevelDataAndDailyTask.TaskCount; i++)
+        {
             record.dailyTaskID[i] = Rand.Range(GroupStarts[i], GroupStarts[i + 1]);
+        }
+
         for (int i = 0; i < MyLevelDataAndDailyTask.TaskCount; i++)
         {
             record.rewardDailyTask[i] = tables.RewardsPackDataList.GetReward(RewardPack);
@@ -57,9 +60,14 @@ public static class DailyTasks
         {
             TaskStats goal = table.GetDailyTask(record.dailyTaskID[i]);
             if (goal.task != task)
+            {
                 continue;
+            }
+
             if (TaskGoal.Judge(goal, ref record.numDailyTask[i], ref record.flagDailyTask[i], n, e1, e2))
+            {
                 Platform.Platform.FlurryLogEvent(Flurry.Task, FlurryType.TaskComplete, record.dailyTaskID[i]);
+            }
         }
     }
 
@@ -70,7 +78,9 @@ public static class DailyTasks
         for (int i = 0; i < MyLevelDataAndDailyTask.TaskCount; i++)
         {
             if (record.flagDailyTask[i] && !record.flagCollect[i])
+            {
                 count++;
+            }
         }
         return count;
     }
@@ -85,7 +95,9 @@ public static class DailyTasks
         for (int i = 0; i < MyLevelDataAndDailyTask.TaskCount; i++)
         {
             if (TaskGoal.IsPerGame(table.GetDailyTask(record.dailyTaskID[i])))
+            {
                 record.numDailyTask[i] = 0;
+            }
         }
     }
 }

@@ -20,13 +20,21 @@ public static class LevelTargets
     {
         TaskStats[]? targets = TargetsOf(record, levels);
         if (targets is null)
+        {
             return;
+        }
+
         for (int i = 0; i < targets.Length && i < MyLevelDataAndDailyTask.TaskCount; i++)
         {
             if (targets[i].task != task)
+            {
                 continue;
+            }
+
             if (TaskGoal.Judge(targets[i], ref record.numLevelTask[i], ref record.flagLevelTask[i], n, e1, e2))
+            {
                 Platform.Platform.FlurryLogEvent(Flurry.Level, FlurryType.LevelLevel, i + 10 * record.levelNum);
+            }
         }
     }
 
@@ -56,7 +64,10 @@ public static class LevelTargets
     {
         TaskStats[]? targets = TargetsOf(record, levels);
         if (targets is not null && num >= 0 && num < targets.Length && TaskGoal.IsPerGame(targets[num]))
+        {
             return 0;
+        }
+
         return record.numLevelTask[num];
     }
 
@@ -65,11 +76,16 @@ public static class LevelTargets
     {
         TaskStats[]? targets = TargetsOf(record, levels);
         if (targets is null)
+        {
             return;
+        }
+
         for (int i = 0; i < targets.Length && i < MyLevelDataAndDailyTask.TaskCount; i++)
         {
             if (TaskGoal.IsPerGame(targets[i]))
+            {
                 record.numLevelTask[i] = 0;
+            }
         }
     }
 }

@@ -38,9 +38,14 @@ public static class PlayTasks
     {
         sink.SetCount(twoStrike, fallOut);
         if (play.Side == EGameStyle.HitBall)
+        {
             SendBatting(sink, result, runs);
+        }
         else
+        {
             SendPitching(sink, result, basesLoaded, doublePlay, play);
+        }
+
         sink.SetCount(false, false);
     }
 
@@ -70,16 +75,24 @@ public static class PlayTasks
         sink.SendBehavior(1, EBehavior.HitBall);
         (EBehavior[] behaviors, int runsKind) = BattingTasksOf(result);
         foreach (EBehavior behavior in behaviors)
+        {
             sink.SendBehavior(1, behavior);
+        }
+
         sink.Send(ETask.Scores, runs, -1, -1);
         if (runsKind != NoRunsKind)
+        {
             sink.Send(ETask.ScoresByBehavior, runs, runsKind, -1);
+        }
     }
 
     private static void SendPitching(ITaskEventSink sink, EHitResult result, bool basesLoaded, bool doublePlay, PlayContext play)
     {
         if (result == EHitResult.Strikeout)
+        {
             sink.Send(ETask.PitchesStrikeOut, play.StrikePitchTypes, -1, -1);
+        }
+
         sink.SendBehavior(1, EBehavior.ThrowBall);
         switch (result)
         {
@@ -89,7 +102,10 @@ public static class PlayTasks
             case EHitResult.Strikeout:
                 sink.SendBehavior(1, EBehavior.StrikeOut);
                 if (basesLoaded)
+                {
                     sink.Send(ETask.StrikeOutInBasesLoaded, 1, -1, -1);
+                }
+
                 break;
             case EHitResult.OutOnPickoff:
                 sink.SendBehavior(1, EBehavior.PickOff);

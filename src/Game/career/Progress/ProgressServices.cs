@@ -18,7 +18,10 @@ internal static class ProgressServices
     {
         StorageManager? tables = AppManager.instance?.StorageManager;
         if (tables is null)
+        {
             Log.Error(operation + ": the data tables are not loaded");
+        }
+
         return tables;
     }
 
@@ -27,7 +30,10 @@ internal static class ProgressServices
     {
         StoreManager? store = AppManager.instance?.StoreManager;
         if (store is null)
+        {
             Log.Error(operation + ": the saved records are not loaded");
+        }
+
         return store;
     }
 

@@ -30,11 +30,19 @@ public static class TaskEvents
         Send(record, tables, ETask.Behavior, n, b, -1);
         Send(record, tables, ETask.BehaviorGame, n, AnyMode, b);
         if (mode is { } matchType)
+        {
             Send(record, tables, ETask.BehaviorGame, n, ModeNumber(matchType), b);
+        }
+
         if (record.isTwoStrike)
+        {
             Send(record, tables, ETask.BehaviorIn2Strike, n, b, -1);
+        }
+
         if (record.isFallOut)
+        {
             Send(record, tables, ETask.BehaviorInFallOut, n, b, -1);
+        }
     }
 
     /// <summary>The per-game counters of the level targets and daily tasks start again (after every game's result).</summary>

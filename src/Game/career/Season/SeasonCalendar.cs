@@ -21,9 +21,15 @@ public static class SeasonCalendar
     {
         int calendarNum = gameNum;
         if (type == SeasonType.SHORT)
+        {
             calendarNum = InRange(GlobeData.ShortDateNum, gameNum) ? GlobeData.ShortDateNum[gameNum - 1] : 0;
+        }
+
         if (InRange(dates, calendarNum))
+        {
             return dates[calendarNum - 1];
+        }
+
         Log.Error("Season calendar: no date for game " + gameNum.ToString(CultureInfo.InvariantCulture));
         return 0;
     }

@@ -25,7 +25,10 @@ public static class SeasonPlayoffs
         SeedLeague(season, SeasonPlaces.DistrictsPerLeague, FirstRoundClubs / 2);
         int index = Array.IndexOf(season.finalFirstOrder, SeasonPlaces.UserClub);
         if (index < 0)
+        {
             return false;
+        }
+
         season.finalOrder[0] = index;
         return true;
     }
@@ -103,7 +106,9 @@ public static class SeasonPlayoffs
         {
             int leader = season.regularRank[district][0];
             if (leader != bestLeader)
+            {
                 season.finalFirstOrder[next++] = leader;
+            }
         }
     }
 

@@ -58,7 +58,10 @@ public static class SeasonSchedule
     public static int OpponentOf(MySeasonData season, int num)
     {
         if (IsPlayoffGame(season, num))
+        {
             return SeasonPlayoffs.Opponent(season);
+        }
+
         if (!HasEntry(season, num))
         {
             Log.Error("GetTeamNum: no regular-season game " + num.ToString(CultureInfo.InvariantCulture));
@@ -67,7 +70,10 @@ public static class SeasonSchedule
 
         int place = season.schedule[num - 1];
         if (place >= SeasonPlaces.AwayOffset)
+        {
             place -= SeasonPlaces.AwayOffset;
+        }
+
         return season.hashNum[place];
     }
 
@@ -75,7 +81,10 @@ public static class SeasonSchedule
     public static bool IsUserHome(MySeasonData season)
     {
         if (IsPlayoffGame(season, season.gameNum))
+        {
             return SeasonPlayoffs.IsUserHome(season);
+        }
+
         if (!HasEntry(season, season.gameNum))
         {
             Log.Error("IsHomeTeam: no regular-season game " + season.gameNum.ToString(CultureInfo.InvariantCulture));
@@ -98,12 +107,17 @@ public static class SeasonSchedule
         for (int place = 0; place < MySeasonData.ClubCount; place++)
         {
             if (place == userPlace)
+            {
                 continue;
+            }
+
             int district = SeasonPlaces.DistrictOf(place);
             if (district == userDistrict)
             {
                 for (int i = 0; i < RivalMeetings; i++)
+                {
                     AddHomeAndAway(pools[OwnDistrict], place);
+                }
             }
             else if (SeasonPlaces.LeagueOf(district) == SeasonPlaces.LeagueOf(userDistrict))
             {

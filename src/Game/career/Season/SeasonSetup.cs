@@ -30,7 +30,10 @@ public static class SeasonSetup
         {
             RosterData roster = generator.GetRosterData(clubs.GetDifficulty(level, t));
             for (var upgrade = EUpgradeCategory.HittingCoach; upgrade <= EUpgradeCategory.OutfieldArms; upgrade++)
+            {
                 roster.SetUpgradeLevel(upgrade, clubs.GetUpgradeLevel(level, t, upgrade));
+            }
+
             roster.Name = clubs.GetSeasonTeamName(level, t) ?? "";
             roster.ID = t + 1;
             roster.ArtId = clubs.GetArtId(level, t);
@@ -48,7 +51,10 @@ public static class SeasonSetup
     public static void Init(MySeasonData season, MyTeamData? team, SeasonType type)
     {
         if (team is not null)
+        {
             team.seasonYears++;
+        }
+
         Reset(season, type);
     }
 
@@ -64,7 +70,10 @@ public static class SeasonSetup
         season.finalThirdOrder = new int[SeasonPlayoffs.FirstRoundClubs / 4];
         season.regularRank = new int[MySeasonData.DistrictCount][];
         for (int d = 0; d < MySeasonData.DistrictCount; d++)
+        {
             season.regularRank[d] = new int[SeasonPlaces.PerDistrict];
+        }
+
         season.finalNum = 0;
         season.finalVictory = new int[MySeasonData.RoundSlots];
         season.finalLose = new int[MySeasonData.RoundSlots];

@@ -16,7 +16,9 @@ public static class SeasonStandings
     {
         var nodes = new List<MyNode>(MySeasonData.ClubCount);
         for (int club = 0; club < MySeasonData.ClubCount; club++)
+        {
             nodes.Add(new MyNode(club, season.victory[club]));
+        }
         // A stable sort: ties stay in club-number order, so the same wins always seed the same way.
         List<MyNode> sorted = nodes.OrderByDescending(n => n.num).ToList();
 

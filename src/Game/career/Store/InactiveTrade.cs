@@ -45,7 +45,9 @@ public sealed class InactiveTrade
         for (int i = 0; i < 3; i++)
         {
             if (stars >= thresholds[i])
+            {
                 return i;
+            }
         }
         return 3;
     }

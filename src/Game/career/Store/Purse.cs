@@ -23,8 +23,12 @@ public static class Purse
     public static void Take(MyTeamData team, bool chips, int price)
     {
         if (chips)
+        {
             team.gem -= price;
+        }
         else
+        {
             team.money -= price;
+        }
     }
 }

@@ -51,7 +51,10 @@ public sealed class RewardCredits
         }
 
         if (!Credit(reward))
+        {
             return;
+        }
+
         shell.RefreshTopMenu();
     }
 
@@ -85,11 +88,20 @@ public sealed class RewardCredits
     private static RewardData LevelItemReward(int id, int num)
     {
         if (id is >= 40040000 and <= 40049999)
+        {
             return new RewardData { type = BatRewardType, id = id % 100, num = 1 };
+        }
+
         if (id is >= 40010000 and <= 40019999)
+        {
             return new RewardData { type = BoostRewardType, id = id, num = num };
+        }
+
         if (id is >= 40020000 and <= 40029999)
+        {
             return new RewardData { type = DraftRewardType, id = id, num = num };
+        }
+
         return new RewardData();
     }
 
@@ -119,7 +131,10 @@ public sealed class RewardCredits
                 return true;
             case DraftRewardType:
                 if (!StoreRanges.IsDraftKind(team, a))
+                {
                     return StoreRanges.Refuse(nameof(GetReward), "draft kind", a);
+                }
+
                 Pralix.Platform.Platform.FlurryLogEvent(Flurry.Draft, FlurryType.DraftObtain, a - 1);
                 team.draftNum[a - 1] += n;
                 return true;
@@ -129,7 +144,10 @@ public sealed class RewardCredits
                 return true;
             default:
                 if (reward.id < 1 || reward.id >= team.batItem.Length)
+                {
                     return StoreRanges.Refuse(nameof(GetReward), "bat", reward.id);
+                }
+
                 team.batItem[reward.id] = true;
                 return true;
         }

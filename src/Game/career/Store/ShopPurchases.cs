@@ -37,7 +37,10 @@ public sealed class ShopPurchases
 
         bool chips = Purse.IsChips(tables.BatDataList.GetType(id));
         if (!TryPay(chips, tables.BatDataList.GetPrice(id), Flurry.Item, FlurryType.ItemPurchase, id + 100))
+        {
             return;
+        }
+
         Team.bat = id;
         Team.batItem[id] = true;
         Complete(callback);
@@ -54,7 +57,10 @@ public sealed class ShopPurchases
 
         bool chips = Purse.IsChips(tables.UniformDataList.GetType(id));
         if (!TryPay(chips, tables.UniformDataList.GetPrice(id), Flurry.Item, FlurryType.ItemPurchase, id))
+        {
             return;
+        }
+
         Team.uniform = id;
         Team.uniformItem[id] = true;
         Complete(callback);
@@ -85,7 +91,10 @@ public sealed class ShopPurchases
             _ => (tables.SuppliesDataList.GetPrice3(id), 10),
         };
         if (!TryPay(true, price, Flurry.Item, FlurryType.ItemPurchase, id + 200))
+        {
             return;
+        }
+
         Boosts.Add(Team, id, units);
         Complete(callback);
     }
@@ -107,7 +116,10 @@ public sealed class ShopPurchases
         bool chips = Purse.IsChips(type);
         int price = chips ? GlobeData.FreePlayerGemPrice[10 - grade] : GlobeData.FreePlayerMoneyPrice[10 - grade];
         if (!TryPay(chips, price, Flurry.Draft, FlurryType.DraftFreeAgent, grade))
+        {
             return;
+        }
+
         Complete(callback);
     }
 
@@ -140,7 +152,10 @@ public sealed class ShopPurchases
         bool chips = Purse.IsChips(currencyType);
         int price = chips ? tables.UpgradeCostDataList.GetGem(level + 1) : tables.UpgradeCostDataList.GetMoney(level + 1);
         if (!TryPay(chips, price, Flurry.TeamCoach, FlurryType.TeamUpgradeId, level + 100 * id))
+        {
             return;
+        }
+
         UpdateUpgrade(id);
         Complete(callback);
     }
@@ -152,7 +167,10 @@ public sealed class ShopPurchases
     public void UpdateUpgrade(int id)
     {
         if (!StoreRanges.IsUpgrade(id))
+        {
             return;
+        }
+
         if (Team.rosterData is null)
         {
             StoreRanges.RefuseWithoutRoster(nameof(UpdateUpgrade));
@@ -185,7 +203,10 @@ public sealed class ShopPurchases
         }
 
         if (useTicket)
+        {
             Team.draftNum[id - 1]--;
+        }
+
         NoteFirstDraftPick();
         if (!useTicket)
         {
@@ -199,7 +220,10 @@ public sealed class ShopPurchases
     private void NoteFirstDraftPick()
     {
         if (store.settingData.FirstDraftPick)
+        {
             return;
+        }
+
         store.settingData.FirstDraftPick = true;
         Pralix.Platform.Platform.FlurryLogEvent(Flurry.First, FlurryType.FirstDraftPick, 0);
     }

@@ -1,5 +1,6 @@
 using Pralix.Career;
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Saves;
 
 namespace Pralix.Kits;
@@ -11,13 +12,25 @@ namespace Pralix.Kits;
 public class BaseWorld
 {
     /// <summary>The registry of the current world, or null before a world is created.</summary>
-    public static EntityManager? entityManager;
+    public static EntityManager? entityManager
+    {
+        get => State.entityManager;
+        set => State.entityManager = value;
+    }
 
     /// <summary>The dispatcher of the current world, or null before a world is created.</summary>
-    public static MessageDispatcher? messageDispatcher;
+    public static MessageDispatcher? messageDispatcher
+    {
+        get => State.messageDispatcher;
+        set => State.messageDispatcher = value;
+    }
 
-    /// <summary>The world's gravity; kept for callers, nothing reads it.</summary>
-    public static float g_gravity = 10f;
+    /// <summary>Gravity for the kit's entities, in units per second squared; the kit itself applies no forces.</summary>
+    public static float g_gravity
+    {
+        get => State.g_gravity;
+        set => State.g_gravity = value;
+    }
 
     /// <summary>Creates the world: a new, empty registry and a new dispatcher.</summary>
     public BaseWorld() => InitInstance();
@@ -36,5 +49,14 @@ public class BaseWorld
     {
         entityManager = new EntityManager();
         messageDispatcher = new MessageDispatcher();
+    }
+
+    private static AgentState State => World.Current.GetState<AgentState>();
+
+    private sealed class AgentState
+    {
+        public EntityManager? entityManager;
+        public MessageDispatcher? messageDispatcher;
+        public float g_gravity = 10f;
     }
 }

@@ -7,6 +7,13 @@ namespace Pralix.Saves;
 /// Writes the saved-progress JSON text: no white space, integers in invariant decimal form, and every
 /// character outside the printable ASCII range escaped, so the text survives any storage encoding.
 /// </summary>
+/// <remarks>
+/// Written by hand, beside the System.Text.Json writer of the preferences file that holds these texts, because
+/// the saved text format is fixed to the character: members in record order, no white space, the short
+/// escapes for quote, backslash and the five control characters, and upper-case \uXXXX for everything else
+/// outside printable ASCII. Saves already on players' machines are in exactly this form, and a general
+/// serializer's escaping and layout choices are its own, not this format's.
+/// </remarks>
 public sealed class JsonTextWriter
 {
     private readonly StringBuilder text;

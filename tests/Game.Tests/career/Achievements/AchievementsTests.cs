@@ -8,6 +8,7 @@ using Pralix.Game.Tests.Kits;
 using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Career.Achievements;
 
@@ -135,7 +136,7 @@ public sealed class AchievementsTests
     }
 
     /// <summary>A finished game where the user was the visitor.</summary>
-    private static GameData GameOf(TeamData userSide) => new() { VisitingTeam = userSide, HomeTeam = new TeamData { UserName = "Rival" } };
+    private static GameData GameOf(TeamData userSide) => new MatchBuilder().Sides(MatchBuilder.Side("Rival"), userSide).Record();
 
     /// <summary>Thresholds 10, 25 and 50 for every row.</summary>
     private static Achievement Definition(EAchievements type) => new(0, "", type, 10, 25, 50, EAchSortCategory.Beginner);

@@ -2,13 +2,15 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Career.Progress;
 using Pralix.Game.Tests.Career.Season;
-using Pralix.Game.Tests.Career;
+using Pralix.Game.Tests.Saves;
 using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Career.Booking;
 
@@ -16,15 +18,13 @@ namespace Pralix.Game.Tests.Career.Booking;
 /// Saved records over an in-memory preference store, empty player tables (every simulated side scores with a
 /// 20 % chance a round), a recording task sink and a seeded random source.
 /// </summary>
-public sealed class BookingFixture : IDisposable
+public sealed class BookingFixture
 {
     public static readonly int[] Weights = { 50, 20, 10, 5, 4, 3, 3, 2, 2, 1 };
 
-    private readonly IPreferenceStore savedPrefs = Prefs.Store;
-    private readonly IRandomSource savedRandom = Rand.Source;
-
     public BookingFixture()
     {
+        World.Reset();
         Prefs.Store = Preferences;
         Rand.Seed(5);
         Store = new StoreManager();
@@ -32,7 +32,7 @@ public sealed class BookingFixture : IDisposable
         Simulation = new MatchSimulation(Tables, Weights);
     }
 
-    public MemoryPreferenceStore Preferences { get; } = new();
+    public RecordingPreferenceStore Preferences { get; } = new();
 
     public StoreManager Store { get; }
 
@@ -64,37 +64,28 @@ public sealed class BookingFixture : IDisposable
         SeasonFixture.SetWins(season, SeasonFixture.WinsByPlace(season, place => place == season.districtNum[0] ? 30 : place % 3 == 0 ? 10 : 5));
         Assert.True(season.SetFinalFirstArry());
         if (round >= 2)
+        {
             SeasonPlayoffs.StartSecondRound(season, (_, _) => true);
+        }
+
         if (round >= 3)
+        {
             SeasonPlayoffs.StartFinal(season, (_, _) => true);
+        }
+
         return season;
     }
 
     /// <summary>A finished game of <paramref name="matchup"/> with the user's side as given.</summary>
     public static GameData Game(EMatchType matchup, bool userHome, int userRuns, int opponentRuns, EInningHalf half = EInningHalf.Bottom)
     {
-        var user = new TeamData { UserName = GlobeData.UserName };
-        var other = new TeamData { UserName = "Rival" };
-        return new GameData
-        {
-            ID = matchup.ToString(),
-            Matchup = matchup,
-            MatchInnings = EMatchInnings.nine,
-            HomeTeam = userHome ? user : other,
-            VisitingTeam = userHome ? other : user,
-            Scoreboard = new ScoreboardData
-            {
-                Inning = 9,
-                InningHalf = half,
-                HomeTeamScore = userHome ? userRuns : opponentRuns,
-                VisitingTeamScore = userHome ? opponentRuns : userRuns,
-            },
-        };
-    }
-
-    public void Dispose()
-    {
-        Prefs.Store = savedPrefs;
-        Rand.Source = savedRandom;
+        TeamData user = MatchBuilder.Side(GlobeData.UserName);
+        TeamData other = MatchBuilder.Side("Rival");
+        return new MatchBuilder()
+            .Of(matchup)
+            .At(9, half)
+            .Sides(userHome ? user : other, userHome ? other : user)
+            .Score(userHome ? opponentRuns : userRuns, userHome ? userRuns : opponentRuns)
+            .Record();
     }
 }

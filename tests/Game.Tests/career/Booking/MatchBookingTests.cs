@@ -9,11 +9,9 @@ using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Career.Booking;
 
-public sealed class MatchBookingTests : IDisposable
+public sealed class MatchBookingTests
 {
     private readonly BookingFixture fixture = new();
-
-    public void Dispose() => fixture.Dispose();
 
     /// <summary>
     /// One booking: how the records start, the game booked, the result record expected (null for none), a log
@@ -173,7 +171,10 @@ public sealed class MatchBookingTests : IDisposable
         MatchResultData? result = fixture.Team.matchResult;
         Assert.Equal(scenario.Result, result is null ? null : (result.type, result.rank, result.winNum, result.isFinal, result.isShort));
         if (scenario.LogLine is { } line)
+        {
             Assert.Contains(line, log.Messages);
+        }
+
         scenario.Check(fixture);
         Assert.Equal(1, fixture.Preferences.SaveCount);
         Assert.Empty(log.Errors);

@@ -1,21 +1,21 @@
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career.Progress;
 using Pralix.Game.Tests.Career;
+using Pralix.Game.Tests.Career.Progress;
 using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Career.Booking;
 
-public sealed class MatchRewardsTests : IDisposable
+public sealed class MatchRewardsTests
 {
-    private readonly IRandomSource savedRandom = Rand.Source;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private readonly MyTeamData team = new();
     private readonly StorageManager tables = new() { RewardsPackDataList = TaskTablesFixture.RewardPacks() };
-
-    public void Dispose() => Rand.Source = savedRandom;
 
     private MatchRewards Rewards => new(tables, team);
 

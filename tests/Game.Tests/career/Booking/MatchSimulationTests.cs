@@ -8,11 +8,10 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Booking;
 
-public sealed class MatchSimulationTests : IDisposable
+public sealed class MatchSimulationTests
 {
-    private readonly IRandomSource savedRandom = Rand.Source;
-
-    public void Dispose() => Rand.Source = savedRandom;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     [Theory]
     [InlineData(0f, 1)]

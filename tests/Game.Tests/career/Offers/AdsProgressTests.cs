@@ -7,14 +7,14 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Offers;
 
-public sealed class AdsProgressTests : IDisposable
+public sealed class AdsProgressTests
 {
-    private readonly IDeviceClock savedClock = DeviceClock.Source;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private readonly ManualDeviceClock clock = new(new DateTime(2026, 5, 10, 22, 0, 0));
 
     public AdsProgressTests() => DeviceClock.Source = clock;
-
-    public void Dispose() => DeviceClock.Source = savedClock;
 
     [Fact]
     public void Six_chip_videos_a_server_day_then_coins_until_the_day_turns()
@@ -26,7 +26,9 @@ public sealed class AdsProgressTests : IDisposable
             bool chips = ads.IsChips();
             answers.Add(chips);
             if (chips)
+            {
                 ads.AddAdsNum();
+            }
         }
 
         Assert.Equal(new[] { true, true, true, true, true, true, false }, answers);

@@ -7,15 +7,15 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Offers;
 
-public sealed class SaleProgressTests : IDisposable
+public sealed class SaleProgressTests
 {
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private static readonly DateTime FirstStart = new(2026, 3, 2, 9, 0, 0);
-    private readonly IDeviceClock savedClock = DeviceClock.Source;
     private readonly ManualDeviceClock clock = new(FirstStart);
 
     public SaleProgressTests() => DeviceClock.Source = clock;
-
-    public void Dispose() => DeviceClock.Source = savedClock;
 
     [Fact]
     public void Init_starts_both_periods_now_with_full_counts()

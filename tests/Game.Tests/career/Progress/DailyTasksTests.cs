@@ -9,11 +9,10 @@ using static Pralix.Game.Tests.Career.Progress.TaskTablesFixture;
 
 namespace Pralix.Game.Tests.Career.Progress;
 
-public sealed class DailyTasksTests : IDisposable
+public sealed class DailyTasksTests
 {
-    private readonly IRandomSource savedRandom = Rand.Source;
-
-    public void Dispose() => Rand.Source = savedRandom;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     [Theory]
     [InlineData(10, 15, 2026, 6, 2)]

@@ -46,7 +46,10 @@ public sealed class PlayTasksTests
         expected.AddRange(behaviours.Split(',', StringSplitOptions.RemoveEmptyEntries));
         expected.Add("Scores 2 -1 -1");
         if (runsKind >= 0)
+        {
             expected.Add("ScoresByBehavior 2 " + runsKind + " -1");
+        }
+
         Assert.Equal(expected, sink.Events);
     }
 
@@ -111,7 +114,10 @@ public sealed class PlayTasksTests
         using LogCapture log = Log.Capture();
 
         foreach (int types in new[] { 2, 4 })
+        {
             PlayTasks.Send(sink, EHitResult.Strikeout, 0, true, false, false, false, new PlayContext(EGameStyle.ThrowBall, types, true));
+        }
+
         Assert.False(record.flagLevelTask[0]);
         PlayTasks.Send(sink, EHitResult.Strikeout, 0, true, false, false, false, new PlayContext(EGameStyle.ThrowBall, 3, true));
 

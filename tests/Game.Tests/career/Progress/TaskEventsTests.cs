@@ -23,7 +23,10 @@ public sealed class TaskEventsTests
         using LogCapture log = Log.Capture();
 
         for (int i = 0; i < 4; i++)
+        {
             TaskEvents.SendBehavior(record, tables, 1, EBehavior.HomeRun, EMatchType.QuickGame);
+        }
+
         TaskEvents.SendBehavior(record, tables, 1, EBehavior.Hit, EMatchType.QuickGame);
 
         Assert.Equal(4, record.numLevelTask[0]);

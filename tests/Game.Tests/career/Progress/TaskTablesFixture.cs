@@ -24,10 +24,16 @@ internal static class TaskTablesFixture
         var tables = new StorageManager();
         tables.LevelDataList = new LevelDataList { LevelData = new List<LevelDataListLevelData> { LevelRow(Start3()), LevelRow(levelOne) } };
         for (int level = 2; level < GlobeData.MaxLevel; level++)
+        {
             tables.LevelDataList.LevelData.Add(LevelRow(Start3()));
+        }
+
         var rows = new List<DailyTaskDataListDailyTaskData>();
         for (int i = 0; i < 20; i++)
+        {
             rows.Add(DailyRow(GoalAtRow(daily, i)));
+        }
+
         tables.DailyTaskDataList = new DailyTaskDataList { DailyTaskData = rows };
         tables.RewardsPackDataList = RewardPacks();
         return tables;

@@ -9,9 +9,11 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Rosters;
 
-public sealed class DraftPickerTests : IDisposable
+public sealed class DraftPickerTests
 {
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private readonly ManualDeviceClock clock = new(new DateTime(2026, 5, 1, 10, 0, 0));
     private readonly GenerationFixture fixture = new GenerationFixture().Fill(1, 10, 4).Draft(10, 1, 5, 3);
     private readonly DraftPicker picker = new();
@@ -21,12 +23,6 @@ public sealed class DraftPickerTests : IDisposable
         DeviceClock.Source = clock;
         Rand.Seed(4);
         fixture.Team.draftTypeData.SetThreeDay(clock.LocalTicks + 3 * GlobeData.dayTime);
-    }
-
-    public void Dispose()
-    {
-        DeviceClock.Source = previousClock;
-        Rand.Seed(0);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Rosters;
 
-public sealed class FreeAgentListTests : IDisposable
+public sealed class FreeAgentListTests
 {
     private static readonly EPlayerPosition Infield =
         EPlayerPosition.FirstBase | EPlayerPosition.SecondBase | EPlayerPosition.ThirdBase | EPlayerPosition.Shortstop;
@@ -21,23 +21,14 @@ public sealed class FreeAgentListTests : IDisposable
     private static readonly EPlayerPosition Relief =
         EPlayerPosition.LongRelief | EPlayerPosition.MiddleRelief | EPlayerPosition.ShortRelief;
 
-    private readonly IPreferenceStore previousPrefs = Prefs.Store;
-    private readonly IDeviceClock previousClock = DeviceClock.Source;
     private readonly ManualDeviceClock clock = new(new DateTime(2026, 6, 1, 20, 0, 0));
-    private readonly MemoryPreferenceStore prefs = new();
+    private readonly RecordingPreferenceStore prefs = new();
 
     public FreeAgentListTests()
     {
+        World.Reset();
         Prefs.Store = prefs;
         DeviceClock.Source = clock;
-        Resources.ClearOverrides();
-    }
-
-    public void Dispose()
-    {
-        Prefs.Store = previousPrefs;
-        DeviceClock.Source = previousClock;
-        Rand.Seed(0);
     }
 
     [Fact]

@@ -8,11 +8,12 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Rosters;
 
-public sealed class PlayerPickerTests : IDisposable
+public sealed class PlayerPickerTests
 {
-    private readonly GenerationFixture fixture = new();
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
-    public void Dispose() => Rand.Seed(0);
+    private readonly GenerationFixture fixture = new();
 
     private PlayerPicker Picker => new(fixture.Storage, fixture.Team);
 

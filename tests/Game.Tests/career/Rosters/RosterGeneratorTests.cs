@@ -9,7 +9,7 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Rosters;
 
-public sealed class RosterGeneratorTests : IDisposable
+public sealed class RosterGeneratorTests
 {
     private static readonly Lazy<StorageManager> Shipped = new(() =>
     {
@@ -18,9 +18,7 @@ public sealed class RosterGeneratorTests : IDisposable
         return storage;
     });
 
-    public RosterGeneratorTests() => Resources.ClearOverrides();
-
-    public void Dispose() => Rand.Seed(0);
+    public RosterGeneratorTests() => World.Reset();
 
     private static StorageManager Tables => Shipped.Value;
 
@@ -72,15 +70,15 @@ public sealed class RosterGeneratorTests : IDisposable
         float[] tenths = [0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f, 0.1f];
         fixture.Levels(tenths);
 
-        // Slot k draws its grade with k / 22 (so grades 1 to 10 across the roster), then its player.
+        // Slot k draws its grade with (k + 0.5) / 22, then its player: with ten equal chances a draw in the
+        // n-th tenth gives grade n.
         var script = new ScriptedRandomSource { Strict = true };
-        var expected = new int[RosterData.SlotCount];
         for (int slot = 0; slot < RosterData.SlotCount; slot++)
         {
-            float draw = (slot + 0.5f) / RosterData.SlotCount;
-            expected[slot] = (int)Math.Ceiling(draw * 10);
-            script.Push(draw, 0.5f);
+            script.Push((slot + 0.5f) / RosterData.SlotCount, 0.5f);
         }
+
+        int[] expected = [1, 1, 2, 2, 3, 3, 3, 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 8, 9, 9, 10, 10];
 
         Rand.Source = script;
         RosterData roster = new RosterGenerator(fixture.Storage, fixture.Team).GetRosterData(1);

@@ -7,15 +7,16 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Rosters;
 
-public sealed class StarGradeDrawTests : IDisposable
+public sealed class StarGradeDrawTests
 {
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
+
     private static readonly float[] Third = [0f, 0f, 0.5f, 0.5f, 0f, 0f, 0f, 0f, 0f, 0f];
     private static readonly float[] AllZero = new float[10];
     private static readonly float[] ZeroFirst = [0f, 0.4f, 0.6f, 0f, 0f, 0f, 0f, 0f, 0f, 0f];
     private static readonly float[] EightOrSeven = [0f, 0f, 0.2f, 0.8f, 0f, 0f, 0f, 0f, 0f, 0f];
     private static readonly float[] ShortOfOne = [0.5f, 0.25f, 0f, 0f, 0f, 0f, 0f, 0f, 0f, 0f];
-
-    public void Dispose() => Rand.Seed(0);
 
     public static TheoryData<float[], bool, float, int> Draws => new()
     {

@@ -23,7 +23,10 @@ internal static class SeasonFixture
         SeasonSetup.PlaceClubs(season, districts ?? DistrictFourShort);
         season.rosterData = new RosterData[17];
         for (int t = 0; t < 17; t++)
+        {
             season.rosterData[t] = new RosterData { ID = t + 1, Name = "Club" + (t + 1) };
+        }
+
         season.SetRegularRank();
         return season;
     }
@@ -40,7 +43,10 @@ internal static class SeasonFixture
     {
         var wins = new int[18];
         for (int place = 0; place < 18; place++)
+        {
             wins[season.hashNum[place]] = winsOfPlace(place);
+        }
+
         return wins;
     }
 }

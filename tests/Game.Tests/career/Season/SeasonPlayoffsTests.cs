@@ -7,11 +7,10 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Season;
 
-public sealed class SeasonPlayoffsTests : IDisposable
+public sealed class SeasonPlayoffsTests
 {
-    private readonly IRandomSource savedRandom = Rand.Source;
-
-    public void Dispose() => Rand.Source = savedRandom;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     [Fact]
     public void Standings_rank_each_district_by_wins_with_ties_in_club_order_and_games_behind()
@@ -139,8 +138,9 @@ public sealed class SeasonPlayoffsTests : IDisposable
         Assert.Equal(season.GetFinalTeamNum(), season.GetTeamNum(31));
         Assert.Equal(season.IsHomeTeamInFinal(), season.IsHomeTeam());
         Assert.False(season.IsHomeTeam());
-        // A regular-season game keeps its scheduled opponent.
-        Assert.Equal(season.hashNum[season.schedule[0] % 18], season.GetTeamNum(1));
+        // A regular-season game keeps its scheduled opponent: game 1 away (18 and up) at the club in place 5.
+        season.schedule[0] = 23;
+        Assert.Equal(season.hashNum[5], season.GetTeamNum(1));
     }
 
     /// <summary>The user (place 14, district 4) finishes second there with the second league's best runner-up wins.</summary>

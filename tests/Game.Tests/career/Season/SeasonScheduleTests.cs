@@ -8,11 +8,10 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Season;
 
-public sealed class SeasonScheduleTests : IDisposable
+public sealed class SeasonScheduleTests
 {
-    private readonly IRandomSource savedRandom = Rand.Source;
-
-    public void Dispose() => Rand.Source = savedRandom;
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
     [Fact]
     public void Clubs_take_their_places_and_the_user_completes_the_short_district()
@@ -22,7 +21,9 @@ public sealed class SeasonScheduleTests : IDisposable
         Assert.Equal(14, season.districtNum[0]);
         Assert.Equal(0, season.hashNum[14]);
         for (int club = 0; club < 18; club++)
+        {
             Assert.Equal(club, season.hashNum[season.districtNum[club]]);
+        }
         // Opponents fill their districts in table order: club 13 is the first of district 4.
         Assert.Equal(12, season.districtNum[13]);
         // With no wins yet, the standings keep club-number order.

@@ -7,11 +7,9 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Store;
 
-public sealed class CreditsTests : IDisposable
+public sealed class CreditsTests
 {
     private readonly StoreFixture fixture = new();
-
-    public void Dispose() => fixture.Dispose();
 
     public static TheoryData<string, Action<PurchaseCredits, Action>, int, int, string[], string[]> Credits => new()
     {

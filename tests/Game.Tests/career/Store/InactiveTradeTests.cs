@@ -8,11 +8,9 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Store;
 
-public sealed class InactiveTradeTests : IDisposable
+public sealed class InactiveTradeTests
 {
     private readonly StoreFixture fixture = new();
-
-    public void Dispose() => fixture.Dispose();
 
     [Theory]
     [InlineData(new[] { 10, 10, 10, 10, 10, 10, 10, 10, 10, 10 }, 0)]

@@ -9,11 +9,9 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Store;
 
-public sealed class RewardCreditsTests : IDisposable
+public sealed class RewardCreditsTests
 {
     private readonly StoreFixture fixture = new();
-
-    public void Dispose() => fixture.Dispose();
 
     [Theory]
     [InlineData(2, 0, 7, "gem", 7, "")]
@@ -77,7 +75,9 @@ public sealed class RewardCreditsTests : IDisposable
         Assert.Equal(expected, Holding(what));
         // A bat reward is a bat, never a drink.
         if (what == "bat7")
+        {
             Assert.Equal(0, fixture.Team.energyNum);
+        }
     }
 
     [Fact]

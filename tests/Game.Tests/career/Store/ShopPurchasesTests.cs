@@ -7,11 +7,9 @@ using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Store;
 
-public sealed class ShopPurchasesTests : IDisposable
+public sealed class ShopPurchasesTests
 {
     private readonly StoreFixture fixture = new();
-
-    public void Dispose() => fixture.Dispose();
 
     /// <summary>One purchase: how to make it, its price and currency, its analytics lines and how to see it applied.</summary>
     public sealed record Purchase(string Name, Action<ShopPurchases, Action<bool>> Buy, bool Chips, int Price, string[] Analytics, Func<MyTeamData, bool> Applied)
@@ -185,8 +183,12 @@ public sealed class ShopPurchasesTests : IDisposable
     private void SetPurse(bool chips, int amount)
     {
         if (chips)
+        {
             (fixture.Team.gem, fixture.Team.money) = (amount, 777);
+        }
         else
+        {
             (fixture.Team.money, fixture.Team.gem) = (amount, 777);
+        }
     }
 }

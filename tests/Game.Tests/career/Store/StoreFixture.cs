@@ -16,34 +16,43 @@ namespace Pralix.Game.Tests.Career.Store;
 /// and 30 chips for 1, 3 and 10 units. Drafts 1 and 2 for chips (30, 10), 3 and 4 for coins (2000, 900).
 /// Coach levels n cost 100 × n coins or n chips.
 /// </summary>
-internal sealed class StoreFixture : IDisposable
+internal sealed class StoreFixture
 {
-    private readonly IPreferenceStore savedPrefs = Prefs.Store;
 
     public StoreFixture()
     {
+        World.Reset();
         Prefs.Store = Preferences;
         Store = new StoreManager();
         Team.rosterData = new RosterData { Name = GlobeData.UserName };
         Tables.BatDataList = new BatDataList { bat = { new BatData { price = 500 }, new BatData { price = 500 }, new BatData { price = 40, priceType = 1 } } };
         for (int i = 0; i < 4; i++)
+        {
             Tables.UniformDataList.uniform.Add(new UniformData { price = 800 });
+        }
+
         foreach ((string one, string three, string ten) in new[] { ("5", "12", "30"), ("5", "12", "30"), ("5", "12", "30") })
+        {
             Tables.SuppliesDataList.SuppliesData.Add(new SuppliesDataListSuppliesData { singleprice = one, tripleprice = three, tenprice = ten });
+        }
+
         Tables.DraftDataList.Drafts.AddRange(new[]
         {
             new DraftData { price = 30, priceType = 1 }, new DraftData { price = 10, priceType = 1 },
             new DraftData { price = 2000 }, new DraftData { price = 900 },
         });
         for (int level = 0; level <= GlobeData.UpgradeLevel; level++)
+        {
             Tables.UpgradeCostDataList.UpgradeCost.Add(new UpgradeCostData { level = level, money = 100 * level, gem = level });
+        }
+
         Tables.BatterDataList.Players = new List<PlayerData>
         {
             new() { ID = 110, OverallRating = 10 }, new() { ID = 102, OverallRating = 2 }, new() { ID = 101, OverallRating = 1 },
         };
     }
 
-    public MemoryPreferenceStore Preferences { get; } = new();
+    public RecordingPreferenceStore Preferences { get; } = new();
 
     public StoreManager Store { get; }
 
@@ -58,6 +67,4 @@ internal sealed class StoreFixture : IDisposable
     public PurchaseCredits Credits => new(Store, Shell);
 
     public RewardCredits Rewards => new(Tables, Team, Shell);
-
-    public void Dispose() => Prefs.Store = savedPrefs;
 }

@@ -7,12 +7,12 @@ using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits.BehaviorTree;
 
-public sealed class BevTreeTests : IDisposable
+public sealed class BevTreeTests
 {
-    private readonly IRandomSource previousSource = Rand.Source;
-    private readonly BevTestOwner owner = new();
+    // First, so that everything below is made in a fresh game.
+    private readonly World game = World.Reset();
 
-    public void Dispose() => Rand.Source = previousSource;
+    private readonly BevTestOwner owner = new();
 
     [Fact]
     public void ARootThatDoesNotEvaluateLeavesTheTreeIdle()

@@ -7,8 +7,10 @@ using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits.StateMachine;
 
-public sealed class MessageDispatcherTests : IDisposable
+public sealed class MessageDispatcherTests
 {
+    // First, so that the agent world below is made in a fresh game.
+    private readonly World game = World.Reset();
     private readonly List<string> trace = new();
     private readonly BaseWorld world = new();
     private readonly MessageDispatcher dispatcher = BaseWorld.messageDispatcher!;
@@ -20,12 +22,6 @@ public sealed class MessageDispatcherTests : IDisposable
         dispatcher.Clock = () => now;
         registry.registerEntity(new TraceEntity(0, trace));
         registry.registerEntity(new TraceEntity(1, trace));
-    }
-
-    public void Dispose()
-    {
-        BaseWorld.entityManager = null;
-        BaseWorld.messageDispatcher = null;
     }
 
     [Fact]
@@ -154,24 +150,16 @@ public sealed class MessageDispatcherTests : IDisposable
     [Fact]
     public void TheDefaultClockIsTheEngineGameTime()
     {
-        World.Reset();
-        try
-        {
-            var fresh = new MessageDispatcher();
-            var host = new HeadlessHost();
-            fresh.DispatchMessage(0.5, 0, 1, MessageType.MSG_WORK, null);
+        var fresh = new MessageDispatcher();
+        var host = new HeadlessHost();
+        fresh.DispatchMessage(0.5, 0, 1, MessageType.MSG_WORK, null);
 
-            host.RunFrames(29);
-            fresh.Update();
-            Assert.Empty(trace);
+        host.RunFrames(29);
+        fresh.Update();
+        Assert.Empty(trace);
 
-            host.RunFrames(2);
-            fresh.Update();
-            Assert.Equal(new[] { "1 got MSG_WORK from 0" }, trace);
-        }
-        finally
-        {
-            World.Reset();
-        }
+        host.RunFrames(2);
+        fresh.Update();
+        Assert.Equal(new[] { "1 got MSG_WORK from 0" }, trace);
     }
 }

@@ -1,0 +1,354 @@
+using System.Numerics;
+using Pralix.Engine.UI;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace Pralix.Engine.Raylib;
+
+/// <summary>
+/// Draws the world's UI over the 3D scene, back to front: procedural sprites, labels in the bundled font and
+/// generated textures, each through its widget's transform, tinted and faded, cut to its panels' clip rectangle.
+/// Everything is drawn in UI units under a matrix (UI space has y up; the screen has y down).
+/// </summary>
+internal sealed class UIRenderer : IRenderer, IDisposable
+{
+    private const int CornerSegments = 6;
+    private const int CircleSegments = 36;
+
+    private readonly UITextureCache textures = new();
+    private readonly Vector2[] starPoints = new Vector2[24];
+    private uint measuredFontTexture;
+    private UIFont? measuredFont;
+
+    public void Render(World world)
+    {
+        UISystem system = world.GetSystem<UISystem>();
+        if (system.Roots.Count == 0)
+        {
+            return;
+        }
+
+        UseFontMetrics(system);
+        system.Refresh();
+        UIDrawList list = system.DrawList;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+        int activeClip = -1;
+        ReadOnlySpan<UIDrawCommand> commands = list.Commands;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly UIDrawCommand command = ref commands[i];
+            if (command.Color.a < 0.004f)
+            {
+                continue;
+            }
+
+            if (command.Clip != activeClip)
+            {
+                SetClip(list, command.Clip, activeClip);
+                activeClip = command.Clip;
+            }
+
+            Draw(command, system);
+        }
+
+        if (activeClip >= 0)
+        {
+            RL.EndScissorMode();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthTest();
+    }
+
+    public void Dispose() => textures.Dispose();
+
+    private void UseFontMetrics(UISystem system)
+    {
+        Font font = FontLibrary.Main;
+        if (font.Texture.Id == 0)
+        {
+            return;
+        }
+
+        if (measuredFont == null || measuredFontTexture != font.Texture.Id)
+        {
+            measuredFont = UIFontMetrics.Measure(font);
+            measuredFontTexture = font.Texture.Id;
+        }
+
+        if (!ReferenceEquals(system.font, measuredFont))
+        {
+            system.font = measuredFont;
+        }
+    }
+
+    private static void SetClip(UIDrawList list, int clip, int previous)
+    {
+        if (previous >= 0)
+        {
+            RL.EndScissorMode();
+        }
+
+        if (clip < 0)
+        {
+            return;
+        }
+
+        UIRect r = list.Clip(clip);
+        float k = UIRoot.pixelAdjustment;
+        float halfW = Screen.width * 0.5f;
+        float halfH = Screen.height * 0.5f;
+        int x0 = (int)MathF.Floor(halfW + r.XMin / k);
+        int x1 = (int)MathF.Ceiling(halfW + r.XMax / k);
+        int y0 = (int)MathF.Floor(halfH - r.YMax / k);
+        int y1 = (int)MathF.Ceiling(halfH - r.YMin / k);
+        RL.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    private void Draw(in UIDrawCommand command, UISystem system)
+    {
+        PushTransform(command.Transform);
+        switch (command.Widget)
+        {
+            case UISprite sprite:
+                SpriteShape? shape = sprite.GetShape(system.atlas);
+                if (shape != null)
+                {
+                    DrawShape(shape, sprite.localRect, sprite.type == UISprite.Type.Sliced, command.Color);
+                }
+                else
+                {
+                    DrawPlaceholder(sprite.localRect, sprite.spriteName ?? "(none)", command.Color.a);
+                }
+
+                break;
+            case UILabel label:
+                DrawLabel(label, label.GetLayout(system.font), command.Color);
+                break;
+            case UITexture texture:
+                DrawTexture(texture, command.Color);
+                break;
+        }
+
+        Rlgl.PopMatrix();
+    }
+
+    // Screen pixels (y down) from UI units (y up, origin at the centre), then the widget's own transform.
+    private static void PushTransform(Matrix3x2 m)
+    {
+        float k = UIRoot.pixelAdjustment;
+        float scaleX = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+        float scaleY = scaleX > 0f ? (m.M11 * m.M22 - m.M12 * m.M21) / scaleX : 0f;
+        float angle = MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(Screen.width * 0.5f, Screen.height * 0.5f, 0f);
+        Rlgl.Scalef(1f / k, -1f / k, 1f);
+        Rlgl.Translatef(m.M31, m.M32, 0f);
+        Rlgl.Rotatef(angle, 0f, 0f, 1f);
+        Rlgl.Scalef(scaleX, scaleY, 1f);
+    }
+
+    private void DrawShape(SpriteShape shape, UIRect rect, bool sliced, Color tint)
+    {
+        float unit = shape.UnitScale(rect.Width, rect.Height, sliced);
+        IReadOnlyList<SpritePrimitive> primitives = shape.Primitives;
+        for (int i = 0; i < primitives.Count; i++)
+        {
+            SpritePrimitive p = primitives[i];
+            UIRect r = p.Resolve(rect, unit);
+            RlColor color = Multiply(p.Color, tint);
+            switch (p.Kind)
+            {
+                case SpritePrimitiveKind.RoundedRect:
+                    DrawRounded(r, p.Radius * unit, color);
+                    break;
+                case SpritePrimitiveKind.RoundedOutline:
+                    RL.DrawRectangleRoundedLinesEx(ToRect(r), Roundness(r, p.Radius * unit), CornerSegments, p.Thickness * unit, color);
+                    break;
+                case SpritePrimitiveKind.Ellipse:
+                    DrawEllipse(r, 0f, color);
+                    break;
+                case SpritePrimitiveKind.Ring:
+                    DrawEllipse(r, p.Thickness * unit, color);
+                    break;
+                case SpritePrimitiveKind.Star:
+                    DrawStar(r, Math.Clamp(p.Points, 3, starPoints.Length / 2), p.Inner, p.Angle, p.Portion, color);
+                    break;
+                case SpritePrimitiveKind.Triangle:
+                    DrawTriangle(r, p.Angle, color);
+                    break;
+                case SpritePrimitiveKind.Line:
+                    RL.DrawLineEx(new Vector2(r.XMin, r.YMin), new Vector2(r.XMax, r.YMax), Math.Max(1f, p.Thickness * unit), color);
+                    break;
+            }
+        }
+    }
+
+    private static void DrawRounded(UIRect r, float radius, RlColor color)
+    {
+        if (r.IsEmpty)
+        {
+            return;
+        }
+
+        if (radius <= 0.01f)
+        {
+            RL.DrawRectangleRec(ToRect(r), color);
+            return;
+        }
+
+        RL.DrawRectangleRounded(ToRect(r), Roundness(r, radius), CornerSegments, color);
+    }
+
+    // An ellipse is a unit circle scaled to the rectangle; a ring keeps its thickness along the shorter axis.
+    private static void DrawEllipse(UIRect r, float thickness, RlColor color)
+    {
+        float rx = r.Width * 0.5f;
+        float ry = r.Height * 0.5f;
+        if (rx <= 0f || ry <= 0f)
+        {
+            return;
+        }
+
+        Rlgl.PushMatrix();
+        Rlgl.Translatef((r.XMin + r.XMax) * 0.5f, (r.YMin + r.YMax) * 0.5f, 0f);
+        Rlgl.Scalef(rx, ry, 1f);
+        if (thickness <= 0f)
+        {
+            RL.DrawCircleSector(Vector2.Zero, 1f, 0f, 360f, CircleSegments, color);
+        }
+        else
+        {
+            float inner = Math.Max(0f, 1f - thickness / Math.Min(rx, ry));
+            RL.DrawRing(Vector2.Zero, inner, 1f, 0f, 360f, CircleSegments, color);
+        }
+
+        Rlgl.PopMatrix();
+    }
+
+    private void DrawStar(UIRect r, int points, float inner, float angle, float portion, RlColor color)
+    {
+        Vector2 c = new((r.XMin + r.XMax) * 0.5f, (r.YMin + r.YMax) * 0.5f);
+        float rx = r.Width * 0.5f;
+        float ry = r.Height * 0.5f;
+        int count = points * 2;
+        for (int i = 0; i < count; i++)
+        {
+            float a = (angle + i * 180f / points) * (MathF.PI / 180f);
+            float f = i % 2 == 0 ? 1f : inner;
+            starPoints[i] = new Vector2(c.X + MathF.Cos(a) * rx * f, c.Y + MathF.Sin(a) * ry * f);
+        }
+
+        int drawn = (int)MathF.Round(count * Math.Clamp(portion, 0f, 1f));
+        for (int i = 0; i < drawn; i++)
+        {
+            RL.DrawTriangle(c, starPoints[i], starPoints[(i + 1) % count], color);
+        }
+    }
+
+    private static void DrawTriangle(UIRect r, float angle, RlColor color)
+    {
+        Vector2 c = new((r.XMin + r.XMax) * 0.5f, (r.YMin + r.YMax) * 0.5f);
+        float rx = r.Width * 0.5f;
+        float ry = r.Height * 0.5f;
+        Vector2 Corner(float degrees)
+        {
+            float a = degrees * (MathF.PI / 180f);
+            return new Vector2(c.X + MathF.Cos(a) * rx, c.Y + MathF.Sin(a) * ry);
+        }
+
+        RL.DrawTriangle(Corner(angle), Corner(angle + 120f), Corner(angle + 240f), color);
+    }
+
+    private static void DrawLabel(UILabel label, UITextLayout layout, Color tint)
+    {
+        Font font = FontLibrary.Main;
+        if (font.Texture.Id == 0)
+        {
+            return;
+        }
+
+        string text = label.text;
+        float size = layout.PrintedSize;
+        IReadOnlyList<UITextRun> runs = layout.Runs;
+        RlColor plain = SceneRenderer.ToRaylib(tint);
+        for (int i = 0; i < runs.Count; i++)
+        {
+            UITextRun run = runs[i];
+            RlColor color = run.ColorIndex < 0 ? plain : Recolour(layout.Colors[run.ColorIndex], tint.a);
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(run.X, run.Y, 0f);
+            Rlgl.Scalef(1f, -1f, 1f);
+            float x = 0f;
+            UIFont metrics = UIFontMetricsOrDefault(label);
+            for (int c = run.Start; c < run.Start + run.Length; c++)
+            {
+                char ch = text[c];
+                if (ch != ' ')
+                {
+                    RL.DrawTextCodepoint(font, ch, new Vector2(x, 0f), size, color);
+                }
+
+                x += metrics.Advance(ch) * size;
+            }
+
+            Rlgl.PopMatrix();
+        }
+    }
+
+    private static UIFont UIFontMetricsOrDefault(UILabel label) => label.World.GetSystem<UISystem>().font;
+
+    private void DrawTexture(UITexture widget, Color tint)
+    {
+        Texture2D? image = widget.mainTexture;
+        UIRect r = widget.localRect;
+        if (image == null)
+        {
+            DrawPlaceholder(r, widget.path ?? "(none)", tint.a);
+            return;
+        }
+
+        Raylib_cs.Texture2D texture = textures.Get(image);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(r.XMin, r.YMax, 0f);
+        Rlgl.Scalef(1f, -1f, 1f);
+        RL.DrawTexturePro(texture, new Rectangle(0f, 0f, texture.Width, texture.Height),
+            new Rectangle(0f, 0f, r.Width, r.Height), Vector2.Zero, 0f, SceneRenderer.ToRaylib(tint));
+        Rlgl.PopMatrix();
+    }
+
+    // Magenta, with the missing name, so that a gap shows in any screenshot.
+    private static void DrawPlaceholder(UIRect r, string name, float alpha)
+    {
+        RL.DrawRectangleRec(ToRect(r), SceneRenderer.ToRaylib(new Color(1f, 0f, 1f, 0.75f * alpha)));
+        RL.DrawRectangleLinesEx(ToRect(r), 2f, SceneRenderer.ToRaylib(new Color(0.5f, 0f, 0.5f, alpha)));
+        Font font = FontLibrary.Main;
+        if (font.Texture.Id == 0)
+        {
+            return;
+        }
+
+        float size = Math.Clamp(r.Height * 0.3f, 8f, 16f);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(r.XMin + 3f, r.YMax - 3f, 0f);
+        Rlgl.Scalef(1f, -1f, 1f);
+        RL.DrawTextEx(font, name, Vector2.Zero, size, 0f, SceneRenderer.ToRaylib(new Color(1f, 1f, 1f, alpha)));
+        Rlgl.PopMatrix();
+    }
+
+    private static Rectangle ToRect(UIRect r) => new(r.XMin, r.YMin, r.Width, r.Height);
+
+    private static float Roundness(UIRect r, float radius)
+    {
+        float half = Math.Min(r.Width, r.Height) * 0.5f;
+        return half <= 0f ? 0f : Math.Clamp(radius / half, 0f, 1f);
+    }
+
+    private static RlColor Multiply(Color a, Color b) => SceneRenderer.ToRaylib(new Color(a.r * b.r, a.g * b.g, a.b * b.b, a.a * b.a));
+
+    private static RlColor Recolour(Color markup, float alpha) => SceneRenderer.ToRaylib(new Color(markup.r, markup.g, markup.b, alpha));
+}

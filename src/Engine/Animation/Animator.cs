@@ -1,0 +1,302 @@
+using System.Numerics;
+
+namespace Pralix.Engine.Animation;
+
+/// <summary>
+/// Plays the clips of an <see cref="AnimatorController"/> on the bones below its object. Two layers: the base
+/// layer (0) always counts fully; the override layer (1) replaces it by its weight. A clip plays on the layer it
+/// was made for. Poses are worked out once per frame by the world's <see cref="AnimationSystem"/>, which serves the
+/// animator while it is enabled on an active object.
+/// </summary>
+/// <remarks>
+/// Callers ask for the clip a state wants every frame, so asking for the clip a layer already plays, or is
+/// already fading to, changes nothing; the one exception is <see cref="Play"/> of a clip that played once and
+/// has finished, which starts it again. When the base layer moves on to another clip, a clip on the override
+/// layer ends with it (fading out over the same time), so a blend made for one motion never lingers on the next.
+/// </remarks>
+public sealed class Animator : Behaviour
+{
+    /// <summary>How many layers every animator has.</summary>
+    public const int LayerCount = 2;
+
+    private const int BaseLayer = 0;
+    private const int OverrideLayer = 1;
+
+    private AnimatorController? controllerValue;
+    private Transform?[] bones = Array.Empty<Transform?>();
+    private WrapMode[] wrapModes = Array.Empty<WrapMode>();
+    private Quaternion[] pose = Array.Empty<Quaternion>();
+    private Quaternion[] fadePose = Array.Empty<Quaternion>();
+    private Quaternion[] overridePose = Array.Empty<Quaternion>();
+    private AnimatorLayer baseLayer = AnimatorLayer.Empty;
+    private AnimatorLayer overrideLayer = AnimatorLayer.Empty;
+    private float overrideWeight;
+
+    /// <summary>The playback rate of every layer and fade; 1 is normal speed, 0 holds the pose.</summary>
+    public float speed { get; set; } = 1f;
+
+    /// <summary>This animator's place in its system's list, or −1 while it is not served.</summary>
+    internal int SystemIndex { get; set; } = -1;
+
+    /// <summary>
+    /// The clips and rig. Setting it finds the rig's bones below this object (so set it once the skeleton is
+    /// built), takes the clips' own wrap modes and stops whatever played.
+    /// </summary>
+    public AnimatorController? runtimeAnimatorController
+    {
+        get => controllerValue;
+        set
+        {
+            controllerValue = value;
+            Bind();
+        }
+    }
+
+    /// <summary>How many clips the controller has; 0 without a controller.</summary>
+    public int clipCount => controllerValue?.animationClips.Count ?? 0;
+
+    /// <summary>The clip at <paramref name="index"/> in the controller's list.</summary>
+    public AnimationClip GetClip(int index) => Controller.animationClips[index];
+
+    /// <summary>This animator's wrap mode of clip <paramref name="index"/>.</summary>
+    public WrapMode GetWrapMode(int index) => wrapModes[index];
+
+    /// <summary>Changes this animator's wrap mode of clip <paramref name="index"/> (other animators keep theirs).</summary>
+    public void SetWrapMode(int index, WrapMode mode) => wrapModes[index] = mode;
+
+    /// <summary>The weight of a layer: always 1 for the base layer, 0 to 1 for the override layer.</summary>
+    public float GetLayerWeight(int layer) => layer == BaseLayer ? 1f : layer == OverrideLayer ? overrideWeight : 0f;
+
+    /// <summary>
+    /// Sets the override layer's weight, clamped to [0, 1]. The base layer's weight stays 1: a write to it is
+    /// ignored, since a base layer at 0 would leave the bones with no pose at all.
+    /// </summary>
+    public void SetLayerWeight(int layer, float weight)
+    {
+        if (layer == OverrideLayer)
+        {
+            overrideWeight = float.IsNaN(weight) ? 0f : MathfEx.Clamp01(weight);
+        }
+    }
+
+    /// <summary>The clip a layer plays (or is fading to), or null.</summary>
+    public AnimationClip? GetCurrentClip(int layer)
+    {
+        int clip = Layer(layer).Clip;
+        return clip >= 0 ? Controller.animationClips[clip] : null;
+    }
+
+    /// <summary>Seconds into the clip a layer plays.</summary>
+    public float GetCurrentTime(int layer) => Layer(layer).Time;
+
+    /// <summary>Whether the clip of a layer played once to its end.</summary>
+    public bool IsFinished(int layer) => Layer(layer).Finished;
+
+    /// <summary>Whether a layer is fading between two clips.</summary>
+    public bool IsInTransition(int layer) => Layer(layer).IsFading;
+
+    /// <summary>Starts the clip named <paramref name="name"/> at once, from its beginning (see the remarks).</summary>
+    public void Play(string name) => Request(name, 0f, restartFinished: true);
+
+    /// <summary>
+    /// Fades from what the clip's layer plays to the clip named <paramref name="name"/> over
+    /// <paramref name="seconds"/>; the new clip starts from its beginning (see the remarks).
+    /// </summary>
+    public void CrossFade(string name, float seconds) => Request(name, seconds, restartFinished: false);
+
+    protected internal override void OnEnable() => World.GetSystem<AnimationSystem>().Register(this);
+
+    protected internal override void OnDisable() => World.GetSystem<AnimationSystem>().Unregister(this);
+
+    /// <summary>Moves time on by <paramref name="deltaTime"/> × <see cref="speed"/> and poses the bones.</summary>
+    internal void Step(float deltaTime)
+    {
+        if (controllerValue == null || baseLayer.Clip < 0 && overrideLayer.Clip < 0 && !overrideLayer.IsFading)
+        {
+            return;
+        }
+
+        float dt = deltaTime * speed;
+        baseLayer.Advance(dt, controllerValue, wrapModes);
+        overrideLayer.Advance(dt, controllerValue, wrapModes);
+
+        Vector3 root = default;
+        bool posed = baseLayer.Clip >= 0 && SampleLayer(in baseLayer, pose, ref root);
+        float weight = overrideWeight * (overrideLayer.Clip >= 0 ? 1f : 1f - overrideLayer.FadeProgress);
+        if (weight > 0f)
+        {
+            Vector3 overrideRoot = default;
+            if (SampleLayer(in overrideLayer, overridePose, ref overrideRoot))
+            {
+                if (posed)
+                {
+                    Blend(pose, overridePose, weight);
+                    root = Vector3.Lerp(root, overrideRoot, weight);
+                }
+                else
+                {
+                    overridePose.CopyTo(pose, 0);
+                    root = overrideRoot;
+                    posed = true;
+                }
+            }
+        }
+
+        if (posed)
+        {
+            Apply(root);
+        }
+    }
+
+    private AnimatorController Controller =>
+        controllerValue ?? throw new InvalidOperationException("The animator on " + Name + " has no controller.");
+
+    private ref AnimatorLayer Layer(int layer)
+    {
+        if (layer == BaseLayer)
+        {
+            return ref baseLayer;
+        }
+
+        if (layer == OverrideLayer)
+        {
+            return ref overrideLayer;
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(layer), "An animator has layers 0 and 1 only.");
+    }
+
+    private void Request(string name, float fadeSeconds, bool restartFinished)
+    {
+        int index = Find(name);
+        if (index < 0)
+        {
+            return;
+        }
+
+        int layer = Controller.animationClips[index].layer;
+        ref AnimatorLayer state = ref Layer(layer);
+        if (state.Clip == index)
+        {
+            if (restartFinished && state.Finished && wrapModes[index] == WrapMode.Once)
+            {
+                state.Start(index);
+            }
+
+            return;
+        }
+
+        if (layer == BaseLayer)
+        {
+            overrideLayer.FadeTo(-1, fadeSeconds);
+        }
+
+        state.FadeTo(index, fadeSeconds);
+    }
+
+    private int Find(string name)
+    {
+        if (controllerValue == null)
+        {
+            return -1;
+        }
+
+        int index = controllerValue.IndexOf(name);
+        if (index < 0)
+        {
+            Log.Warning("Animator on " + Name + " has no clip named \"" + name + "\".");
+        }
+
+        return index;
+    }
+
+    // Samples a layer's clip, blended with the clip it fades from; false when the layer has nothing to show.
+    private bool SampleLayer(in AnimatorLayer layer, Quaternion[] target, ref Vector3 root)
+    {
+        IReadOnlyList<AnimationClip> clips = controllerValue!.animationClips;
+        if (layer.Clip < 0)
+        {
+            if (!layer.IsFading)
+            {
+                return false;
+            }
+
+            root = clips[layer.FromClip].Sample(layer.FromTime, target);
+            return true;
+        }
+
+        root = clips[layer.Clip].Sample(layer.Time, target);
+        if (layer.IsFading)
+        {
+            Vector3 fromRoot = clips[layer.FromClip].Sample(layer.FromTime, fadePose);
+            float t = layer.FadeProgress;
+            for (int i = 0; i < target.Length; i++)
+            {
+                target[i] = Quaternion.Lerp(fadePose[i], target[i], t);
+            }
+
+            root = Vector3.Lerp(fromRoot, root, t);
+        }
+
+        return true;
+    }
+
+    private static void Blend(Quaternion[] pose, Quaternion[] over, float weight)
+    {
+        for (int i = 0; i < pose.Length; i++)
+        {
+            pose[i] = Quaternion.Lerp(pose[i], over[i], weight);
+        }
+    }
+
+    private void Apply(Vector3 root)
+    {
+        for (int i = 0; i < bones.Length; i++)
+        {
+            Transform? bone = bones[i];
+            if (bone != null)
+            {
+                bone.localRotation = pose[i];
+            }
+        }
+
+        if (bones[0] is { } rootBone)
+        {
+            rootBone.localPosition = root;
+        }
+    }
+
+    private void Bind()
+    {
+        baseLayer = AnimatorLayer.Empty;
+        overrideLayer = AnimatorLayer.Empty;
+        if (controllerValue == null)
+        {
+            bones = Array.Empty<Transform?>();
+            wrapModes = Array.Empty<WrapMode>();
+            return;
+        }
+
+        AnimationRig rig = controllerValue.Rig;
+        bones = new Transform?[rig.BoneCount];
+        for (int i = 0; i < bones.Length; i++)
+        {
+            bones[i] = transform.Find(rig.GetPath(i));
+            if (bones[i] == null)
+            {
+                Log.Warning("Animator on " + Name + " finds no bone " + rig.GetPath(i) + ".");
+            }
+        }
+
+        IReadOnlyList<AnimationClip> clips = controllerValue.animationClips;
+        wrapModes = new WrapMode[clips.Count];
+        for (int i = 0; i < wrapModes.Length; i++)
+        {
+            wrapModes[i] = clips[i].wrapMode;
+        }
+
+        pose = new Quaternion[bones.Length];
+        fadePose = new Quaternion[bones.Length];
+        overridePose = new Quaternion[bones.Length];
+    }
+}

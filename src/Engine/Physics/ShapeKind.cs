@@ -1,0 +1,9 @@
+namespace Pralix.Engine.Physics;
+
+internal enum ShapeKind
+{
+    Sphere,
+    Box,
+    Plane,
+    Capsule,
+}

@@ -1,0 +1,21 @@
+using Pralix.Engine;
+
+namespace Pralix.Art;
+
+/// <summary>
+/// The surfaces of one body. The uniform material is shared by every uniform-coloured part and the uniform mesh
+/// object, so one tint of it dresses the whole body; each body gets its own set.
+/// </summary>
+internal sealed class BodyMaterials
+{
+    public Material Uniform { get; } = new(new Color(0.93f, 0.93f, 0.9f)) { name = "Uniform" };
+
+    public Material Skin { get; } = new(new Color(0.87f, 0.68f, 0.55f)) { name = "Skin" };
+
+    /// <summary>Belt and socks.</summary>
+    public Material Trim { get; } = new(new Color(0.12f, 0.16f, 0.35f)) { name = "Trim" };
+
+    public Material Shoe { get; } = new(new Color(0.08f, 0.08f, 0.08f)) { name = "Shoe" };
+
+    public Material Shadow { get; } = new(new Color(0f, 0f, 0f, 0.35f)) { name = "Shadow" };
+}

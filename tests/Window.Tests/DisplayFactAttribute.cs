@@ -1,0 +1,19 @@
+using Pralix.Engine.Raylib;
+
+namespace Pralix.Window.Tests;
+
+/// <summary>
+/// A test that opens the game's window. Without a display it is reported as skipped, with the reason; under CI
+/// (<c>CI=true</c>) a display is part of the set-up, so the test runs and fails instead.
+/// </summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        Skip = SkipReason();
+    }
+
+    /// <summary>Why a window test cannot run here, or null when it can (always null under CI).</summary>
+    internal static string? SkipReason() =>
+        Environment.GetEnvironmentVariable("CI") == "true" ? null : DisplayProbe.FindProblem();
+}
