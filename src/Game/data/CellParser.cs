@@ -11,8 +11,6 @@ namespace Pralix.Data;
 /// </summary>
 internal static class CellParser
 {
-    private static readonly char[] XmlWhiteSpace = { ' ', '\t', '\r', '\n' };
-
     /// <summary>An optional sign and decimal digits.</summary>
     public static bool TryInt(string? text, bool allowWhiteSpace, out int value)
     {
@@ -22,7 +20,7 @@ internal static class CellParser
             return false;
         }
 
-        string s = allowWhiteSpace ? text.Trim(XmlWhiteSpace) : text;
+        string s = allowWhiteSpace ? TrimXmlWhiteSpace(text) : text;
         return int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
     }
 
@@ -35,7 +33,7 @@ internal static class CellParser
             return false;
         }
 
-        string s = allowWhiteSpace ? text.Trim(XmlWhiteSpace) : text;
+        string s = allowWhiteSpace ? TrimXmlWhiteSpace(text) : text;
         switch (s)
         {
             case "INF":
@@ -63,7 +61,7 @@ internal static class CellParser
     public static bool TryBool(string? text, out bool value)
     {
         value = false;
-        switch (text?.Trim(XmlWhiteSpace))
+        switch (text == null ? null : TrimXmlWhiteSpace(text))
         {
             case "true":
             case "1":
@@ -132,4 +130,24 @@ internal static class CellParser
 
         return true;
     }
+
+    /// <summary>The text without the XML white space (space, tab, carriage return, line feed) around it.</summary>
+    private static string TrimXmlWhiteSpace(string text)
+    {
+        int start = 0;
+        int end = text.Length;
+        while (start < end && IsXmlWhiteSpace(text[start]))
+        {
+            start++;
+        }
+
+        while (end > start && IsXmlWhiteSpace(text[end - 1]))
+        {
+            end--;
+        }
+
+        return start == 0 && end == text.Length ? text : text.Substring(start, end - start);
+    }
+
+    private static bool IsXmlWhiteSpace(char c) => c is ' ' or '\t' or '\r' or '\n';
 }

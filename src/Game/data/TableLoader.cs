@@ -22,8 +22,7 @@ internal static class TableLoader
             return new List<TRow>();
         }
 
-        using var reader = new StringReader(text);
-        return TableReader.Read<TRow>(info, reader, problems, missing ?? problems);
+        return TableReader.Read<TRow>(info, text, problems, missing ?? problems);
     }
 
     /// <summary>Runs a parsing step on every row in order and turns its cell errors into problems.</summary>

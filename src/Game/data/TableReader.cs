@@ -37,6 +37,186 @@ internal static class TableReader
         return Read<TRow>(info, reader, problems, missing);
     }
 
+    /// <summary>
+    /// Reads the rows from XML text, as <see cref="Read{TRow}(TableInfo, TextReader, List{string}, List{string}?)"/> does.
+    /// A document in the tables' plain form (<see cref="PlainTableText"/>) is read by a light scanner, which
+    /// spares the first start the full XML reader; any other document goes to the full reader.
+    /// </summary>
+    public static List<TRow> Read<TRow>(TableInfo info, string text, List<string> problems, List<string>? missing = null)
+        where TRow : class, ITableRow<TRow>, new()
+    {
+        List<TRow>? rows = TryReadPlain<TRow>(info, text, problems, missing);
+        if (rows != null)
+        {
+            return rows;
+        }
+
+        using var reader = new StringReader(text);
+        return Read<TRow>(info, reader, problems, missing);
+    }
+
+    /// <summary>
+    /// The rows of a document in the plain form, with their problems added; null, with nothing added, when the
+    /// document is not in that form.
+    /// </summary>
+    internal static List<TRow>? TryReadPlain<TRow>(TableInfo info, string text, List<string> problems, List<string>? missing)
+        where TRow : class, ITableRow<TRow>, new()
+    {
+        var scan = new PlainTableText(text);
+        if (!scan.ReadProlog() || !scan.ReadStartTag() || !scan.NameIs(info.Root) || !SkipAttributes(scan, out bool empty))
+        {
+            return null;
+        }
+
+        var rows = new List<TRow>();
+        var found = new RowProblems(new List<string>(), missing != null ? new List<string>() : null, missing != null ? RequiredColumns<TRow>(info) : 0);
+        if (!empty)
+        {
+            // Where the k-th attribute of the last row went: rows list their attributes in the same order.
+            var order = new int[64];
+            while (true)
+            {
+                if (!scan.SkipMisc())
+                {
+                    return null;
+                }
+
+                if (scan.AtEndTag)
+                {
+                    if (!scan.ReadEndTag() || !scan.NameIs(info.Root))
+                    {
+                        return null;
+                    }
+
+                    break;
+                }
+
+                if (!scan.ReadStartTag())
+                {
+                    return null;
+                }
+
+                bool emptyRow;
+                if (scan.NameIs(info.Row))
+                {
+                    TRow? row = ReadPlainRow<TRow>(info, scan, rows.Count + 1, found, order, out emptyRow);
+                    if (row == null)
+                    {
+                        return null;
+                    }
+
+                    rows.Add(row);
+                }
+                else if (!SkipAttributes(scan, out emptyRow))
+                {
+                    return null;
+                }
+
+                // A row with content is left to the full reader.
+                if (!emptyRow)
+                {
+                    return null;
+                }
+            }
+        }
+
+        if (!scan.SkipMisc() || !scan.AtEnd)
+        {
+            return null;
+        }
+
+        problems.AddRange(found.Cells);
+        missing?.AddRange(found.Missing!);
+        return rows;
+    }
+
+    private static TRow? ReadPlainRow<TRow>(TableInfo info, PlainTableText scan, int rowNumber, RowProblems problems, int[] order, out bool empty)
+        where TRow : class, ITableRow<TRow>, new()
+    {
+        empty = false;
+        string[] names = TableSchema<TRow>.Names;
+        TableColumns<TRow>.Column[] stores = TableSchema<TRow>.Stores;
+        var row = new TRow();
+        ulong seen = 0;
+        for (int k = 0; ; k++)
+        {
+            if (!scan.ReadAttribute(out string? value, out bool failed))
+            {
+                if (failed || !scan.ReadTagEnd(out empty))
+                {
+                    return null;
+                }
+
+                break;
+            }
+
+            int position = k < order.Length ? FindColumn(scan, names, order[k]) : FindColumn(scan, names, 0);
+            if (position < 0)
+            {
+                if (!scan.AddOtherName())
+                {
+                    return null;
+                }
+
+                continue;
+            }
+
+            if ((seen & (1UL << position)) != 0)
+            {
+                return null;
+            }
+
+            if (k < order.Length)
+            {
+                order[k] = position;
+            }
+
+            seen |= 1UL << position;
+            string? detail = stores[position](row, value!);
+            if (detail != null)
+            {
+                problems.Cells.Add(info.CellProblem(rowNumber, names[position], detail));
+            }
+        }
+
+        AddMissing<TRow>(info, rowNumber, problems, seen);
+        return row;
+    }
+
+    /// <summary>The position of the attribute just read among the names, trying <paramref name="hint"/> first; −1 for none.</summary>
+    private static int FindColumn(PlainTableText scan, string[] names, int hint)
+    {
+        if (hint < names.Length && scan.NameIs(names[hint]))
+        {
+            return hint;
+        }
+
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (scan.NameIs(names[i]))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static bool SkipAttributes(PlainTableText scan, out bool empty)
+    {
+        empty = false;
+        bool failed;
+        while (scan.ReadAttribute(out _, out failed))
+        {
+            if (!scan.AddOtherName())
+            {
+                return false;
+            }
+        }
+
+        return !failed && scan.ReadTagEnd(out empty);
+    }
+
     /// <summary>Reads the rows from XML bytes; the encoding comes from a byte-order mark or the declaration, else UTF-8.</summary>
     public static List<TRow> Read<TRow>(TableInfo info, byte[] bytes, List<string> problems)
         where TRow : class, ITableRow<TRow>, new()
@@ -140,6 +320,13 @@ internal static class TableReader
         }
 
         reader.MoveToElement();
+        AddMissing<TRow>(info, rowNumber, problems, seen);
+        return row;
+    }
+
+    private static void AddMissing<TRow>(TableInfo info, int rowNumber, RowProblems problems, ulong seen)
+        where TRow : class, ITableRow<TRow>, new()
+    {
         ulong missing = problems.Required & ~seen;
         for (int i = 0; missing != 0; i++, missing >>= 1)
         {
@@ -148,8 +335,6 @@ internal static class TableReader
                 problems.Missing!.Add(info.CellProblem(rowNumber, TableSchema<TRow>.Names[i], MissingAttribute));
             }
         }
-
-        return row;
     }
 
     /// <summary>Where a row's problems go: bad cells, and absent required columns (bits in the schema's order).</summary>

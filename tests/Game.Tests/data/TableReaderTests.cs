@@ -15,8 +15,7 @@ public sealed class TableReaderTests
         where TRow : class, ITableRow<TRow>, new()
     {
         var problems = new List<string>();
-        using var reader = new StringReader(xml);
-        return (TableReader.Read<TRow>(table, reader, problems), problems);
+        return (TableReader.Read<TRow>(table, xml, problems), problems);
     }
 
     private static PlayerData Batter(string attributes)

@@ -17,7 +17,7 @@ internal static class LeagueTableChecks
         ("FinalDifficultyBottom", "FinalDifficultyTop", r => r.FinalDifficultyBottom, r => r.FinalDifficultyTop),
     };
 
-    private static readonly EUpgradeCategory[] Upgrades = Enum.GetValues<EUpgradeCategory>();
+    private static readonly EUpgradeCategory[] Upgrades = (EUpgradeCategory[])Enum.GetValues(typeof(EUpgradeCategory));
 
     public static void Check(TableProblems problems, StorageManager tables)
     {
@@ -70,7 +70,15 @@ internal static class LeagueTableChecks
             }
         }
 
-        if (counts.Count(c => c == 3) != 5 || counts.Count(c => c == 2) != 1)
+        int threes = 0;
+        int twos = 0;
+        foreach (int count in counts)
+        {
+            threes += count == 3 ? 1 : 0;
+            twos += count == 2 ? 1 : 0;
+        }
+
+        if (threes != 5 || twos != 1)
         {
             problems.Table(SeasonDataList.Table, "season level " + TableProblems.Text(level) + " has districts of "
                 + string.Join(", ", counts.Select(TableProblems.Text)) + " clubs; five of three and one of two are needed");

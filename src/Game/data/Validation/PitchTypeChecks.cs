@@ -54,16 +54,39 @@ internal static class PitchTypeChecks
     /// </summary>
     private static (float Swing, float Contact) AverageMatchup(StorageManager tables)
     {
-        var batters = tables.BatterDataList.Players.Where(p => p.OverallRating is 5 or 6).ToList();
-        var pitchers = tables.PitcherDataList.Players.Where(p => p.OverallRating is 5 or 6).ToList();
-        if (batters.Count == 0 || pitchers.Count == 0)
+        long batterSwing = 0;
+        long batterContact = 0;
+        int batters = 0;
+        foreach (PlayerData p in tables.BatterDataList.Players)
+        {
+            if (p.OverallRating is 5 or 6)
+            {
+                batterSwing += p.HittingRating + p.SpeedRating + p.ArmRating;
+                batterContact += p.HittingRating;
+                batters++;
+            }
+        }
+
+        long pitcherSwing = 0;
+        long pitcherContact = 0;
+        int pitchers = 0;
+        foreach (PlayerData p in tables.PitcherDataList.Players)
+        {
+            if (p.OverallRating is 5 or 6)
+            {
+                pitcherSwing += p.ControlRating + p.StuffRating + p.PowerRating;
+                pitcherContact += p.StuffRating;
+                pitchers++;
+            }
+        }
+
+        if (batters == 0 || pitchers == 0)
         {
             return (0, 0);
         }
 
-        double swing = batters.Average(p => p.HittingRating + p.SpeedRating + p.ArmRating)
-            - pitchers.Average(p => p.ControlRating + p.StuffRating + p.PowerRating);
-        double contact = batters.Average(p => p.HittingRating) - pitchers.Average(p => p.StuffRating);
+        double swing = (double)batterSwing / batters - (double)pitcherSwing / pitchers;
+        double contact = (double)batterContact / batters - (double)pitcherContact / pitchers;
         return ((float)(swing / 300), (float)(contact / 100));
     }
 
