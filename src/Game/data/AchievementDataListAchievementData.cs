@@ -5,25 +5,70 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One achievement with its three grades. Every cell is text.</summary>
-public sealed class AchievementDataListAchievementData : ITableRow<AchievementDataListAchievementData>
+public sealed class AchievementDataListAchievementData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<AchievementDataListAchievementData> Columns { get; } = new TableColumns<AchievementDataListAchievementData>()
-        .Text("id", static (r, v) => r.id = v)
-        .Text("achiType", static (r, v) => r.achiType = v)
-        .Text("achiDes", static (r, v) => r.achiDes = v)
-        .Text("levelCon1", static (r, v) => r.levelCon1 = v)
-        .Text("level1ConPara", static (r, v) => r.level1ConPara = v)
-        .Text("level1RewardType", static (r, v) => r.level1RewardType = v)
-        .Text("level1Reward", static (r, v) => r.level1Reward = v)
-        .Text("levelCon2", static (r, v) => r.levelCon2 = v)
-        .Text("level2ConPara", static (r, v) => r.level2ConPara = v)
-        .Text("level2RewardType", static (r, v) => r.level2RewardType = v)
-        .Text("level2Reward", static (r, v) => r.level2Reward = v)
-        .Text("levelCon3", static (r, v) => r.levelCon3 = v)
-        .Text("level3ConPara", static (r, v) => r.level3ConPara = v)
-        .Text("level3RewardType", static (r, v) => r.level3RewardType = v)
-        .Text("level3Reward", static (r, v) => r.level3Reward = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "achiDes", "achiType", "id", "level1ConPara", "level1Reward", "level1RewardType", "level2ConPara",
+        "level2Reward", "level2RewardType", "level3ConPara", "level3Reward", "level3RewardType", "levelCon1",
+        "levelCon2", "levelCon3",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        switch (column)
+        {
+            case 0:
+                achiDes = text;
+                break;
+            case 1:
+                achiType = text;
+                break;
+            case 2:
+                id = text;
+                break;
+            case 3:
+                level1ConPara = text;
+                break;
+            case 4:
+                level1Reward = text;
+                break;
+            case 5:
+                level1RewardType = text;
+                break;
+            case 6:
+                level2ConPara = text;
+                break;
+            case 7:
+                level2Reward = text;
+                break;
+            case 8:
+                level2RewardType = text;
+                break;
+            case 9:
+                level3ConPara = text;
+                break;
+            case 10:
+                level3Reward = text;
+                break;
+            case 11:
+                level3RewardType = text;
+                break;
+            case 12:
+                levelCon1 = text;
+                break;
+            case 13:
+                levelCon2 = text;
+                break;
+            case 14:
+                levelCon3 = text;
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>Row number, kept for the table's format.</summary>
     public string? id;

@@ -6,19 +6,51 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One bat of the bat table; bat number n is row n − 1.</summary>
-public sealed class BatData : ITableRow<BatData>
+public sealed class BatData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<BatData> Columns { get; } = new TableColumns<BatData>()
-        .Int("artID", static (r, v) => r.artID = v)
-        .Int("hit", static (r, v) => r.hit = v)
-        .Int("id", static (r, v) => r.id = v)
-        .Bool("sellOrNot", static (r, v) => r.isSell = v)
-        .Text("name", static (r, v) => r.name = v)
-        .Int("power", static (r, v) => r.power = v)
-        .Int("price", static (r, v) => r.price = v)
-        .Int("priceType", static (r, v) => r.priceType = v)
-        .Int("unlockLv", static (r, v) => r.unlockLv = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "artID", "hit", "id", "name", "power", "price", "priceType", "sellOrNot", "unlockLv",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                artID = TableCell.Int(text, ref problem);
+                break;
+            case 1:
+                hit = TableCell.Int(text, ref problem);
+                break;
+            case 2:
+                id = TableCell.Int(text, ref problem);
+                break;
+            case 3:
+                name = text;
+                break;
+            case 4:
+                power = TableCell.Int(text, ref problem);
+                break;
+            case 5:
+                price = TableCell.Int(text, ref problem);
+                break;
+            case 6:
+                priceType = TableCell.Int(text, ref problem);
+                break;
+            case 7:
+                isSell = TableCell.Bool(text, ref problem);
+                break;
+            case 8:
+                unlockLv = TableCell.Int(text, ref problem);
+                break;
+        }
+
+        return problem;
+    }
 
     /// <summary>Number of the bat's art (texture and material).</summary>
     [XmlAttribute("artID")]

@@ -5,18 +5,47 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One daily task. Every cell is text.</summary>
-public sealed class DailyTaskDataListDailyTaskData : ITableRow<DailyTaskDataListDailyTaskData>
+public sealed class DailyTaskDataListDailyTaskData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<DailyTaskDataListDailyTaskData> Columns { get; } = new TableColumns<DailyTaskDataListDailyTaskData>()
-        .Text("id", static (r, v) => r.id = v)
-        .Text("TaskName", static (r, v) => r.TaskName = v)
-        .Text("TaskDes", static (r, v) => r.TaskDes = v)
-        .Text("TaskType", static (r, v) => r.TaskType = v)
-        .Text("TaskPara1", static (r, v) => r.TaskPara1 = v)
-        .Text("TaskPara2", static (r, v) => r.TaskPara2 = v)
-        .Text("TaskPara3", static (r, v) => r.TaskPara3 = v)
-        .Text("RewardPackId", static (r, v) => r.RewardPackId = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "RewardPackId", "TaskDes", "TaskName", "TaskPara1", "TaskPara2", "TaskPara3", "TaskType", "id",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        switch (column)
+        {
+            case 0:
+                RewardPackId = text;
+                break;
+            case 1:
+                TaskDes = text;
+                break;
+            case 2:
+                TaskName = text;
+                break;
+            case 3:
+                TaskPara1 = text;
+                break;
+            case 4:
+                TaskPara2 = text;
+                break;
+            case 5:
+                TaskPara3 = text;
+                break;
+            case 6:
+                TaskType = text;
+                break;
+            case 7:
+                id = text;
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>Row number; rows are addressed by position.</summary>
     public string? id;

@@ -9,19 +9,52 @@ namespace Pralix.Data;
 /// One draft pack. Each grade-chance list holds ten fractions in descending grade order: entry k is the
 /// chance of grade 10 − k. The lists are built from their text cells by <see cref="Init"/> at load.
 /// </summary>
-public sealed class DraftData : ITableRow<DraftData>
+public sealed class DraftData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<DraftData> Columns { get; } = new TableColumns<DraftData>()
-        .Text("dayFirstProbabilityArray", static (r, v) => r.dayFirstProbabilityArray = v)
-        .Text("description", static (r, v) => r.description = v)
-        .Text("firstProbabilityArray", static (r, v) => r.firstProbabilityArray = v)
-        .Int("id", static (r, v) => r.id = v)
-        .Text("name", static (r, v) => r.name = v)
-        .Text("normalProbabilityArray", static (r, v) => r.normalProbabilityArray = v)
-        .Int("price", static (r, v) => r.price = v)
-        .Int("priceType", static (r, v) => r.priceType = v)
-        .Text("threeDaysProbabilityArray", static (r, v) => r.threeDaysProbabilityArray = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "dayFirstProbabilityArray", "description", "firstProbabilityArray", "id", "name", "normalProbabilityArray",
+        "price", "priceType", "threeDaysProbabilityArray",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                dayFirstProbabilityArray = text;
+                break;
+            case 1:
+                description = text;
+                break;
+            case 2:
+                firstProbabilityArray = text;
+                break;
+            case 3:
+                id = TableCell.Int(text, ref problem);
+                break;
+            case 4:
+                name = text;
+                break;
+            case 5:
+                normalProbabilityArray = text;
+                break;
+            case 6:
+                price = TableCell.Int(text, ref problem);
+                break;
+            case 7:
+                priceType = TableCell.Int(text, ref problem);
+                break;
+            case 8:
+                threeDaysProbabilityArray = text;
+                break;
+        }
+
+        return problem;
+    }
 
     /// <summary>Grade chances for the first-of-the-day draw.</summary>
     [XmlIgnore]

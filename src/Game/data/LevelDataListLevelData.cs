@@ -5,31 +5,88 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>The three targets and the reward of one level; the row at position L serves a user at level L. Every cell is text.</summary>
-public sealed class LevelDataListLevelData : ITableRow<LevelDataListLevelData>
+public sealed class LevelDataListLevelData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<LevelDataListLevelData> Columns { get; } = new TableColumns<LevelDataListLevelData>()
-        .Text("id", static (r, v) => r.id = v)
-        .Text("level", static (r, v) => r.level = v)
-        .Text("upgradeCon1Des", static (r, v) => r.upgradeCon1Des = v)
-        .Text("upgradeCon1", static (r, v) => r.upgradeCon1 = v)
-        .Text("con1Para1", static (r, v) => r.con1Para1 = v)
-        .Text("con1Para2", static (r, v) => r.con1Para2 = v)
-        .Text("con1Para3", static (r, v) => r.con1Para3 = v)
-        .Text("upgradeCon2Des", static (r, v) => r.upgradeCon2Des = v)
-        .Text("upgradeCon2", static (r, v) => r.upgradeCon2 = v)
-        .Text("con2Para1", static (r, v) => r.con2Para1 = v)
-        .Text("con2Para2", static (r, v) => r.con2Para2 = v)
-        .Text("con2Para3", static (r, v) => r.con2Para3 = v)
-        .Text("upgradeCon3Des", static (r, v) => r.upgradeCon3Des = v)
-        .Text("upgradeCon3", static (r, v) => r.upgradeCon3 = v)
-        .Text("con3Para1", static (r, v) => r.con3Para1 = v)
-        .Text("con3Para2", static (r, v) => r.con3Para2 = v)
-        .Text("con3Para3", static (r, v) => r.con3Para3 = v)
-        .Text("reward1", static (r, v) => r.reward1 = v)
-        .Text("reward1Type", static (r, v) => r.reward1Type = v)
-        .Text("reward1ID", static (r, v) => r.reward1ID = v)
-        .Text("reward1Count", static (r, v) => r.reward1Count = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "con1Para1", "con1Para2", "con1Para3", "con2Para1", "con2Para2", "con2Para3", "con3Para1", "con3Para2",
+        "con3Para3", "id", "level", "reward1", "reward1Count", "reward1ID", "reward1Type", "upgradeCon1",
+        "upgradeCon1Des", "upgradeCon2", "upgradeCon2Des", "upgradeCon3", "upgradeCon3Des",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        switch (column)
+        {
+            case 0:
+                con1Para1 = text;
+                break;
+            case 1:
+                con1Para2 = text;
+                break;
+            case 2:
+                con1Para3 = text;
+                break;
+            case 3:
+                con2Para1 = text;
+                break;
+            case 4:
+                con2Para2 = text;
+                break;
+            case 5:
+                con2Para3 = text;
+                break;
+            case 6:
+                con3Para1 = text;
+                break;
+            case 7:
+                con3Para2 = text;
+                break;
+            case 8:
+                con3Para3 = text;
+                break;
+            case 9:
+                id = text;
+                break;
+            case 10:
+                level = text;
+                break;
+            case 11:
+                reward1 = text;
+                break;
+            case 12:
+                reward1Count = text;
+                break;
+            case 13:
+                reward1ID = text;
+                break;
+            case 14:
+                reward1Type = text;
+                break;
+            case 15:
+                upgradeCon1 = text;
+                break;
+            case 16:
+                upgradeCon1Des = text;
+                break;
+            case 17:
+                upgradeCon2 = text;
+                break;
+            case 18:
+                upgradeCon2Des = text;
+                break;
+            case 19:
+                upgradeCon3 = text;
+                break;
+            case 20:
+                upgradeCon3Des = text;
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>Row number, kept for the table's format.</summary>
     public string? id;

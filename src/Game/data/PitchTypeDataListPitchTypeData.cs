@@ -5,18 +5,48 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One row of the pitch-type table (row k is the pitch type of value k). Every cell is text.</summary>
-public sealed class PitchTypeDataListPitchTypeData : ITableRow<PitchTypeDataListPitchTypeData>
+public sealed class PitchTypeDataListPitchTypeData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<PitchTypeDataListPitchTypeData> Columns { get; } = new TableColumns<PitchTypeDataListPitchTypeData>()
-        .Text("id", static (r, v) => r.id = v)
-        .Text("pitchTypeName", static (r, v) => r.pitchTypeName = v)
-        .Text("pitchDifficulty", static (r, v) => r.pitchDifficulty = v)
-        .Text("timePct", static (r, v) => r.timePct = v)
-        .Text("ballNotBatAdd", static (r, v) => r.ballNotBatAdd = v)
-        .Text("strikeBatAdd", static (r, v) => r.strikeBatAdd = v)
-        .Text("strikeContactAdd", static (r, v) => r.strikeContactAdd = v)
-        .Text("goodBatAdd", static (r, v) => r.goodBatAdd = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "ballNotBatAdd", "goodBatAdd", "id", "pitchDifficulty", "pitchTypeName", "strikeBatAdd", "strikeContactAdd",
+        "timePct",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        switch (column)
+        {
+            case 0:
+                ballNotBatAdd = text;
+                break;
+            case 1:
+                goodBatAdd = text;
+                break;
+            case 2:
+                id = text;
+                break;
+            case 3:
+                pitchDifficulty = text;
+                break;
+            case 4:
+                pitchTypeName = text;
+                break;
+            case 5:
+                strikeBatAdd = text;
+                break;
+            case 6:
+                strikeContactAdd = text;
+                break;
+            case 7:
+                timePct = text;
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>The pitch type's number, kept for the table's format.</summary>
     public string? id;

@@ -9,26 +9,73 @@ namespace Pralix.Data;
 /// One ballplayer, a row of the batter or the pitcher table. Records never change after loading; what a
 /// game does to ratings (bats, fatigue, coach upgrades) is applied elsewhere.
 /// </summary>
-public sealed class PlayerData : ITableRow<PlayerData>
+public sealed class PlayerData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<PlayerData> Columns { get; } = new TableColumns<PlayerData>()
-        .Int("ArmRating", static (r, v) => r.ArmRating = v)
-        .Int("ControlRating", static (r, v) => r.ControlRating = v)
-        .Enum<EHandedness>("Handedness", static (r, v) => r.Handedness = v)
-        .Int("HittingRating", static (r, v) => r.HittingRating = v)
-        .Int("ID", static (r, v) => r.ID = v)
-        .Int("Grade", static (r, v) => r.OverallRating = v)
-        .Int("Photo", static (r, v) => r.Photo = v)
-        .Text("PitchTypes", static (r, v) => r.PitchTypesStr = v)
-        .Text("PlayerName", static (r, v) => r.PlayerName = v)
-        .Enum<EPlayerPosition>("PlayerPosition", static (r, v) => r.PlayerPosition = v)
-        .Int("PowerRating", static (r, v) => r.PowerRating = v)
-        .Int("Skin", static (r, v) => r.Skin = v)
-        .Int("SpeedRating", static (r, v) => r.SpeedRating = v)
-        .Int("StuffRating", static (r, v) => r.StuffRating = v)
-        .Int("Type", static (r, v) => r.Type = v)
-        .Int("Vitality", static (r, v) => r.Vitality = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "ArmRating", "ControlRating", "Grade", "Handedness", "HittingRating", "ID", "Photo", "PitchTypes",
+        "PlayerName", "PlayerPosition", "PowerRating", "Skin", "SpeedRating", "StuffRating", "Type", "Vitality",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                ArmRating = TableCell.Int(text, ref problem);
+                break;
+            case 1:
+                ControlRating = TableCell.Int(text, ref problem);
+                break;
+            case 2:
+                OverallRating = TableCell.Int(text, ref problem);
+                break;
+            case 3:
+                Handedness = (EHandedness)TableCell.Enum(text, TableEnumNames.Handedness, ref problem);
+                break;
+            case 4:
+                HittingRating = TableCell.Int(text, ref problem);
+                break;
+            case 5:
+                ID = TableCell.Int(text, ref problem);
+                break;
+            case 6:
+                Photo = TableCell.Int(text, ref problem);
+                break;
+            case 7:
+                PitchTypesStr = text;
+                break;
+            case 8:
+                PlayerName = text;
+                break;
+            case 9:
+                PlayerPosition = (EPlayerPosition)TableCell.Enum(text, TableEnumNames.PlayerPosition, ref problem);
+                break;
+            case 10:
+                PowerRating = TableCell.Int(text, ref problem);
+                break;
+            case 11:
+                Skin = TableCell.Int(text, ref problem);
+                break;
+            case 12:
+                SpeedRating = TableCell.Int(text, ref problem);
+                break;
+            case 13:
+                StuffRating = TableCell.Int(text, ref problem);
+                break;
+            case 14:
+                Type = TableCell.Int(text, ref problem);
+                break;
+            case 15:
+                Vitality = TableCell.Int(text, ref problem);
+                break;
+        }
+
+        return problem;
+    }
 
     /// <summary>Pitcher: how hard he throws.</summary>
     [XmlAttribute("ArmRating")]

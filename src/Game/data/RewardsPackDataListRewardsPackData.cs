@@ -10,47 +10,138 @@ namespace Pralix.Data;
 /// One reward pack: nine possible rewards with their chances. Every cell is text; <see cref="Init"/> builds
 /// the four arrays at load (entry n − 1 for item n).
 /// </summary>
-public sealed class RewardsPackDataListRewardsPackData : ITableRow<RewardsPackDataListRewardsPackData>
+public sealed class RewardsPackDataListRewardsPackData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<RewardsPackDataListRewardsPackData> Columns { get; } = new TableColumns<RewardsPackDataListRewardsPackData>()
-        .Text("ID", static (r, v) => r.ID = v)
-        .Text("Item1Type", static (r, v) => r.Item1Type = v)
-        .Text("Item1Id", static (r, v) => r.Item1Id = v)
-        .Text("Item1No", static (r, v) => r.Item1No = v)
-        .Text("Item1Prob", static (r, v) => r.Item1Prob = v)
-        .Text("Item2Type", static (r, v) => r.Item2Type = v)
-        .Text("Item2Id", static (r, v) => r.Item2Id = v)
-        .Text("Item2No", static (r, v) => r.Item2No = v)
-        .Text("Item2Prob", static (r, v) => r.Item2Prob = v)
-        .Text("Item3Type", static (r, v) => r.Item3Type = v)
-        .Text("Item3Id", static (r, v) => r.Item3Id = v)
-        .Text("Item3No", static (r, v) => r.Item3No = v)
-        .Text("Item3Prob", static (r, v) => r.Item3Prob = v)
-        .Text("Item4Type", static (r, v) => r.Item4Type = v)
-        .Text("Item4Id", static (r, v) => r.Item4Id = v)
-        .Text("Item4No", static (r, v) => r.Item4No = v)
-        .Text("Item4Prob", static (r, v) => r.Item4Prob = v)
-        .Text("Item5Type", static (r, v) => r.Item5Type = v)
-        .Text("Item5Id", static (r, v) => r.Item5Id = v)
-        .Text("Item5No", static (r, v) => r.Item5No = v)
-        .Text("Item5Prob", static (r, v) => r.Item5Prob = v)
-        .Text("Item6Type", static (r, v) => r.Item6Type = v)
-        .Text("Item6Id", static (r, v) => r.Item6Id = v)
-        .Text("Item6No", static (r, v) => r.Item6No = v)
-        .Text("Item6Prob", static (r, v) => r.Item6Prob = v)
-        .Text("Item7Type", static (r, v) => r.Item7Type = v)
-        .Text("Item7Id", static (r, v) => r.Item7Id = v)
-        .Text("Item7No", static (r, v) => r.Item7No = v)
-        .Text("Item7Prob", static (r, v) => r.Item7Prob = v)
-        .Text("Item8Type", static (r, v) => r.Item8Type = v)
-        .Text("Item8Id", static (r, v) => r.Item8Id = v)
-        .Text("Item8No", static (r, v) => r.Item8No = v)
-        .Text("Item8Prob", static (r, v) => r.Item8Prob = v)
-        .Text("Item9Type", static (r, v) => r.Item9Type = v)
-        .Text("Item9Id", static (r, v) => r.Item9Id = v)
-        .Text("Item9No", static (r, v) => r.Item9No = v)
-        .Text("Item9Prob", static (r, v) => r.Item9Prob = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "ID", "Item1Id", "Item1No", "Item1Prob", "Item1Type", "Item2Id", "Item2No", "Item2Prob", "Item2Type",
+        "Item3Id", "Item3No", "Item3Prob", "Item3Type", "Item4Id", "Item4No", "Item4Prob", "Item4Type", "Item5Id",
+        "Item5No", "Item5Prob", "Item5Type", "Item6Id", "Item6No", "Item6Prob", "Item6Type", "Item7Id", "Item7No",
+        "Item7Prob", "Item7Type", "Item8Id", "Item8No", "Item8Prob", "Item8Type", "Item9Id", "Item9No", "Item9Prob",
+        "Item9Type",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        switch (column)
+        {
+            case 0:
+                ID = text;
+                break;
+            case 1:
+                Item1Id = text;
+                break;
+            case 2:
+                Item1No = text;
+                break;
+            case 3:
+                Item1Prob = text;
+                break;
+            case 4:
+                Item1Type = text;
+                break;
+            case 5:
+                Item2Id = text;
+                break;
+            case 6:
+                Item2No = text;
+                break;
+            case 7:
+                Item2Prob = text;
+                break;
+            case 8:
+                Item2Type = text;
+                break;
+            case 9:
+                Item3Id = text;
+                break;
+            case 10:
+                Item3No = text;
+                break;
+            case 11:
+                Item3Prob = text;
+                break;
+            case 12:
+                Item3Type = text;
+                break;
+            case 13:
+                Item4Id = text;
+                break;
+            case 14:
+                Item4No = text;
+                break;
+            case 15:
+                Item4Prob = text;
+                break;
+            case 16:
+                Item4Type = text;
+                break;
+            case 17:
+                Item5Id = text;
+                break;
+            case 18:
+                Item5No = text;
+                break;
+            case 19:
+                Item5Prob = text;
+                break;
+            case 20:
+                Item5Type = text;
+                break;
+            case 21:
+                Item6Id = text;
+                break;
+            case 22:
+                Item6No = text;
+                break;
+            case 23:
+                Item6Prob = text;
+                break;
+            case 24:
+                Item6Type = text;
+                break;
+            case 25:
+                Item7Id = text;
+                break;
+            case 26:
+                Item7No = text;
+                break;
+            case 27:
+                Item7Prob = text;
+                break;
+            case 28:
+                Item7Type = text;
+                break;
+            case 29:
+                Item8Id = text;
+                break;
+            case 30:
+                Item8No = text;
+                break;
+            case 31:
+                Item8Prob = text;
+                break;
+            case 32:
+                Item8Type = text;
+                break;
+            case 33:
+                Item9Id = text;
+                break;
+            case 34:
+                Item9No = text;
+                break;
+            case 35:
+                Item9Prob = text;
+                break;
+            case 36:
+                Item9Type = text;
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>Pack number; no lookup reads it.</summary>
     public string? ID;

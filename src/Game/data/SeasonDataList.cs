@@ -14,7 +14,10 @@ public sealed class SeasonDataList
     public const int ClubsPerLevel = 17;
 
     /// <summary>Resource "Data/SeasonDataList", root "SeasonDataList", rows "SeasonData".</summary>
-    public static readonly TableInfo Table = new("Data/SeasonDataList", "SeasonDataList", "SeasonData");
+    public static readonly TableInfo Table = new("Data/SeasonDataList", "SeasonDataList", "SeasonData")
+    {
+        Columns = SeasonDataListSeasonData.ColumnNames,
+    };
 
     /// <summary>The coach upgrade cells by upgrade category; each column is named like its category.</summary>
     internal static readonly Func<SeasonDataListSeasonData, string?>[] UpgradeCells =

@@ -5,25 +5,69 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One opponent club of one season level. Every cell is text.</summary>
-public sealed class SeasonDataListSeasonData : ITableRow<SeasonDataListSeasonData>
+public sealed class SeasonDataListSeasonData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<SeasonDataListSeasonData> Columns { get; } = new TableColumns<SeasonDataListSeasonData>()
-        .Text("Id", static (r, v) => r.Id = v)
-        .Text("Name", static (r, v) => r.Name = v)
-        .Text("SeasonDifficulty", static (r, v) => r.SeasonDifficulty = v)
-        .Text("TeamDifficulty", static (r, v) => r.TeamDifficulty = v)
-        .Text("District", static (r, v) => r.District = v)
-        .Text("HittingCoach", static (r, v) => r.HittingCoach = v)
-        .Text("BaseCoach", static (r, v) => r.BaseCoach = v)
-        .Text("Trainer", static (r, v) => r.Trainer = v)
-        .Text("PitchingCoach", static (r, v) => r.PitchingCoach = v)
-        .Text("PitchCalling", static (r, v) => r.PitchCalling = v)
-        .Text("CatcherArm", static (r, v) => r.CatcherArm = v)
-        .Text("InfieldHands", static (r, v) => r.InfieldHands = v)
-        .Text("OutfieldHands", static (r, v) => r.OutfieldHands = v)
-        .Text("OutfieldArms", static (r, v) => r.OutfieldArms = v)
-        .Text("ArtID", static (r, v) => r.ArtID = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "ArtID", "BaseCoach", "CatcherArm", "District", "HittingCoach", "Id", "InfieldHands", "Name", "OutfieldArms",
+        "OutfieldHands", "PitchCalling", "PitchingCoach", "SeasonDifficulty", "TeamDifficulty", "Trainer",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        switch (column)
+        {
+            case 0:
+                ArtID = text;
+                break;
+            case 1:
+                BaseCoach = text;
+                break;
+            case 2:
+                CatcherArm = text;
+                break;
+            case 3:
+                District = text;
+                break;
+            case 4:
+                HittingCoach = text;
+                break;
+            case 5:
+                Id = text;
+                break;
+            case 6:
+                InfieldHands = text;
+                break;
+            case 7:
+                Name = text;
+                break;
+            case 8:
+                OutfieldArms = text;
+                break;
+            case 9:
+                OutfieldHands = text;
+                break;
+            case 10:
+                PitchCalling = text;
+                break;
+            case 11:
+                PitchingCoach = text;
+                break;
+            case 12:
+                SeasonDifficulty = text;
+                break;
+            case 13:
+                TeamDifficulty = text;
+                break;
+            case 14:
+                Trainer = text;
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>Row number, kept for the table's format.</summary>
     public string? Id;

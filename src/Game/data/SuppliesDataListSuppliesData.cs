@@ -5,21 +5,57 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One boost of the supplies table (row 1 inning ticket, 2 heat wrap, 3 functional drink). Every cell is text.</summary>
-public sealed class SuppliesDataListSuppliesData : ITableRow<SuppliesDataListSuppliesData>
+public sealed class SuppliesDataListSuppliesData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<SuppliesDataListSuppliesData> Columns { get; } = new TableColumns<SuppliesDataListSuppliesData>()
-        .Text("id", static (r, v) => r.id = v)
-        .Text("name", static (r, v) => r.name = v)
-        .Text("description", static (r, v) => r.description = v)
-        .Text("singlePriceType", static (r, v) => r.singlePriceType = v)
-        .Text("singleprice", static (r, v) => r.singleprice = v)
-        .Text("triplePriceType", static (r, v) => r.triplePriceType = v)
-        .Text("tripleprice", static (r, v) => r.tripleprice = v)
-        .Text("tenPriceType", static (r, v) => r.tenPriceType = v)
-        .Text("tenprice", static (r, v) => r.tenprice = v)
-        .Text("artID", static (r, v) => r.artID = v)
-        .Text("remark", static (r, v) => r.remark = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "artID", "description", "id", "name", "remark", "singlePriceType", "singleprice", "tenPriceType", "tenprice",
+        "triplePriceType", "tripleprice",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        switch (column)
+        {
+            case 0:
+                artID = text;
+                break;
+            case 1:
+                description = text;
+                break;
+            case 2:
+                id = text;
+                break;
+            case 3:
+                name = text;
+                break;
+            case 4:
+                remark = text;
+                break;
+            case 5:
+                singlePriceType = text;
+                break;
+            case 6:
+                singleprice = text;
+                break;
+            case 7:
+                tenPriceType = text;
+                break;
+            case 8:
+                tenprice = text;
+                break;
+            case 9:
+                triplePriceType = text;
+                break;
+            case 10:
+                tripleprice = text;
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>Boost number, the same as the row's position: boosts are looked up by position.</summary>
     public string? id;

@@ -13,7 +13,7 @@ internal static class TableLoader
     /// added to <paramref name="missing"/> (to <paramref name="problems"/> when none is given).
     /// </summary>
     public static List<TRow> Load<TRow>(TableInfo info, List<string> problems, List<string>? missing = null)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         string? text = Resources.LoadText(info.Path);
         if (text == null)

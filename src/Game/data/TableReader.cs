@@ -31,7 +31,7 @@ internal static class TableReader
     /// lacks and the table does not list as optional is added there.
     /// </summary>
     public static List<TRow> Read<TRow>(TableInfo info, TextReader text, List<string> problems, List<string>? missing = null)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         using XmlReader reader = XmlReader.Create(text, Settings);
         return Read<TRow>(info, reader, problems, missing);
@@ -43,7 +43,7 @@ internal static class TableReader
     /// spares the first start the full XML reader; any other document goes to the full reader.
     /// </summary>
     public static List<TRow> Read<TRow>(TableInfo info, string text, List<string> problems, List<string>? missing = null)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         List<TRow>? rows = TryReadPlain<TRow>(info, text, problems, missing);
         if (rows != null)
@@ -60,7 +60,7 @@ internal static class TableReader
     /// document is not in that form.
     /// </summary>
     internal static List<TRow>? TryReadPlain<TRow>(TableInfo info, string text, List<string> problems, List<string>? missing)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         var scan = new PlainTableText(text);
         if (!scan.ReadProlog() || !scan.ReadStartTag() || !scan.NameIs(info.Root) || !SkipAttributes(scan, out bool empty))
@@ -69,7 +69,7 @@ internal static class TableReader
         }
 
         var rows = new List<TRow>();
-        var found = new RowProblems(new List<string>(), missing != null ? new List<string>() : null, missing != null ? RequiredColumns<TRow>(info) : 0);
+        var found = new RowProblems(new List<string>(), missing != null ? new List<string>() : null, missing != null ? RequiredColumns(info) : 0);
         if (!empty)
         {
             // Where the k-th attribute of the last row went: rows list their attributes in the same order.
@@ -131,11 +131,10 @@ internal static class TableReader
     }
 
     private static TRow? ReadPlainRow<TRow>(TableInfo info, PlainTableText scan, int rowNumber, RowProblems problems, int[] order, out bool empty)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         empty = false;
-        string[] names = TableSchema<TRow>.Names;
-        TableColumns<TRow>.Column[] stores = TableSchema<TRow>.Stores;
+        string[] names = info.Columns;
         var row = new TRow();
         ulong seen = 0;
         for (int k = 0; ; k++)
@@ -172,14 +171,14 @@ internal static class TableReader
             }
 
             seen |= 1UL << position;
-            string? detail = stores[position](row, value!);
+            string? detail = row.Store(position, value!);
             if (detail != null)
             {
                 problems.Cells.Add(info.CellProblem(rowNumber, names[position], detail));
             }
         }
 
-        AddMissing<TRow>(info, rowNumber, problems, seen);
+        AddMissing(info, rowNumber, problems, seen);
         return row;
     }
 
@@ -219,14 +218,14 @@ internal static class TableReader
 
     /// <summary>Reads the rows from XML bytes; the encoding comes from a byte-order mark or the declaration, else UTF-8.</summary>
     public static List<TRow> Read<TRow>(TableInfo info, byte[] bytes, List<string> problems)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         using XmlReader reader = XmlReader.Create(new MemoryStream(bytes, writable: false), Settings);
         return Read<TRow>(info, reader, problems, missing: null);
     }
 
     private static List<TRow> Read<TRow>(TableInfo info, XmlReader reader, List<string> problems, List<string>? missing)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         var rows = new List<TRow>();
         try
@@ -245,7 +244,7 @@ internal static class TableReader
                 return rows;
             }
 
-            var found = new RowProblems(problems, missing, missing != null ? RequiredColumns<TRow>(info) : 0);
+            var found = new RowProblems(problems, missing, missing != null ? RequiredColumns(info) : 0);
             ReadRows(info, reader, rows, found);
 
             // Reading to the end reports a fault after the last row too.
@@ -262,10 +261,9 @@ internal static class TableReader
         return rows;
     }
 
-    private static ulong RequiredColumns<TRow>(TableInfo info)
-        where TRow : class, ITableRow<TRow>, new()
+    private static ulong RequiredColumns(TableInfo info)
     {
-        string[] names = TableSchema<TRow>.Names;
+        string[] names = info.Columns;
         ulong required = 0;
         for (int i = 0; i < names.Length; i++)
         {
@@ -279,7 +277,7 @@ internal static class TableReader
     }
 
     private static void ReadRows<TRow>(TableInfo info, XmlReader reader, List<TRow> rows, RowProblems problems)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         if (reader.IsEmptyElement)
         {
@@ -299,20 +297,21 @@ internal static class TableReader
     }
 
     private static TRow ReadRow<TRow>(TableInfo info, XmlReader reader, int rowNumber, RowProblems problems)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         var row = new TRow();
-        IReadOnlyDictionary<string, TableSchema<TRow>.Slot> columns = TableSchema<TRow>.Columns;
+        string[] names = info.Columns;
         ulong seen = 0;
         for (bool more = reader.MoveToFirstAttribute(); more; more = reader.MoveToNextAttribute())
         {
-            if (reader.NamespaceURI.Length != 0 || !columns.TryGetValue(reader.LocalName, out var column))
+            int position = reader.NamespaceURI.Length == 0 ? Array.IndexOf(names, reader.LocalName) : -1;
+            if (position < 0)
             {
                 continue;
             }
 
-            seen |= 1UL << column.Position;
-            string? detail = column.Store(row, reader.Value);
+            seen |= 1UL << position;
+            string? detail = row.Store(position, reader.Value);
             if (detail != null)
             {
                 problems.Cells.Add(info.CellProblem(rowNumber, reader.LocalName, detail));
@@ -320,23 +319,22 @@ internal static class TableReader
         }
 
         reader.MoveToElement();
-        AddMissing<TRow>(info, rowNumber, problems, seen);
+        AddMissing(info, rowNumber, problems, seen);
         return row;
     }
 
-    private static void AddMissing<TRow>(TableInfo info, int rowNumber, RowProblems problems, ulong seen)
-        where TRow : class, ITableRow<TRow>, new()
+    private static void AddMissing(TableInfo info, int rowNumber, RowProblems problems, ulong seen)
     {
         ulong missing = problems.Required & ~seen;
         for (int i = 0; missing != 0; i++, missing >>= 1)
         {
             if ((missing & 1) != 0)
             {
-                problems.Missing!.Add(info.CellProblem(rowNumber, TableSchema<TRow>.Names[i], MissingAttribute));
+                problems.Missing!.Add(info.CellProblem(rowNumber, info.Columns[i], MissingAttribute));
             }
         }
     }
 
-    /// <summary>Where a row's problems go: bad cells, and absent required columns (bits in the schema's order).</summary>
+    /// <summary>Where a row's problems go: bad cells, and absent required columns (bits in the order of the table's columns).</summary>
     private readonly record struct RowProblems(List<string> Cells, List<string>? Missing, ulong Required);
 }

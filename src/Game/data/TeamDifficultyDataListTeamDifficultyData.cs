@@ -6,22 +6,60 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One team difficulty level: the chance of each player grade in a generated roster. Every cell is text.</summary>
-public sealed class TeamDifficultyDataListTeamDifficultyData : ITableRow<TeamDifficultyDataListTeamDifficultyData>
+public sealed class TeamDifficultyDataListTeamDifficultyData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<TeamDifficultyDataListTeamDifficultyData> Columns { get; } = new TableColumns<TeamDifficultyDataListTeamDifficultyData>()
-        .Text("ID", static (r, v) => r.ID = v)
-        .Text("Description", static (r, v) => r.Description = v)
-        .Text("Star1Prob", static (r, v) => r.Star1Prob = v)
-        .Text("Star2Prob", static (r, v) => r.Star2Prob = v)
-        .Text("Star3Prob", static (r, v) => r.Star3Prob = v)
-        .Text("Star4Prob", static (r, v) => r.Star4Prob = v)
-        .Text("Star5Prob", static (r, v) => r.Star5Prob = v)
-        .Text("Star6Prob", static (r, v) => r.Star6Prob = v)
-        .Text("Star7Prob", static (r, v) => r.Star7Prob = v)
-        .Text("Star8Prob", static (r, v) => r.Star8Prob = v)
-        .Text("Star9Prob", static (r, v) => r.Star9Prob = v)
-        .Text("Star10Prob", static (r, v) => r.Star10Prob = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "Description", "ID", "Star10Prob", "Star1Prob", "Star2Prob", "Star3Prob", "Star4Prob", "Star5Prob",
+        "Star6Prob", "Star7Prob", "Star8Prob", "Star9Prob",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        switch (column)
+        {
+            case 0:
+                Description = text;
+                break;
+            case 1:
+                ID = text;
+                break;
+            case 2:
+                Star10Prob = text;
+                break;
+            case 3:
+                Star1Prob = text;
+                break;
+            case 4:
+                Star2Prob = text;
+                break;
+            case 5:
+                Star3Prob = text;
+                break;
+            case 6:
+                Star4Prob = text;
+                break;
+            case 7:
+                Star5Prob = text;
+                break;
+            case 8:
+                Star6Prob = text;
+                break;
+            case 9:
+                Star7Prob = text;
+                break;
+            case 10:
+                Star8Prob = text;
+                break;
+            case 11:
+                Star9Prob = text;
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>Level number, the same as the row's position: levels are looked up by position.</summary>
     public string? ID;

@@ -5,28 +5,80 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One cup difficulty level: the opponent range of each round, the fee and the prize pack. Every cell is text.</summary>
-public sealed class TournamentDataListTournamentData : ITableRow<TournamentDataListTournamentData>
+public sealed class TournamentDataListTournamentData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<TournamentDataListTournamentData> Columns { get; } = new TableColumns<TournamentDataListTournamentData>()
-        .Text("ID", static (r, v) => r.ID = v)
-        .Text("TournamentDifficulty", static (r, v) => r.TournamentDifficulty = v)
-        .Text("FirstDifficultyBottom", static (r, v) => r.FirstDifficultyBottom = v)
-        .Text("FirstDifficultyTop", static (r, v) => r.FirstDifficultyTop = v)
-        .Text("SecondDifficultyBottom", static (r, v) => r.SecondDifficultyBottom = v)
-        .Text("SecondDifficultyTop", static (r, v) => r.SecondDifficultyTop = v)
-        .Text("SemiDifficultyBottom", static (r, v) => r.SemiDifficultyBottom = v)
-        .Text("SemiDifficultyTop", static (r, v) => r.SemiDifficultyTop = v)
-        .Text("FinalDifficultyBottom", static (r, v) => r.FinalDifficultyBottom = v)
-        .Text("FinalDifficultyTop", static (r, v) => r.FinalDifficultyTop = v)
-        .Text("WinRewardType", static (r, v) => r.WinRewardType = v)
-        .Text("WinReward", static (r, v) => r.WinReward = v)
-        .Text("LostRewardType", static (r, v) => r.LostRewardType = v)
-        .Text("LostReward", static (r, v) => r.LostReward = v)
-        .Text("LimitedTimeReward", static (r, v) => r.LimitedTimeReward = v)
-        .Text("RefreshTime", static (r, v) => r.RefreshTime = v)
-        .Text("EntryFeeType", static (r, v) => r.EntryFeeType = v)
-        .Text("EntryFee", static (r, v) => r.EntryFee = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "EntryFee", "EntryFeeType", "FinalDifficultyBottom", "FinalDifficultyTop", "FirstDifficultyBottom",
+        "FirstDifficultyTop", "ID", "LimitedTimeReward", "LostReward", "LostRewardType", "RefreshTime",
+        "SecondDifficultyBottom", "SecondDifficultyTop", "SemiDifficultyBottom", "SemiDifficultyTop",
+        "TournamentDifficulty", "WinReward", "WinRewardType",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        switch (column)
+        {
+            case 0:
+                EntryFee = text;
+                break;
+            case 1:
+                EntryFeeType = text;
+                break;
+            case 2:
+                FinalDifficultyBottom = text;
+                break;
+            case 3:
+                FinalDifficultyTop = text;
+                break;
+            case 4:
+                FirstDifficultyBottom = text;
+                break;
+            case 5:
+                FirstDifficultyTop = text;
+                break;
+            case 6:
+                ID = text;
+                break;
+            case 7:
+                LimitedTimeReward = text;
+                break;
+            case 8:
+                LostReward = text;
+                break;
+            case 9:
+                LostRewardType = text;
+                break;
+            case 10:
+                RefreshTime = text;
+                break;
+            case 11:
+                SecondDifficultyBottom = text;
+                break;
+            case 12:
+                SecondDifficultyTop = text;
+                break;
+            case 13:
+                SemiDifficultyBottom = text;
+                break;
+            case 14:
+                SemiDifficultyTop = text;
+                break;
+            case 15:
+                TournamentDifficulty = text;
+                break;
+            case 16:
+                WinReward = text;
+                break;
+            case 17:
+                WinRewardType = text;
+                break;
+        }
+
+        return null;
+    }
 
     /// <summary>Row number, kept for the table's format.</summary>
     public string? ID;

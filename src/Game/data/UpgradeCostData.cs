@@ -6,13 +6,33 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>The price of raising any coach upgrade to the level of the row's position.</summary>
-public sealed class UpgradeCostData : ITableRow<UpgradeCostData>
+public sealed class UpgradeCostData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<UpgradeCostData> Columns { get; } = new TableColumns<UpgradeCostData>()
-        .Int("costGem", static (r, v) => r.gem = v)
-        .Int("lvl", static (r, v) => r.level = v)
-        .Int("costCoin", static (r, v) => r.money = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "costCoin", "costGem", "lvl",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                money = TableCell.Int(text, ref problem);
+                break;
+            case 1:
+                gem = TableCell.Int(text, ref problem);
+                break;
+            case 2:
+                level = TableCell.Int(text, ref problem);
+                break;
+        }
+
+        return problem;
+    }
 
     /// <summary>Price in chips.</summary>
     [XmlAttribute("costGem")]

@@ -6,16 +6,42 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One coach upgrade; row k (from 1) is the upgrade whose id is k, in upgrade-category order.</summary>
-public sealed class UpgradeData : ITableRow<UpgradeData>
+public sealed class UpgradeData : ITableRow
 {
-    /// <summary>The attributes of a row and the members they fill.</summary>
-    public static TableColumns<UpgradeData> Columns { get; } = new TableColumns<UpgradeData>()
-        .Float("upgradeQuantity", static (r, v) => r.addNum = v)
-        .Int("id", static (r, v) => r.id = v)
-        .Text("description", static (r, v) => r.longInfo = v)
-        .Text("name", static (r, v) => r.name = v)
-        .Text("shortDescription", static (r, v) => r.shortInfo = v)
-        .Int("type", static (r, v) => r.type = v);
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "description", "id", "name", "shortDescription", "type", "upgradeQuantity",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, string text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                longInfo = text;
+                break;
+            case 1:
+                id = TableCell.Int(text, ref problem);
+                break;
+            case 2:
+                name = text;
+                break;
+            case 3:
+                shortInfo = text;
+                break;
+            case 4:
+                type = TableCell.Int(text, ref problem);
+                break;
+            case 5:
+                addNum = TableCell.Float(text, ref problem);
+                break;
+        }
+
+        return problem;
+    }
 
     /// <summary>Bonus per upgrade level as a fraction (shown as level × value × 100 "%").</summary>
     [XmlAttribute("upgradeQuantity")]

@@ -94,7 +94,7 @@ public sealed class PlainTableTextTests
 
     /// <summary>The scanner's reading (empty when it declines the document) and the full reader's, each as one text.</summary>
     private static (string Plain, string Full) BothWays<TRow>(TableInfo table, string xml)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         var plainProblems = new List<string>();
         var plainMissing = new List<string>();

@@ -7,9 +7,9 @@ using Pralix.Data;
 namespace Pralix.Game.Tests.Data;
 
 /// <summary>
-/// The columns each row record declares against its members: every public property with a public setter named by
-/// <see cref="XmlAttributeAttribute"/> (not <see cref="XmlIgnoreAttribute"/>) and every public text field is a column
-/// under that name, and a cell of that name lands in that member, converted by the member's type.
+/// The columns each table lists against its row record's members: every public property with a public setter named
+/// by <see cref="XmlAttributeAttribute"/> (not <see cref="XmlIgnoreAttribute"/>) and every public text field is a
+/// column under that name, and a cell of that name lands in that member, converted by the member's type.
 /// </summary>
 public sealed class TableColumnsTests
 {
@@ -18,6 +18,7 @@ public sealed class TableColumnsTests
         { typeof(AchievementDataListAchievementData), AchievementDataList.Table },
         { typeof(BatData), BatDataList.Table },
         { typeof(PlayerData), BatterDataList.Table },
+        { typeof(PlayerData), PitcherDataList.Table },
         { typeof(DailyTaskDataListDailyTaskData), DailyTaskDataList.Table },
         { typeof(DraftData), DraftDataList.Table },
         { typeof(LevelDataListLevelData), LevelDataList.Table },
@@ -41,10 +42,11 @@ public sealed class TableColumnsTests
     }
 
     private static void CheckColumns<TRow>(TableInfo table)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         List<(string Attribute, MemberInfo Member, Type Type)> members = Members(typeof(TRow));
-        Assert.Equal(members.Select(m => m.Attribute).Order(StringComparer.Ordinal), TableSchema<TRow>.Names);
+        Assert.Equal(members.Select(m => m.Attribute).Order(StringComparer.Ordinal), table.Columns);
+        Assert.InRange(table.Columns.Length, 1, 64);
 
         var xml = new StringBuilder("<" + table.Root + "><" + table.Row);
         var expected = new List<object>();
@@ -119,5 +121,22 @@ public sealed class TableColumnsTests
 
         Assert.Equal(typeof(string), type);
         return ("cell " + index.ToString(CultureInfo.InvariantCulture), "cell " + index.ToString(CultureInfo.InvariantCulture));
+    }
+
+    [Theory]
+    [InlineData(typeof(EHandedness))]
+    [InlineData(typeof(EPlayerPosition))]
+    public void The_written_out_enumeration_names_are_the_xml_names_of_the_members(Type enumType)
+    {
+        EnumCellNames names = enumType == typeof(EHandedness) ? TableEnumNames.Handedness : TableEnumNames.PlayerPosition;
+        foreach (FieldInfo field in enumType.GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            string name = field.GetCustomAttribute<XmlEnumAttribute>()?.Name ?? field.Name;
+
+            Assert.True(names.TryParse(name, out int value, out _), name);
+            Assert.Equal(Convert.ToInt32(field.GetValue(null), CultureInfo.InvariantCulture), value);
+        }
+
+        Assert.False(names.TryParse(enumType == typeof(EHandedness) ? "Right" : "Catcher", out _, out _));
     }
 }

@@ -12,7 +12,7 @@ namespace Pralix.Game.Tests.Data;
 public sealed class TableReaderTests
 {
     private static (List<TRow> Rows, List<string> Problems) Read<TRow>(TableInfo table, string xml)
-        where TRow : class, ITableRow<TRow>, new()
+        where TRow : class, ITableRow, new()
     {
         var problems = new List<string>();
         return (TableReader.Read<TRow>(table, xml, problems), problems);
