@@ -13,7 +13,7 @@ namespace Pralix.Bench;
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob]
-[SimpleJob(RunStrategy.ColdStart, launchCount: 5, iterationCount: 1)]
+[SimpleJob(RunStrategy.ColdStart, launchCount: 15, iterationCount: 1)]
 public class TableLoadBench
 {
     /// <summary>All 16 tables, read and checked, as the application does once at start-up.</summary>

@@ -79,19 +79,17 @@ internal static class CellParser
     /// Splits a list cell at every comma and parses each piece as an integer. On the first piece that does
     /// not parse, returns false with the problem in <paramref name="detail"/>.
     /// </summary>
-    public static bool TryIntList(string text, out List<int> values, out string? detail)
+    public static bool TryIntList(string text, out int[] values, out string? detail)
     {
         string[] pieces = text.Split(',');
-        values = new List<int>(pieces.Length);
-        foreach (string piece in pieces)
+        values = new int[pieces.Length];
+        for (int i = 0; i < pieces.Length; i++)
         {
-            if (!TryInt(piece, false, out int value))
+            if (!TryInt(pieces[i], false, out values[i]))
             {
-                detail = "piece \"" + piece + "\" of \"" + text + "\" is not an integer";
+                detail = "piece \"" + pieces[i] + "\" of \"" + text + "\" is not an integer";
                 return false;
             }
-
-            values.Add(value);
         }
 
         detail = null;

@@ -167,13 +167,13 @@ public sealed class PlayerData : ITableRow
             return;
         }
 
-        if (!CellParser.TryIntList(PitchTypesStr, out List<int> numbers, out string? detail))
+        if (!CellParser.TryIntList(PitchTypesStr, out int[] numbers, out string? detail))
         {
             errors.Add(new CellError("PitchTypes", detail!));
             return;
         }
 
-        var types = new List<EPitchType>(numbers.Count);
+        var types = new List<EPitchType>(numbers.Length);
         foreach (int number in numbers)
         {
             types.Add((EPitchType)(number - 1));
