@@ -16,54 +16,54 @@ public sealed class AchievementDataListAchievementData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         switch (column)
         {
             case 0:
-                achiDes = text;
+                achiDes = text.ToString();
                 break;
             case 1:
-                achiType = text;
+                achiType = text.ToString();
                 break;
             case 2:
-                id = text;
+                id = text.ToString();
                 break;
             case 3:
-                level1ConPara = text;
+                level1ConPara = text.ToString();
                 break;
             case 4:
-                level1Reward = text;
+                level1Reward = text.ToString();
                 break;
             case 5:
-                level1RewardType = text;
+                level1RewardType = text.ToString();
                 break;
             case 6:
-                level2ConPara = text;
+                level2ConPara = text.ToString();
                 break;
             case 7:
-                level2Reward = text;
+                level2Reward = text.ToString();
                 break;
             case 8:
-                level2RewardType = text;
+                level2RewardType = text.ToString();
                 break;
             case 9:
-                level3ConPara = text;
+                level3ConPara = text.ToString();
                 break;
             case 10:
-                level3Reward = text;
+                level3Reward = text.ToString();
                 break;
             case 11:
-                level3RewardType = text;
+                level3RewardType = text.ToString();
                 break;
             case 12:
-                levelCon1 = text;
+                levelCon1 = text.ToString();
                 break;
             case 13:
-                levelCon2 = text;
+                levelCon2 = text.ToString();
                 break;
             case 14:
-                levelCon3 = text;
+                levelCon3 = text.ToString();
                 break;
         }
 

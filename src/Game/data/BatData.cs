@@ -15,7 +15,7 @@ public sealed class BatData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         string? problem = null;
         switch (column)
@@ -30,7 +30,7 @@ public sealed class BatData : ITableRow
                 id = TableCell.Int(text, ref problem);
                 break;
             case 3:
-                name = text;
+                name = text.ToString();
                 break;
             case 4:
                 power = TableCell.Int(text, ref problem);

@@ -15,12 +15,13 @@ internal static class CellParser
     public static bool TryInt(string? text, bool allowWhiteSpace, out int value)
     {
         value = 0;
-        if (text == null)
-        {
-            return false;
-        }
+        return text != null && TryInt(text.AsSpan(), allowWhiteSpace, out value);
+    }
 
-        string s = allowWhiteSpace ? TrimXmlWhiteSpace(text) : text;
+    /// <summary>An optional sign and decimal digits.</summary>
+    public static bool TryInt(ReadOnlySpan<char> text, bool allowWhiteSpace, out int value)
+    {
+        ReadOnlySpan<char> s = allowWhiteSpace ? TrimXmlWhiteSpace(text) : text;
         return int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
     }
 
@@ -28,23 +29,30 @@ internal static class CellParser
     public static bool TryFloat(string? text, bool allowWhiteSpace, out float value)
     {
         value = 0;
-        if (text == null)
+        return text != null && TryFloat(text.AsSpan(), allowWhiteSpace, out value);
+    }
+
+    /// <summary>Decimal notation with a point and an optional exponent, or one of "INF", "-INF" and "NaN".</summary>
+    public static bool TryFloat(ReadOnlySpan<char> text, bool allowWhiteSpace, out float value)
+    {
+        value = 0;
+        ReadOnlySpan<char> s = allowWhiteSpace ? TrimXmlWhiteSpace(text) : text;
+        if (Is(s, "INF"))
         {
-            return false;
+            value = float.PositiveInfinity;
+            return true;
         }
 
-        string s = allowWhiteSpace ? TrimXmlWhiteSpace(text) : text;
-        switch (s)
+        if (Is(s, "-INF"))
         {
-            case "INF":
-                value = float.PositiveInfinity;
-                return true;
-            case "-INF":
-                value = float.NegativeInfinity;
-                return true;
-            case "NaN":
-                value = float.NaN;
-                return true;
+            value = float.NegativeInfinity;
+            return true;
+        }
+
+        if (Is(s, "NaN"))
+        {
+            value = float.NaN;
+            return true;
         }
 
         // The platform parser also takes words such as "Infinity"; the tables allow digits only.
@@ -61,18 +69,34 @@ internal static class CellParser
     public static bool TryBool(string? text, out bool value)
     {
         value = false;
-        switch (text == null ? null : TrimXmlWhiteSpace(text))
+        return text != null && TryBool(text.AsSpan(), out value);
+    }
+
+    /// <summary>"true", "false", "1" or "0", with white space around allowed.</summary>
+    public static bool TryBool(ReadOnlySpan<char> text, out bool value)
+    {
+        ReadOnlySpan<char> s = TrimXmlWhiteSpace(text);
+        value = Is(s, "true") || Is(s, "1");
+        return value || Is(s, "false") || Is(s, "0");
+    }
+
+    /// <summary>True when the characters are those of <paramref name="expected"/>.</summary>
+    public static bool Is(ReadOnlySpan<char> text, string expected)
+    {
+        if (text.Length != expected.Length)
         {
-            case "true":
-            case "1":
-                value = true;
-                return true;
-            case "false":
-            case "0":
-                return true;
-            default:
-                return false;
+            return false;
         }
+
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (text[i] != expected[i])
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -116,7 +140,7 @@ internal static class CellParser
         return true;
     }
 
-    private static bool IsDecimalNotation(string s)
+    private static bool IsDecimalNotation(ReadOnlySpan<char> s)
     {
         foreach (char c in s)
         {
@@ -130,7 +154,7 @@ internal static class CellParser
     }
 
     /// <summary>The text without the XML white space (space, tab, carriage return, line feed) around it.</summary>
-    private static string TrimXmlWhiteSpace(string text)
+    private static ReadOnlySpan<char> TrimXmlWhiteSpace(ReadOnlySpan<char> text)
     {
         int start = 0;
         int end = text.Length;
@@ -144,7 +168,7 @@ internal static class CellParser
             end--;
         }
 
-        return start == 0 && end == text.Length ? text : text.Substring(start, end - start);
+        return text.Slice(start, end - start);
     }
 
     private static bool IsXmlWhiteSpace(char c) => c is ' ' or '\t' or '\r' or '\n';

@@ -14,33 +14,33 @@ public sealed class DailyTaskDataListDailyTaskData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         switch (column)
         {
             case 0:
-                RewardPackId = text;
+                RewardPackId = text.ToString();
                 break;
             case 1:
-                TaskDes = text;
+                TaskDes = text.ToString();
                 break;
             case 2:
-                TaskName = text;
+                TaskName = text.ToString();
                 break;
             case 3:
-                TaskPara1 = text;
+                TaskPara1 = text.ToString();
                 break;
             case 4:
-                TaskPara2 = text;
+                TaskPara2 = text.ToString();
                 break;
             case 5:
-                TaskPara3 = text;
+                TaskPara3 = text.ToString();
                 break;
             case 6:
-                TaskType = text;
+                TaskType = text.ToString();
                 break;
             case 7:
-                id = text;
+                id = text.ToString();
                 break;
         }
 

@@ -19,28 +19,28 @@ public sealed class DraftData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         string? problem = null;
         switch (column)
         {
             case 0:
-                dayFirstProbabilityArray = text;
+                dayFirstProbabilityArray = text.ToString();
                 break;
             case 1:
-                description = text;
+                description = text.ToString();
                 break;
             case 2:
-                firstProbabilityArray = text;
+                firstProbabilityArray = text.ToString();
                 break;
             case 3:
                 id = TableCell.Int(text, ref problem);
                 break;
             case 4:
-                name = text;
+                name = text.ToString();
                 break;
             case 5:
-                normalProbabilityArray = text;
+                normalProbabilityArray = text.ToString();
                 break;
             case 6:
                 price = TableCell.Int(text, ref problem);
@@ -49,7 +49,7 @@ public sealed class DraftData : ITableRow
                 priceType = TableCell.Int(text, ref problem);
                 break;
             case 8:
-                threeDaysProbabilityArray = text;
+                threeDaysProbabilityArray = text.ToString();
                 break;
         }
 

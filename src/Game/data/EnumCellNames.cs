@@ -25,7 +25,7 @@ internal sealed class EnumCellNames
     }
 
     /// <summary>Converts the text; on failure returns false with the problem in <paramref name="detail"/>.</summary>
-    public bool TryParse(string text, out int value, out string? detail)
+    public bool TryParse(ReadOnlySpan<char> text, out int value, out string? detail)
     {
         detail = null;
         if (!isFlags)
@@ -35,7 +35,7 @@ internal sealed class EnumCellNames
                 return true;
             }
 
-            detail = "\"" + text + "\" is not a " + typeName + " name";
+            detail = "\"" + text.ToString() + "\" is not a " + typeName + " name";
             return false;
         }
 
@@ -55,11 +55,11 @@ internal sealed class EnumCellNames
                 i++;
             }
 
-            string name = text.Substring(start, i - start);
+            ReadOnlySpan<char> name = text.Slice(start, i - start);
             if (!TryFind(name, out int flag))
             {
                 value = 0;
-                detail = "\"" + name + "\" in \"" + text + "\" is not a " + typeName + " name";
+                detail = "\"" + name.ToString() + "\" in \"" + text.ToString() + "\" is not a " + typeName + " name";
                 return false;
             }
 
@@ -69,11 +69,11 @@ internal sealed class EnumCellNames
         return true;
     }
 
-    private bool TryFind(string name, out int value)
+    private bool TryFind(ReadOnlySpan<char> name, out int value)
     {
         for (int i = 0; i < names.Length; i++)
         {
-            if (names[i] == name)
+            if (CellParser.Is(name, names[i]))
             {
                 value = values[i];
                 return true;

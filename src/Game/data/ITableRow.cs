@@ -17,5 +17,5 @@ public interface ITableRow
     /// verbatim, integer, decimal, boolean and enumeration cells converted (see <see cref="TableCell"/>). Returns
     /// null, or what is wrong with the text (the member then keeps its default).
     /// </summary>
-    string? Store(int column, string text);
+    string? Store(int column, ReadOnlySpan<char> text);
 }

@@ -16,72 +16,72 @@ public sealed class LevelDataListLevelData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         switch (column)
         {
             case 0:
-                con1Para1 = text;
+                con1Para1 = text.ToString();
                 break;
             case 1:
-                con1Para2 = text;
+                con1Para2 = text.ToString();
                 break;
             case 2:
-                con1Para3 = text;
+                con1Para3 = text.ToString();
                 break;
             case 3:
-                con2Para1 = text;
+                con2Para1 = text.ToString();
                 break;
             case 4:
-                con2Para2 = text;
+                con2Para2 = text.ToString();
                 break;
             case 5:
-                con2Para3 = text;
+                con2Para3 = text.ToString();
                 break;
             case 6:
-                con3Para1 = text;
+                con3Para1 = text.ToString();
                 break;
             case 7:
-                con3Para2 = text;
+                con3Para2 = text.ToString();
                 break;
             case 8:
-                con3Para3 = text;
+                con3Para3 = text.ToString();
                 break;
             case 9:
-                id = text;
+                id = text.ToString();
                 break;
             case 10:
-                level = text;
+                level = text.ToString();
                 break;
             case 11:
-                reward1 = text;
+                reward1 = text.ToString();
                 break;
             case 12:
-                reward1Count = text;
+                reward1Count = text.ToString();
                 break;
             case 13:
-                reward1ID = text;
+                reward1ID = text.ToString();
                 break;
             case 14:
-                reward1Type = text;
+                reward1Type = text.ToString();
                 break;
             case 15:
-                upgradeCon1 = text;
+                upgradeCon1 = text.ToString();
                 break;
             case 16:
-                upgradeCon1Des = text;
+                upgradeCon1Des = text.ToString();
                 break;
             case 17:
-                upgradeCon2 = text;
+                upgradeCon2 = text.ToString();
                 break;
             case 18:
-                upgradeCon2Des = text;
+                upgradeCon2Des = text.ToString();
                 break;
             case 19:
-                upgradeCon3 = text;
+                upgradeCon3 = text.ToString();
                 break;
             case 20:
-                upgradeCon3Des = text;
+                upgradeCon3Des = text.ToString();
                 break;
         }
 

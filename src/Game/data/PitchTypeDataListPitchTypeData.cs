@@ -15,33 +15,33 @@ public sealed class PitchTypeDataListPitchTypeData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         switch (column)
         {
             case 0:
-                ballNotBatAdd = text;
+                ballNotBatAdd = text.ToString();
                 break;
             case 1:
-                goodBatAdd = text;
+                goodBatAdd = text.ToString();
                 break;
             case 2:
-                id = text;
+                id = text.ToString();
                 break;
             case 3:
-                pitchDifficulty = text;
+                pitchDifficulty = text.ToString();
                 break;
             case 4:
-                pitchTypeName = text;
+                pitchTypeName = text.ToString();
                 break;
             case 5:
-                strikeBatAdd = text;
+                strikeBatAdd = text.ToString();
                 break;
             case 6:
-                strikeContactAdd = text;
+                strikeContactAdd = text.ToString();
                 break;
             case 7:
-                timePct = text;
+                timePct = text.ToString();
                 break;
         }
 

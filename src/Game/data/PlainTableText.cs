@@ -87,9 +87,9 @@ internal sealed class PlainTableText
     /// The next attribute of the open tag, its value with entities replaced; false with
     /// <paramref name="value"/> null where the tag ends, false with <paramref name="failed"/> on anything else.
     /// </summary>
-    public bool ReadAttribute(out string? value, out bool failed)
+    public bool ReadAttribute(out ReadOnlySpan<char> value, out bool failed)
     {
-        value = null;
+        value = default;
         int before = position;
         SkipWhiteSpace();
         failed = true;
@@ -119,8 +119,7 @@ internal sealed class PlainTableText
 
         position++;
         SkipWhiteSpace();
-        value = ReadValue();
-        failed = value == null;
+        failed = !ReadValue(out value);
         return !failed;
     }
 
@@ -200,15 +199,15 @@ internal sealed class PlainTableText
         }
 
         position += 5;
-        if (!ReadPseudoAttribute("version", out string? version) || version != "1.0")
+        if (!ReadPseudoAttribute("version", out ReadOnlySpan<char> version) || !CellParser.Is(version, "1.0"))
         {
             return false;
         }
 
         int mark = position;
-        if (ReadPseudoAttribute("encoding", out string? encoding))
+        if (ReadPseudoAttribute("encoding", out ReadOnlySpan<char> encoding))
         {
-            if (!string.Equals(encoding, "utf-8", StringComparison.OrdinalIgnoreCase))
+            if (!encoding.Equals("utf-8", StringComparison.OrdinalIgnoreCase))
             {
                 return false;
             }
@@ -219,9 +218,9 @@ internal sealed class PlainTableText
         }
 
         mark = position;
-        if (ReadPseudoAttribute("standalone", out string? standalone))
+        if (ReadPseudoAttribute("standalone", out ReadOnlySpan<char> standalone))
         {
-            if (standalone is not ("yes" or "no"))
+            if (!CellParser.Is(standalone, "yes") && !CellParser.Is(standalone, "no"))
             {
                 return false;
             }
@@ -241,9 +240,9 @@ internal sealed class PlainTableText
         return true;
     }
 
-    private bool ReadPseudoAttribute(string name, out string? value)
+    private bool ReadPseudoAttribute(string name, out ReadOnlySpan<char> value)
     {
-        value = null;
+        value = default;
         int before = position;
         SkipWhiteSpace();
         if (position == before || !Follows(name))
@@ -260,8 +259,7 @@ internal sealed class PlainTableText
 
         position++;
         SkipWhiteSpace();
-        value = ReadValue();
-        return value != null;
+        return ReadValue(out value);
     }
 
     private bool SkipComment()
@@ -313,11 +311,12 @@ internal sealed class PlainTableText
         return !(nameLength >= 3 && (text[start] | 0x20) == 'x' && (text[start + 1] | 0x20) == 'm' && (text[start + 2] | 0x20) == 'l');
     }
 
-    private string? ReadValue()
+    private bool ReadValue(out ReadOnlySpan<char> value)
     {
+        value = default;
         if (position >= text.Length || (text[position] != '"' && text[position] != '\''))
         {
-            return null;
+            return false;
         }
 
         char quote = text[position];
@@ -333,7 +332,7 @@ internal sealed class PlainTableText
             else if (c == '<' || !IsPlainCharacter(c))
             {
                 // Line breaks and tabs in a value are normalised by XML; the full reader does that.
-                return null;
+                return false;
             }
 
             position++;
@@ -341,15 +340,22 @@ internal sealed class PlainTableText
 
         if (position >= text.Length)
         {
-            return null;
+            return false;
         }
 
-        string value = text.Substring(start, position - start);
+        value = text.AsSpan(start, position - start);
         position++;
-        return entities ? ReplaceEntities(value) : value;
+        if (entities)
+        {
+            string? replaced = ReplaceEntities(value);
+            value = replaced;
+            return replaced != null;
+        }
+
+        return true;
     }
 
-    private static string? ReplaceEntities(string value)
+    private static string? ReplaceEntities(ReadOnlySpan<char> value)
     {
         var result = new System.Text.StringBuilder(value.Length);
         int i = 0;
@@ -363,13 +369,14 @@ internal sealed class PlainTableText
                 continue;
             }
 
-            int end = value.IndexOf(';', i);
+            int end = value.Slice(i).IndexOf(';');
             if (end < 0)
             {
                 return null;
             }
 
-            switch (value.Substring(i + 1, end - i - 1))
+            end += i;
+            switch (value.Slice(i + 1, end - i - 1).ToString())
             {
                 case "lt":
                     result.Append('<');

@@ -19,7 +19,7 @@ public sealed class PlayerData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         string? problem = null;
         switch (column)
@@ -46,10 +46,10 @@ public sealed class PlayerData : ITableRow
                 Photo = TableCell.Int(text, ref problem);
                 break;
             case 7:
-                PitchTypesStr = text;
+                PitchTypesStr = text.ToString();
                 break;
             case 8:
-                PlayerName = text;
+                PlayerName = text.ToString();
                 break;
             case 9:
                 PlayerPosition = (EPlayerPosition)TableCell.Enum(text, TableEnumNames.PlayerPosition, ref problem);

@@ -23,120 +23,120 @@ public sealed class RewardsPackDataListRewardsPackData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         switch (column)
         {
             case 0:
-                ID = text;
+                ID = text.ToString();
                 break;
             case 1:
-                Item1Id = text;
+                Item1Id = text.ToString();
                 break;
             case 2:
-                Item1No = text;
+                Item1No = text.ToString();
                 break;
             case 3:
-                Item1Prob = text;
+                Item1Prob = text.ToString();
                 break;
             case 4:
-                Item1Type = text;
+                Item1Type = text.ToString();
                 break;
             case 5:
-                Item2Id = text;
+                Item2Id = text.ToString();
                 break;
             case 6:
-                Item2No = text;
+                Item2No = text.ToString();
                 break;
             case 7:
-                Item2Prob = text;
+                Item2Prob = text.ToString();
                 break;
             case 8:
-                Item2Type = text;
+                Item2Type = text.ToString();
                 break;
             case 9:
-                Item3Id = text;
+                Item3Id = text.ToString();
                 break;
             case 10:
-                Item3No = text;
+                Item3No = text.ToString();
                 break;
             case 11:
-                Item3Prob = text;
+                Item3Prob = text.ToString();
                 break;
             case 12:
-                Item3Type = text;
+                Item3Type = text.ToString();
                 break;
             case 13:
-                Item4Id = text;
+                Item4Id = text.ToString();
                 break;
             case 14:
-                Item4No = text;
+                Item4No = text.ToString();
                 break;
             case 15:
-                Item4Prob = text;
+                Item4Prob = text.ToString();
                 break;
             case 16:
-                Item4Type = text;
+                Item4Type = text.ToString();
                 break;
             case 17:
-                Item5Id = text;
+                Item5Id = text.ToString();
                 break;
             case 18:
-                Item5No = text;
+                Item5No = text.ToString();
                 break;
             case 19:
-                Item5Prob = text;
+                Item5Prob = text.ToString();
                 break;
             case 20:
-                Item5Type = text;
+                Item5Type = text.ToString();
                 break;
             case 21:
-                Item6Id = text;
+                Item6Id = text.ToString();
                 break;
             case 22:
-                Item6No = text;
+                Item6No = text.ToString();
                 break;
             case 23:
-                Item6Prob = text;
+                Item6Prob = text.ToString();
                 break;
             case 24:
-                Item6Type = text;
+                Item6Type = text.ToString();
                 break;
             case 25:
-                Item7Id = text;
+                Item7Id = text.ToString();
                 break;
             case 26:
-                Item7No = text;
+                Item7No = text.ToString();
                 break;
             case 27:
-                Item7Prob = text;
+                Item7Prob = text.ToString();
                 break;
             case 28:
-                Item7Type = text;
+                Item7Type = text.ToString();
                 break;
             case 29:
-                Item8Id = text;
+                Item8Id = text.ToString();
                 break;
             case 30:
-                Item8No = text;
+                Item8No = text.ToString();
                 break;
             case 31:
-                Item8Prob = text;
+                Item8Prob = text.ToString();
                 break;
             case 32:
-                Item8Type = text;
+                Item8Type = text.ToString();
                 break;
             case 33:
-                Item9Id = text;
+                Item9Id = text.ToString();
                 break;
             case 34:
-                Item9No = text;
+                Item9No = text.ToString();
                 break;
             case 35:
-                Item9Prob = text;
+                Item9Prob = text.ToString();
                 break;
             case 36:
-                Item9Type = text;
+                Item9Type = text.ToString();
                 break;
         }
 

@@ -15,54 +15,54 @@ public sealed class SeasonDataListSeasonData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         switch (column)
         {
             case 0:
-                ArtID = text;
+                ArtID = text.ToString();
                 break;
             case 1:
-                BaseCoach = text;
+                BaseCoach = text.ToString();
                 break;
             case 2:
-                CatcherArm = text;
+                CatcherArm = text.ToString();
                 break;
             case 3:
-                District = text;
+                District = text.ToString();
                 break;
             case 4:
-                HittingCoach = text;
+                HittingCoach = text.ToString();
                 break;
             case 5:
-                Id = text;
+                Id = text.ToString();
                 break;
             case 6:
-                InfieldHands = text;
+                InfieldHands = text.ToString();
                 break;
             case 7:
-                Name = text;
+                Name = text.ToString();
                 break;
             case 8:
-                OutfieldArms = text;
+                OutfieldArms = text.ToString();
                 break;
             case 9:
-                OutfieldHands = text;
+                OutfieldHands = text.ToString();
                 break;
             case 10:
-                PitchCalling = text;
+                PitchCalling = text.ToString();
                 break;
             case 11:
-                PitchingCoach = text;
+                PitchingCoach = text.ToString();
                 break;
             case 12:
-                SeasonDifficulty = text;
+                SeasonDifficulty = text.ToString();
                 break;
             case 13:
-                TeamDifficulty = text;
+                TeamDifficulty = text.ToString();
                 break;
             case 14:
-                Trainer = text;
+                Trainer = text.ToString();
                 break;
         }
 

@@ -15,42 +15,42 @@ public sealed class SuppliesDataListSuppliesData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         switch (column)
         {
             case 0:
-                artID = text;
+                artID = text.ToString();
                 break;
             case 1:
-                description = text;
+                description = text.ToString();
                 break;
             case 2:
-                id = text;
+                id = text.ToString();
                 break;
             case 3:
-                name = text;
+                name = text.ToString();
                 break;
             case 4:
-                remark = text;
+                remark = text.ToString();
                 break;
             case 5:
-                singlePriceType = text;
+                singlePriceType = text.ToString();
                 break;
             case 6:
-                singleprice = text;
+                singleprice = text.ToString();
                 break;
             case 7:
-                tenPriceType = text;
+                tenPriceType = text.ToString();
                 break;
             case 8:
-                tenprice = text;
+                tenprice = text.ToString();
                 break;
             case 9:
-                triplePriceType = text;
+                triplePriceType = text.ToString();
                 break;
             case 10:
-                tripleprice = text;
+                tripleprice = text.ToString();
                 break;
         }
 

@@ -11,43 +11,43 @@ namespace Pralix.Data;
 internal static class TableCell
 {
     /// <summary>An optional sign and decimal digits, white space around allowed.</summary>
-    public static int Int(string text, ref string? problem)
+    public static int Int(ReadOnlySpan<char> text, ref string? problem)
     {
         if (CellParser.TryInt(text, true, out int value))
         {
             return value;
         }
 
-        problem = TableLookup.Describe(text, "an integer");
+        problem = TableLookup.Describe(text.ToString(), "an integer");
         return 0;
     }
 
     /// <summary>A decimal number (see <see cref="CellParser.TryFloat"/>).</summary>
-    public static float Float(string text, ref string? problem)
+    public static float Float(ReadOnlySpan<char> text, ref string? problem)
     {
         if (CellParser.TryFloat(text, true, out float value))
         {
             return value;
         }
 
-        problem = TableLookup.Describe(text, "a number");
+        problem = TableLookup.Describe(text.ToString(), "a number");
         return 0;
     }
 
     /// <summary>"true", "false", "1" or "0".</summary>
-    public static bool Bool(string text, ref string? problem)
+    public static bool Bool(ReadOnlySpan<char> text, ref string? problem)
     {
         if (CellParser.TryBool(text, out bool value))
         {
             return value;
         }
 
-        problem = TableLookup.Describe(text, "a boolean (true, false, 1 or 0)");
+        problem = TableLookup.Describe(text.ToString(), "a boolean (true, false, 1 or 0)");
         return false;
     }
 
     /// <summary>An enumeration member by its XML name; for a flags enumeration a set of names separated by white space.</summary>
-    public static int Enum(string text, EnumCellNames names, ref string? problem)
+    public static int Enum(ReadOnlySpan<char> text, EnumCellNames names, ref string? problem)
     {
         if (names.TryParse(text, out int value, out string? detail))
         {

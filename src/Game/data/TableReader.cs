@@ -8,7 +8,7 @@ namespace Pralix.Data;
 /// <summary>
 /// Reads the rows of one data table document. The document element must carry the table's root name in no
 /// namespace; each child element with the row name (in no namespace) is a row, in document order; each
-/// attribute in no namespace that the row type declares is a cell. Other attributes, elements and text
+/// attribute in no namespace that the table lists among its columns is a cell. Other attributes, elements and text
 /// are ignored. Problems are added to the list given, each naming the table, the row and the attribute.
 /// </summary>
 internal static class TableReader
@@ -139,7 +139,7 @@ internal static class TableReader
         ulong seen = 0;
         for (int k = 0; ; k++)
         {
-            if (!scan.ReadAttribute(out string? value, out bool failed))
+            if (!scan.ReadAttribute(out ReadOnlySpan<char> value, out bool failed))
             {
                 if (failed || !scan.ReadTagEnd(out empty))
                 {
@@ -171,7 +171,7 @@ internal static class TableReader
             }
 
             seen |= 1UL << position;
-            string? detail = row.Store(position, value!);
+            string? detail = row.Store(position, value);
             if (detail != null)
             {
                 problems.Cells.Add(info.CellProblem(rowNumber, names[position], detail));

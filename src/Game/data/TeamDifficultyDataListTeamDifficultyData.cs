@@ -16,45 +16,45 @@ public sealed class TeamDifficultyDataListTeamDifficultyData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         switch (column)
         {
             case 0:
-                Description = text;
+                Description = text.ToString();
                 break;
             case 1:
-                ID = text;
+                ID = text.ToString();
                 break;
             case 2:
-                Star10Prob = text;
+                Star10Prob = text.ToString();
                 break;
             case 3:
-                Star1Prob = text;
+                Star1Prob = text.ToString();
                 break;
             case 4:
-                Star2Prob = text;
+                Star2Prob = text.ToString();
                 break;
             case 5:
-                Star3Prob = text;
+                Star3Prob = text.ToString();
                 break;
             case 6:
-                Star4Prob = text;
+                Star4Prob = text.ToString();
                 break;
             case 7:
-                Star5Prob = text;
+                Star5Prob = text.ToString();
                 break;
             case 8:
-                Star6Prob = text;
+                Star6Prob = text.ToString();
                 break;
             case 9:
-                Star7Prob = text;
+                Star7Prob = text.ToString();
                 break;
             case 10:
-                Star8Prob = text;
+                Star8Prob = text.ToString();
                 break;
             case 11:
-                Star9Prob = text;
+                Star9Prob = text.ToString();
                 break;
         }
 

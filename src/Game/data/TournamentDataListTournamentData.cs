@@ -17,63 +17,63 @@ public sealed class TournamentDataListTournamentData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         switch (column)
         {
             case 0:
-                EntryFee = text;
+                EntryFee = text.ToString();
                 break;
             case 1:
-                EntryFeeType = text;
+                EntryFeeType = text.ToString();
                 break;
             case 2:
-                FinalDifficultyBottom = text;
+                FinalDifficultyBottom = text.ToString();
                 break;
             case 3:
-                FinalDifficultyTop = text;
+                FinalDifficultyTop = text.ToString();
                 break;
             case 4:
-                FirstDifficultyBottom = text;
+                FirstDifficultyBottom = text.ToString();
                 break;
             case 5:
-                FirstDifficultyTop = text;
+                FirstDifficultyTop = text.ToString();
                 break;
             case 6:
-                ID = text;
+                ID = text.ToString();
                 break;
             case 7:
-                LimitedTimeReward = text;
+                LimitedTimeReward = text.ToString();
                 break;
             case 8:
-                LostReward = text;
+                LostReward = text.ToString();
                 break;
             case 9:
-                LostRewardType = text;
+                LostRewardType = text.ToString();
                 break;
             case 10:
-                RefreshTime = text;
+                RefreshTime = text.ToString();
                 break;
             case 11:
-                SecondDifficultyBottom = text;
+                SecondDifficultyBottom = text.ToString();
                 break;
             case 12:
-                SecondDifficultyTop = text;
+                SecondDifficultyTop = text.ToString();
                 break;
             case 13:
-                SemiDifficultyBottom = text;
+                SemiDifficultyBottom = text.ToString();
                 break;
             case 14:
-                SemiDifficultyTop = text;
+                SemiDifficultyTop = text.ToString();
                 break;
             case 15:
-                TournamentDifficulty = text;
+                TournamentDifficulty = text.ToString();
                 break;
             case 16:
-                WinReward = text;
+                WinReward = text.ToString();
                 break;
             case 17:
-                WinRewardType = text;
+                WinRewardType = text.ToString();
                 break;
         }
 

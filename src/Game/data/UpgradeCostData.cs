@@ -15,7 +15,7 @@ public sealed class UpgradeCostData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         string? problem = null;
         switch (column)

@@ -15,22 +15,22 @@ public sealed class UpgradeData : ITableRow
     };
 
     /// <inheritdoc />
-    public string? Store(int column, string text)
+    public string? Store(int column, ReadOnlySpan<char> text)
     {
         string? problem = null;
         switch (column)
         {
             case 0:
-                longInfo = text;
+                longInfo = text.ToString();
                 break;
             case 1:
                 id = TableCell.Int(text, ref problem);
                 break;
             case 2:
-                name = text;
+                name = text.ToString();
                 break;
             case 3:
-                shortInfo = text;
+                shortInfo = text.ToString();
                 break;
             case 4:
                 type = TableCell.Int(text, ref problem);

@@ -33,7 +33,8 @@ internal static class PlayerTableChecks
 
     public static void Check(TableProblems problems, StorageManager tables)
     {
-        var seen = new Dictionary<int, string>();
+        // Where each ID was first met: the row index times two, plus one in the pitcher table.
+        var seen = new Dictionary<int, int>();
         CheckRows(problems, BatterDataList.Table, tables.BatterDataList.Players, BatterPositions, seen);
         CheckRows(problems, PitcherDataList.Table, tables.PitcherDataList.Players, PitcherPositions, seen);
         for (int i = 0; i < tables.PitcherDataList.Players.Count; i++)
@@ -49,19 +50,21 @@ internal static class PlayerTableChecks
         CheckDraftGrades(problems, tables);
     }
 
-    private static void CheckRows(TableProblems problems, TableInfo table, List<PlayerData> players, EPlayerPosition[] positions, Dictionary<int, string> seen)
+    private static void CheckRows(TableProblems problems, TableInfo table, List<PlayerData> players, EPlayerPosition[] positions,
+        Dictionary<int, int> seen)
     {
         for (int i = 0; i < players.Count; i++)
         {
             PlayerData p = players[i];
-            string where = table.Path + " row " + TableProblems.Text(i + 1);
             if (p.ID == 0)
             {
                 problems.Cell(table, i, "ID", "0 is never looked up");
             }
-            else if (!seen.TryAdd(p.ID, where))
+            else if (!seen.TryAdd(p.ID, i * 2 + (table == PitcherDataList.Table ? 1 : 0)))
             {
-                problems.Cell(table, i, "ID", TableProblems.Text(p.ID) + " is already used by " + seen[p.ID]);
+                int first = seen[p.ID];
+                TableInfo firstTable = first % 2 == 1 ? PitcherDataList.Table : BatterDataList.Table;
+                problems.Cell(table, i, "ID", TableProblems.Text(p.ID) + " is already used by " + firstTable.Path + " row " + TableProblems.Text(first / 2 + 1));
             }
 
             if (!IsOneOf(p.PlayerPosition, positions))
@@ -105,8 +108,9 @@ internal static class PlayerTableChecks
             problems.Cell(table, index, "PitchTypes", "has " + TableProblems.Text(p.PitchTypes.Count) + " pitches, expected 2 to 5");
         }
 
-        foreach (EPitchType type in p.PitchTypes)
+        for (int k = 0; k < p.PitchTypes.Count; k++)
         {
+            EPitchType type = p.PitchTypes[k];
             if (type < EPitchType.Fastball || type > EPitchType.Spitball)
             {
                 problems.Cell(table, index, "PitchTypes", "pitch number " + TableProblems.Text((int)type + 1) + " names no pitch type (1 to 19)");
@@ -123,9 +127,9 @@ internal static class PlayerTableChecks
     private static bool NamesAPitchTwice(List<EPitchType> types)
     {
         ulong seen = 0;
-        foreach (EPitchType type in types)
+        for (int k = 0; k < types.Count; k++)
         {
-            ulong bit = 1UL << ((int)type & 63);
+            ulong bit = 1UL << ((int)types[k] & 63);
             if ((seen & bit) != 0)
             {
                 return true;
