@@ -54,32 +54,10 @@ internal static class PitchTypeChecks
     /// </summary>
     private static (float Swing, float Contact) AverageMatchup(StorageManager tables)
     {
-        long batterSwing = 0;
-        long batterContact = 0;
-        int batters = 0;
-        foreach (PlayerData p in tables.BatterDataList.Players)
-        {
-            if (p.OverallRating is 5 or 6)
-            {
-                batterSwing += p.HittingRating + p.SpeedRating + p.ArmRating;
-                batterContact += p.HittingRating;
-                batters++;
-            }
-        }
-
-        long pitcherSwing = 0;
-        long pitcherContact = 0;
-        int pitchers = 0;
-        foreach (PlayerData p in tables.PitcherDataList.Players)
-        {
-            if (p.OverallRating is 5 or 6)
-            {
-                pitcherSwing += p.ControlRating + p.StuffRating + p.PowerRating;
-                pitcherContact += p.StuffRating;
-                pitchers++;
-            }
-        }
-
+        int batters = MiddleGradeSums(tables.BatterDataList.Players, p => p.HittingRating + p.SpeedRating + p.ArmRating, p => p.HittingRating,
+            out long batterSwing, out long batterContact);
+        int pitchers = MiddleGradeSums(tables.PitcherDataList.Players, p => p.ControlRating + p.StuffRating + p.PowerRating, p => p.StuffRating,
+            out long pitcherSwing, out long pitcherContact);
         if (batters == 0 || pitchers == 0)
         {
             return (0, 0);
@@ -88,6 +66,26 @@ internal static class PitchTypeChecks
         double swing = (double)batterSwing / batters - (double)pitcherSwing / pitchers;
         double contact = (double)batterContact / batters - (double)pitcherContact / pitchers;
         return ((float)(swing / 300), (float)(contact / 100));
+    }
+
+    /// <summary>How many players are of grade 5 or 6, with the sums of their swing and contact terms.</summary>
+    private static int MiddleGradeSums(List<PlayerData> players, Func<PlayerData, int> swingTerm, Func<PlayerData, int> contactTerm,
+        out long swing, out long contact)
+    {
+        swing = 0;
+        contact = 0;
+        int count = 0;
+        foreach (PlayerData p in players)
+        {
+            if (p.OverallRating is 5 or 6)
+            {
+                swing += swingTerm(p);
+                contact += contactTerm(p);
+                count++;
+            }
+        }
+
+        return count;
     }
 
     private static void CheckChance(TableProblems problems, int index, string attribute, float? shift, float ratingTerm)
