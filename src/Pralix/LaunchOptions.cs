@@ -19,8 +19,10 @@ public sealed class LaunchOptions
         + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
-        + "  --scene NAME       start in a development scene instead of the game: uitest, loading\n"
+        + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
+        + "                     shop, weekly, monthly, reward\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
+        + "  --fps              development: show the frame rate in the top-right corner\n"
         + "  --help             show this text\n";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
@@ -47,6 +49,9 @@ public sealed class LaunchOptions
     /// <summary>The window size in pixels; null keeps the default.</summary>
     public (int Width, int Height)? Size { get; private set; }
 
+    /// <summary>True when <c>--fps</c> was given: the frame-rate label is shown over every screen.</summary>
+    public bool ShowFps { get; private set; }
+
     /// <summary>True when <c>--help</c> was given.</summary>
     public bool ShowHelp { get; private set; }
 
@@ -64,6 +69,12 @@ public sealed class LaunchOptions
             if (name == "--help" || name == "-h")
             {
                 options.ShowHelp = true;
+                continue;
+            }
+
+            if (name == "--fps")
+            {
+                options.ShowFps = true;
                 continue;
             }
 
