@@ -17,7 +17,19 @@ internal static class LeagueTableChecks
         ("FinalDifficultyBottom", "FinalDifficultyTop", r => r.FinalDifficultyBottom, r => r.FinalDifficultyTop),
     };
 
-    private static readonly EUpgradeCategory[] Upgrades = (EUpgradeCategory[])Enum.GetValues(typeof(EUpgradeCategory));
+    // The attribute of each coach upgrade's cell, named as the upgrade, by upgrade number.
+    private static readonly string[] UpgradeColumns = UpgradeColumnNames();
+
+    private static string[] UpgradeColumnNames()
+    {
+        var names = new string[SeasonDataList.UpgradeCells.Length];
+        for (int u = 0; u < names.Length; u++)
+        {
+            names[u] = ((EUpgradeCategory)u).ToString();
+        }
+
+        return names;
+    }
 
     public static void Check(TableProblems problems, StorageManager tables)
     {
@@ -45,10 +57,10 @@ internal static class LeagueTableChecks
             problems.InRange(table, i, "TeamDifficulty", problems.Int(table, i, "TeamDifficulty", club.TeamDifficulty), 1, difficulties);
             problems.InRange(table, i, "District", problems.Int(table, i, "District", club.District), 0, 5);
             problems.InRange(table, i, "ArtID", problems.Int(table, i, "ArtID", club.ArtID), 1, 999);
-            foreach (EUpgradeCategory upgrade in Upgrades)
+            for (int u = 0; u < UpgradeColumns.Length; u++)
             {
-                string name = upgrade.ToString();
-                problems.InRange(table, i, name, problems.Int(table, i, name, SeasonDataList.UpgradeCells[(int)upgrade](club)), 0, GlobeData.UpgradeLevel);
+                string name = UpgradeColumns[u];
+                problems.InRange(table, i, name, problems.Int(table, i, name, SeasonDataList.UpgradeCells[u](club)), 0, GlobeData.UpgradeLevel);
             }
         }
 
