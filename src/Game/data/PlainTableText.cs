@@ -18,6 +18,14 @@ internal sealed class PlainTableText
     private readonly string text;
     private int position;
 
+    // The name read last (element or attribute), and the other attributes of the open tag that the caller
+    // could not tell apart by itself (see AddOtherName).
+    private int nameStart;
+    private int nameLength;
+    private readonly int[] otherStarts = new int[64];
+    private readonly int[] otherLengths = new int[64];
+    private int otherCount;
+
     /// <summary>Starts at the beginning of <paramref name="text"/>.</summary>
     public PlainTableText(string text)
     {
@@ -26,14 +34,6 @@ internal sealed class PlainTableText
 
     /// <summary>True once only the end of the text is left.</summary>
     public bool AtEnd => position == text.Length;
-
-    // The name read last (element or attribute), and the other attributes of the open tag that the caller
-    // could not tell apart by itself (see AddOtherName).
-    private int nameStart;
-    private int nameLength;
-    private readonly int[] otherStarts = new int[64];
-    private readonly int[] otherLengths = new int[64];
-    private int otherCount;
 
     /// <summary>The declaration, if any, and the comments and white space before the root element.</summary>
     public bool ReadProlog()
