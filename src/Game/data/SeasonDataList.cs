@@ -26,6 +26,14 @@ public sealed class SeasonDataList
         r => r.CatcherArm, r => r.InfieldHands, r => r.OutfieldHands, r => r.OutfieldArms,
     };
 
+    /// <summary>The attributes of <see cref="UpgradeCells"/>, in the same order.</summary>
+    internal static readonly string[] UpgradeColumns =
+    {
+        nameof(SeasonDataListSeasonData.HittingCoach), nameof(SeasonDataListSeasonData.BaseCoach), nameof(SeasonDataListSeasonData.Trainer),
+        nameof(SeasonDataListSeasonData.PitchingCoach), nameof(SeasonDataListSeasonData.PitchCalling), nameof(SeasonDataListSeasonData.CatcherArm),
+        nameof(SeasonDataListSeasonData.InfieldHands), nameof(SeasonDataListSeasonData.OutfieldHands), nameof(SeasonDataListSeasonData.OutfieldArms),
+    };
+
     /// <summary>The rows in table order.</summary>
     public List<SeasonDataListSeasonData> SeasonData { get; set; } = new();
 

@@ -17,20 +17,6 @@ internal static class LeagueTableChecks
         ("FinalDifficultyBottom", "FinalDifficultyTop", r => r.FinalDifficultyBottom, r => r.FinalDifficultyTop),
     };
 
-    // The attribute of each coach upgrade's cell, named as the upgrade, by upgrade number.
-    private static readonly string[] UpgradeColumns = UpgradeColumnNames();
-
-    private static string[] UpgradeColumnNames()
-    {
-        var names = new string[SeasonDataList.UpgradeCells.Length];
-        for (int u = 0; u < names.Length; u++)
-        {
-            names[u] = ((EUpgradeCategory)u).ToString();
-        }
-
-        return names;
-    }
-
     public static void Check(TableProblems problems, StorageManager tables)
     {
         int difficulties = tables.TeamDifficultyDataList.TeamDifficultyData.Count;
@@ -57,9 +43,9 @@ internal static class LeagueTableChecks
             problems.InRange(table, i, "TeamDifficulty", problems.Int(table, i, "TeamDifficulty", club.TeamDifficulty), 1, difficulties);
             problems.InRange(table, i, "District", problems.Int(table, i, "District", club.District), 0, 5);
             problems.InRange(table, i, "ArtID", problems.Int(table, i, "ArtID", club.ArtID), 1, 999);
-            for (int u = 0; u < UpgradeColumns.Length; u++)
+            for (int u = 0; u < SeasonDataList.UpgradeColumns.Length; u++)
             {
-                string name = UpgradeColumns[u];
+                string name = SeasonDataList.UpgradeColumns[u];
                 problems.InRange(table, i, name, problems.Int(table, i, name, SeasonDataList.UpgradeCells[u](club)), 0, GlobeData.UpgradeLevel);
             }
         }
