@@ -21,7 +21,7 @@ public static class DevScenes
     public const string Reward = ShopDevScene.Reward;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading, Shop, Weekly, Monthly, Reward };
+    public static readonly string[] Names = new[] { UITest, Loading, Shop, Weekly, Monthly, Reward }.Concat(StatsDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -29,6 +29,7 @@ public static class DevScenes
         UITestScene.Register();
         LoadingDevScene.Register();
         ShopDevScene.Register();
+        StatsDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }
