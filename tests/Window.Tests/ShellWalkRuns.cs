@@ -8,8 +8,8 @@ namespace Pralix.Window.Tests;
 /// </summary>
 public sealed class ShellWalkRuns : IDisposable
 {
-    /// <summary>Frames each walk runs: two presses a little over a second apart, and time for the last slide.</summary>
-    public const int Frames = 240;
+    /// <summary>The frames a walk may take at the most; it closes the game itself once its last screen has settled.</summary>
+    public const int Frames = 20_000;
 
     private readonly Dictionary<(string, int, int), ScreenshotRun> runs;
 
