@@ -21,11 +21,11 @@ public static class DevScenes
     public const string Reward = ShopDevScene.Reward;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names =
+    public static readonly string[] Names = new[]
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
-    };
+    }.Concat(StatsDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -40,6 +40,7 @@ public static class DevScenes
         LoadingDevScene.Register();
         ShopDevScene.Register();
         FrameCheckScene.Register();
+        StatsDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }

@@ -74,10 +74,40 @@ public static class ShellLayout
         shell.storeBoostsMenu = ComingLayout.Page(pages, "StoreBoostsMenu", "Boosts");
         shell.storeUpgradeMenu = ComingLayout.Page(pages, "StoreUpgradeMenu", "Coaches");
         shell.storeUniformMenu = ComingLayout.Page(pages, "StoreUniformMenu", "Locker");
-        shell.statsAchievement = ComingLayout.Page(pages, "StatsAchievementsMenu", "Achievements");
-        shell.statsTeams = ComingLayout.Page(pages, "StatsTeamMenu", "Team Stats");
-        shell.statsBatters = ComingLayout.Page(pages, "StatsBatterMenu", "Batting Stats");
-        shell.statsPitchers = ComingLayout.Page(pages, "StatsPitcherMenu", "Pitching Stats");
+        StatsPages(pages, shell);
+    }
+
+    // The four statistics pages under their tab strip, which comes and goes with them; its tabs switch pages.
+    private static void StatsPages(Transform pages, ShellManager shell)
+    {
+        StatsSectionMenus section = StatsSectionMenus.Build(pages);
+        shell.statsAchievement = section.Achievements;
+        shell.statsTeams = section.Team;
+        shell.statsBatters = section.Batters;
+        shell.statsPitchers = section.Pitchers;
+        foreach (ShellMenu page in section.All)
+        {
+            // Put away wholly, like every other page, so that a page not on screen takes no touches.
+            page.mainController!.modifyActiveStateOfTweeners = true;
+            page.mainController.modifyActiveStateOfColliders = true;
+        }
+
+        ShellHeader header = section.Header;
+        GameObject strip = header.gameObject;
+        DialogLayouts.AddTween<TweenAlpha>(strip, 2, MenuLayout.SlideTime, a => (a.from, a.to) = (0f, 1f));
+        DialogLayouts.AddTween<TweenAlpha>(strip, 1, MenuLayout.SlideTime, a => (a.from, a.to) = (1f, 0f));
+        ControlStateController fade = strip.AddComponent<ControlStateController>();
+        fade.modifyActiveStateOfTweeners = true;
+        fade.modifyActiveStateOfColliders = true;
+        header.mainController = fade;
+        header.parent = shell;
+        Action[] tabs = { shell.StatsAchievementPressed, shell.StatsTeamsPressed, shell.StatsBattersPressed, shell.StatsPitchersPressed };
+        for (int i = 0; i < tabs.Length && i < header.TabInactiveStates.Length; i++)
+        {
+            header.TabInactiveStates[i].GetComponent<UIButton>()?.onClick.Add(tabs[i]);
+        }
+
+        strip.SetActive(false);
     }
 
     private static void Templates(ShellManager shell)
@@ -99,7 +129,7 @@ public static class ShellLayout
         shell.dialogGetLevelUp = ComingLayout.Dialog("Level Up");
         shell.dialogSwapPlayer = ComingLayout.Dialog("Swap Player");
         shell.dialogGetPlayer = ComingLayout.Dialog("New Player");
-        shell.dialogPlayerInfo = ComingLayout.Dialog("Player");
+        shell.dialogPlayerInfo = PlayerInfoLayout.Dialog;
         shell.dialogPurchase = OfferLayouts.Purchase;
         shell.dialogDraftSpin = ComingLayout.Dialog("Draft");
         shell.dialogTeamManager = ComingLayout.Dialog("Level Targets");
