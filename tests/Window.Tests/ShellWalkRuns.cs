@@ -4,7 +4,8 @@ namespace Pralix.Window.Tests;
 
 /// <summary>
 /// The scripted walks through the front end, each from a fresh data folder: every walk at 1280 × 720 and the
-/// home menu at 800 × 480, started side by side and shared by the tests that look at them.
+/// home menu at 800 × 480, shared by the tests that look at them. Two run at a time: more windows opening at once
+/// on one virtual X screen now and then fail to reach the display.
 /// </summary>
 public sealed class ShellWalkRuns : IDisposable
 {
@@ -16,7 +17,7 @@ public sealed class ShellWalkRuns : IDisposable
     public ShellWalkRuns()
     {
         var wanted = ShellWalks.Names.Select(name => (name, 1280, 720)).Append((ShellWalks.Main, 800, 480)).ToArray();
-        ScreenshotRun[] done = wanted.AsParallel().AsOrdered().Select(w => Walk(w.Item1, w.Item2, w.Item3)).ToArray();
+        ScreenshotRun[] done = wanted.AsParallel().AsOrdered().WithDegreeOfParallelism(2).Select(w => Walk(w.Item1, w.Item2, w.Item3)).ToArray();
         runs = wanted.Zip(done).ToDictionary(p => p.First, p => p.Second);
     }
 
