@@ -20,9 +20,9 @@ public sealed class LaunchOptions
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
         + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
-        + "                     shop, weekly, monthly, reward, stats-batting, stats-pitching,\n"
-        + "                     stats-team, achievements, playercard, frame, or a walk through the\n"
-        + "                     menus: menu-main, menu-kick, menu-ready, menu-settings, menu-tutorial\n"
+        + "                     shop, weekly, monthly, reward, frame, stats-batting, stats-pitching,\n"
+        + "                     stats-team, achievements, playercard, or a walk through the menus:\n"
+        + "                     menu-main, menu-kick, menu-ready, menu-settings, menu-tutorial\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
         + "  --fps              development: show the frame rate in the top-right corner\n"
         + "  --help             show this text\n";

@@ -39,8 +39,8 @@ public static class DevScenes
         UITestScene.Register();
         LoadingDevScene.Register();
         ShopDevScene.Register();
-        FrameCheckScene.Register();
         StatsDevScene.Register();
+        FrameCheckScene.Register();
         SceneManager.LoadScene(name);
     }
 }
