@@ -32,8 +32,6 @@ public sealed class ShellWalkRuns : IDisposable
         }
     }
 
-    private static ScreenshotRun Walk(string walk, int width, int height) => new(new[]
-    {
-        "--scene", walk, "--size", FormattableString.Invariant($"{width}x{height}"), "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-    });
+    private static ScreenshotRun Walk(string walk, int width, int height) =>
+        new(new[] { "--scene", walk, "--size", FormattableString.Invariant($"{width}x{height}") }, Frames);
 }
