@@ -14,7 +14,7 @@ public static class LockerLayout
     /// <summary>The distance between the carousel's thumbnails.</summary>
     public const int ThumbSpacing = 150;
 
-    private static readonly UIRect CarouselClip = UIRect.FromCenter(-130f, -40f, 500f, 270f);
+    private static readonly UIRect CarouselClip = UIRect.FromCenter(-130f, -40f, 420f, 270f);
 
     /// <summary>A locker page (the team section and the store each have one).</summary>
     public static TeamUniformMenu Page(Transform pages, string name)
@@ -33,8 +33,8 @@ public static class LockerLayout
         menu.batPrefab = () => Thumb<BatItem>("Bat");
         menu.textureUniform = Picture(t, "UniformPicture");
         menu.textureBat = Picture(t, "BatPicture");
-        menu.leftButton = MenuLayout.IconButton(t, "Left", "button", "icon_back", CarouselClip.XMin + 26f, -40f, 48, 3, menu.OnLeftClick).gameObject;
-        UIButton right = MenuLayout.IconButton(t, "Right", "button", "icon_play", CarouselClip.XMin + CarouselClip.Width - 26f, -40f, 48, 3, menu.OnRightClick);
+        menu.leftButton = MenuLayout.IconButton(t, "Left", "button", "icon_back", CarouselClip.XMin - 22f, -40f, 48, 3, menu.OnLeftClick).gameObject;
+        UIButton right = MenuLayout.IconButton(t, "Right", "button", "icon_play", CarouselClip.XMin + CarouselClip.Width + 22f, -40f, 48, 3, menu.OnRightClick);
         menu.rightButton = right.gameObject;
         Details(t, menu);
         menu.gameObject.SetActive(false);

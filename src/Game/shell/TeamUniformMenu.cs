@@ -183,6 +183,9 @@ public class TeamUniformMenu : ShellMenu
         }
         else if (table?.GetSelectedItemId() is int key)
         {
+            // Bringing the page in wakes every child; the large pictures belong to the single-picture mode only.
+            textureBat?.gameObject.SetActive(false);
+            textureUniform?.gameObject.SetActive(false);
             id = key;
         }
         else

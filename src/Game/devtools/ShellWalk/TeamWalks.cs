@@ -23,6 +23,9 @@ public static class TeamWalks
     public const string FreeAgents = "store-freeagents";
     public const string Boosts = "store-boosts";
     public const string Reel = "draft-reel";
+
+    /// <summary>The reel a step later than <see cref="Reel"/>, still rolling: the two last frames differ.</summary>
+    public const string ReelLater = "draft-reel-later";
     public const string NewPlayer = "draft-newplayer";
     public const string FieldOffer = "field-offer";
     public const string FieldOwned = "field-owned";
@@ -31,7 +34,7 @@ public static class TeamWalks
     /// <summary>Every walk's name.</summary>
     public static readonly string[] Names =
     {
-        Batters, Pitchers, Coaches, Locker, Bats, Swap, Draft, FreeAgents, Boosts, Reel, NewPlayer, FieldOffer, FieldOwned, FieldLevels,
+        Batters, Pitchers, Coaches, Locker, Bats, Swap, Draft, FreeAgents, Boosts, Reel, ReelLater, NewPlayer, FieldOffer, FieldOwned, FieldLevels,
     };
 
     /// <summary>The steps of <paramref name="walk"/>, one per step of the walk.</summary>
@@ -46,7 +49,8 @@ public static class TeamWalks
         Draft => new Action<ShellManager>[] { Seed, s => s.StoreDraftPressed() },
         FreeAgents => new Action<ShellManager>[] { Seed, s => s.StoreFreeAgentsPressed() },
         Boosts => new Action<ShellManager>[] { Seed, s => s.StoreBoostsPressed() },
-        Reel => new Action<ShellManager>[] { Seed, s => s.StoreDraftPressed(), s => s.ShowDialogDraftSpin(2) },
+        Reel => new Action<ShellManager>[] { Seed, s => s.StoreDraftPressed(), OpenReel },
+        ReelLater => new Action<ShellManager>[] { Seed, s => s.StoreDraftPressed(), OpenReel, Wait },
         NewPlayer => new Action<ShellManager>[] { Seed, s => s.StoreDraftPressed(), OpenNewPlayer },
         FieldOffer => new Action<ShellManager>[] { Seed, s => s.ShowField() },
         FieldOwned => new Action<ShellManager>[] { SeedWithStadium, s => s.ShowField() },
@@ -97,6 +101,12 @@ public static class TeamWalks
         {
             team.stadiumData = new StadiumData { level = 4, getTime = 0 };
         }
+    }
+
+    private static void OpenReel(ShellManager shell) => shell.ShowDialogDraftSpin(2);
+
+    private static void Wait(ShellManager shell)
+    {
     }
 
     private static void OpenSwap(ShellManager shell)
