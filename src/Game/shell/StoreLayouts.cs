@@ -18,7 +18,7 @@ public static class StoreLayouts
     {
         StoreDraftMenu menu = MenuLayout.Page<StoreDraftMenu>(pages, "StoreDraftMenu");
         Transform t = menu.transform;
-        Frame(t, "DRAFT");
+        Frame(t, "STORE");
         (menu.buttonDraft, menu.buttonFree) = Tabs(t, shell, 0);
         menu.table = StatsLayouts.ClippedList(t, "List", TeamLayouts.ListClip, MenuLayout.PageDepth + 1);
         menu.draftPrefab = DraftRow;
@@ -32,7 +32,7 @@ public static class StoreLayouts
     {
         StoreFreeAgentsMenu menu = MenuLayout.Page<StoreFreeAgentsMenu>(pages, "StoreFreeAgentsMenu");
         Transform t = menu.transform;
-        Frame(t, "FREE AGENTS");
+        Frame(t, "STORE");
         (menu.buttonDraft, menu.buttonFree) = Tabs(t, shell, 1);
         menu.table = StatsLayouts.ClippedList(t, "List", TeamLayouts.ListClip, MenuLayout.PageDepth + 1);
         menu.rowPrefab = FreeAgentRow;
@@ -121,7 +121,7 @@ public static class StoreLayouts
         GameObject row = PlayerCardLayout.Row("FreeAgent", RowWidth, TeamLayouts.PlayerRowHeight);
         FreePlayerItem item = row.AddComponent<FreePlayerItem>();
         Transform t = row.transform;
-        PlayerCardLayout.Build(t, item, -318f, -30f, 2);
+        PlayerCardLayout.Build(t, item, -318f, -86f, 2);
         UIButton chips = PlayerCardLayout.Button(t, "BuyChips", StoreSprites.ChipButton, string.Empty, 192f, 0f, 106, 44, 2, item.BuyWithHardCurrency);
         item.price1 = PlayerCardLayout.Price(chips.transform, StoreSprites.Chip, 3, out _);
         UIButton coins = PlayerCardLayout.Button(t, "BuyCoins", StoreSprites.CoinButton, string.Empty, 302f, 0f, 106, 44, 2, item.BuyWithSoftCurrency);

@@ -40,6 +40,12 @@ public sealed class ShopPurchases
             return;
         }
 
+        if (Team.batItem[id])
+        {
+            StoreRanges.RefuseOwned(nameof(PurchaseBat), "bat", id);
+            return;
+        }
+
         bool chips = Purse.IsChips(tables.BatDataList.GetType(id));
         if (!TryPay(chips, tables.BatDataList.GetPrice(id), Flurry.Item, FlurryType.ItemPurchase, id + 100))
         {
@@ -57,6 +63,12 @@ public sealed class ShopPurchases
         if (!StoreRanges.IsUniform(tables, Team, id))
         {
             StoreRanges.Refuse(nameof(PurchaseUniform), "uniform", id);
+            return;
+        }
+
+        if (Team.uniformItem[id])
+        {
+            StoreRanges.RefuseOwned(nameof(PurchaseUniform), "uniform", id);
             return;
         }
 
@@ -114,6 +126,12 @@ public sealed class ShopPurchases
         if (player is null || !StoreRanges.IsPricedGrade(player.OverallRating))
         {
             StoreRanges.Refuse(nameof(PurchaseFreePlayer), "priced free agent", id);
+            return;
+        }
+
+        if (Team.IsPlayerInactive(id) || (Team.rosterData != null && Team.rosterData.GetPosition(id) != ERosterPositionType.Inactive))
+        {
+            StoreRanges.RefuseOwned(nameof(PurchaseFreePlayer), "player", id);
             return;
         }
 

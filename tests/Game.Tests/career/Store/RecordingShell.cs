@@ -17,9 +17,13 @@ internal sealed class RecordingShell : IShellHooks
     /// <summary>What the draft reel answers: whether its draw found a player.</summary>
     public bool DraftDraws { get; set; } = true;
 
+    /// <summary>Run when the reel would open, to look at the records at that moment.</summary>
+    public Action? OnDraftSpin { get; set; }
+
     public bool ShowDialogDraftSpin(int id)
     {
         Calls.Add("DraftSpin " + id);
+        OnDraftSpin?.Invoke();
         return DraftDraws;
     }
 
