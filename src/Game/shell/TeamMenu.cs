@@ -107,8 +107,8 @@ public class TeamMenu : ShellMenu
             return;
         }
 
-        Replay(table.GetItemInstance(originalPlayerID), newPlayerID, true);
-        Replay(table.GetItemInstance(newPlayerID), originalPlayerID, false);
+        Replay(table.GetItemInstance((object)originalPlayerID), newPlayerID, true);
+        Replay(table.GetItemInstance((object)newPlayerID), originalPlayerID, false);
         table.SwapItemId(originalPlayerID, newPlayerID);
     }
 
