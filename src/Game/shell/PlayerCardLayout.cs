@@ -26,7 +26,9 @@ public static class PlayerCardLayout
         photo.depth = depth + 1;
         card.playerImg = photo;
         float textX = portraitX + 42f;
-        card.playerName = UILayout.Label(t, "Name", string.Empty, textX, 13f, 200, 26, 20, UIPalette.Cream, depth + 1, UIPivot.Left);
+        // The name shrinks to stay clear of the first rating cell.
+        int nameWidth = (int)Math.Min(200f, ratingsX - 35f - textX);
+        card.playerName = UILayout.Label(t, "Name", string.Empty, textX, 13f, nameWidth, 26, 20, UIPalette.Cream, depth + 1, UIPivot.Left);
         card.playerName.overflowMethod = UILabel.Overflow.ShrinkContent;
         card.labelPosition = UILayout.Label(t, "Position", string.Empty, textX, -14f, 44, 22, 17, UIPalette.Gold, depth + 1, UIPivot.Left);
         card.stars = new UISprite[5];
