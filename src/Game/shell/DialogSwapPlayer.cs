@@ -57,28 +57,12 @@ public class DialogSwapPlayer : UIDialog
 
     public void AddRosterTitle(string title)
     {
-        if (titlePrefab == null || table == null)
-        {
-            return;
-        }
-
-        GameObject row = EngineObject.Instantiate(titlePrefab);
-        row.GetComponent<TeamRosterSectionTitleItem>()?.Set(title);
-        table.AddItem(row, string.Empty);
-        SetForwardEventsTarget(row, table.gameObject);
+        ListRows.Add(table, titlePrefab, string.Empty)?.GetComponent<TeamRosterSectionTitleItem>()?.Set(title);
     }
 
     public void AddNewRosterItem(int playerId)
     {
-        if (rowPrefab == null || table == null)
-        {
-            return;
-        }
-
-        GameObject row = EngineObject.Instantiate(rowPrefab);
-        table.AddItem(row, playerId);
-        row.GetComponent<PlayerSwapItem>()?.Set(playerId, Swap);
-        SetForwardEventsTarget(row, table.gameObject);
+        ListRows.Add(table, rowPrefab, playerId)?.GetComponent<PlayerSwapItem>()?.Set(playerId, Swap);
     }
 
     /// <summary>Puts player <paramref name="withPlayerId"/> in the replaced player's place and the replaced one in his.</summary>

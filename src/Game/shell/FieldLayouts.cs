@@ -17,9 +17,7 @@ public static class FieldLayouts
         Transform t = root.transform;
         DialogField dialog = root.AddComponent<DialogField>();
         UILayout.Label(t, "Title", "YOUR STADIUM", 0f, Size.Y / 2f - 28f, 400, 34, 26, UIPalette.Night, 3);
-        UIButton close = UILayout.Button(t, "Close", "button_red", string.Empty, Size.X / 2f - 36f, Size.Y / 2f - 30f, 40, 40, 4);
-        UILayout.Sprite(close.transform, "Icon", "icon_close", 0f, 2f, 20, 20, 6).type = UISprite.Type.Simple;
-        close.onClick.Add(dialog.CloseAction);
+        TeamLayouts.CloseButton(t, Size, dialog.CloseAction);
 
         Transform buy = UILayout.Child(t, "Buy").transform;
         MenuLayout.Icon(buy, "Stadium", ShellSprites.Stadium, -150f, 10f, 150, 3);
@@ -61,9 +59,7 @@ public static class FieldLayouts
         Transform t = root.transform;
         DialogFieldLevel dialog = root.AddComponent<DialogFieldLevel>();
         UILayout.Label(t, "Title", "STADIUM LEVELS", 0f, size.Y / 2f - 28f, 300, 34, 24, UIPalette.Night, 3);
-        UIButton close = UILayout.Button(t, "Close", "button_red", string.Empty, size.X / 2f - 36f, size.Y / 2f - 30f, 40, 40, 4);
-        UILayout.Sprite(close.transform, "Icon", "icon_close", 0f, 2f, 20, 20, 6).type = UISprite.Type.Simple;
-        close.onClick.Add(dialog.Close);
+        TeamLayouts.CloseButton(t, size, dialog.Close);
         UILayout.Label(t, "Caption", "CHIPS EVERY DAY", 60f, 138f, 160, 22, 14, PlayerCardLayout.Caption, 3);
         dialog.parent = UILayout.Child(t, "Rows", 0f, 112f).transform;
         dialog.height = 30f;

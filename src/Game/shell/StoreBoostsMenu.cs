@@ -43,21 +43,17 @@ public class StoreBoostsMenu : ShellMenu
 
     public void AddNewBoostsItem(int id)
     {
-        if (rowPrefab == null || table == null)
+        if (ListRows.Add(table, rowPrefab, id)?.GetComponent<StoreBoostsItem>() is not { } item)
         {
             return;
         }
 
-        GameObject row = EngineObject.Instantiate(rowPrefab);
-        StoreBoostsItem? item = row.GetComponent<StoreBoostsItem>();
-        table.AddItem(row, id);
         if (id - 1 < boost.Length)
         {
             boost[id - 1] = item;
         }
 
-        item?.Set(id);
-        SetForwardEventsTarget(row, table.gameObject);
+        item.Set(id);
     }
 
     public void AddRosterTitle(string title)

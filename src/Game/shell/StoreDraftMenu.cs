@@ -41,15 +41,12 @@ public class StoreDraftMenu : ShellMenu
         table.SetScrollY(0f);
         for (int kind = 0; kind < 4; kind++)
         {
-            if (Add(draftPrefab, kind) is { } row)
-            {
-                row.GetComponent<DraftItem>()?.Set(kind);
-            }
+            ListRows.Add(table, draftPrefab, kind)?.GetComponent<DraftItem>()?.Set(kind);
         }
 
         AppManager? app = AppManager.instance;
         MyTeamData? team = app?.StoreManager?.myTeamData;
-        if (team != null && team.GetInactivePlayerStar(app!.StorageManager) >= GlobeData.InactivePlayerStarNum[3] && Add(tradePrefab, "trade") is { } trade)
+        if (team != null && team.GetInactivePlayerStar(app!.StorageManager) >= GlobeData.InactivePlayerStarNum[3] && ListRows.Add(table, tradePrefab, "trade") is { } trade)
         {
             trade.GetComponent<TradeItem>()?.Set();
         }
@@ -75,18 +72,5 @@ public class StoreDraftMenu : ShellMenu
         buttonDraft?.SetActive(false);
         buttonFree?.SetActive(false);
         mainController?.OnBringInComplete.Clear();
-    }
-
-    private GameObject? Add(Func<GameObject>? prefab, object key)
-    {
-        if (prefab == null || table == null)
-        {
-            return null;
-        }
-
-        GameObject row = EngineObject.Instantiate(prefab);
-        table.AddItem(row, key);
-        SetForwardEventsTarget(row, table.gameObject);
-        return row;
     }
 }

@@ -64,14 +64,6 @@ public class StoreFreeAgentsMenu : ShellMenu
 
     public void AddNewRosterItem(int playerId)
     {
-        if (rowPrefab == null || table == null)
-        {
-            return;
-        }
-
-        GameObject row = EngineObject.Instantiate(rowPrefab);
-        table.AddItem(row, playerId);
-        row.GetComponent<FreePlayerItem>()?.Set(playerId);
-        SetForwardEventsTarget(row, table.gameObject);
+        ListRows.Add(table, rowPrefab, playerId)?.GetComponent<FreePlayerItem>()?.Set(playerId);
     }
 }

@@ -51,9 +51,7 @@ public static class TeamLayouts
         Transform t = root.transform;
         DialogSwapPlayer dialog = root.AddComponent<DialogSwapPlayer>();
         UILayout.Label(t, "Title", "SWAP PLAYER", 0f, size.Y / 2f - 28f, 400, 34, 26, UIPalette.Night, 3);
-        UIButton close = UILayout.Button(t, "Close", "button_red", string.Empty, size.X / 2f - 36f, size.Y / 2f - 30f, 40, 40, 4);
-        UILayout.Sprite(close.transform, "Icon", "icon_close", 0f, 2f, 20, 20, 6).type = UISprite.Type.Simple;
-        close.onClick.Add(dialog.Close);
+        TeamLayouts.CloseButton(t, size, dialog.Close);
 
         GameObject header = UILayout.Child(t, "Replaced", 0f, 120f);
         UILayout.Sprite(header.transform, "Bg", "row_alt", 0f, 0f, RowWidth, PlayerRowHeight - 6, 2);
@@ -66,6 +64,14 @@ public static class TeamLayouts
         dialog.titlePrefab = () => TitleRow("Title", "CAN TAKE HIS PLACE");
         dialog.rowPrefab = SwapRow;
         return root;
+    }
+
+    /// <summary>The red close button in the top-right corner of a framed dialog of <paramref name="size"/>.</summary>
+    public static void CloseButton(Transform t, Vector2 size, Action close)
+    {
+        UIButton button = UILayout.Button(t, "Close", "button_red", string.Empty, size.X / 2f - 36f, size.Y / 2f - 30f, 40, 40, 4);
+        UILayout.Sprite(button.transform, "Icon", "icon_close", 0f, 2f, 20, 20, 6).type = UISprite.Type.Simple;
+        button.onClick.Add(close);
     }
 
     /// <summary>A section title row showing <paramref name="text"/>.</summary>

@@ -54,35 +54,18 @@ public class TeamMenu : ShellMenu
     /// <summary>Adds a section title row showing the page's text <paramref name="title"/> for that section.</summary>
     public void AddRosterTitle(string title)
     {
-        if (titlePrefab == null || table == null)
-        {
-            return;
-        }
-
-        GameObject row = EngineObject.Instantiate(titlePrefab);
-        TeamRosterSectionTitleItem? item = row.GetComponent<TeamRosterSectionTitleItem>();
+        TeamRosterSectionTitleItem? item = ListRows.Add(table, titlePrefab, string.Empty)?.GetComponent<TeamRosterSectionTitleItem>();
         item?.Set(title);
         if (item?.label != null && title.Length > 0)
         {
             item.label.text = title;
         }
-
-        table.AddItem(row, string.Empty);
-        SetForwardEventsTarget(row, table.gameObject);
     }
 
     /// <summary>Adds the row of player <paramref name="playerId"/>, keyed by his id.</summary>
     public void AddNewRosterItem(int playerId)
     {
-        if (rowPrefab == null || table == null)
-        {
-            return;
-        }
-
-        GameObject row = EngineObject.Instantiate(rowPrefab);
-        table.AddItem(row, playerId);
-        row.GetComponent<TeamRosterItem>()?.Set(playerId, Info, Swap);
-        SetForwardEventsTarget(row, table.gameObject);
+        ListRows.Add(table, rowPrefab, playerId)?.GetComponent<TeamRosterItem>()?.Set(playerId, Info, Swap);
     }
 
     public void Info(int playerID)

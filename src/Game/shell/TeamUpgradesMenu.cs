@@ -68,33 +68,16 @@ public class TeamUpgradesMenu : ShellMenu
 
     public void AddTitle(string title)
     {
-        if (titlePrefab == null || table == null)
-        {
-            return;
-        }
-
-        GameObject row = EngineObject.Instantiate(titlePrefab);
-        TeamRosterSectionTitleItem? item = row.GetComponent<TeamRosterSectionTitleItem>();
+        TeamRosterSectionTitleItem? item = ListRows.Add(table, titlePrefab, string.Empty)?.GetComponent<TeamRosterSectionTitleItem>();
         item?.Set(title);
         if (item?.label != null)
         {
             item.label.text = title;
         }
-
-        table.AddItem(row, string.Empty);
-        SetForwardEventsTarget(row, table.gameObject);
     }
 
     public void AddUpgradeItem(int id)
     {
-        if (rowPrefab == null || table == null)
-        {
-            return;
-        }
-
-        GameObject row = EngineObject.Instantiate(rowPrefab);
-        table.AddItem(row, id);
-        row.GetComponent<UpgradeItem>()?.Set(id);
-        SetForwardEventsTarget(row, table.gameObject);
+        ListRows.Add(table, rowPrefab, id)?.GetComponent<UpgradeItem>()?.Set(id);
     }
 }
