@@ -32,14 +32,12 @@ public class DialogSwapPlayer : UIDialog
         this.id = id;
         swapAction = callback;
         player?.Set(id, null);
-        if (table == null)
+        table?.Init();
+        if (!ListRows.Reset(table))
         {
             return;
         }
 
-        table.Init();
-        table.Clear();
-        table.SetScrollY(0f);
         AddRosterTitle(string.Empty);
         MyTeamData? team = AppManager.instance?.StoreManager?.myTeamData;
         StorageManager? storage = AppManager.instance?.StorageManager;

@@ -28,13 +28,11 @@ public class StoreBoostsMenu : ShellMenu
     public override void Refresh()
     {
         base.Refresh();
-        if (table == null)
+        if (!ListRows.Reset(table))
         {
             return;
         }
 
-        table.Clear();
-        table.SetScrollY(0f);
         for (int id = 1; id <= 3; id++)
         {
             AddNewBoostsItem(id);

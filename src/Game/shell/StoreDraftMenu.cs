@@ -32,13 +32,11 @@ public class StoreDraftMenu : ShellMenu
     public override void Refresh()
     {
         base.Refresh();
-        if (table == null)
+        if (!ListRows.Reset(table))
         {
             return;
         }
 
-        table.Clear();
-        table.SetScrollY(0f);
         for (int kind = 0; kind < 4; kind++)
         {
             ListRows.Add(table, draftPrefab, kind)?.GetComponent<DraftItem>()?.Set(kind);

@@ -29,13 +29,11 @@ public class StoreFreeAgentsMenu : ShellMenu
     public override void Refresh()
     {
         base.Refresh();
-        if (table == null)
+        if (!ListRows.Reset(table))
         {
             return;
         }
 
-        table.Clear();
-        table.SetScrollY(0f);
         if (AppManager.instance?.StoreManager == null)
         {
             return;

@@ -104,13 +104,11 @@ public class TeamMenu : ShellMenu
     /// <summary>Clears the list and adds the three sections: the slots of each group, then the given inactive ids.</summary>
     protected void Build(ERosterPositionType[] first, ERosterPositionType[] second, IEnumerable<int> inactive, Func<int, bool> known)
     {
-        if (table == null)
+        if (!ListRows.Reset(table))
         {
             return;
         }
 
-        table.Clear();
-        table.SetScrollY(0f);
         RosterData? roster = Team?.rosterData;
         AddRosterTitle(Title(0));
         AddSlots(roster, first);

@@ -29,13 +29,11 @@ public class TeamUpgradesMenu : ShellMenu
     public override void Refresh()
     {
         base.Refresh();
-        if (table == null)
+        if (!ListRows.Reset(table))
         {
             return;
         }
 
-        table.Clear();
-        table.SetScrollY(0f);
         List<UpgradeData> rows = AppManager.instance?.StorageManager.UpgradeDataList.Upgrade ?? new List<UpgradeData>();
         for (int type = 0; type <= 1; type++)
         {
