@@ -25,7 +25,7 @@ public static class DevScenes
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
-    }.Concat(StatsDevScene.Names).ToArray();
+    }.Concat(StatsDevScene.Names).Concat(CareerWalks.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -33,6 +33,12 @@ public static class DevScenes
         if (Array.IndexOf(ShellWalks.Names, name) >= 0)
         {
             ShellWalks.Start(name);
+            return;
+        }
+
+        if (Array.IndexOf(CareerWalks.Names, name) >= 0)
+        {
+            CareerWalks.Start(name);
             return;
         }
 
