@@ -57,10 +57,10 @@ public static class CupLayouts
         lines[4] = Line(round, "Line4", 66f, 0f, 22, 4);
         menu.names[i][0] = Slot(round, "User", 32f);
         menu.names[i][1] = Slot(round, "Opponent", -32f);
-        menu.names[i][2] = UIBuild.Label(round, "Winner", string.Empty, RoundStep / 2f + 6f, -66f, 120, 20, 15, UIPalette.White, 3);
+        menu.names[i][2] = UIBuild.Label(round, "Winner", string.Empty, 0f, -96f, 130, 20, 15, UIPalette.White, 3);
         menu.labelWin[i] = Won(round);
-        menu.spriteArrow[i] = MenuLayout.Icon(round, "Arrow", ShellSprites.PointerLeft, 0f, -64f, 26, 3);
-        menu.spriteArrow[i]!.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+        menu.spriteArrow[i] = MenuLayout.Icon(round, "Arrow", ShellSprites.PointerLeft, 44f, -64f, 26, 3);
+        menu.spriteArrow[i]!.transform.localScale = new Vector3(-1f, 1f, 1f);
     }
 
     private static UISprite Line(Transform round, string name, float x, float y, int w, int h)
@@ -80,7 +80,7 @@ public static class CupLayouts
 
     private static GameObject Won(Transform round)
     {
-        UISprite mark = UIBuild.Sprite(round, "Won", "button_green", 0f, -64f, 70, 26, 4);
+        UISprite mark = UIBuild.Sprite(round, "Won", "button_green", -20f, -64f, 70, 26, 4);
         UIBuild.Label(mark.transform, "Label", "WON", 0f, 1f, 60, 20, 16, UIPalette.Cream, 5);
         return mark.gameObject;
     }
