@@ -114,6 +114,59 @@ public sealed class SeasonHubTests : FrontEndTestBase
         Assert.False(result.button!.activeSelf);
     }
 
+    [Fact]
+    public void APlayoffExitIsRetriedOnceForTwoChipsAndThenPaysTwoRewardsAndEndsTheSeason()
+    {
+        StartFrontEnd(app =>
+        {
+            MyTeamData team = app.StoreManager.myTeamData;
+            team.unlockSeason = true;
+            team.gem = 10;
+            team.seasonData = app.StorageManager.GetMySeasonData(team.seasonDiffNum, SeasonType.SHORT);
+        });
+        Shell.SetSeason();
+        Settle();
+        for (int game = 0; game < SeasonMenu.ShortGames; game++)
+        {
+            Win();
+        }
+
+        ContinueFromResultAndRewards();
+        int decidingGame = Season.gameNum;
+        Lose();
+        Assert.Equal((1, 1), (Team.matchResult!.type, Team.matchResult.rank));
+        Shell.ResultPressed();
+        Settle();
+        ResultMenu result = (ResultMenu)Shell.resultMenu!;
+        Assert.Equal("First Round", result.resResult!.text);
+        Assert.Equal("The end of " + Team.seasonYears + " playoffs", result.labelTitle!.text);
+        Assert.Equal(2, result.costNum);
+
+        Press("Menus/ResultMenu/TryAgain");
+        Settle();
+
+        Assert.Equal(8, Team.gem);
+        Assert.Same(Hub, Shell.activeMenu);
+        Assert.Equal(decidingGame, Season.gameNum);
+        Assert.Equal(0, Season.finalLose[1]);
+        Assert.Equal((decidingGame + 1, 1), (Season.resetGameNum, Season.resetTime));
+
+        Lose();
+        Shell.ResultPressed();
+        Settle();
+        Assert.Equal(5, result.costNum);
+        Press("Menus/ResultMenu/Continue");
+        Settle();
+        RewardMenu rewards = (RewardMenu)Shell.rewardMenu!;
+        Assert.Equal("Playoffs Reward", rewards.labelName!.text);
+        Assert.Equal(2, rewards.rewardData.Count);
+        Press("Menus/RewardMenu/Continue");
+        Settle();
+        Assert.Null(Team.seasonData);
+        Assert.Null(Team.matchResult);
+        Assert.Same(Shell.kickMenu, Shell.activeMenu);
+    }
+
     private void ContinueFromResultAndRewards()
     {
         Shell.ResultPressed();
@@ -124,6 +177,8 @@ public sealed class SeasonHubTests : FrontEndTestBase
         Press("Menus/RewardMenu/Continue");
         Settle();
     }
+
+    private void Lose() => App.StoreMatchupGameResult(EMatchType.LeagueGame, false, true, 1, 5, 0);
 
     private void Win() => App.StoreMatchupGameResult(EMatchType.LeagueGame, true, true, 5, 1, 0);
 
