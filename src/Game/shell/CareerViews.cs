@@ -39,6 +39,35 @@ public static class CareerViews
         }
     }
 
+    /// <summary>
+    /// Starts a hub's game with <paramref name="play"/>, unless an ending is still waiting to be shown: that opens
+    /// first, so that a later ending never takes the place of an unpaid one.
+    /// </summary>
+    public static void PlayUnlessEndingWaits(Action<ShellManager> play)
+    {
+        ShellManager? shell = ShellManager.instance;
+        if (shell == null)
+        {
+            return;
+        }
+
+        if (Team?.matchResult != null)
+        {
+            shell.ResultPressed();
+            return;
+        }
+
+        play(shell);
+    }
+
+    /// <summary>The reward of the team's current level as shown, or null.</summary>
+    public static Data.RewardData? CurrentLevelReward()
+    {
+        MyTeamData? team = Team;
+        StorageManager? storage = Storage;
+        return team == null || storage == null ? null : Career.LevelRewardView.Of(storage.LevelDataList, team.levelDataAndDailyTask.levelNum);
+    }
+
     /// <summary>Sets a label's text when there is a label.</summary>
     public static void Text(Engine.UI.UILabel? label, string text)
     {

@@ -114,8 +114,8 @@ public static class CupLayouts
         Transform t = root.transform;
         DialogRules dialog = root.AddComponent<DialogRules>();
         UIBuild.Label(t, "Title", "CUP RULES", 0f, 162f, 400, 34, 26, UIPalette.Night, 3);
-        (dialog.buttonRulesYellow, dialog.buttonRulesBlack) = Tab(t, "Rules", "RULES", -100f, dialog.RulesAction);
-        (dialog.buttonRewardsYellow, dialog.buttonRewardsBlack) = Tab(t, "Rewards", "REWARDS", 100f, dialog.RewardsAction);
+        (dialog.buttonRulesYellow, dialog.buttonRulesBlack) = SeasonLayouts.Tab(t, "Rules", "RULES", -100f, 110f, 180, dialog.RulesAction);
+        (dialog.buttonRewardsYellow, dialog.buttonRewardsBlack) = SeasonLayouts.Tab(t, "Rewards", "REWARDS", 100f, 110f, 180, dialog.RewardsAction);
         dialog.rules = Page(t, "RulesPage",
             "Four rounds, one game each, against four teams drawn when the cup starts.\n"
             + "Win a round to go on; a loss ends the cup, unless you try the game again for chips.\n"
@@ -135,11 +135,4 @@ public static class CupLayouts
         return label.gameObject;
     }
 
-    private static (GameObject Yellow, GameObject Black) Tab(Transform t, string name, string caption, float x, Action action)
-    {
-        UIButton yellow = MenuLayout.Button(t, name + "Yellow", "button_gold", caption, x, 110f, 180, 42, 3, action);
-        yellow.GetComponentInChildren<UILabel>()!.color = UIPalette.Night;
-        UIButton black = MenuLayout.Button(t, name + "Black", "button_grey", caption, x, 110f, 180, 42, 3, action);
-        return (yellow.gameObject, black.gameObject);
-    }
 }

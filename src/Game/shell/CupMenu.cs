@@ -115,21 +115,8 @@ public class CupMenu : ShellMenu
         }
     }
 
-    /// <summary>
-    /// The round's game: through the ready menu, unless an ending is still waiting to be shown, which comes
-    /// first so that a later ending never takes its place.
-    /// </summary>
-    public void PlayAction()
-    {
-        ShellManager? shell = ShellManager.instance;
-        if (Team?.matchResult != null)
-        {
-            shell?.ResultPressed();
-            return;
-        }
-
-        shell?.CupGameReadyPressed();
-    }
+    /// <summary>The round's game, through the ready menu.</summary>
+    public void PlayAction() => PlayUnlessEndingWaits(shell => shell.CupGameReadyPressed());
 
     /// <summary>Opens the rules.</summary>
     public void RulesAction() => ShellManager.instance?.ShowDialogRules();

@@ -76,9 +76,7 @@ public class DialogTeamManager : UIDialog
     /// <summary>The level's reward.</summary>
     public void UpdateItem()
     {
-        MyTeamData? team = Team;
-        StorageManager? storage = Storage;
-        data = team == null || storage == null ? null : LevelRewardView.Of(storage.LevelDataList, team.levelDataAndDailyTask.levelNum);
+        data = CurrentLevelReward();
         reward?.Draw(data);
     }
 

@@ -141,9 +141,7 @@ public class LevelUpMenu : ShellMenu, IUpdatable
     /// <summary>The level's reward as a display record.</summary>
     public void UpdateItem()
     {
-        MyTeamData? team = Team;
-        StorageManager? storage = Storage;
-        data = team == null || storage == null ? null : LevelRewardView.Of(storage.LevelDataList, team.levelDataAndDailyTask.levelNum);
+        data = CurrentLevelReward();
     }
 
     public void UpdateReward() => reward?.Draw(data);

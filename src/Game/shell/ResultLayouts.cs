@@ -19,9 +19,7 @@ public static class ResultLayouts
     {
         ResultMenu menu = MenuLayout.Page<ResultMenu>(root, "ResultMenu");
         Transform t = menu.transform;
-        menu.bg = MenuLayout.Card(t, "Card", 0f, -10f, 600, 310, 1).gameObject;
-        UIBuild.Sprite(t, "TitleBar", "header", 0f, 130f, 520, 48, 2);
-        menu.labelTitle = UIBuild.Label(t, "Title", string.Empty, 0f, 132f, 490, 32, 24, UIPalette.Night, 3);
+        (menu.bg, menu.labelTitle) = TitledCard(t, 520);
         menu.labelTitle.overflowMethod = UILabel.Overflow.ShrinkContent;
 
         Transform champion = UIBuild.Child(t, "Champion", 0f, 40f).transform;
@@ -52,6 +50,14 @@ public static class ResultLayouts
         return menu;
     }
 
+    // The endings' card with its title bar of <paramref name="titleWidth"/> across its top edge.
+    private static (GameObject Card, UILabel Title) TitledCard(Transform t, int titleWidth)
+    {
+        GameObject card = MenuLayout.Card(t, "Card", 0f, -10f, 600, 310, 1).gameObject;
+        UIBuild.Sprite(t, "TitleBar", "header", 0f, 130f, titleWidth, 48, 2);
+        return (card, UIBuild.Label(t, "Title", string.Empty, 0f, 132f, titleWidth - 30, 32, 24, UIPalette.Night, 3));
+    }
+
     private static void Stat(Transform parent, string name, string caption, float x, out UILabel? value)
     {
         UIBuild.Sprite(parent, name + "Bg", "panel_dark", x, 0f, 190, 100, 2);
@@ -64,9 +70,7 @@ public static class ResultLayouts
     {
         RewardMenu menu = MenuLayout.Page<RewardMenu>(root, "RewardMenu");
         Transform t = menu.transform;
-        menu.bg = MenuLayout.Card(t, "Card", 0f, -10f, 600, 310, 1).gameObject;
-        UIBuild.Sprite(t, "TitleBar", "header", 0f, 130f, 420, 48, 2);
-        menu.labelName = UIBuild.Label(t, "Title", string.Empty, 0f, 132f, 390, 32, 26, UIPalette.Night, 3);
+        (menu.bg, menu.labelName) = TitledCard(t, 420);
         MenuLayout.Icon(t, "Gift", ShellSprites.Gift, 0f, 74f, 52, 3);
         for (int i = 0; i < menu.rewardArry.Length; i++)
         {

@@ -107,9 +107,7 @@ public class RewardMenu : ShellMenu
     {
         Text(labelName, "Level Up Reward");
         rewardData = new List<RewardData>();
-        MyTeamData? team = Team;
-        StorageManager? storage = Storage;
-        data = team == null || storage == null ? null : LevelRewardView.Of(storage.LevelDataList, team.levelDataAndDailyTask.levelNum);
+        data = CurrentLevelReward();
         SetRewardFalse();
         levelSlot?.Draw(data);
     }

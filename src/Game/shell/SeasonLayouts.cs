@@ -141,8 +141,8 @@ public static class SeasonLayouts
         Transform t = root.transform;
         DialogSeasonRank dialog = root.AddComponent<DialogSeasonRank>();
         UIBuild.Label(t, "Title", "STANDINGS", 0f, 182f, 400, 34, 26, UIPalette.Night, 3);
-        (dialog.stateYellow, dialog.stateBlack) = Tab(t, "States", "STATES LEAGUE", -110f, dialog.StateClick);
-        (dialog.usYellow, dialog.usBlack) = Tab(t, "US", "US LEAGUE", 110f, dialog.USClick);
+        (dialog.stateYellow, dialog.stateBlack) = Tab(t, "States", "STATES LEAGUE", -110f, 128f, 200, dialog.StateClick);
+        (dialog.usYellow, dialog.usBlack) = Tab(t, "US", "US LEAGUE", 110f, 128f, 200, dialog.USClick);
         float y = RankClip.YMax + 14f;
         UIBuild.Label(t, "TeamCaption", "TEAM", -270f, y, 200, 20, 15, MenuLayout.Muted, 3, UIPivot.Left);
         UIBuild.Label(t, "WLCaption", "W - L", 60f, y, 80, 20, 15, MenuLayout.Muted, 3);
@@ -155,11 +155,12 @@ public static class SeasonLayouts
         return root;
     }
 
-    private static (GameObject Yellow, GameObject Black) Tab(Transform t, string name, string caption, float x, Action action)
+    /// <summary>A dialog's tab in its two looks, selected (gold) and not (grey), in one place; both press <paramref name="action"/>.</summary>
+    public static (GameObject Yellow, GameObject Black) Tab(Transform t, string name, string caption, float x, float y, int width, Action action)
     {
-        UIButton yellow = MenuLayout.Button(t, name + "Yellow", "button_gold", caption, x, 128f, 200, 42, 3, action);
+        UIButton yellow = MenuLayout.Button(t, name + "Yellow", "button_gold", caption, x, y, width, 42, 3, action);
         yellow.GetComponentInChildren<UILabel>()!.color = UIPalette.Night;
-        UIButton black = MenuLayout.Button(t, name + "Black", "button_grey", caption, x, 128f, 200, 42, 3, action);
+        UIButton black = MenuLayout.Button(t, name + "Black", "button_grey", caption, x, y, width, 42, 3, action);
         return (yellow.gameObject, black.gameObject);
     }
 

@@ -202,21 +202,8 @@ public class SeasonMenu : ShellMenu
     /// <summary>Opens the standings.</summary>
     public void OnRankClick() => ShellManager.instance?.ShowDialogSeasonRank();
 
-    /// <summary>
-    /// Today's game: through the ready menu, unless an ending is still waiting to be shown, which comes first so
-    /// that a later ending never takes its place.
-    /// </summary>
-    public void PlayAction()
-    {
-        ShellManager? shell = ShellManager.instance;
-        if (Team?.matchResult != null)
-        {
-            shell?.ResultPressed();
-            return;
-        }
-
-        shell?.SeasonGameReadyPressed();
-    }
+    /// <summary>Today's game, through the ready menu.</summary>
+    public void PlayAction() => PlayUnlessEndingWaits(shell => shell.SeasonGameReadyPressed());
 
     private void DrawScheduleDay(MySeasonData season)
     {

@@ -1,8 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Scenes;
 using Pralix.Sim;
 
 namespace Pralix.DevTools;
@@ -40,11 +38,7 @@ public static class CareerWalks
     /// <summary>Starts the game with the driver and the seed of <paramref name="walk"/>.</summary>
     public static void Start(string walk)
     {
-        GameScenes.Start();
-        var driver = new GameObject("ShellWalk");
-        EngineObject.DontDestroyOnLoad(driver);
-        ShellWalkDriver walker = driver.AddComponent<ShellWalkDriver>();
-        walker.presses = Presses(walk);
+        ShellWalkDriver walker = ShellWalks.StartDriver(Presses(walk));
         walker.seed = walk switch
         {
             Season or Standings => SeedSeason,
