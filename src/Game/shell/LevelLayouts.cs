@@ -20,12 +20,11 @@ public static class LevelLayouts
         LevelUpMenu menu = MenuLayout.Page<LevelUpMenu>(root, "LevelUpMenu");
         Transform t = menu.transform;
         menu.bg = MenuLayout.Card(t, "Card", 0f, -10f, 620, 320, 1).gameObject;
-        UISprite glow = UIBuild.Sprite(t, "Glow", "white", 0f, 110f, 520, 70, 2, UIPalette.Hex(0xF4B63F, 0.35f));
-        glow.type = UISprite.Type.Simple;
+        UISprite glow = UIBuild.Sprite(t, "Glow", "header", 0f, 110f, 520, 64, 2);
         DialogLayouts.AddTween<TweenAlpha>(glow.gameObject, 0, 0.6f, a => (a.from, a.to) = (0f, 1f));
         menu.yellowLight = glow.gameObject;
-        menu.levelUpParticle = MenuLayout.Icon(t, "Stars", "star", -220f, 110f, 40, 3).gameObject;
-        menu.level = UIBuild.Label(t, "Level", string.Empty, 0f, 110f, 480, 44, 38, UIPalette.Gold, 3);
+        menu.levelUpParticle = MenuLayout.Icon(t, "Stars", "star", -220f, 112f, 40, 3).gameObject;
+        menu.level = UIBuild.Label(t, "Level", string.Empty, 0f, 112f, 480, 44, 36, UIPalette.Night, 3);
         DialogLayouts.AddTween<TweenAlpha>(menu.level.gameObject, 0, 0.6f, a => (a.from, a.to) = (0f, 1f));
         for (int k = 0; k < 3; k++)
         {
@@ -40,7 +39,6 @@ public static class LevelLayouts
         UIBuild.Sprite(t, "RewardBg", "panel_dark", 200f, 6f, 170, 130, 2);
         UIBuild.Label(t, "RewardCaption", "REWARD", 200f, 58f, 150, 20, 15, MenuLayout.Muted, 3);
         menu.reward = ResultLayouts.LevelSlot(t, 200f, 0f, h => RewardItemLayout.Stacked(h, "Item", 0f, 0f, 56, 4));
-        DialogLayouts.AddTween<TweenPosition>(menu.reward.gameObject, 0, 0.4f, p => (p.from, p.to) = (new Vector3(200f, -60f, 0f), new Vector3(200f, 0f, 0f)));
         menu.reward.gameObject.SetActive(false);
         MenuLayout.Button(t, "Continue", "button_green", "Continue", 0f, -130f, 220, 56, 3, menu.ContinueAction);
         menu.gameObject.SetActive(false);

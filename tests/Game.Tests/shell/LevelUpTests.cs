@@ -105,6 +105,9 @@ public sealed class LevelUpTests : FrontEndTestBase
 
         Host.RunFrames(180);
         Assert.True(LevelUp.isOver);
+        Assert.True(LevelUp.reward!.newReward[0]!.activeInHierarchy);
+        Assert.Equal("Unlock Season", LevelUp.reward.labelReward!.text);
+        Assert.True(LevelUp.reward.labelReward.gameObject.activeInHierarchy);
         LevelUp.ContinueAction();
         Settle();
 
