@@ -7,15 +7,16 @@ using Pralix.Saves;
 namespace Pralix.Bench;
 
 /// <summary>
-/// Start-up cost of reading all 16 data tables from the game's embedded resources (goal: well under 50 ms).
-/// The cold-start job measures the first load in a fresh process, which also pays for the row-type lookups.
+/// Start-up cost of reading and checking all 16 data tables from the game's embedded resources (goal: at most
+/// 25 ms for the first load in a fresh process). The cold-start job measures that first load, which also pays
+/// for the row-type lookups; <see cref="TableCheckBench"/> measures the checks alone.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob]
 [SimpleJob(RunStrategy.ColdStart, launchCount: 5, iterationCount: 1)]
 public class TableLoadBench
 {
-    /// <summary>All 16 tables, as the application does once at start-up.</summary>
+    /// <summary>All 16 tables, read and checked, as the application does once at start-up.</summary>
     [Benchmark]
     public StorageManager LoadAllTables()
     {

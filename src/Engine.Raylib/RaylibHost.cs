@@ -33,11 +33,17 @@ public sealed class RaylibHost : Host
 
         var scene = new SceneRenderer();
         var ui = new UIRenderer();
+        var sound = new RaylibAudioOutput();
         Renderers.Add(scene);
         Renderers.Add(ui);
         try
         {
             World.Current = World;
+            if (AudioDevice.IsOpen)
+            {
+                World.GetSystem<AudioSystem>().Output = sound;
+            }
+
             startGame();
             return RunFrames();
         }
@@ -48,6 +54,8 @@ public sealed class RaylibHost : Host
             Renderers.Remove(scene);
             ui.Dispose();
             scene.Dispose();
+            World.GetSystem<AudioSystem>().Output = null;
+            sound.Dispose();
             RaylibWindow.Close();
         }
     }

@@ -176,7 +176,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
                     DrawEllipse(r, p.Thickness * unit, color);
                     break;
                 case SpritePrimitiveKind.Star:
-                    DrawStar(r, Math.Clamp(p.Points, 3, starPoints.Length / 2), p.Inner, p.Angle, color);
+                    DrawStar(r, Math.Clamp(p.Points, 3, starPoints.Length / 2), p.Inner, p.Angle, p.Portion, color);
                     break;
                 case SpritePrimitiveKind.Triangle:
                     DrawTriangle(r, p.Angle, color);
@@ -230,7 +230,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         Rlgl.PopMatrix();
     }
 
-    private void DrawStar(UIRect r, int points, float inner, float angle, RlColor color)
+    private void DrawStar(UIRect r, int points, float inner, float angle, float portion, RlColor color)
     {
         Vector2 c = new((r.XMin + r.XMax) * 0.5f, (r.YMin + r.YMax) * 0.5f);
         float rx = r.Width * 0.5f;
@@ -243,7 +243,8 @@ internal sealed class UIRenderer : IRenderer, IDisposable
             starPoints[i] = new Vector2(c.X + MathF.Cos(a) * rx * f, c.Y + MathF.Sin(a) * ry * f);
         }
 
-        for (int i = 0; i < count; i++)
+        int drawn = (int)MathF.Round(count * Math.Clamp(portion, 0f, 1f));
+        for (int i = 0; i < drawn; i++)
         {
             RL.DrawTriangle(c, starPoints[i], starPoints[(i + 1) % count], color);
         }

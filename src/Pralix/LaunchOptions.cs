@@ -19,7 +19,7 @@ public sealed class LaunchOptions
         + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
-        + "  --scene NAME       start in a development scene instead of the game: uitest\n"
+        + "  --scene NAME       start in a development scene instead of the game: uitest, loading\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
         + "  --help             show this text\n";
 
@@ -133,9 +133,9 @@ public sealed class LaunchOptions
                 VideoMemory = megabytes;
                 return null;
             case "--scene":
-                if (value != DevScenes.UITest)
+                if (Array.IndexOf(DevScenes.Names, value) < 0)
                 {
-                    return $"--scene needs {DevScenes.UITest}, not '{value}'";
+                    return $"--scene needs {string.Join(" or ", DevScenes.Names)}, not '{value}'";
                 }
 
                 Scene = value;

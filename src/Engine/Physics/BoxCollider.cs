@@ -5,18 +5,7 @@ namespace Pralix.Engine.Physics;
 /// <summary>A box of <see cref="size"/> around <see cref="center"/>, turned with its object.</summary>
 public sealed class BoxCollider : Collider
 {
-    private Vector3 centerValue;
     private Vector3 sizeValue = Vector3.One;
-
-    public Vector3 center
-    {
-        get => centerValue;
-        set
-        {
-            centerValue = value;
-            MarkShapeDirty();
-        }
-    }
 
     /// <summary>The full size along the object's own axes, before scaling.</summary>
     public Vector3 size
@@ -36,7 +25,7 @@ public sealed class BoxCollider : Collider
         Vector3 scale)
     {
         shape.Kind = ShapeKind.Box;
-        shape.Center = Vector3.Transform(centerValue, localToWorld);
+        shape.Center = Vector3.Transform(center, localToWorld);
         shape.HalfExtents = Vector3.Abs(sizeValue * scale) * 0.5f;
         shape.Rotation = rotation;
         shape.InverseRotation = Quaternion.Conjugate(rotation);

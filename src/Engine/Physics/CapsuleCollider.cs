@@ -8,20 +8,9 @@ namespace Pralix.Engine.Physics;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
-    private Vector3 centerValue;
     private float radiusValue = 0.5f;
     private float heightValue = 2f;
     private int directionValue = 1;
-
-    public Vector3 center
-    {
-        get => centerValue;
-        set
-        {
-            centerValue = value;
-            MarkShapeDirty();
-        }
-    }
 
     public float radius
     {
@@ -75,7 +64,7 @@ public sealed class CapsuleCollider : Collider
         Vector3 worldAxis = Vector3.Transform(axis, rotation);
 
         shape.Kind = ShapeKind.Capsule;
-        shape.Center = Vector3.Transform(centerValue, localToWorld);
+        shape.Center = Vector3.Transform(center, localToWorld);
         shape.Radius = r;
         shape.A = shape.Center - worldAxis * halfSegment;
         shape.B = shape.Center + worldAxis * halfSegment;

@@ -12,6 +12,18 @@ public abstract class Collider : Behaviour
     private int shapeVersion;
     private bool shapeDirty = true;
     private PhysicMaterial? materialValue;
+    private Vector3 centerValue;
+
+    /// <summary>The shape's centre (for a plane, a point it passes through) in the object's own space.</summary>
+    public Vector3 center
+    {
+        get => centerValue;
+        set
+        {
+            centerValue = value;
+            shapeDirty = true;
+        }
+    }
 
     /// <summary>Bounce and friction of the surface; null means <see cref="PhysicMaterial.Default"/>.</summary>
     public PhysicMaterial? material
@@ -33,8 +45,8 @@ public abstract class Collider : Behaviour
         }
     }
 
-    /// <summary>Where this collider sits in its system's list; -1 while it is not registered.</summary>
-    internal int SystemIndex { get; set; } = -1;
+    /// <summary>True while the physics system counts this one in.</summary>
+    internal bool IsRegistered { get; set; }
 
     internal PhysicMaterial EffectiveMaterial => materialValue ?? PhysicMaterial.Default;
 

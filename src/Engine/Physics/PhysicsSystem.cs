@@ -32,8 +32,8 @@ public sealed class PhysicsSystem : IFixedStepSystem
     /// <summary>A contact whose normal has at least this upward part holds the body up.</summary>
     private const float SupportNormal = 0.7f;
 
-    private readonly List<Collider> colliders = new();
-    private readonly List<Rigidbody> bodies = new();
+    private readonly RegistrationList<Collider> colliders = new();
+    private readonly RegistrationList<Rigidbody> bodies = new();
     private readonly int[] collisionMasks = new int[LayerMask.MaxLayer + 1];
     private Contact[] contacts = new Contact[32];
     private int contactCount;
@@ -53,7 +53,7 @@ public sealed class PhysicsSystem : IFixedStepSystem
     /// <summary>Acceleration of every dynamic body, (0, −9.81, 0) unless changed.</summary>
     public Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
 
-    /// <summary>The colliders taking part now, in no fixed order.</summary>
+    /// <summary>The colliders taking part now.</summary>
     public int ColliderCount => colliders.Count;
 
     /// <summary>The bodies taking part now.</summary>
@@ -112,9 +112,8 @@ public sealed class PhysicsSystem : IFixedStepSystem
         float best = maxDistance;
         Collider? bestCollider = null;
         Vector3 bestNormal = default;
-        for (int i = 0; i < colliders.Count; i++)
+        foreach (Collider c in colliders)
         {
-            Collider c = colliders[i];
             if ((layerMask & (1 << c.gameObject.Layer)) == 0)
             {
                 continue;
@@ -156,9 +155,9 @@ public sealed class PhysicsSystem : IFixedStepSystem
             return;
         }
 
-        for (int i = 0; i < colliders.Count; i++)
+        foreach (Collider c in colliders)
         {
-            colliders[i].EnsureShape();
+            c.EnsureShape();
         }
 
         FindContacts();
@@ -170,13 +169,13 @@ public sealed class PhysicsSystem : IFixedStepSystem
 
     internal void AddCollider(Collider collider)
     {
-        if (collider.SystemIndex >= 0)
+        if (collider.IsRegistered)
         {
             return;
         }
 
         world ??= collider.World;
-        collider.SystemIndex = colliders.Count;
+        collider.IsRegistered = true;
         colliders.Add(collider);
         Rigidbody? body = FindBody(collider.transform);
         if (body != null)
@@ -187,33 +186,31 @@ public sealed class PhysicsSystem : IFixedStepSystem
 
     internal void RemoveCollider(Collider collider)
     {
-        int index = collider.SystemIndex;
-        if (index < 0)
+        if (!collider.IsRegistered)
         {
             return;
         }
 
-        SwapRemove(colliders, index, static (c, i) => c.SystemIndex = i);
-        collider.SystemIndex = -1;
+        collider.IsRegistered = false;
+        colliders.Remove(collider);
         Detach(collider);
     }
 
     internal void AddBody(Rigidbody body)
     {
-        if (body.SystemIndex >= 0)
+        if (body.IsRegistered)
         {
             return;
         }
 
         world ??= body.World;
-        body.SystemIndex = bodies.Count;
+        body.IsRegistered = true;
         bodies.Add(body);
         body.Sleeping = false;
 
         // Claim the registered colliders for which this is now the nearest body up the hierarchy.
-        for (int i = 0; i < colliders.Count; i++)
+        foreach (Collider c in colliders)
         {
-            Collider c = colliders[i];
             if (c.attachedRigidbody != body && c.transform.IsChildOf(body.transform) && FindBody(c.transform) == body)
             {
                 Detach(c);
@@ -224,14 +221,13 @@ public sealed class PhysicsSystem : IFixedStepSystem
 
     internal void RemoveBody(Rigidbody body)
     {
-        int index = body.SystemIndex;
-        if (index < 0)
+        if (!body.IsRegistered)
         {
             return;
         }
 
-        SwapRemove(bodies, index, static (b, i) => b.SystemIndex = i);
-        body.SystemIndex = -1;
+        body.IsRegistered = false;
+        bodies.Remove(body);
 
         List<Collider> own = body.Colliders;
         for (int i = own.Count - 1; i >= 0; i--)
@@ -244,15 +240,6 @@ public sealed class PhysicsSystem : IFixedStepSystem
                 Attach(c, next);
             }
         }
-    }
-
-    /// <summary>Removes item <paramref name="index"/> by moving the last item into its place.</summary>
-    private static void SwapRemove<T>(List<T> list, int index, Action<T, int> setIndex)
-    {
-        int last = list.Count - 1;
-        list[index] = list[last];
-        setIndex(list[index], index);
-        list.RemoveAt(last);
     }
 
     private static bool IsLayer(int layer) => layer >= 0 && layer <= LayerMask.MaxLayer;
@@ -270,7 +257,7 @@ public sealed class PhysicsSystem : IFixedStepSystem
         for (Transform? t = start; t != null; t = t.parent)
         {
             Rigidbody? body = t.gameObject.GetComponent<Rigidbody>();
-            if (body != null && body.SystemIndex >= 0)
+            if (body != null && body.IsRegistered)
             {
                 return body;
             }
@@ -319,9 +306,8 @@ public sealed class PhysicsSystem : IFixedStepSystem
     private void FindContacts()
     {
         contactCount = 0;
-        for (int i = 0; i < bodies.Count; i++)
+        foreach (Rigidbody body in bodies)
         {
-            Rigidbody body = bodies[i];
             body.Supported = false;
             if (body.isKinematic)
             {
@@ -344,9 +330,8 @@ public sealed class PhysicsSystem : IFixedStepSystem
     {
         int mask = collisionMasks[a.gameObject.Layer];
         Bounds reach = a.Shape.Bounds.Expanded(ContactOffset);
-        for (int j = 0; j < colliders.Count; j++)
+        foreach (Collider b in colliders)
         {
-            Collider b = colliders[j];
             Rigidbody? other = b.attachedRigidbody;
             if (other == body || (mask & (1 << b.gameObject.Layer)) == 0)
             {
@@ -355,8 +340,8 @@ public sealed class PhysicsSystem : IFixedStepSystem
 
             bool otherDynamic = other != null && !other.isKinematic;
 
-            // A pair of two moving shapes is found once, from the body that comes first.
-            if (otherDynamic && b.CanMove && other!.SystemIndex < body.SystemIndex)
+            // A pair of two moving shapes is found once, from the body created first.
+            if (otherDynamic && b.CanMove && other!.InstanceId < body.InstanceId)
             {
                 continue;
             }
@@ -448,9 +433,8 @@ public sealed class PhysicsSystem : IFixedStepSystem
 
     private void UpdateSleep()
     {
-        for (int i = 0; i < bodies.Count; i++)
+        foreach (Rigidbody body in bodies)
         {
-            Rigidbody body = bodies[i];
             if (body.isKinematic)
             {
                 continue;
@@ -549,9 +533,8 @@ public sealed class PhysicsSystem : IFixedStepSystem
     private void Integrate(float deltaTime)
     {
         Vector3 g = gravity;
-        for (int i = 0; i < bodies.Count; i++)
+        foreach (Rigidbody body in bodies)
         {
-            Rigidbody body = bodies[i];
             if (body.isKinematic || body.Sleeping)
             {
                 continue;

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pralix.Engine.Physics;
 
 /// <summary>
-/// An endless flat ground through the object's position, facing the object's up; everything below it is solid.
+/// An endless flat ground through <see cref="Collider.center"/>, facing the object's up; everything below it is solid.
 /// </summary>
 public sealed class PlaneCollider : Collider
 {
@@ -14,7 +14,7 @@ public sealed class PlaneCollider : Collider
         Vector3 scale)
     {
         shape.Kind = ShapeKind.Plane;
-        shape.Center = localToWorld.Translation;
+        shape.Center = Vector3.Transform(center, localToWorld);
         shape.Normal = Vector3.Normalize(Vector3.Transform(Vector3.UnitY, rotation));
         shape.Offset = Vector3.Dot(shape.Normal, shape.Center);
         shape.Bounds = new Bounds(new Vector3(float.NegativeInfinity), new Vector3(float.PositiveInfinity));

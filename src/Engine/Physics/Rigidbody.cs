@@ -120,8 +120,8 @@ public sealed class Rigidbody : Behaviour
     /// <summary>The colliders that move with this body.</summary>
     internal List<Collider> Colliders { get; } = new();
 
-    /// <summary>Where this body sits in its system's list; -1 while it is not registered.</summary>
-    internal int SystemIndex { get; set; } = -1;
+    /// <summary>True while the physics system counts this one in.</summary>
+    internal bool IsRegistered { get; set; }
 
     internal bool Sleeping { get; set; }
 

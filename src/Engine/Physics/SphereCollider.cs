@@ -5,18 +5,7 @@ namespace Pralix.Engine.Physics;
 /// <summary>A ball of <see cref="radius"/> around <see cref="center"/> (in the object's space).</summary>
 public sealed class SphereCollider : Collider
 {
-    private Vector3 centerValue;
     private float radiusValue = 0.5f;
-
-    public Vector3 center
-    {
-        get => centerValue;
-        set
-        {
-            centerValue = value;
-            MarkShapeDirty();
-        }
-    }
 
     /// <summary>The radius before scaling; the largest axis of the object's scale applies.</summary>
     public float radius
@@ -35,7 +24,7 @@ public sealed class SphereCollider : Collider
         Vector3 scale)
     {
         shape.Kind = ShapeKind.Sphere;
-        shape.Center = Vector3.Transform(centerValue, localToWorld);
+        shape.Center = Vector3.Transform(center, localToWorld);
         shape.Radius = radiusValue * MathF.Max(MaxAbs(scale.X, scale.Y), MathF.Abs(scale.Z));
         shape.Bounds = Bounds.FromCenter(shape.Center, new Vector3(shape.Radius));
     }

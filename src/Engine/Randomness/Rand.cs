@@ -12,6 +12,9 @@ public static class Rand
         set => World.Current.GetState<RandState>().Source = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>The source of <paramref name="world"/> (for code that knows its world, in place of the current one's).</summary>
+    public static IRandomSource SourceOf(World world) => world.GetState<RandState>().Source;
+
     /// <summary>Reseeds the current world's source with an ordinary seeded generator.</summary>
     public static void Seed(int seed) => Source = new SeededRandomSource(seed);
 

@@ -7,7 +7,9 @@ namespace Pralix.Engine.UI;
 /// left, bottom, right, top as fractions) moved in by <see cref="Inset"/> (left, bottom, right, top) in the
 /// sprite's own units; <see cref="Radius"/> and <see cref="Thickness"/> are in the same units. A sliced sprite
 /// keeps those units at one UI unit, so corners and borders keep their size; a simple sprite scales them with
-/// its size against the sprite's native size.
+/// its size against the sprite's native size. <see cref="Portion"/> draws only part of a star: its fan of
+/// triangles from the point at <see cref="Angle"/> on counter-clockwise, so a star pointing up (90°) drawn at
+/// 0.5 is its left half.
 /// </summary>
 public readonly record struct SpritePrimitive(
     SpritePrimitiveKind Kind,
@@ -18,7 +20,8 @@ public readonly record struct SpritePrimitive(
     float Thickness = 0f,
     int Points = 5,
     float Inner = 0.45f,
-    float Angle = 0f)
+    float Angle = 0f,
+    float Portion = 1f)
 {
     /// <summary>The whole rectangle.</summary>
     public static readonly Vector4 Full = new(0f, 0f, 1f, 1f);

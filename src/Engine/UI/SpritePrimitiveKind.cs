@@ -15,7 +15,8 @@ public enum SpritePrimitiveKind
     /// <summary>The outline of an ellipse, <c>Thickness</c> wide.</summary>
     Ring,
 
-    /// <summary>A filled star of <c>Points</c> points; <c>Inner</c> is the inner radius as a fraction of the outer.</summary>
+    /// <summary>A filled star of <c>Points</c> points; <c>Inner</c> is the inner radius as a fraction of the outer;
+    /// <c>Portion</c> below 1 draws only that part of it, counter-clockwise from the first point.</summary>
     Star,
 
     /// <summary>A filled triangle inside the rectangle, pointing at <c>Angle</c> degrees (0 right, 90 up).</summary>

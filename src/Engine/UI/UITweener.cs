@@ -1,3 +1,5 @@
+using Pralix.Engine.Animation;
+
 namespace Pralix.Engine.UI;
 
 /// <summary>
@@ -40,7 +42,7 @@ public abstract class UITweener : Behaviour, IUpdatable
     public Style style = Style.Once;
 
     /// <summary>A curve from progress (0 to 1) to the value's factor; replaces the easing when set.</summary>
-    public Func<float, float>? animationCurve;
+    public AnimationCurve? animationCurve;
 
     /// <summary>Run on unscaled time (the default), so the tween ignores the game's time scale.</summary>
     public bool ignoreTimeScale = true;
@@ -108,7 +110,7 @@ public abstract class UITweener : Behaviour, IUpdatable
     public void Sample(float progress, bool isFinished)
     {
         float t = Math.Clamp(progress, 0f, 1f);
-        float value = animationCurve != null ? animationCurve(t) : Ease(method, t);
+        float value = animationCurve != null ? animationCurve.Evaluate(t) : Ease(method, t);
         OnUpdate(value, isFinished);
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Sim;
 
@@ -100,6 +101,23 @@ public static partial class PlayerUtils
 
     /// <summary>The colour of all five stars of a grade display: gold from grade 6 up, else white.</summary>
     public static Color GetStarColor(int OverallRating) => OverallRating >= 6 ? GoldStarColor : WhiteStarColor;
+
+    /// <summary>
+    /// Shows grade <paramref name="OverallRating"/> on the first five sprites of <paramref name="obj"/>: each
+    /// star's sprite as <see cref="GetStarSpriteName"/> names it, all five in <see cref="GetStarColor"/>.
+    /// </summary>
+    public static void SetStar(UISprite[] obj, int OverallRating)
+    {
+        Color color = GetStarColor(OverallRating);
+        for (int i = 0; i < 5; i++)
+        {
+            obj[i].color = color;
+            obj[i].spriteName = GetStarSpriteName(OverallRating, i);
+        }
+    }
+
+    /// <summary>Puts the portrait background on the first sprite of <paramref name="obj"/>; every grade shares it.</summary>
+    public static void SetPlayerBg(UISprite[] obj, int OverallRating) => obj[0].spriteName = PlayerBgSpriteName;
 
     /// <summary>The text of a cup round: 0 "First Round", 1 "Second Round", 2 "Semi-Finals", else "Finals".</summary>
     public static string GetCupRound(int num) => num switch

@@ -89,12 +89,9 @@ public sealed partial class StorageManager
     /// </summary>
     public void LoadPlayerData()
     {
-        Resources.AddAssembly(typeof(StorageManager).Assembly);
         var problems = new List<string>();
         var missing = new List<string>();
-        LoadTypedTables(problems, missing);
-        LoadTextTables(problems, missing);
-        bool allRead = problems.Count == 0;
+        bool allRead = ReadTables(problems, missing);
         problems.AddRange(missing);
         if (allRead)
         {
@@ -113,6 +110,18 @@ public sealed partial class StorageManager
         }
 
         throw new DataTableException(problems);
+    }
+
+    /// <summary>
+    /// Reads the 16 tables without checking them; true when every one could be read (rows without a required
+    /// attribute, added to <paramref name="missing"/>, still read).
+    /// </summary>
+    internal bool ReadTables(List<string> problems, List<string> missing)
+    {
+        Resources.AddAssembly(typeof(StorageManager).Assembly);
+        LoadTypedTables(problems, missing);
+        LoadTextTables(problems, missing);
+        return problems.Count == 0;
     }
 
     /// <summary>The player of an identifier: the batter table first, then the pitcher table; null when neither knows it.</summary>

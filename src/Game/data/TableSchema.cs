@@ -22,7 +22,9 @@ internal static class TableSchema<TRow>
     internal delegate string? Column(TRow row, string text);
 
     /// <summary>One column: how a cell is stored, and the column's position in <see cref="Names"/>.</summary>
-    internal readonly record struct Slot(Column Store, int Position);
+    /// <remarks>A class, not a struct: a dictionary of references shares the runtime's ready-made code, where one of
+    /// structs would be compiled afresh at the first load.</remarks>
+    internal sealed record Slot(Column Store, int Position);
 
     /// <summary>The attribute names, in a fixed order; a reader keeps the columns a row has as bits in this order (at most 64).</summary>
     public static readonly string[] Names;

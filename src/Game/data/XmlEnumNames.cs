@@ -13,7 +13,9 @@ namespace Pralix.Data;
 internal static class XmlEnumNames<TEnum>
     where TEnum : struct, Enum
 {
-    private static readonly Dictionary<string, TEnum> byName = BuildNames();
+    // Boxed values: a dictionary of references runs on the runtime's shared, ready-compiled code, where one per
+    // enumeration would be compiled afresh at the first table load.
+    private static readonly Dictionary<string, object> byName = BuildNames();
     private static readonly bool isFlags = typeof(TEnum).IsDefined(typeof(FlagsAttribute), false);
 
     /// <summary>Converts the text; on failure returns false with the problem in <paramref name="detail"/>.</summary>
@@ -22,11 +24,13 @@ internal static class XmlEnumNames<TEnum>
         detail = null;
         if (!isFlags)
         {
-            if (byName.TryGetValue(text, out value))
+            if (byName.TryGetValue(text, out object? found))
             {
+                value = (TEnum)found;
                 return true;
             }
 
+            value = default;
             detail = "\"" + text + "\" is not a " + typeof(TEnum).Name + " name";
             return false;
         }
@@ -34,7 +38,7 @@ internal static class XmlEnumNames<TEnum>
         long bits = 0;
         foreach (string name in text.Split(new[] { ' ', '\t', '\r', '\n' }, StringSplitOptions.RemoveEmptyEntries))
         {
-            if (!byName.TryGetValue(name, out TEnum flag))
+            if (!byName.TryGetValue(name, out object? flag))
             {
                 value = default;
                 detail = "\"" + name + "\" in \"" + text + "\" is not a " + typeof(TEnum).Name + " name";
@@ -48,13 +52,13 @@ internal static class XmlEnumNames<TEnum>
         return true;
     }
 
-    private static Dictionary<string, TEnum> BuildNames()
+    private static Dictionary<string, object> BuildNames()
     {
-        var names = new Dictionary<string, TEnum>(StringComparer.Ordinal);
+        var names = new Dictionary<string, object>(StringComparer.Ordinal);
         foreach (FieldInfo field in typeof(TEnum).GetFields(BindingFlags.Public | BindingFlags.Static))
         {
             string name = field.GetCustomAttribute<XmlEnumAttribute>()?.Name ?? field.Name;
-            names[name] = (TEnum)field.GetValue(null)!;
+            names[name] = field.GetValue(null)!;
         }
 
         return names;

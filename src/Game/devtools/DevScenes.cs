@@ -8,10 +8,17 @@ public static class DevScenes
     /// <summary>The toolkit scene: a dialog over a menu page.</summary>
     public const string UITest = UITestScene.SceneName;
 
+    /// <summary>The loading screen, held on its tip.</summary>
+    public const string Loading = LoadingDevScene.SceneName;
+
+    /// <summary>Every development scene's name.</summary>
+    public static readonly string[] Names = { UITest, Loading };
+
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
         UITestScene.Register();
+        LoadingDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }

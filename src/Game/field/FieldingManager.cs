@@ -4,11 +4,12 @@ using Pralix.Engine;
 namespace Pralix.Field;
 
 /// <summary>
-/// The owner of the field: the references to the ball and the players at the plate and on the mound, the
-/// defensive alignment, the play parameters the simulator sets before a batted ball is acted out, and the
-/// field queries the simulator asks. The scene's manager derives its behaviour from here.
+/// The owner of the field in the match scene: the diamond's fixed geometry, the nine fielders, the pitcher, the
+/// batter, the three base runners and the ball; it puts everybody in place before every pitch and answers the
+/// live questions of a play (who catches, who relays, how long a run takes, where the wall is, who covers which
+/// base, whether the fielder with the ball carries it or throws it).
 /// </summary>
-public class FieldingManager
+public partial class FieldingManager : Behaviour
 {
     /// <summary>Fielders by number; also each fielder's index in the list of defenders.</summary>
     public enum DefensePosition
@@ -35,28 +36,6 @@ public class FieldingManager
         InfieldIn = 4,
         DefenseTypesCount = 5,
     }
-
-    /// <summary>Where a wall ray that hits nothing ends.</summary>
-    public static readonly Vector3 WallMissPoint = new(300f, 100f, 300f);
-
-    /// <summary>
-    /// The fielders' home spots per alignment, indexed by <see cref="DefenseType"/> then
-    /// <see cref="DefensePosition"/>. Only the straightaway list is in world units; the other four are
-    /// carried on a 3.6 times larger scale and nothing places fielders from them.
-    /// </summary>
-    public static readonly Vector3[][] TeamDefensePositions =
-    [
-        [Spot(11.88f, 11.88f), Spot(-2.78f, -2.78f), Spot(28.33f, 1.94f), Spot(33.61f, 19.44f), Spot(1.94f, 28.33f),
-            Spot(19.44f, 33.61f), Spot(25f, 70.83f), Spot(55.56f, 55.56f), Spot(70.83f, 25f)],
-        [Spot(42.779f, 42.779f), Spot(-10f, -10f), Spot(102f, 7f), Spot(128f, 57f), Spot(30f, 100f),
-            Spot(93.5f, 104f), Spot(100f, 255f), Spot(210f, 200f), Spot(265f, 90f)],
-        [Spot(42.779f, 42.779f), Spot(-10f, -10f), Spot(100f, 30f), Spot(104f, 93.5f), Spot(7f, 102f),
-            Spot(57f, 128f), Spot(90f, 265f), Spot(200f, 210f), Spot(255f, 100f)],
-        [Spot(42.779f, 42.779f), Spot(-10f, -10f), Spot(90f, 7f), Spot(105f, 80f), Spot(7f, 90f),
-            Spot(80f, 105f), Spot(90f, 255f), Spot(200f, 200f), Spot(255f, 90f)],
-        [Spot(42.779f, 42.779f), Spot(-10f, -10f), Spot(88f, 7f), Spot(88f, 58f), Spot(7f, 88f),
-            Spot(58f, 88f), Spot(76.5f, 216.75f), Spot(170f, 170f), Spot(216.75f, 76.5f)],
-    ];
 
     /// <summary>The match scene's fielding manager in the current world; null outside a match.</summary>
     public static FieldingManager? instance
@@ -128,10 +107,16 @@ public class FieldingManager
         set => State.angleDouble = value;
     }
 
+    /// <summary>Which bases a runner has reached since the field was last reset, by base number.</summary>
+    public static bool[] currentManOnBase => State.currentManOnBase;
+
     private static FieldState State => World.Current.GetState<FieldState>();
 
     /// <summary>The match scene's fielding manager in <paramref name="world"/> (for code that knows its world).</summary>
     internal static FieldingManager? In(World world) => world.GetState<FieldState>().instance;
+
+    /// <summary>The contact effect shown on a hit; placing the batter hides it.</summary>
+    public GameObject? hitEffect;
 
     /// <summary>The match's single ball.</summary>
     public Ball? Ball;
@@ -141,6 +126,21 @@ public class FieldingManager
 
     /// <summary>The pitcher on the mound.</summary>
     public Pitcher? Pitcher;
+
+    /// <summary>The sideways bend of a batted ball's path.</summary>
+    public Vector2[] AfterHitCurve = [new(0f, 0f), new(-1.5f, 0f), new(-2f, 0f), new(-1.5f, 0f), new(0f, 0f)];
+
+    /// <summary>The nine fielders by defensive position; element 0 is the pitcher himself.</summary>
+    public List<Player> defendingPlayers = new();
+
+    /// <summary>The body of the runner who starts on first base.</summary>
+    public Runner? FirstBaseRunner;
+
+    /// <summary>The body of the runner who starts on second base.</summary>
+    public Runner? SecondBaseRunner;
+
+    /// <summary>The body of the runner who starts on third base.</summary>
+    public Runner? ThirdBaseRunner;
 
     /// <summary>Alignment of the infield; no operation of the game changes it.</summary>
     public DefenseType defenseTypeInfield = DefenseType.Straightaway;
@@ -176,28 +176,6 @@ public class FieldingManager
     /// <summary>Stores whether the single is a grounder.</summary>
     public static void SetSingleTypeIsGrounder(bool bGrounder) => bSingleIsAGrounder = bGrounder;
 
-    /// <summary>
-    /// Builds the batted ball's path from start to target at the given speed, bent by the curve multiplier,
-    /// and launches it. The scene's manager does the flight; here there is no ball to fly.
-    /// </summary>
-    public virtual void LaunchBallAfterHit(Vector3 ballStartPos, Vector3 target, float speed, float curveMultiplier,
-        ref Vector3 v3RotationAxis)
-    {
-    }
-
-    /// <summary>
-    /// Where a horizontal ray from home plate at the given hit angle meets the outfield wall. The scene's
-    /// manager casts it against the wall layers; without a field every ray misses.
-    /// </summary>
-    public virtual Vector3 GetWallPosAndHeight(float angle) => WallMissPoint;
-
-    /// <summary>Stops the middle infielders covering a steal and re-registers their home spots.</summary>
-    public virtual void StopMiddleInfieldersFromCoveringStealAndResetTheirInitialLocationData()
-    {
-    }
-
-    private static Vector3 Spot(float x, float z) => new(x, 0f, z);
-
     private static Vector3 LateralDirection(Vector3 position)
     {
         Vector3 cross = Vector3.Cross(position, Vector3.UnitY);
@@ -219,5 +197,6 @@ public class FieldingManager
         public Vector3 v3InfielderDirectionForFeigningCatch;
         public bool bSingleIsAGrounder;
         public Quaternion angleDouble = Quaternion.Identity;
+        public bool[] currentManOnBase = new bool[5];
     }
 }

@@ -5,14 +5,11 @@ using Pralix.Saves;
 namespace Pralix.Field;
 
 /// <summary>
-/// The pitcher on the mound as the simulator sees him: the chosen pitch type and target in the strike-zone
+/// The pitcher on the mound, a ballplayer; as the simulator sees him: the chosen pitch type and target in the strike-zone
 /// grid, the user's repeat streaks, and the strike and hit-by-pitch tests of that target.
 /// </summary>
-public class Pitcher
+public class Pitcher : Player
 {
-    /// <summary>The pitcher's record.</summary>
-    public PlayerData? data;
-
     /// <summary>H of the pitch, 0 to 4 across the zone box.</summary>
     public float fHorizontalTarget;
 
@@ -30,9 +27,6 @@ public class Pitcher
 
     /// <summary>Length of the current run of user pitches of the same type.</summary>
     public int streakType;
-
-    /// <summary>The pitcher's record.</summary>
-    public PlayerData? Data => data;
 
     /// <summary>Whether the target lies in the strike zone, borders included.</summary>
     public bool IsStrike() =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Engine;
 
 namespace Pralix.Field;
 
@@ -31,7 +32,7 @@ public static class StadiumGeometry
     public const float MaxBallSpeed = 45f;
 
     /// <summary>The physics step the walls are sized for, in seconds.</summary>
-    public const float StepSeconds = 0.02f;
+    public const float StepSeconds = Time.DefaultFixedDeltaTime;
 
     /// <summary>
     /// Walls and the ground are at least twice one step of the fastest ball plus its radius, so a ball that has

@@ -18,6 +18,13 @@ public class CameraManager
     /// <summary>Hold the view still (a bunt rolling foul).</summary>
     public bool bFreeze;
 
+    /// <summary>Back to the plain follow of the next pitch.</summary>
+    public void Reset()
+    {
+        bBunt = false;
+        bFreeze = false;
+    }
+
     private sealed class Holder
     {
         public CameraManager? Manager;

@@ -3,6 +3,7 @@ using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
 
@@ -32,11 +33,11 @@ public class LoadingScene : Behaviour, IUpdatable
     /// <summary>The three dots.</summary>
     public GameObject?[] point = new GameObject?[3];
 
-    /// <summary>The tip text shown (drawn by the tip label once the UI toolkit exists).</summary>
-    public string labelTips = "";
+    /// <summary>The label that shows the tip's text.</summary>
+    public UILabel? labelTips;
 
-    /// <summary>The tip title shown (drawn by the title label once the UI toolkit exists).</summary>
-    public string labelTitle = "";
+    /// <summary>The label that shows the tip's title.</summary>
+    public UILabel? labelTitle;
 
     /// <summary>Seconds accumulated toward the next dot step.</summary>
     public float fTime;
@@ -61,8 +62,15 @@ public class LoadingScene : Behaviour, IUpdatable
         loaded = false;
         timeStart = Time.RealtimeSinceStartup;
         int a = Rand.Range(0, GlobeData.tipsTitile.Length);
-        labelTitle = GlobeData.tipsTitile[a];
-        labelTips = GlobeData.tipsStr[a];
+        if (labelTitle != null)
+        {
+            labelTitle.text = GlobeData.tipsTitile[a];
+        }
+
+        if (labelTips != null)
+        {
+            labelTips.text = GlobeData.tipsStr[a];
+        }
     }
 
     /// <summary>Restores the time scale, starts the load once the pause is over, and steps the dots.</summary>

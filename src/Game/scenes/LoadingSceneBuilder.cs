@@ -1,7 +1,12 @@
+using System.Globalization;
 using Pralix.App;
+using Pralix.Art;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Engine.UI;
+using Pralix.Platform;
 using Pralix.Saves;
+using Pralix.Shell;
 
 namespace Pralix.Scenes;
 
@@ -14,29 +19,105 @@ public static class LoadingSceneBuilder
     /// <summary>The scene's name.</summary>
     public const string SceneName = "loading";
 
+    /// <summary>The tip card's size in UI units; it sits a little above the screen centre.</summary>
+    public static readonly UIRect TipCard = UIRect.FromCenter(0f, 50f, 620f, 200f);
+
+    /// <summary>The centre of the row of dots, in UI units from the screen centre.</summary>
+    public const float DotsY = -180f;
+
+    /// <summary>The first dot's centre, in UI units from the screen centre; the word "LOADING" ends left of it.</summary>
+    public const float FirstDotX = 22f;
+
+    /// <summary>The distance between two dots' centres, in UI units.</summary>
+    public const float DotSpacing = 28f;
+
+    /// <summary>A dot's size in UI units.</summary>
+    public const int DotSize = 20;
+
+    /// <summary>The grass strip along the bottom of the screen, in UI units high.</summary>
+    public const int GrassHeight = 120;
+
+    /// <summary>The grass colour.</summary>
+    public static readonly Color Grass = UIPalette.Hex(0x1E5A33);
+
     /// <summary>Registers the scene's builder with the scene manager.</summary>
     public static void Register() => SceneManager.Register(SceneName, Build);
 
     /// <summary>
     /// Builds the scene's objects: the application object first, the platform bridge and the SDK (each survives
-    /// scene changes; later copies remove themselves), then the loading screen with its dots.
+    /// scene changes; later copies remove themselves), the game's sprites and the toast overlay, then the
+    /// loading screen.
     /// </summary>
     public static void Build()
     {
         new GameObject("AppManager").AddComponent<AppManager>();
         new GameObject("Platform").AddComponent<Platform.Platform>();
-        new GameObject("OmbrelSdk").AddComponent<Platform.OmbrelSdk>().moregameObj = Platform.CrossPromotionTemplate.Build;
+        new GameObject("OmbrelSdk").AddComponent<OmbrelSdk>().moregameObj = CrossPromotionTemplate.Build;
+        GameSprites.AddTo(World.Current.GetSystem<UISystem>().atlas);
+        ToastOverlay.Ensure();
 
-        var root = new GameObject("LoadingScene");
-        root.AddComponent<BuildScene>();
-        LoadingScene loading = root.AddComponent<LoadingScene>();
+        LoadingScene loading = BuildScreen();
+        loading.gameObject.AddComponent<BuildScene>();
+    }
+
+    /// <summary>
+    /// The loading screen alone: its UI (a night sky over a strip of grass, the tip card with the title in its
+    /// header and the text below, and "LOADING" with three baseballs for dots) and the behaviour that runs it.
+    /// </summary>
+    public static LoadingScene BuildScreen()
+    {
+        var rootObject = new GameObject("LoadingScene");
+        rootObject.AddComponent<UIRoot>();
+        rootObject.AddComponent<UICamera>();
+        Transform page = UIBuild.Panel(rootObject.transform, "Page", 0).transform;
+
+        Backdrop(page);
+        LoadingScene loading = rootObject.AddComponent<LoadingScene>();
+        TipCardFor(page, loading);
+
+        UIBuild.Label(page, "Loading", "LOADING", FirstDotX - 16f, DotsY + 1f, 130, 30, 24, UIPalette.Cream, 3, UIPivot.Right);
         for (int i = 0; i < loading.point.Length; i++)
         {
-            var dot = new GameObject("point" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), root.transform);
+            float x = FirstDotX + i * DotSpacing;
+            UISprite dot = UIBuild.Sprite(page, "point" + i.ToString(CultureInfo.InvariantCulture), "ball", x, DotsY, DotSize, DotSize, 3);
+            dot.type = UISprite.Type.Simple;
 
             // The first dot step, half a second in, shows one dot.
-            dot.SetActive(false);
-            loading.point[i] = dot;
+            dot.gameObject.SetActive(false);
+            loading.point[i] = dot.gameObject;
         }
+
+        return loading;
+    }
+
+    private static void Backdrop(Transform page)
+    {
+        UIBuild.Sprite(page, "Sky", "white", 0f, 0f, 2400, UIRoot.manualHeight, 0, UIPalette.Night).type = UISprite.Type.Simple;
+        float grassTop = -UIRoot.manualHeight / 2f + GrassHeight;
+
+        // Overlapping bands brighten the sky toward the horizon, as under stadium lights.
+        for (int i = 1; i <= 5; i++)
+        {
+            int height = i * 36;
+            UIBuild.Sprite(page, "Glow", "white", 0f, grassTop + height / 2f, 2400, height, 0, UIPalette.Hex(0x2A4478, 0.09f)).type = UISprite.Type.Simple;
+        }
+
+        UIBuild.Sprite(page, "Grass", "white", 0f, grassTop - GrassHeight / 2f, 2400, GrassHeight, 1, Grass).type = UISprite.Type.Simple;
+        UIBuild.Sprite(page, "Stripe", "white", 0f, grassTop - GrassHeight / 2f, 2400, GrassHeight / 3, 1, UIPalette.Hex(0x236640)).type = UISprite.Type.Simple;
+        UIBuild.Sprite(page, "Chalk", "white", 0f, grassTop, 2400, 3, 1, UIPalette.Hex(0xF6EEDC, 0.35f)).type = UISprite.Type.Simple;
+    }
+
+    private static void TipCardFor(Transform page, LoadingScene loading)
+    {
+        float x = TipCard.XMin + TipCard.Width / 2f;
+        float y = TipCard.YMin + TipCard.Height / 2f;
+        float headerY = TipCard.YMax - 32f;
+        UIBuild.Sprite(page, "Card", "panel", x, y, (int)TipCard.Width, (int)TipCard.Height, 2);
+        UIBuild.Sprite(page, "Header", "header", x, headerY, (int)TipCard.Width - 24, 52, 3);
+        loading.labelTitle = UIBuild.Label(page, "Title", string.Empty, x, headerY + 2f, (int)TipCard.Width - 80, 34, 26, UIPalette.Night, 4);
+        UILabel tips = UIBuild.Label(page, "Tips", string.Empty, x, y - 26f, (int)TipCard.Width - 70, 110, 24, UIPalette.Cream, 4);
+        tips.alignment = UILabel.Alignment.Center;
+        tips.spacingY = 4;
+        loading.labelTips = tips;
     }
 }

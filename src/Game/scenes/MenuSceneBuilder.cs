@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Art;
 using Pralix.Engine;
 
 namespace Pralix.Scenes;
@@ -21,7 +22,9 @@ public static class MenuSceneBuilder
     /// <summary>Builds the scene in the current world.</summary>
     public static void Build()
     {
-        new GameObject("MenuScene").AddComponent<MenuScene>();
+        var scene = new GameObject("MenuScene");
+        scene.AddComponent<MenuScene>();
+        SceneSounds.Add(scene.transform);
         AddCamera();
         AddShape(PrimitiveType.Plane, "Field", new Vector3(45f, 0f, 45f), new Vector3(16f, 1f, 16f), new Color(0.22f, 0.55f, 0.24f));
         AddShape(PrimitiveType.Cube, "Infield", new Vector3(BaseDistance / 2f, 0.01f, BaseDistance / 2f), new Vector3(BaseDistance, 0.02f, BaseDistance), new Color(0.62f, 0.46f, 0.30f));

@@ -1,23 +1,25 @@
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Saves;
+using Pralix.Engine.UI;
 
 namespace Pralix.Shell;
 
-/// <summary>Forwards the presses and releases of its button to a listener, with the button's number.</summary>
-public class ButtonPressListener : Behaviour
+/// <summary>Passes the presses and releases of the button on its object to a listener, with the button's number.</summary>
+public class ButtonPressListener : Behaviour, IPressHandler
 {
     /// <summary>The number passed to the listener.</summary>
-    public int buttonId;
+    public int buttonId = -1;
 
     /// <summary>The listener, or null (then a press does nothing).</summary>
     public OnButtonPressListener? buttonPressListener;
 
-    /// <summary>The button went down (<paramref name="isDown"/> true) or came up.</summary>
+    /// <summary>The button on the same object, taken when the object wakes.</summary>
+    public UIButton? button;
+
+    /// <summary>The button went down (<paramref name="isDown"/> true) or came up; a missing or disabled button reports nothing.</summary>
     public void OnPress(bool isDown)
     {
-        if (buttonPressListener == null)
+        if (buttonPressListener == null || button == null || button.IsDestroyed || !button.isEnabled)
         {
             return;
         }
@@ -31,4 +33,6 @@ public class ButtonPressListener : Behaviour
             buttonPressListener.OnButtonPressUp(buttonId);
         }
     }
+
+    protected override void Awake() => button = GetComponent<UIButton>();
 }

@@ -16,6 +16,9 @@ public class ShellManager : Behaviour
     /// <summary>The kind of game the front end is setting up.</summary>
     public EMatchType gameMatchType;
 
+    /// <summary>Set while the platform's feature view is to stay hidden after the next skip question.</summary>
+    public bool nextHide;
+
     /// <summary>Registers the live shell manager under the singleton rule (see <see cref="MonoInstance{T}"/>).</summary>
     protected override void Awake() => SingletonRules.Register(this);
 
@@ -47,6 +50,12 @@ public class ShellManager : Behaviour
     public void RefreshTradeMenus()
     {
         // The draft store and roster pages arrive with the front end's menus.
+    }
+
+    /// <summary>The back key with no popup open: moves the front end back one screen.</summary>
+    public virtual void BackPressed()
+    {
+        // The screen history arrives with the front end's menus.
     }
 
     /// <summary>Forgets the shell manager when its scene goes.</summary>

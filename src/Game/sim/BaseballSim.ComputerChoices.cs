@@ -29,7 +29,7 @@ public partial class BaseballSim
             return false;
         }
 
-        return Rand.Value < (runner.SpeedRating >= 61 ? 0.4f : 0.2f);
+        return Random.Value() < (runner.SpeedRating >= 61 ? 0.4f : 0.2f);
     }
 
     /// <summary>Whether the computer batter swings at the pitch now reaching him.</summary>
@@ -50,13 +50,13 @@ public partial class BaseballSim
                 - pitcher.ControlRating - pitcher.StuffRating - pitcher.PowerRating;
             float r = sum / 3 / 100f;
             float swing = Math.Min(0.95f, c + r + (PitchTypes()?.GetStrikeSwing(type) ?? 0f) + extra);
-            return Rand.Value < swing;
+            return Random.Value() < swing;
         }
 
         float cb = CountFactor(0.9f, 0.8f, 1.1f);
         float take = Math.Min(0.95f, cb + (PitchTypes()?.GetBllNotSwing(type) ?? 0f)
             + (batter.HittingRating - pitcher.StuffRating) / 100f + extra);
-        return Rand.Value >= take;
+        return Random.Value() >= take;
     }
 
     /// <summary>Whether the computer batter turns his swing into a bunt.</summary>
@@ -69,7 +69,7 @@ public partial class BaseballSim
         }
 
         bool outmatched = batter.HittingRating <= GetModifiedStuffRatingDueToCurrentPitcherFatigue(pitcher.StuffRating);
-        return Rand.Value < (outmatched ? 0.6f : 0.2f);
+        return Random.Value() < (outmatched ? 0.6f : 0.2f);
     }
 
     /// <summary>Whether the computer batter's swing or bunt meets the ball.</summary>
@@ -90,7 +90,7 @@ public partial class BaseballSim
         float chance = Math.Min(0.95f, c + (PitchTypes()?.GetStrikeContact((int)onMound.currentPitch) ?? 0f)
             + (batter.HittingRating - GetModifiedStuffRatingDueToCurrentPitcherFatigue(pitcher.StuffRating)) / 100f
             + HitBallOffset() + onMound.RepeatRate() + (onMound.bStrikeError ? 0.1f : 0f));
-        return Rand.Value < chance;
+        return Random.Value() < chance;
     }
 
     /// <summary>Whether the computer pitcher throws a wild pitch before this pitch (only while the user bats).</summary>
@@ -103,11 +103,11 @@ public partial class BaseballSim
 
         int c = Math.Max(10, GetModifiedControlRatingDueToCurrentPitcherFatigue(pitcher.ControlRating));
         float chance = c < 50 ? 0.025f + 0.0005f * (50 - c) : 0.025f - 0.0005f * (c - 50);
-        return Rand.Value < chance;
+        return Random.Value() < chance;
     }
 
     /// <summary>Whether the computer catcher lets a passed ball through (only while the user bats).</summary>
-    public bool ShouldTheCatcherAllowAPassedBall() => UserBats && IsRunnerAdvanceSituation() && Rand.Value < 0.005f;
+    public bool ShouldTheCatcherAllowAPassedBall() => UserBats && IsRunnerAdvanceSituation() && Random.Value() < 0.005f;
 
     /// <summary>
     /// Whether the pitch hits the batter: while the user pitches, when his target does (six times in ten);
@@ -117,7 +117,7 @@ public partial class BaseballSim
     {
         if (!UserBats)
         {
-            return Field?.Pitcher is { } onMound && onMound.IsHitByPitch(batter) && Rand.Value < 0.6f;
+            return Field?.Pitcher is { } onMound && onMound.IsHitByPitch(batter) && Random.Value() < 0.6f;
         }
 
         if (Balls != 0 || Strikes != 0 || OnThird || (!bSim && atBatExpectedStyle != EAtBatExpectedStyle.Walk))
@@ -127,7 +127,7 @@ public partial class BaseballSim
 
         int c = Math.Max(10, GetModifiedControlRatingDueToCurrentPitcherFatigue(pitcher.ControlRating));
         float chance = c < 50 ? 0.055f + 0.0008f * (50 - c) : 0.055f + 0.002f * (c - 50);
-        return Rand.Value < chance;
+        return Random.Value() < chance;
     }
 
     /// <summary>Whether the batting user is offered a bunt.</summary>
@@ -150,13 +150,13 @@ public partial class BaseballSim
         if (OnFirst && !OnSecond)
         {
             bool rightHander = Player(FieldingTeam?.Pitcher ?? 0)?.Handedness == EHandedness.Right;
-            if (Rand.Value < (rightHander ? 0.8f : 0.2f))
+            if (Random.Value() < (rightHander ? 0.8f : 0.2f))
             {
                 return true;
             }
         }
 
-        return OnSecond && !OnThird && Rand.Value < 0.6f;
+        return OnSecond && !OnThird && Random.Value() < 0.6f;
     }
 
     /// <summary>
@@ -168,11 +168,11 @@ public partial class BaseballSim
     {
         LaunchBallParams launch = PrepareLaunch(v3BallStartPos);
         launch.fHeight = 2f;
-        launch.fDistance = Rand.Range(60f, 70f);
-        launch.fTime = launch.fDistance / Rand.Range(80f, 90f);
-        float jitter = fHitAngle > -8f && fHitAngle < 0f ? Rand.Range(-5f - fHitAngle, 3f - fHitAngle)
-            : fHitAngle > 90f && fHitAngle < 98f ? Rand.Range(-3f - (fHitAngle - 90f), 5f - (fHitAngle - 90f))
-            : Rand.Range(-8f, 8f);
+        launch.fDistance = Random.Range(60f, 70f);
+        launch.fTime = launch.fDistance / Random.Range(80f, 90f);
+        float jitter = fHitAngle > -8f && fHitAngle < 0f ? Random.Range(-5f - fHitAngle, 3f - fHitAngle)
+            : fHitAngle > 90f && fHitAngle < 98f ? Random.Range(-3f - (fHitAngle - 90f), 5f - (fHitAngle - 90f))
+            : Random.Range(-8f, 8f);
         launch.fHitAngle = fHitAngle + jitter;
         fFinalHitAngleUsed = launch.fHitAngle;
         DoLaunchBall(launch, out spinRotationAxis, out spinRotationSpeed);

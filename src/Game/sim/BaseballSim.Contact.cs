@@ -104,20 +104,20 @@ public partial class BaseballSim
 
         int b = GetBuntRatingFromPowerAndSpeed(batterData.PowerRating, batterData.SpeedRating);
         float foul = !bFoulsAllowed ? 0f : b >= 51 ? 0.3f - 0.007f * (b - 50) : 0.3f + 0.01f * (50 - b);
-        if (Rand.Value < foul)
+        if (Random.Value() < foul)
         {
             hitResult = EHitResult.FoulBunt;
             return;
         }
 
         float success = InfieldIn() ? 0f : b >= 51 ? 0.7f + 0.006f * (b - 50) : 0.7f - 0.015f * (50 - b);
-        if (!(Rand.Value < success))
+        if (!(Random.Value() < success))
         {
             hitResult = EHitResult.BuntPopout;
             return;
         }
 
-        hitResult = Rand.Value < (batterData.SpeedRating - 50) * 0.005f
+        hitResult = Random.Value() < (batterData.SpeedRating - 50) * 0.005f
             ? EHitResult.SingleOnBunt
             : EHitResult.SacrificeBuntRunnersAdvance;
     }

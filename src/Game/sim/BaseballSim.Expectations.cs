@@ -64,7 +64,7 @@ public partial class BaseballSim
             e *= 0.33f;
         }
 
-        float x = Rand.Value;
+        float x = Random.Value();
         return x < d ? YesNoAlmostButNo.Yes : x < e ? YesNoAlmostButNo.AlmostButNo : YesNoAlmostButNo.No;
     }
 
@@ -77,7 +77,7 @@ public partial class BaseballSim
             : iUserInningsPlayed < ADVANCED_NUM ? 0.25f * k
             : iUserInningsPlayed < EXPERT_NUM ? 0.5f * k
             : k;
-        return Rand.Value < bound ? YesNoAlmostButNo.Yes : YesNoAlmostButNo.No;
+        return Random.Value() < bound ? YesNoAlmostButNo.Yes : YesNoAlmostButNo.No;
     }
 
     /// <summary>The matchup batting average of this batter against this pitcher.</summary>

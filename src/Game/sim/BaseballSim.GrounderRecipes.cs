@@ -12,10 +12,10 @@ public partial class BaseballSim
     public void DetermineHitBallPhysics_GroundOutPossibleDP(LaunchBallParams launchParams)
     {
         launchParams.fHeight = 0f;
-        launchParams.fDistance = Rand.Range(12f, 13f);
+        launchParams.fDistance = Random.Range(12f, 13f);
         launchParams.fTime = launchParams.fDistance / 90f;
         float a = launchParams.fHitAngle;
-        bool pitcherLegal = Rand.Range(0f, 1f) < 0.25f;
+        bool pitcherLegal = Random.Range(0f, 1f) < 0.25f;
         int f = FindNearestLegalFielderForHitAngle(a, pitcherLegal, true, false);
         if (f == FirstBaseman && OnFirst && Outs <= 1 && a > -4f && afAngleFromHomeToFielders[FirstBaseman] < 10f)
         {
@@ -25,7 +25,7 @@ public partial class BaseballSim
 
         if (a > -4f && a < 94f)
         {
-            launchParams.fHitAngle = Rand.Range(afAngleFromHomeToFielders[f] - 1f, afAngleFromHomeToFielders[f] + 1f);
+            launchParams.fHitAngle = Random.Range(afAngleFromHomeToFielders[f] - 1f, afAngleFromHomeToFielders[f] + 1f);
         }
 
         SetGrounderFielder(f);
@@ -40,10 +40,10 @@ public partial class BaseballSim
     {
         float a = SnapToLane(launchParams.fHitAngle);
         launchParams.fHitAngle = a;
-        launchParams.fDistance = Rand.Range(30f, 35f) / 3.5f;
+        launchParams.fDistance = Random.Range(30f, 35f) / 3.5f;
         launchParams.fHeight = 0f;
-        bool slowRoller = Rand.Range(0f, 1f) <= 0.1f && a <= 42f && !(OnFirst && Outs < 2);
-        float speed = slowRoller ? Rand.Range(65f, 70f) : Rand.Range(85f, 90f);
+        bool slowRoller = Random.Range(0f, 1f) <= 0.1f && a <= 42f && !(OnFirst && Outs < 2);
+        float speed = slowRoller ? Random.Range(65f, 70f) : Random.Range(85f, 90f);
         launchParams.fTime = launchParams.fDistance / speed;
         int f = FindNearestLegalFielderForHitAngle(a, true, true, false);
         SetGrounderFielder(f);
@@ -58,7 +58,7 @@ public partial class BaseballSim
     {
         float a = SnapToLane(launchParams.fHitAngle);
         launchParams.fHitAngle = a;
-        launchParams.fDistance = Rand.Range(8f, 9f);
+        launchParams.fDistance = Random.Range(8f, 9f);
         launchParams.fHeight = 0f;
         launchParams.fTime = launchParams.fDistance / 80f;
         int f = FindNearestLegalFielderForHitAngle(a, false, true, false);
@@ -72,39 +72,39 @@ public partial class BaseballSim
     /// <summary>A bunt popped up in front of the plate.</summary>
     public void DetermineHitBallPhysics_BuntPopout(LaunchBallParams launchParams)
     {
-        launchParams.fHitAngle = Rand.Range(15f, 75f);
-        launchParams.fDistance = Rand.Range(11f, 15f);
+        launchParams.fHitAngle = Random.Range(15f, 75f);
+        launchParams.fDistance = Random.Range(11f, 15f);
         launchParams.fHeight = 2f;
-        launchParams.fTime = Rand.Range(0.5f, 0.7f);
+        launchParams.fTime = Random.Range(0.5f, 0.7f);
         bBallPopOut = true;
     }
 
     /// <summary>A bunt rolling foul on the side it was pushed to.</summary>
     public void DetermineHitBallPhysics_FoulBunt(LaunchBallParams launchParams)
     {
-        launchParams.fHitAngle = launchParams.fHitAngle > 45f ? Rand.Range(100f, 120f) : Rand.Range(-30f, -10f);
-        launchParams.fDistance = Rand.Range(8f, 15f);
+        launchParams.fHitAngle = launchParams.fHitAngle > 45f ? Random.Range(100f, 120f) : Random.Range(-30f, -10f);
+        launchParams.fDistance = Random.Range(8f, 15f);
         launchParams.fHeight = 0f;
-        launchParams.fTime = launchParams.fDistance / Rand.Range(10f, 38f);
+        launchParams.fTime = launchParams.fDistance / Random.Range(10f, 38f);
     }
 
     /// <summary>A bunt (or a slow infield hit) dropped along a line, too slow to throw the batter out.</summary>
     public void DetermineHitBallPhysics_SingleOnBunt(LaunchBallParams launchParams)
     {
-        launchParams.fHitAngle = launchParams.fHitAngle > 45f ? Rand.Range(70f, 85f) : Rand.Range(3f, 10f);
-        launchParams.fDistance = Rand.Range(5f, 6f);
+        launchParams.fHitAngle = launchParams.fHitAngle > 45f ? Random.Range(70f, 85f) : Random.Range(3f, 10f);
+        launchParams.fDistance = Random.Range(5f, 6f);
         launchParams.fHeight = 0f;
-        launchParams.fTime = launchParams.fDistance / Rand.Range(15f, 20f);
+        launchParams.fTime = launchParams.fDistance / Random.Range(15f, 20f);
         SetGrounderFielder(FindNearestLegalFielderForHitAngle(launchParams.fHitAngle, true, true, false));
     }
 
     /// <summary>A sacrifice bunt, always fielded by the pitcher.</summary>
     public void DetermineHitBallPhysics_SacrificeBuntRunnersAdvance(LaunchBallParams launchParams)
     {
-        launchParams.fHitAngle = launchParams.fHitAngle > 45f ? Rand.Range(55f, 68f) : Rand.Range(22f, 35f);
-        launchParams.fDistance = Rand.Range(2f, 5f);
+        launchParams.fHitAngle = launchParams.fHitAngle > 45f ? Random.Range(55f, 68f) : Random.Range(22f, 35f);
+        launchParams.fDistance = Random.Range(2f, 5f);
         launchParams.fHeight = 0f;
-        float speed = Rand.Range(22f, 28f);
+        float speed = Random.Range(22f, 28f);
         launchParams.fTime = launchParams.fDistance / speed;
         SetGrounderFielder(Pitcher);
         SlowDownForLateFielder(launchParams, Pitcher, speed);
@@ -117,10 +117,10 @@ public partial class BaseballSim
     public void DetermineHitBallPhysics_LeadRunnerOut(LaunchBallParams launchParams)
     {
         bool hitByPitch = launchParams.hitResultToUse == EHitResult.HitByPitch;
-        launchParams.fHitAngle = Rand.Range(42f, 48f);
-        launchParams.fDistance = hitByPitch ? Rand.Range(1f, 2f) : Rand.Range(3f, 5f);
+        launchParams.fHitAngle = Random.Range(42f, 48f);
+        launchParams.fDistance = hitByPitch ? Random.Range(1f, 2f) : Random.Range(3f, 5f);
         launchParams.fHeight = 0f;
-        float speed = Rand.Range(30f, 40f);
+        float speed = Random.Range(30f, 40f);
         launchParams.fTime = hitByPitch ? launchParams.fDistance / 7f : launchParams.fDistance / speed;
         SetGrounderFielder(Pitcher);
         if (IsFielderLate(launchParams, Pitcher, speed, out _, out _))
@@ -133,9 +133,9 @@ public partial class BaseballSim
     public void DetermineHitBallPhysics_InfieldSingleInHole(LaunchBallParams launchParams)
     {
         launchParams.fHitAngle = 0.49f * afAngleFromHomeToFielders[ThirdBaseman] + 0.51f * afAngleFromHomeToFielders[Shortstop];
-        launchParams.fDistance = Rand.Range(12f, 15f) / 3.5f;
+        launchParams.fDistance = Random.Range(12f, 15f) / 3.5f;
         launchParams.fHeight = 0f;
-        launchParams.fTime = launchParams.fDistance / Rand.Range(60f, 70f);
+        launchParams.fTime = launchParams.fDistance / Random.Range(60f, 70f);
         SetGrounderFielder(FindNearestLegalFielderForHitAngle(launchParams.fHitAngle, true, true, false));
     }
 

@@ -42,7 +42,7 @@ public partial class BaseballSim
             float h = HitChance(iUserInningsPlayed);
             int p = GetPowerRatingInHitResult(PowerWithBat(batterData));
             int s = GetModifiedStuffRatingDueToCurrentPitcherFatigue(pitcherData.StuffRating);
-            hitResult = Rand.Value < h
+            hitResult = Random.Value() < h
                 ? DecideHit(pitcherData, batterData, fHitAngle, p - s)
                 : DecideOut(fHitAngle);
         }
@@ -79,7 +79,7 @@ public partial class BaseballSim
     {
         if (contactType == EContactType.GoodContact)
         {
-            float r = Rand.Value;
+            float r = Random.Value();
             return r < 0.06f ? EHitResult.Lineout
                 : r < 0.5f ? EHitResult.FlyOutRunnerOnThirdTags
                 : r < 0.8f ? EHitResult.GroundOutPossibleFieldersChoice
@@ -148,15 +148,15 @@ public partial class BaseballSim
         if (contactType == EContactType.GoodContact)
         {
             // The power draw is taken even for a pulled ball, so the draws after it stay in step.
-            float r2 = Rand.Value;
+            float r2 = Random.Value();
             bool driven = bBallPulled || r2 < (ownPower - 60) / 50f;
             doubleChance = driven ? 2f * g2 : g2 / 3f;
             homeRunChance = driven ? 2.25f * g4 : g4 / 6f;
             gapChance = bBallHitToRightSide ? 2.8f * (0.015f + (v - 50) * 0.000125f) : 0f;
         }
 
-        float r5 = Rand.Value;
-        float r6 = Rand.Value;
+        float r5 = Random.Value();
+        float r6 = Random.Value();
         homeRunChance = Math.Max(0f, homeRunChance);
         gapChance = Math.Max(0f, gapChance);
         doubleChance = Math.Max(0f, doubleChance);
@@ -197,7 +197,7 @@ public partial class BaseballSim
             return EHitResult.Single;
         }
 
-        if (infield && Rand.Value < 0.4f)
+        if (infield && Random.Value() < 0.4f)
         {
             return EHitResult.InfieldSingle;
         }

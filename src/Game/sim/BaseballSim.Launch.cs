@@ -177,19 +177,19 @@ public partial class BaseballSim
     }
 
     /// <summary>Every launch angle is re-drawn; one just foul comes out fair three times in eight.</summary>
-    private static float PerturbHitAngle(float a)
+    private float PerturbHitAngle(float a)
     {
         if (a > -8f && a < 0f)
         {
-            return Rand.Range(-5f, 3f);
+            return Random.Range(-5f, 3f);
         }
 
         if (a > 90f && a < 98f)
         {
-            return Rand.Range(87f, 95f);
+            return Random.Range(87f, 95f);
         }
 
-        return a + Rand.Range(-8f, 8f);
+        return a + Random.Range(-8f, 8f);
     }
 
     private static float CameraAngle(Vector3 delta)

@@ -14,13 +14,13 @@ public partial class BaseballSim
     {
         bool good = contactType == EContactType.GoodContact;
         bool fly = contactType == EContactType.WeakPopFly
-            || (contactType != EContactType.WeakGrounder && Rand.Value >= 0.571f);
-        if (Rand.Value < 0.2f)
+            || (contactType != EContactType.WeakGrounder && Random.Value() >= 0.571f);
+        if (Random.Value() < 0.2f)
         {
             return ErrorOrRoutineOut(fly, good, fHitAngle);
         }
 
-        float r4 = Rand.Value;
+        float r4 = Random.Value();
         if (fly)
         {
             return good ? GoodFlyOut(r4) : r4 < 0.75f || contactType == EContactType.WeakPopFly ? EHitResult.Popout : SacrificeFlyRule();
@@ -32,7 +32,7 @@ public partial class BaseballSim
     /// <summary>The branch in which an error may happen; a ball hit near a foul line never becomes one.</summary>
     private EHitResult ErrorOrRoutineOut(bool fly, bool good, float fHitAngle)
     {
-        float e = Rand.Range(0f, 0.075f);
+        float e = Random.Range(0f, 0.075f);
         if (fHitAngle > 85f || fHitAngle < 5f)
         {
             e = 1f;
@@ -44,7 +44,7 @@ public partial class BaseballSim
             return fly ? EHitResult.ErrorOneBaseOnFlyBall : EHitResult.ErrorOneBaseOnGrounderField;
         }
 
-        float r4 = Rand.Value;
+        float r4 = Random.Value();
         if (fly)
         {
             return good && r4 < 0.67f ? EHitResult.FlyOutRunnerOnThirdTags : EHitResult.FlyOut;
@@ -78,7 +78,7 @@ public partial class BaseballSim
     }
 
     private EHitResult SacrificeFlyRule() =>
-        Outs <= 1 && (OnSecond || OnThird) && Rand.Value < 0.25f ? EHitResult.FlyOutRunnerOnThirdTags : EHitResult.FlyOut;
+        Outs <= 1 && (OnSecond || OnThird) && Random.Value() < 0.25f ? EHitResult.FlyOutRunnerOnThirdTags : EHitResult.FlyOut;
 
     private EHitResult GoodGrounderOut(float r4)
     {
@@ -98,7 +98,7 @@ public partial class BaseballSim
                 : GrounderLadder(r4, 0.45f, 0.9f);
         }
 
-        if (OnFirst && Outs <= 1 && Rand.Value < 0.35f)
+        if (OnFirst && Outs <= 1 && Random.Value() < 0.35f)
         {
             bool slow = DoesCurrentBatterHaveAverageOrWorseSpeed();
             if (slow && result == EHitResult.GroundOutPossibleFieldersChoice)
@@ -130,7 +130,7 @@ public partial class BaseballSim
         int hh = HittingWithBat(batterData);
         int pw = PowerWithBat(batterData);
         int st = pitcherData.StuffRating;
-        float r = Rand.Value;
+        float r = Random.Value();
         bool hard = hh >= 90 || (hh >= 81 && r < 0.8f) || (hh >= 70 && hh <= 80 && r < 0.5f);
         if (contactType == EContactType.GoodContact && hard)
         {
@@ -163,12 +163,12 @@ public partial class BaseballSim
         {
             if (forceGrounder)
             {
-                hitResult = Rand.Value < 0.33f ? EHitResult.GroundOutRunnersAdvance : EHitResult.Single;
+                hitResult = Random.Value() < 0.33f ? EHitResult.GroundOutRunnersAdvance : EHitResult.Single;
             }
 
             if (Outs <= 1 && hitResult == EHitResult.GroundOutRunnersAdvance)
             {
-                float r = Rand.Value;
+                float r = Random.Value();
                 hitResult = r < 0.4f ? EHitResult.Lineout
                     : r < 0.6f || !OnThird ? EHitResult.Popout
                     : EHitResult.InfieldInGrounderLeadRunnerOut;
@@ -199,7 +199,7 @@ public partial class BaseballSim
         else if (!OnSecond && OnThird && a > 15f && a < 75f)
         {
             hitResult = EHitResult.GroundOutRunnersAdvance;
-            if (a > 40f && a < 50f && (Board?.Inning ?? 0) <= 4 && Rand.Value < 0.015f)
+            if (a > 40f && a < 50f && (Board?.Inning ?? 0) <= 4 && Random.Value() < 0.015f)
             {
                 hitResult = EHitResult.InfieldInGrounderLeadRunnerOut;
             }

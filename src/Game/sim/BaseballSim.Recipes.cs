@@ -63,9 +63,9 @@ public partial class BaseballSim
     /// <summary>Over the wall: 100 to 110 units at 95 to 120, chased by the nearest outfielder.</summary>
     public void DetermineHitBallPhysics_HomeRun(LaunchBallParams launchParams)
     {
-        launchParams.fDistance = Rand.Range(100f, 110f);
+        launchParams.fDistance = Random.Range(100f, 110f);
         launchParams.fHeight = 0f;
-        launchParams.fTime = launchParams.fDistance / Rand.Range(95f, 120f);
+        launchParams.fTime = launchParams.fDistance / Random.Range(95f, 120f);
         SetOutfieldersToPursue(launchParams.fHitAngle);
     }
 
@@ -80,18 +80,18 @@ public partial class BaseballSim
             FieldingManager.angleDouble = Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn * MathfEx.Deg2Rad);
         }
 
-        launchParams.fDistance = Rand.Range(72f, 75f);
+        launchParams.fDistance = Random.Range(72f, 75f);
         launchParams.fHeight = 0f;
-        launchParams.fTime = launchParams.fDistance / Rand.Range(95f, 120f);
+        launchParams.fTime = launchParams.fDistance / Random.Range(95f, 120f);
         SetOutfieldersToPursue(launchParams.fHitAngle);
     }
 
     /// <summary>A single through the infield (grounder) or over it (liner), picked up by an outfielder.</summary>
     public void DetermineHitBallPhysics_Single(LaunchBallParams launchParams)
     {
-        bool grounder = Rand.Value < 0.5f;
+        bool grounder = Random.Value() < 0.5f;
         float speed = grounder ? 140f : 80f;
-        launchParams.fDistance = grounder ? Rand.Range(7f, 12f) : Rand.Range(43f, 45f);
+        launchParams.fDistance = grounder ? Random.Range(7f, 12f) : Random.Range(43f, 45f);
         launchParams.fHeight = 0f;
         launchParams.fTime = launchParams.fDistance / speed;
         float a = launchParams.fHitAngle;
@@ -115,9 +115,9 @@ public partial class BaseballSim
     /// <summary>A pop-up: 7 to 13 units out, 3.5 high; fielders wait for it to come down.</summary>
     public void DetermineHitBallPhysics_PopoutFoulout(LaunchBallParams launchParams)
     {
-        launchParams.fDistance = Rand.Range(7f, 13f);
+        launchParams.fDistance = Random.Range(7f, 13f);
         launchParams.fHeight = 3.5f;
-        launchParams.fTime = Rand.Range(0.7f, 1f);
+        launchParams.fTime = Random.Range(0.7f, 1f);
         bBallPopOut = true;
     }
 
@@ -128,7 +128,7 @@ public partial class BaseballSim
         float a = afAngleFromHomeToFielders[f];
         float distance = afDistanceFromHomeToFielders[f];
         launchParams.fHitAngle = a;
-        launchParams.fDistance = Rand.Range(distance - 0.5f, distance + 0.5f);
+        launchParams.fDistance = Random.Range(distance - 0.5f, distance + 0.5f);
         launchParams.fHeight = 2f;
         float t = launchParams.fDistance / 90f;
         if (a > -1f && a < 91f)
@@ -146,21 +146,21 @@ public partial class BaseballSim
         launchParams.fHitAngle = KeepFlyOffTheLines(launchParams.fHitAngle);
         Vector3 wall = Field?.GetWallPosAndHeight(launchParams.fHitAngle) ?? FieldingManager.WallMissPoint;
         float w = 0.9775f * MathF.Sqrt(wall.X * wall.X + wall.Z * wall.Z);
-        launchParams.fDistance = Rand.Range(w - 10f, w);
+        launchParams.fDistance = Random.Range(w - 10f, w);
         launchParams.fHeight = 2f;
-        launchParams.fTime = launchParams.fDistance / Rand.Range(80f, 90f);
+        launchParams.fTime = launchParams.fDistance / Random.Range(80f, 90f);
     }
 
     /// <summary>A routine fly, 60 to 70 units out.</summary>
     public void DetermineHitBallPhysics_FlyOut(LaunchBallParams launchParams)
     {
         launchParams.fHitAngle = KeepFlyOffTheLines(launchParams.fHitAngle);
-        launchParams.fDistance = Rand.Range(60f, 70f);
+        launchParams.fDistance = Random.Range(60f, 70f);
         launchParams.fHeight = 2f;
-        launchParams.fTime = launchParams.fDistance / Rand.Range(80f, 90f);
+        launchParams.fTime = launchParams.fDistance / Random.Range(80f, 90f);
     }
 
-    private static void SetBunt(CameraManager? camera)
+    private void SetBunt(CameraManager? camera)
     {
         if (camera != null)
         {
@@ -176,8 +176,8 @@ public partial class BaseballSim
         FieldingManager.SetSecondaryFielderToPursueHomeRunOrExtraBaseHit(secondary);
     }
 
-    private static float KeepFlyOffTheLines(float a) =>
-        a < 5f ? Rand.Range(10, 15) : a > 80f ? Rand.Range(75, 80) : a;
+    private float KeepFlyOffTheLines(float a) =>
+        a < 5f ? Random.Range(10, 15) : a > 80f ? Random.Range(75, 80) : a;
 
     private static float SteerPastInfielder(float a, float infielder)
     {

@@ -19,7 +19,7 @@ public partial class BaseballSim
         float p = ofSecond ? 0.9f - 0.008f * (90 - v) : 0.55f - 0.0075f * (90 - v);
         p -= Math.Min(p / 10f, 0.04f) * Level(FieldingTeam, EUpgradeCategory.CatcherArm);
         p += Math.Min((1f - p) / 10f, 0.03f) * Level(BattingTeam, EUpgradeCategory.BaseCoach);
-        hitResult = Rand.Value < p ? EHitResult.SafeOnSteal : EHitResult.OutOnSteal;
+        hitResult = Random.Value() < p ? EHitResult.SafeOnSteal : EHitResult.OutOnSteal;
     }
 
     /// <summary>
@@ -32,7 +32,7 @@ public partial class BaseballSim
         int v = BatterRecord(Board?.PlayerOnFirst ?? 0)?.SpeedRating ?? 0;
         int sum = pitcher == null ? 0 : pitcher.ArmRating + pitcher.ControlRating + pitcher.StuffRating;
         float outChance = sum - 3 * v >= 61 ? 0.15f : 0.05f;
-        hitResult = Rand.Value < outChance ? EHitResult.OutOnPickoff : EHitResult.SafeOnPickoff;
+        hitResult = Random.Value() < outChance ? EHitResult.OutOnPickoff : EHitResult.SafeOnPickoff;
     }
 
     /// <summary>
@@ -58,7 +58,7 @@ public partial class BaseballSim
         p -= Math.Min(p / 10f, 0.05f) * Level(FieldingTeam, EUpgradeCategory.OutfieldArms);
         p += Math.Min((1f - p) / 10f, 0.035f) * Level(BattingTeam, EUpgradeCategory.BaseCoach);
         hitResultBeforeRunnerMostRecentlyTriedForExtraBase = hitResult;
-        hitResult = Rand.Value < p ? EHitResult.SafeGoingForExtraBase : EHitResult.OutGoingForExtraBase;
+        hitResult = Random.Value() < p ? EHitResult.SafeGoingForExtraBase : EHitResult.OutGoingForExtraBase;
     }
 
     /// <summary>Whether the batting user is offered an extra-base dash after a hit or a fly out.</summary>

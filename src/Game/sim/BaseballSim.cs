@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
 
@@ -129,6 +130,9 @@ public partial class BaseballSim : MonoInstance<BaseballSim>
     private FieldingManager? Field => FieldingManager.In(World);
 
     private StorageManager? Storage => AppManager.In(World)?.StorageManager;
+
+    /// <summary>The random source of the simulator's world.</summary>
+    private IRandomSource Random => Rand.SourceOf(World);
 
     /// <summary>Whether the user bats on this pitch (the computer pitches).</summary>
     private bool UserBats => Gameplay is { gameStyle: EGameStyle.HitBall };

@@ -93,11 +93,11 @@ public sealed class BodyTests : PhysicsTestBase
         ball.velocity = new Vector3(10f, 0f, 0f);
         Host.RunFrames(50);
 
-        // 50 steps of v += g·dt, x += v·dt: one second of fall, with the semi-implicit sum of steps.
+        // 50 steps of v += g·dt, x += v·dt: after one second the drop is 9.81 × 0.02² × (1 + 2 + … + 50) = 5.0031 m.
         Assert.Equal(10f, ball.velocity.X, 4);
         Assert.Equal(-9.81f, ball.velocity.Y, 3);
         Assert.Equal(10f, ball.position.X, 3);
-        Assert.Equal(100f - 9.81f * 0.02f * 0.02f * (50 * 51 / 2), ball.position.Y, 3);
+        Assert.Equal(94.9969f, ball.position.Y, 3);
 
         System.gravity = Vector3.Zero;
         Vector3 before = ball.velocity;
@@ -117,7 +117,8 @@ public sealed class BodyTests : PhysicsTestBase
         ball.drag = 1f;
         ball.velocity = new Vector3(10f, 0f, 0f);
         Host.RunFrames(50);
-        Assert.Equal(10f * MathF.Pow(1f / 1.02f, 50), ball.velocity.X, 3);
+        // 10 m/s divided by 1.02 fifty times.
+        Assert.Equal(3.7153f, ball.velocity.X, 3);
     }
 
     [Fact]

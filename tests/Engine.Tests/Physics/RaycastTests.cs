@@ -100,6 +100,19 @@ public sealed class RaycastTests : PhysicsTestBase
         Assert.Equal(6.5f, go.GetComponent<BoxCollider>()!.bounds.min.X, 5);
     }
 
+    [Fact]
+    public void A_shape_sits_at_its_centre_in_the_objects_turned_and_scaled_space()
+    {
+        GameObject go = Box("box", new Vector3(10f, 0f, 0f), Vector3.One, yaw: 90f);
+        go.transform.localScale = new Vector3(2f, 2f, 2f);
+        go.GetComponent<BoxCollider>()!.center = new Vector3(0f, 0f, 1f);
+
+        // Local +z turned by a yaw of 90 degrees is world +x; scaled by 2 the centre lies 2 m beyond the object.
+        Assert.True(System.Raycast(Vector3.Zero, Vector3.UnitX, out RaycastHit hit));
+        Assert.Equal(11f, hit.distance, 4);
+        AssertClose(new Vector3(11f, -1f, -1f), go.GetComponent<BoxCollider>()!.bounds.min);
+    }
+
     /// <summary>Every shape holds the point (10, 0.5, 0); the plane is the ground y = 1.</summary>
     private static GameObject MakeShape(string shape)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Engine.Animation;
 using Pralix.Engine.UI;
 
 namespace Pralix.Engine.Tests.UI;
@@ -57,6 +58,10 @@ public class TweenTests : UITestBase
 
         tween.Sample(0.25f, false);
         Assert.Equal(25f, tween.transform.localPosition.X);
+        tween.animationCurve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.5f, 1f), new Keyframe(1f, 0f));
+        tween.Sample(0.5f, false);
+        Assert.Equal(100f, tween.transform.localPosition.X, 3);
+        tween.animationCurve = null;
         tween.ResetToBeginning();
         Assert.Equal(0f, tween.transform.localPosition.X);
     }

@@ -14,6 +14,7 @@ public sealed class GameHelperTests : AppCoreTestBase
     public void BindingTwiceKeepsOnlyTheSecondListenerAndNumber()
     {
         var go = new GameObject("Button");
+        go.AddComponent<Pralix.Engine.UI.UIButton>();
         ButtonClickListener forwarder = go.AddComponent<ButtonClickListener>();
         var first = new Listener();
         var second = new Listener();
@@ -30,6 +31,7 @@ public sealed class GameHelperTests : AppCoreTestBase
     public void PressesForwardDownThenUpWithTheBoundNumber()
     {
         var go = new GameObject("Button");
+        go.AddComponent<Pralix.Engine.UI.UIButton>();
         ButtonPressListener forwarder = go.AddComponent<ButtonPressListener>();
         var listener = new Listener();
 

@@ -1,6 +1,7 @@
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Game.Tests.Kits;
 using Pralix.Kits;
 using Pralix.Saves;
@@ -50,6 +51,7 @@ public sealed class PlayerUtilsTests
     public void Roster_slot_abbreviations(ERosterPositionType slot, string expected) =>
         Assert.Equal(expected, PlayerUtils.Abbr(slot));
 
+    // H is the filled star, M the half and S the empty one: a grade of 10 shows five filled stars.
     [Theory]
     [InlineData(0, false, S, S, S, S, S)]
     [InlineData(5, false, H, H, M, S, S)]
@@ -58,9 +60,40 @@ public sealed class PlayerUtilsTests
     [InlineData(10, true, H, H, H, H, H)]
     public void Star_display_of_a_grade(int grade, bool gold, params string[] sprites)
     {
-        Assert.Equal(sprites, Enumerable.Range(0, 5).Select(i => PlayerUtils.GetStarSpriteName(grade, i)));
+        UISprite[] stars = Sprites(6);
+        stars[5].spriteName = "untouched";
+
+        PlayerUtils.SetStar(stars, grade);
+
+        Assert.Equal(sprites, stars.Take(5).Select(s => s.spriteName));
         Color expected = gold ? new Color(0.91f, 0.58f, 0.14f, 1f) : new Color(1f, 1f, 1f, 1f);
-        Assert.Equal(expected, PlayerUtils.GetStarColor(grade));
+        Assert.All(stars.Take(5), s => Assert.Equal(expected, s.color));
+        Assert.Equal("untouched", stars[5].spriteName);
+    }
+
+    [Fact]
+    public void A_grade_shown_again_replaces_the_stars_and_colour_of_the_last_one()
+    {
+        UISprite[] stars = Sprites(5);
+        PlayerUtils.SetStar(stars, 10);
+
+        PlayerUtils.SetStar(stars, 3);
+
+        Assert.Equal(new[] { H, M, S, S, S }, stars.Select(s => s.spriteName));
+        Assert.All(stars, s => Assert.Equal(Color.white, s.color));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void Every_grade_has_the_same_portrait_background_on_the_first_sprite(int grade)
+    {
+        UISprite[] sprites = Sprites(2);
+
+        PlayerUtils.SetPlayerBg(sprites, grade);
+
+        Assert.Equal(new[] { "3_touxiang", null }, sprites.Select(s => s.spriteName));
     }
 
     [Theory]
@@ -211,4 +244,7 @@ public sealed class PlayerUtilsTests
         Assert.Equal(System.Numerics.Vector3.Zero, PlayerUtils.getVector("1,2"));
         Assert.Equal(3, log.Messages.Count());
     }
+
+    private static UISprite[] Sprites(int count) =>
+        Enumerable.Range(0, count).Select(i => new GameObject("Star " + i).AddComponent<UISprite>()).ToArray();
 }

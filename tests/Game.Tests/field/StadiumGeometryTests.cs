@@ -81,7 +81,7 @@ public sealed class StadiumGeometryTests : StadiumTestBase
     public void Every_home_run_arc_crosses_the_home_run_zone_or_a_pole_before_it_touches_anything_else(
         float angle, float distance, float speed, int batPoint)
     {
-        LaunchArc arc = LaunchArc.FromRecipe(BatPoints[batPoint], angle, distance, 0f, speed, Physics.gravity.Y);
+        LaunchArc arc = LaunchArc.FromLaunch(BatPoints[batPoint], angle, distance, 0f, speed);
         int? first = FirstLayerAlong(arc, AllStadiumLayers);
 
         Assert.True(first.HasValue, "the arc met nothing");
@@ -94,7 +94,7 @@ public sealed class StadiumGeometryTests : StadiumTestBase
     public void Every_double_comes_down_in_front_of_the_wall_and_then_reaches_it(
         float aimed, float distance, float speed, int batPoint)
     {
-        LaunchArc arc = LaunchArc.FromRecipe(BatPoints[batPoint], aimed, distance, 0f, speed, Physics.gravity.Y);
+        LaunchArc arc = LaunchArc.FromLaunch(BatPoints[batPoint], aimed, distance, 0f, speed);
         Vector3 target = arc.Target;
         float targetAngle = MathF.Atan2(target.Z, target.X) * 180f / MathF.PI;
         float targetDistance = new Vector2(target.X, target.Z).Length();
@@ -136,7 +136,7 @@ public sealed class StadiumGeometryTests : StadiumTestBase
     public void A_foul_fly_over_the_foul_wall_comes_down_into_the_stands(float angle)
     {
         // 40 m at 20 m/s from the plate: it clears the 1.5 m foul wall 15 to 21 m out by several metres.
-        LaunchArc arc = LaunchArc.FromRecipe(new Vector3(0f, 1f, 0f), angle, 40f, 0f, 80f, Physics.gravity.Y);
+        LaunchArc arc = LaunchArc.FromLaunch(new Vector3(0f, 1f, 0f), angle, 40f, 0f, 80f);
         int? first = FirstLayerAlong(arc, AllStadiumLayers);
         Assert.True(first.HasValue);
         Assert.Equal(StadiumGeometry.FoulLayer, LayerMask.LayerToName(first!.Value));
@@ -206,6 +206,24 @@ public sealed class StadiumGeometryTests : StadiumTestBase
         StadiumColliders.Build();
         Assert.Equal(ground, Layer(StadiumGeometry.GroundLayer));
         Assert.True(PhysicsSystem.Current.GetIgnoreLayerCollision(0, Layer(StadiumGeometry.HomeRunLayer)));
+    }
+
+    [Fact]
+    public void Layers_the_game_has_named_keep_their_numbers_and_the_others_take_free_ones()
+    {
+        World.Reset();
+        LayerMask.SetLayerName(8, "Players");
+        LayerMask.SetLayerName(20, StadiumGeometry.PoleLayer);
+        StadiumColliders.Build();
+
+        Assert.Equal(20, Layer(StadiumGeometry.PoleLayer));
+        Assert.Equal("Players", LayerMask.LayerToName(8));
+        var taken = new HashSet<int>();
+        foreach (string name in StadiumGeometry.LayerNames)
+        {
+            Assert.True(taken.Add(Layer(name)), name + " shares a layer");
+            Assert.NotEqual(8, Layer(name));
+        }
     }
 
     [Theory]

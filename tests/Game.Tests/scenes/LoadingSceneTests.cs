@@ -1,6 +1,8 @@
 using Pralix.App;
 using Pralix.Data;
+using Pralix.Career;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Game.Tests.App;
 using Pralix.Game.Tests.Kits;
 using Pralix.Game.Tests.Platform;
@@ -110,7 +112,7 @@ public sealed class LoadingSceneTests : AppCoreTestBase
         for (int frame = 1; frame <= 31 * 8 + 10; frame++)
         {
             host.Step(host.FrameTime);
-            int dots = screen.point.Count(p => p!.activeSelf);
+            int dots = DrawnDots(host.World, screen);
             if (dots != last)
             {
                 states.Add((dots, frame));
@@ -137,8 +139,10 @@ public sealed class LoadingSceneTests : AppCoreTestBase
 
         Host.Step(Host.FrameTime);
 
-        Assert.Equal(GlobeData.tipsTitile[index], screen.labelTitle);
-        Assert.Equal(GlobeData.tipsStr[index], screen.labelTips);
+        Assert.Equal(GlobeData.tipsTitile[index], screen.labelTitle!.text);
+        Assert.Equal(GlobeData.tipsStr[index], screen.labelTips!.text);
+        Assert.True(IsDrawn(World, screen.labelTitle), "the title is not drawn");
+        Assert.True(IsDrawn(World, screen.labelTips), "the tip is not drawn");
         Assert.Contains("internalHideFeatureView()", activity.Calls);
     }
 
@@ -172,18 +176,43 @@ public sealed class LoadingSceneTests : AppCoreTestBase
         Assert.Equal(2, builds["menu"]);
     }
 
-    /// <summary>The loading screen alone, without the application object the real scene also carries.</summary>
-    private static LoadingScene BuildLoadingScreen()
+    [Fact]
+    public void TheLoadingSceneRegistersTheGradeStarsAndPortraitBackgroundItsMenusUse()
     {
-        var root = new GameObject("LoadingScene");
-        LoadingScene screen = root.AddComponent<LoadingScene>();
-        for (int i = 0; i < screen.point.Length; i++)
+        LoadingSceneBuilder.Register();
+        using LogCapture log = Log.Capture();
+        SceneManager.LoadScene("loading");
+        Host.Step(Host.FrameTime);
+        UISprite[] sprites = Enumerable.Range(0, 5).Select(i => new GameObject("Star " + i).AddComponent<UISprite>()).ToArray();
+        UIAtlas atlas = World.GetSystem<UISystem>().atlas;
+
+        foreach (int grade in new[] { 0, 7, 10 })
         {
-            var dot = new GameObject("point" + i, root.transform);
-            dot.SetActive(false);
-            screen.point[i] = dot;
+            PlayerUtils.SetStar(sprites, grade);
+            Assert.All(sprites, s => Assert.NotNull(s.GetShape(atlas)));
         }
 
-        return screen;
+        PlayerUtils.SetPlayerBg(sprites, 4);
+        Assert.NotNull(sprites[0].GetShape(atlas));
+        Assert.DoesNotContain(log.Messages, m => m.Contains("UI sprite not found", StringComparison.Ordinal));
+    }
+
+    /// <summary>The loading screen alone, without the application object the real scene also carries.</summary>
+    private static LoadingScene BuildLoadingScreen() => LoadingSceneBuilder.BuildScreen();
+
+    private static int DrawnDots(World world, LoadingScene screen) =>
+        screen.point.Count(p => IsDrawn(world, p!.GetComponent<UISprite>()!));
+
+    private static bool IsDrawn(World world, UIWidget widget)
+    {
+        foreach (UIDrawCommand command in world.GetSystem<UISystem>().DrawList.Commands)
+        {
+            if (ReferenceEquals(command.Widget, widget))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -17,6 +17,8 @@ internal static class LeagueTableChecks
         ("FinalDifficultyBottom", "FinalDifficultyTop", r => r.FinalDifficultyBottom, r => r.FinalDifficultyTop),
     };
 
+    private static readonly EUpgradeCategory[] Upgrades = Enum.GetValues<EUpgradeCategory>();
+
     public static void Check(TableProblems problems, StorageManager tables)
     {
         int difficulties = tables.TeamDifficultyDataList.TeamDifficultyData.Count;
@@ -43,7 +45,7 @@ internal static class LeagueTableChecks
             problems.InRange(table, i, "TeamDifficulty", problems.Int(table, i, "TeamDifficulty", club.TeamDifficulty), 1, difficulties);
             problems.InRange(table, i, "District", problems.Int(table, i, "District", club.District), 0, 5);
             problems.InRange(table, i, "ArtID", problems.Int(table, i, "ArtID", club.ArtID), 1, 999);
-            foreach (EUpgradeCategory upgrade in Enum.GetValues<EUpgradeCategory>())
+            foreach (EUpgradeCategory upgrade in Upgrades)
             {
                 string name = upgrade.ToString();
                 problems.InRange(table, i, name, problems.Int(table, i, name, SeasonDataList.UpgradeCells[(int)upgrade](club)), 0, GlobeData.UpgradeLevel);

@@ -113,10 +113,28 @@ internal static class PlayerTableChecks
             }
         }
 
-        if (p.PitchTypes.Distinct().Count() != p.PitchTypes.Count)
+        if (NamesAPitchTwice(p.PitchTypes))
         {
             problems.Cell(table, index, "PitchTypes", "\"" + p.PitchTypesStr + "\" names a pitch twice");
         }
+    }
+
+    // Pitch numbers are small, so one bit each tells which were met (a number out of range is reported above).
+    private static bool NamesAPitchTwice(List<EPitchType> types)
+    {
+        ulong seen = 0;
+        foreach (EPitchType type in types)
+        {
+            ulong bit = 1UL << ((int)type & 63);
+            if ((seen & bit) != 0)
+            {
+                return true;
+            }
+
+            seen |= bit;
+        }
+
+        return false;
     }
 
     private static void CheckFastballsFirst(TableProblems problems, List<PlayerData> pitchers)
@@ -175,15 +193,22 @@ internal static class PlayerTableChecks
 
     private static void CheckDraftGrades(TableProblems problems, StorageManager tables)
     {
-        var grades = new SortedSet<int>();
+        var grades = new List<int>();
         foreach (DraftData draft in tables.DraftDataList.Drafts)
         {
             foreach (List<float>? list in new[] { draft.firstProbability, draft.threeDaysProbability, draft.dayFirstProbability, draft.normalProbability })
             {
-                grades.UnionWith(ProbabilityChecks.Grades(list, gradeOneFirst: false));
+                foreach (int grade in ProbabilityChecks.Grades(list, gradeOneFirst: false))
+                {
+                    if (!grades.Contains(grade))
+                    {
+                        grades.Add(grade);
+                    }
+                }
             }
         }
 
+        grades.Sort();
         foreach (int grade in grades)
         {
             int count = tables.BatterDataList.Players.Count(p => p.OverallRating == grade)

@@ -134,7 +134,7 @@ public static class UITestScene
         UIScrollView view = clip.gameObject.AddComponent<UIScrollView>();
         for (int i = 0; i < Standings.Length; i++)
         {
-            float y = ListClip.Height / 2f - RowHeight / 2f - 2f - i * RowStep;
+            float y = ListClip.Height / 2f - RowHeight / 2f - i * RowStep;
             UISprite row = UIBuild.Sprite(clip.transform, "Row " + (i + 1), i % 2 == 0 ? "row" : "row_alt", 0f, y, (int)ListClip.Width - 4, RowHeight, 0);
             row.gameObject.AddComponent<UICollider>();
             row.gameObject.AddComponent<UIDragScrollView>();

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Pralix.Engine;
+using Pralix.Engine.UI;
+using Pralix.Match;
+
+namespace Pralix.Shell;
+
+/// <summary>
+/// The templates of the common popups: the yes/no question, the text message, the automatic-play wait and the
+/// not-enough message. Each dialog dims the screen behind it, scales and fades in and out through its panel
+/// animator, and its buttons stop taking touches as soon as it starts to close.
+/// </summary>
+public static class DialogLayouts
+{
+    /// <summary>The panel depth of a dialog built here; openers may raise it.</summary>
+    public const int DialogDepth = 50;
+
+    /// <summary>The size of the question dialog's frame, in UI units.</summary>
+    public static readonly Vector2 RequestSize = new(440f, 270f);
+
+    /// <summary>The yes/no question.</summary>
+    public static GameObject Request()
+    {
+        GameObject root = DialogRoot("DialogRequest");
+        DialogRequest dialog = root.AddComponent<DialogRequest>();
+        Transform t = root.transform;
+        UILayout.Sprite(t, "Frame", "panel", 0f, 0f, (int)RequestSize.X, (int)RequestSize.Y, 1);
+        UILayout.Sprite(t, "Header", "header", 0f, RequestSize.Y / 2f - 30f, (int)RequestSize.X - 24, 52, 2);
+        dialog.labelName = UILayout.Label(t, "Title", string.Empty, 0f, RequestSize.Y / 2f - 28f, 380, 34, 26, UIPalette.Night, 3);
+        dialog.labelInfo = UILayout.Label(t, "Info", string.Empty, 0f, 10f, 380, 110, 20, UIPalette.Cream, 3);
+        dialog.labelInfo.overflowMethod = UILabel.Overflow.ShrinkContent;
+        UILayout.Button(t, "Yes", "button_green", "Yes", -100f, -90f, 170, 56, 3).onClick.Add(dialog.YesAction);
+        UILayout.Button(t, "No", "button_red", "No", 100f, -90f, 170, 56, 3).onClick.Add(dialog.NoAction);
+        return root;
+    }
+
+    /// <summary>The text message: a first line, a backdrop for up to three more, and one effect per kind of message.</summary>
+    public static GameObject Text()
+    {
+        GameObject root = DialogRoot("DialogText", dim: false);
+        DialogText dialog = root.AddComponent<DialogText>();
+        Transform t = root.transform;
+        dialog.label = UILayout.Label(t, "Label", string.Empty, 0f, 40f, 460, 44, 34, UIPalette.Gold, 3);
+        dialog.sprite = UILayout.Sprite(t, "Backdrop", "panel_dark", 0f, 10f, 420, 100, 1);
+        dialog.sprite.pivot = UIPivot.Top;
+        dialog.labelSp = UILayout.Label(t, "LabelSp", string.Empty, 0f, 10f, 400, 100, 22, UIPalette.Cream, 2, UIPivot.Top);
+        string[] effects = { "star", "badge", "ball" };
+        dialog.particle = new GameObject[effects.Length];
+        for (int i = 0; i < effects.Length; i++)
+        {
+            dialog.particle[i] = UILayout.Sprite(t, "Effect " + i, effects[i], -250f, 40f, 48, 48, 4).gameObject;
+        }
+
+        return root;
+    }
+
+    /// <summary>The wait before an automatically played game.</summary>
+    public static GameObject AutoLoading()
+    {
+        GameObject root = DialogRoot("DialogAutoLoading");
+        root.AddComponent<DialogAutoLoading>();
+        Transform t = root.transform;
+        UILayout.Sprite(t, "Frame", "panel", 0f, 0f, 320, 120, 1);
+        UILayout.Sprite(t, "Ball", "ball", -100f, 0f, 44, 44, 2).type = UISprite.Type.Simple;
+        UILayout.Label(t, "Label", "Playing the game...", 30f, 0f, 200, 34, 24, UIPalette.Night, 2);
+        return root;
+    }
+
+    /// <summary>The short-lived message shown when the coins or chips are not enough.</summary>
+    public static GameObject NotEnoughLog()
+    {
+        GameObject root = new("NotEnoughLog");
+        root.AddComponent<UIPanel>().depth = DialogDepth + 10;
+        UILayout.Sprite(root.transform, "Backdrop", "panel_dark", 0f, 0f, 380, 60, 0);
+        UILayout.Label(root.transform, "Label", "Not enough coins or chips!", 0f, 0f, 340, 34, 24, UIPalette.Gold, 1);
+        root.AddComponent<HideNotEnoughLog>();
+        return root;
+    }
+
+    // A dialog's root: its panel, the dimmed screen that keeps touches off what lies below, the open and close
+    // tweens, and the panel animator, which wakes after the dialog's own set-up in the same build batch.
+    private static GameObject DialogRoot(string name, bool dim = true)
+    {
+        var root = new GameObject(name);
+        root.AddComponent<UIPanel>().depth = DialogDepth;
+        if (dim)
+        {
+            UISprite shade = UILayout.Sprite(root.transform, "Dim", "white", 0f, 0f, 3000, 3000, 0, new Color(0.02f, 0.03f, 0.08f, 0.6f));
+            shade.type = UISprite.Type.Simple;
+            shade.gameObject.AddComponent<UICollider>();
+        }
+
+        AddTween<TweenScale>(root, 2, 0.2f, s => (s.from, s.to) = (new Vector3(0.85f, 0.85f, 1f), Vector3.One));
+        AddTween<TweenAlpha>(root, 2, 0.2f, a => (a.from, a.to) = (0f, 1f));
+        AddTween<TweenScale>(root, 1, 0.15f, s => (s.from, s.to) = (Vector3.One, new Vector3(0.85f, 0.85f, 1f)));
+        AddTween<TweenAlpha>(root, 1, 0.15f, a => (a.from, a.to) = (1f, 0f));
+        root.AddComponent<ControlStateController>().modifyActiveStateOfColliders = true;
+        return root;
+    }
+
+    private static void AddTween<T>(GameObject root, int group, float duration, Action<T> ends)
+        where T : UITweener, new()
+    {
+        T tween = root.AddComponent<T>();
+        tween.tweenGroup = group;
+        tween.duration = duration;
+        tween.method = UITweener.Method.EaseOut;
+        ends(tween);
+    }
+}
