@@ -17,4 +17,7 @@ public sealed class RaylibHostSettings
 
     /// <summary>Save the last frame drawn to this file as PNG; null saves nothing.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>Advance every frame by the fixed step instead of the time the frame took, for repeatable runs.</summary>
+    public bool FixedStep { get; init; }
 }

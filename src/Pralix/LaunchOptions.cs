@@ -19,8 +19,10 @@ public sealed class LaunchOptions
         + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
-        + "  --scene NAME       start in a development scene instead of the game: uitest, loading\n"
+        + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
+        + "                     field, field-pitching, field-outfield, field-first\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
+        + "  --fixed-step       advance every frame by 1/60 s, whatever the frame took, for repeatable runs\n"
         + "  --help             show this text\n";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
@@ -47,6 +49,9 @@ public sealed class LaunchOptions
     /// <summary>The window size in pixels; null keeps the default.</summary>
     public (int Width, int Height)? Size { get; private set; }
 
+    /// <summary>True when <c>--fixed-step</c> was given.</summary>
+    public bool FixedStep { get; private set; }
+
     /// <summary>True when <c>--help</c> was given.</summary>
     public bool ShowHelp { get; private set; }
 
@@ -64,6 +69,12 @@ public sealed class LaunchOptions
             if (name == "--help" || name == "-h")
             {
                 options.ShowHelp = true;
+                continue;
+            }
+
+            if (name == "--fixed-step")
+            {
+                options.FixedStep = true;
                 continue;
             }
 

@@ -45,6 +45,7 @@ public static class Program
             Height = options.Size?.Height ?? 720,
             MaxFrames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
+            FixedStep = options.FixedStep,
         });
         return host.Run(() => StartGame(options));
     }

@@ -12,13 +12,17 @@ public static class DevScenes
     public const string Loading = LoadingDevScene.SceneName;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading };
+    public static readonly string[] Names =
+    {
+        UITest, Loading, FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield, FieldViewScene.PlayAtFirst,
+    };
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
         UITestScene.Register();
         LoadingDevScene.Register();
+        FieldViewScene.Register();
         SceneManager.LoadScene(name);
     }
 }
