@@ -99,7 +99,8 @@ public static class FieldTextures
         float weight = 0.55f;
         for (int cell = 32; cell >= 8; cell /= 2)
         {
-            sum += weight * Smooth((float)x / cell, (float)y / cell, width / cell);
+            // Cells four times wider than high: the dome stretches the image upwards.
+            sum += weight * Smooth((float)x / cell, (float)y * 4f / cell, width / cell);
             weight *= 0.5f;
         }
 

@@ -37,7 +37,7 @@ public static class OutfitModels
     public static GameObject Glove() => Fitted("Glove", Meshes.Glove, new Material(Leather) { name = "Glove" }, GloveOffset, GloveEuler);
 
     /// <summary>The large number, for the upper back bone: shown on the back of the shirt.</summary>
-    public static GameObject BigNum() => Number("BigNum", new Vector3(0f, 0.16f, -0.116f), 0.17f, true);
+    public static GameObject BigNum() => Number("BigNum", new Vector3(0f, 0.13f, -0.116f), 0.15f, true);
 
     /// <summary>The small number, for the lower back bone: shown on the front of the shirt.</summary>
     public static GameObject SmallNum() => Number("SmallNum", new Vector3(0.08f, 0.37f, 0.116f), 0.07f, false);
@@ -155,11 +155,11 @@ public static class OutfitModels
             for (int i = 0; i < text.Length; i++)
             {
                 int digit = text[i] - '0';
-                float left = -total * 0.5f + i * (width + gap);
+                // Seen from the front (+z) in this left-handed frame, +x is on the viewer's left: the first digit goes there.
+                float left = total * 0.5f - width - i * (width + gap);
                 float u0 = (1f + digit * 4f) / cellsWide, u1 = (4f + digit * 4f) / cellsWide;
                 float v0 = 1f / cellsHigh, v1 = 6f / cellsHigh;
 
-                // Seen from the front (+z) in the mirrored view, +x is on the viewer's left.
                 ShapeBuilder.Quad(b, new Vector3(left + width, -0.5f, 0f), new Vector3(left, -0.5f, 0f),
                     new Vector3(left, 0.5f, 0f), new Vector3(left + width, 0.5f, 0f), Vector3.UnitZ,
                     new Vector2(u0, v1), new Vector2(u1, v1), new Vector2(u1, v0), new Vector2(u0, v0));

@@ -143,19 +143,39 @@ public static class StadiumModel
         return b.ToMesh("Mound");
     }
 
+    // The padded ring: one continuous face along the field side of the wall corners, its top and its back,
+    // as thick as the colliders' walls.
     private static Mesh Walls()
     {
         var b = new MeshBuilder();
-        foreach (StadiumPiece piece in G.Pieces)
+        int count = G.WallCorners.Count - 1;
+        for (int i = 0; i < count; i++)
         {
-            if (piece.Layer is G.InFieldWallLayer or G.FoulWallLayer)
+            (Vector3 from, Vector3 to, Vector3 outward) = Segment(i);
+            Vector3 m0 = Miter(i, i == 0 ? count - 1 : i - 1) * G.WallThickness;
+            Vector3 m1 = Miter(i, i == count - 1 ? 0 : i + 1) * G.WallThickness;
+            var up = new Vector3(0f, G.WallSegmentHeight(i), 0f);
+            Face(b, from, to, to + up, from + up, -outward);
+            Face(b, from + up, to + up, to + m1 + up, from + m0 + up, Vector3.UnitY);
+            Face(b, to + m1, from + m0, from + m0 + up, to + m1 + up, outward);
+            int next = i == count - 1 ? 0 : i + 1;
+            float step = G.WallSegmentHeight(next) - G.WallSegmentHeight(i);
+            if (step != 0f)
             {
-                ShapeBuilder.Box(b, piece.Center, piece.Size, piece.Yaw);
+                // Where a high wall meets a low one, close the high one's end.
+                float low = Math.Min(G.WallSegmentHeight(i), G.WallSegmentHeight(next));
+                float high = Math.Max(G.WallSegmentHeight(i), G.WallSegmentHeight(next));
+                Vector3 side = Vector3.Normalize(to - from) * (step > 0f ? -1f : 1f);
+                Face(b, to + new Vector3(0f, low, 0f), to + m1 + new Vector3(0f, low, 0f),
+                    to + m1 + new Vector3(0f, high, 0f), to + new Vector3(0f, high, 0f), side);
             }
         }
 
         return b.ToMesh("Walls");
     }
+
+    private static void Face(MeshBuilder b, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, Vector3 normal) =>
+        ShapeBuilder.Quad(b, p0, p1, p2, p3, normal, Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY);
 
     // A yellow band along the top of the fence and the foul walls, on the field face.
     private static Mesh WallCap()
@@ -273,14 +293,16 @@ public static class StadiumModel
             int segment = Math.Min(corner, firstFair + G.FairArcSegments - 1);
             (Vector3 from, Vector3 to, Vector3 outward) = Segment(segment);
             Vector3 along = Vector3.Normalize(to - from);
-            Vector3 centre = at - outward * 0.03f + new Vector3(0f, 1.7f, 0f);
+            // At the poles the mark sits on the first and last fair segment; elsewhere the fence bends under the
+            // mark, so it stands a little in front of the bend.
+            Vector3 centre = at - outward * 0.35f + new Vector3(0f, 1.7f, 0f);
             if (corner == firstFair)
             {
-                centre += along * 2.2f;
+                centre = at + along * 2.2f - outward * 0.03f + new Vector3(0f, 1.7f, 0f);
             }
             else if (corner == firstFair + G.FairArcSegments)
             {
-                centre -= along * 2.2f;
+                centre = at - along * 2.2f - outward * 0.03f + new Vector3(0f, 1.7f, 0f);
             }
 
             Texture2D digits = DigitFont.Render(text);
@@ -313,7 +335,7 @@ public static class StadiumModel
                 float v = (float)j / stacks;
                 float elevation = MathF.PI * 0.5f * (1f - v) - 0.15f * v;
                 var d = new Vector3(MathF.Cos(elevation) * MathF.Cos(longitude), MathF.Sin(elevation), MathF.Cos(elevation) * MathF.Sin(longitude));
-                index[i, j] = b.AddVertex(centre + d * SkyRadius, -d, new Vector2(3f * i / slices, Math.Min(v, 0.98f)));
+                index[i, j] = b.AddVertex(centre + d * SkyRadius, -d, new Vector2(2f * i / slices, Math.Min(v, 0.98f)));
             }
         }
 

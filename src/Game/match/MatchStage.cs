@@ -23,7 +23,7 @@ public sealed class MatchStage
     public static readonly Vector3 BattingViewTarget = new(9f, 0.9f, 9f);
 
     /// <summary>Where the pitching view looks from: far behind the pitcher, a little to the first-base side.</summary>
-    public static readonly Vector3 PitchingViewPosition = new(33.5f, 3.4f, 31.5f);
+    public static readonly Vector3 PitchingViewPosition = new(38.5f, 7.2f, 36f);
 
     public static readonly Vector3 PitchingViewTarget = new(0f, 0.9f, 0f);
 
@@ -133,13 +133,14 @@ public sealed class MatchStage
 
     private static Ball BuildBall()
     {
-        GameObject go = PrimitiveMesh.CreateObject(PrimitiveType.Sphere, "Ball");
+        // The ball's own scale is reset whenever it changes hands, so its size is in the mesh.
+        var go = new GameObject("Ball");
         go.SetActive(false);
         go.transform.position = new Vector3(0f, 1f, 0f);
-        go.transform.localScale = new Vector3(StadiumGeometry.BallRadius * 2f);
-        go.GetComponent<MeshRenderer>()!.material = new Material(new Color(1f, 1f, 0.97f)) { name = "Ball", unlit = true };
+        go.AddComponent<MeshFilter>().mesh = BallMesh();
+        go.AddComponent<MeshRenderer>().material = new Material(new Color(1f, 1f, 0.97f)) { name = "Ball", unlit = true };
         SphereCollider sphere = go.AddComponent<SphereCollider>();
-        sphere.radius = 0.5f;
+        sphere.radius = StadiumGeometry.BallRadius;
         sphere.material = new PhysicMaterial(0.5f, 0.3f);
         Rigidbody body = go.AddComponent<Rigidbody>();
         body.isKinematic = true;
@@ -159,6 +160,19 @@ public sealed class MatchStage
         ball.Shadow = shadow.transform;
         go.SetActive(true);
         return ball;
+    }
+
+    private static Mesh BallMesh()
+    {
+        Mesh unit = PrimitiveMesh.Get(PrimitiveType.Sphere);
+        Vector3[] vertices = unit.vertices;
+        var scaled = new Vector3[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            scaled[i] = vertices[i] * (StadiumGeometry.BallRadius * 2f);
+        }
+
+        return new Mesh { name = "Ball", vertices = scaled, normals = unit.normals, uv = unit.uv, triangles = unit.triangles };
     }
 
     private static int PlayersLayerNumber()

@@ -61,16 +61,20 @@ public sealed class FieldViewPlay : Behaviour, IUpdatable
         }
         else
         {
-            var to = new Vector3(MathF.Cos(60f * MathfEx.Deg2Rad) * 24f, 0f, MathF.Sin(60f * MathfEx.Deg2Rad) * 24f);
-            field.LaunchBallAfterHit(new Vector3(0f, 1f, 0f), to, 12f, 0f, ref axis);
+            var to = new Vector3(MathF.Cos(60f * MathfEx.Deg2Rad) * 12f, 0f, MathF.Sin(60f * MathfEx.Deg2Rad) * 12f);
+            field.LaunchBallAfterHit(new Vector3(0f, 1f, 0f), to, 24f, 0f, ref axis);
+            const int shortstop = (int)FieldingManager.DefensePosition.Shortstop;
+            Player fielder = field.defendingPlayers[shortstop];
+            FieldingManager.SetFielderForGroundBall(shortstop);
+            FieldingManager.SetFielderDirectionForHardGrounder(fielder.GetCurrentLocation());
+            fielder.FieldHardGrounder(ball);
             field.CoverAllBases((int)FieldingManager.DefensePosition.Shortstop, true);
             field.Batter?.QueueDelayUntilSwingEnd();
             field.Batter?.QueueBatterRunToBaseALittleSlowerThanNormal();
-            field.FirstBaseRunner?.QueueRunToBase(2, false, true, true, false);
         }
 
         ball.SetTrailRender(true);
-        Vector3 flat = shot == FieldViewShot.Outfield ? new Vector3(50f, 0f, 56f) : new Vector3(12f, 0f, 20.8f);
+        Vector3 flat = shot == FieldViewShot.Outfield ? new Vector3(50f, 0f, 56f) : new Vector3(6f, 0f, 10.4f);
         float angle = MathF.Atan2(flat.Z, flat.X) * MathfEx.Rad2Deg;
         stage.Cameras.FollowBallWithCameraRotating(ball, field.GetWallPosAndHeight(angle), angle, true);
     }

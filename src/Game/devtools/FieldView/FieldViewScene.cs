@@ -53,6 +53,7 @@ public static class FieldViewScene
         FieldingManager field = new GameObject("FieldingManager").AddComponent<FieldingManager>();
         FieldingManager.instance = field;
         setup.stage = stage;
+        setup.runnerOnFirst = shot != FieldViewShot.PlayAtFirst;
         setup.field = field;
         if (shot is FieldViewShot.Outfield or FieldViewShot.PlayAtFirst)
         {
@@ -64,12 +65,12 @@ public static class FieldViewScene
         return stage;
     }
 
-    /// <summary>Two clubs of the shipped players: the first nine batters and a pitcher each, a runner on first.</summary>
-    internal static GameData NewGame(StorageManager storage)
+    /// <summary>Two clubs of the shipped players: the first nine batters and a pitcher each, a runner on first if asked.</summary>
+    internal static GameData NewGame(StorageManager storage, bool runnerOnFirst)
     {
         GameData game = Game(storage);
         game.beginOfGame = true;
-        game.Scoreboard.PlayerOnFirst = game.VisitingTeam.BattingOrder[8];
+        game.Scoreboard.PlayerOnFirst = runnerOnFirst ? game.VisitingTeam.BattingOrder[8] : -1;
         return game;
     }
 

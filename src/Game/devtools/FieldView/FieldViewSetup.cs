@@ -13,12 +13,13 @@ public sealed class FieldViewSetup : Behaviour
 {
     public MatchStage? stage;
     public FieldingManager? field;
+    public bool runnerOnFirst = true;
 
     protected override void Awake()
     {
         if (AppManager.instance is { } app)
         {
-            app.ActiveGame = FieldViewScene.NewGame(app.StorageManager);
+            app.ActiveGame = FieldViewScene.NewGame(app.StorageManager, runnerOnFirst);
         }
     }
 
