@@ -41,6 +41,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
     private RlMaterial material;
     private RlMaterial projectorMaterial;
     private Material? current;
+    private float aspect = 1f;
 
     public unsafe SceneRenderer()
     {
@@ -192,7 +193,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             Projection = CameraProjection.Perspective,
         };
         RL.BeginMode3D(view3D);
-        float aspect = (float)width / height;
+        aspect = (float)width / height;
         float near = camera.nearClipPlane;
         float far = camera.farClipPlane;
         float size = camera.orthographicSize;
@@ -239,7 +240,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
 
     private void DrawRenderer(MeshRenderer renderer, Camera camera, string? flat, Color flatColor)
     {
-        if (!camera.Draws(renderer.gameObject.Layer))
+        if (!camera.Draws(renderer.gameObject.Layer) || !camera.MayShow(renderer.bounds, aspect))
         {
             return;
         }

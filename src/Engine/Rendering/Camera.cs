@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Pralix.Engine;
 
 /// <summary>
@@ -43,6 +45,33 @@ public sealed class Camera : Behaviour
 
     /// <summary>When set, every renderer is drawn flat in the global colour of this name instead of its own material.</summary>
     public string? replacementColorProperty;
+
+    /// <summary>
+    /// Whether anything inside <paramref name="box"/> (world space) can fall within this camera's view of width
+    /// over height <paramref name="aspect"/>: false only when the sphere round the box lies wholly outside one of
+    /// the view's planes, so nothing that shows is ever left out.
+    /// </summary>
+    public bool MayShow(in Physics.Bounds box, float aspect)
+    {
+        Vector3 local = Vector3.Transform(box.center, transform.worldToLocalMatrix);
+        float r = box.extents.Length();
+        if (local.Z < nearClipPlane - r || local.Z > farClipPlane + r)
+        {
+            return false;
+        }
+
+        if (orthographic)
+        {
+            return MathF.Abs(local.X) <= orthographicSize * aspect + r && MathF.Abs(local.Y) <= orthographicSize + r;
+        }
+
+        float tanY = MathF.Tan(fieldOfView * 0.5f * MathF.PI / 180f);
+        return OutsideSide(local.X, local.Z, tanY * aspect) <= r && OutsideSide(local.Y, local.Z, tanY) <= r;
+    }
+
+    // How far a point lies outside the side plane through the eye at slope tan (its offset over its depth).
+    private static float OutsideSide(float offset, float depth, float tan) =>
+        (MathF.Abs(offset) - depth * tan) / MathF.Sqrt(1f + tan * tan);
 
     /// <summary>Whether this camera draws objects on <paramref name="layer"/> (0–31).</summary>
     public bool Draws(int layer) => new LayerMask(cullingMask).Contains(layer);

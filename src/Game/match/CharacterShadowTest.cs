@@ -111,7 +111,7 @@ public sealed class CharacterShadowTest : Behaviour, ILateUpdatable
     public void GetAllRender()
     {
         mRenderList.Clear();
-        foreach (MeshRenderer r in GetComponentsInChildren<MeshRenderer>())
+        foreach (MeshRenderer r in GetComponentsInChildren<MeshRenderer>(true))
         {
             if (shadowCasterLayer.Contains(r.gameObject.Layer))
             {

@@ -28,7 +28,7 @@ public sealed class MatchStage
     public static readonly Vector3 PitchingViewTarget = new(0f, 0.9f, 0f);
 
     private MatchStage(GameObject stadium, Camera camera, CameraManager cameras, PlayerOutfitManager outfits, Ball ball,
-        CharacterShadowTest shadow, Transform sun)
+        CharacterShadows shadow, Transform sun)
     {
         Stadium = stadium;
         Camera = camera;
@@ -49,7 +49,8 @@ public sealed class MatchStage
 
     public Ball Ball { get; }
 
-    public CharacterShadowTest Shadow { get; }
+    /// <summary>The players' shadows, made when the scene starts.</summary>
+    public CharacterShadows Shadow { get; }
 
     public Transform Sun { get; }
 
@@ -83,12 +84,9 @@ public sealed class MatchStage
         outfits.isChallenge = challenge;
         outfits.playerLayer = playersLayer;
 
-        // Woken after the manager, so the players it spawns are there to cast.
-        CharacterShadowTest shadow = root.AddComponent<CharacterShadowTest>();
+        CharacterShadows shadow = root.AddComponent<CharacterShadows>();
         shadow.lightTrans = sun.transform;
         shadow.shadowCasterLayer = 1 << playersLayer;
-        shadow.textureSize = 1024;
-        shadow.lightNess = 0.62f;
         root.SetActive(true);
         return new MatchStage(stadium, camera, cameras, outfits, ball, shadow, sun.transform);
     }
