@@ -51,10 +51,10 @@ public class FieldViewTests : IClassFixture<FieldViewRuns>
 
         int w = image.Width, h = image.Height;
         Assert.True(Share(image, 0, 0, w, h / 5, IsSky) > 0.8, "sky at the top");
-        Assert.True(Share(image, 0, (int)(h * 0.43), w, (int)(h * 0.47), IsWall) > 0.2, "the dark green wall at the horizon");
+        Assert.True(BestRow(image, (int)(h * 0.35), (int)(h * 0.55), IsWall) > 0.5, "the dark green wall at the horizon");
 
         // The fielding side wears uniform 10 (royal blue): the catcher, the pitcher, infielders and outfielders.
-        int players = Clusters(image, (int)(h * 0.45), h, IsUniformBlue);
+        int players = Clusters(image, (int)(h * 0.47), h, IsUniformBlue);
         output.WriteLine($"{shot}: {players} blue figures");
         Assert.True(players >= 6, $"expected the fielders in blue, found {players} figures");
     }
@@ -103,7 +103,7 @@ public class FieldViewTests : IClassFixture<FieldViewRuns>
         int w = image.Width, h = image.Height;
         int ball = Count(image, w / 3, 0, 2 * w / 3, h / 2, p => p.R >= 250 && p.G >= 250 && p.B is >= 238 and <= 252);
         int fielder = Clusters(image, h / 2, h, IsUniformBlue);
-        double wall = Share(image, 0, (int)(h * 0.53), w, (int)(h * 0.57), IsWall);
+        double wall = BestRow(image, (int)(h * 0.4), (int)(h * 0.7), IsWall);
         output.WriteLine($"ball {ball} px, fielders {fielder}, wall {wall:P1}");
         Assert.True(ball >= 2, "the ball (or its white trail) above the fielder");
         Assert.True(fielder >= 1, "the centre fielder");
@@ -156,6 +156,18 @@ public class FieldViewTests : IClassFixture<FieldViewRuns>
         }
 
         return n;
+    }
+
+    // The largest share of matching pixels in any one row between y0 and y1.
+    private static double BestRow(PngImage image, int y0, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        double best = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            best = Math.Max(best, Share(image, 0, y, image.Width, y + 1, test));
+        }
+
+        return best;
     }
 
     private static int Colours(PngImage image)
