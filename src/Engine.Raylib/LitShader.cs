@@ -7,6 +7,7 @@ namespace Pralix.Engine.Raylib;
 /// <summary>
 /// The one shader meshes are drawn with: the material's colour times its texture (moved by the material's
 /// offset and scale), lit by a fixed sun and a soft ambient term so shapes read as solid, or flat when unlit.
+/// The light is worked out per vertex, so a pixel costs no more than in raylib's own shader.
 /// </summary>
 internal sealed class LitShader
 {
@@ -19,12 +20,16 @@ internal sealed class LitShader
         uniform mat4 matNormal;
         uniform vec2 texOffset;
         uniform vec2 texScale;
+        uniform vec3 sunDirection;
+        uniform float unlit;
         out vec2 fragTexCoord;
-        out vec3 fragNormal;
+        out float fragLight;
         void main()
         {
             fragTexCoord = vertexTexCoord * texScale + texOffset;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 normal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            float sun = max(dot(normal, -sunDirection), 0.0);
+            fragLight = mix(0.5 + 0.55 * sun, 1.0, unlit);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -32,18 +37,14 @@ internal sealed class LitShader
     private const string FragmentSource = """
         #version 330
         in vec2 fragTexCoord;
-        in vec3 fragNormal;
+        in float fragLight;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        uniform vec3 sunDirection;
-        uniform float unlit;
         out vec4 finalColor;
         void main()
         {
             vec4 texel = texture(texture0, fragTexCoord);
-            float sun = max(dot(normalize(fragNormal), -sunDirection), 0.0);
-            float light = mix(0.5 + 0.55 * sun, 1.0, unlit);
-            finalColor = vec4(texel.rgb * colDiffuse.rgb * light, texel.a * colDiffuse.a);
+            finalColor = vec4(texel.rgb * colDiffuse.rgb * fragLight, texel.a * colDiffuse.a);
         }
         """;
 

@@ -29,13 +29,15 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
 
     private readonly List<Camera> cameras = new();
     private readonly List<MeshRenderer> queue = new();
+    private readonly List<Physics.Bounds> queueBounds = new();
+    private readonly Comparison<MeshRenderer> byMaterial = ByMaterial;
     private readonly List<RenderTexture> released = new();
+    private readonly List<RenderTexture> drawnTargets = new();
     private readonly Dictionary<RenderTexture, RenderTexture2D> targets = new(ReferenceEqualityComparer.Instance);
     private readonly MeshCache meshes = new();
     private readonly UITextureCache textures = new(mipmaps: true);
     private readonly LitShader shader = new();
     private readonly ProjectorShader projectorShader = new();
-    private readonly ByMaterial byMaterial = new();
     private readonly RlTexture whiteTexture;
     private readonly RlMesh groundQuad;
     private RlMaterial material;
@@ -66,16 +68,27 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         SortByDepth(cameras);
         FillQueue(system.Renderers);
         FreeReleasedTargets();
+        // Cameras that share an image draw into their parts of it in one pass, so many small shadow views
+        // cost one switch of the render target.
+        drawnTargets.Clear();
         for (int i = 0; i < cameras.Count; i++)
         {
-            if (cameras[i].targetTexture is { IsReleased: false } image)
+            if (cameras[i].targetTexture is not { IsReleased: false } image || drawnTargets.Contains(image))
             {
-                RenderTexture2D target = Target(image);
-                RL.BeginTextureMode(target);
-                Clear(cameras[i], true);
-                DrawView(cameras[i], system, image.Width, image.Height);
-                RL.EndTextureMode();
+                continue;
             }
+
+            drawnTargets.Add(image);
+            RL.BeginTextureMode(Target(image));
+            for (int j = i; j < cameras.Count; j++)
+            {
+                if (ReferenceEquals(cameras[j].targetTexture, image))
+                {
+                    DrawInto(cameras[j], system, image.Width, image.Height);
+                }
+            }
+
+            RL.EndTextureMode();
         }
 
         bool first = true;
@@ -116,6 +129,22 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         }
 
         Rlgl.Viewport(0, 0, width, height);
+    }
+
+    // One camera's view into its rectangle of an image of the given size.
+    private void DrawInto(Camera camera, RenderSystem system, int width, int height)
+    {
+        ViewportRect r = camera.rect.Clamped();
+        int x = (int)MathF.Round(r.x * width);
+        int y = (int)MathF.Round(r.y * height);
+        int w = Math.Max(1, (int)MathF.Round(r.width * width));
+        int h = Math.Max(1, (int)MathF.Round(r.height * height));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        Clear(camera, true);
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(x, y, w, h);
+        DrawView(camera, system, w, h);
     }
 
     public unsafe void Dispose()
@@ -178,6 +207,13 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         }
 
         queue.Sort(byMaterial);
+
+        // Each renderer's box once a frame, for every camera's culling.
+        queueBounds.Clear();
+        for (int i = 0; i < queue.Count; i++)
+        {
+            queueBounds.Add(queue[i].bounds);
+        }
     }
 
     private void DrawView(Camera camera, RenderSystem system, int width, int height)
@@ -209,7 +245,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         {
             if (flat != null || !SeeThrough(queue[i].material))
             {
-                DrawRenderer(queue[i], camera, flat, flatColor);
+                DrawRenderer(i, camera, flat, flatColor);
             }
         }
 
@@ -224,7 +260,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             {
                 if (SeeThrough(queue[i].material))
                 {
-                    DrawRenderer(queue[i], camera, null, default);
+                    DrawRenderer(i, camera, null, default);
                 }
             }
 
@@ -238,9 +274,10 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         RL.EndMode3D();
     }
 
-    private void DrawRenderer(MeshRenderer renderer, Camera camera, string? flat, Color flatColor)
+    private void DrawRenderer(int index, Camera camera, string? flat, Color flatColor)
     {
-        if (!camera.Draws(renderer.gameObject.Layer) || !camera.MayShow(renderer.bounds, aspect))
+        MeshRenderer renderer = queue[index];
+        if (!camera.Draws(renderer.gameObject.Layer) || !camera.MayShow(queueBounds[index], aspect))
         {
             return;
         }
@@ -298,26 +335,40 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             * Matrix4x4.CreateScale(0.5f / width, 0.5f / size, 1f / depth)
             * Matrix4x4.CreateTranslation(0.5f, 0.5f, -projector.nearClipPlane / depth);
         projectorShader.SetProjector(Matrix4x4.Transpose(toSquare));
+        projectorShader.SetTile(projector.material!.mainTextureOffset, projector.material.mainTextureScale);
 
-        // The ground quad under the projected square, stretched where the light comes in low.
+        // The ground quad is the projected square's own shadow on the ground: its centre and its two sides
+        // carried down along the light, so no pixel outside the square is drawn.
         Vector3 forward = t.forward;
-        Vector3 centre = t.position;
-        float lean = Math.Max(MathF.Abs(forward.Y), 0.3f);
-        if (forward.Y < -0.01f)
+        if (forward.Y > -0.05f)
         {
-            centre += forward * (-centre.Y / forward.Y);
+            return;
         }
 
-        float side = 2f * Math.Max(size, width) / lean * 1.5f;
-        Matrix4x4 model = Matrix4x4.CreateScale(side, 1f, side) * Matrix4x4.CreateTranslation(centre.X, 0.015f, centre.Z);
+        Vector3 centre = OnGround(t.position, forward);
+        Vector3 across = AlongLight(t.right * (width * 1.05f), forward);
+        Vector3 up = AlongLight(t.up * (size * 1.05f), forward);
+        var model = new Matrix4x4(
+            2f * across.X, 0f, 2f * across.Z, 0f,
+            0f, 1f, 0f, 0f,
+            2f * up.X, 0f, 2f * up.Z, 0f,
+            centre.X, 0.015f, centre.Z, 1f);
         projectorMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = image;
         RL.BeginBlendMode(BlendMode.Multiplied);
         Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
         RL.DrawMesh(groundQuad, projectorMaterial, Mirror.Model(model));
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         RL.EndBlendMode();
     }
+
+    // Where a point carried along the light meets the ground.
+    private static Vector3 OnGround(Vector3 point, Vector3 light) => point + light * (-point.Y / light.Y);
+
+    // A vector's shadow on the ground along the light.
+    private static Vector3 AlongLight(Vector3 v, Vector3 light) => v - light * (v.Y / light.Y);
 
     private static void DrawTrail(TrailRenderer trail, Vector3 eye, Camera camera)
     {
@@ -425,10 +476,8 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         }
     }
 
-    /// <summary>Groups renderers of one material together; the groups' order does not matter.</summary>
-    private sealed class ByMaterial : IComparer<MeshRenderer>
-    {
-        public int Compare(MeshRenderer? x, MeshRenderer? y) =>
-            RuntimeHelpers.GetHashCode(x!.material).CompareTo(RuntimeHelpers.GetHashCode(y!.material));
-    }
+    // Groups renderers of one material together; the groups' order does not matter.
+    private static int ByMaterial(MeshRenderer x, MeshRenderer y) =>
+        RuntimeHelpers.GetHashCode(x.material).CompareTo(RuntimeHelpers.GetHashCode(y.material));
+
 }

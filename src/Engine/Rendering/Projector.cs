@@ -28,7 +28,10 @@ public sealed class Projector : Behaviour
     /// <summary>Layers that receive nothing.</summary>
     public int ignoreLayers;
 
-    /// <summary>The multiply material, holding the image under <see cref="ShadowTextureProperty"/>.</summary>
+    /// <summary>
+    /// The multiply material, holding the image under <see cref="ShadowTextureProperty"/>; its texture offset and
+    /// scale pick the part of the image that is laid down (all of it by default).
+    /// </summary>
     public Material? material;
 
     protected internal override void OnEnable() => World.GetSystem<RenderSystem>().Projectors.Add(this);

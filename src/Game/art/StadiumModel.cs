@@ -28,7 +28,6 @@ public static class StadiumModel
     {
         var root = new GameObject(RootName);
         Transform t = root.transform;
-        Add(t, "OuterGround", OuterGround(), Lit(new Color(0.2f, 0.42f, 0.17f)));
         Add(t, "Ground", PaintedGround(), new Material(Color.white) { name = "Ground", mainTexture = FieldGround.Bake() });
         Add(t, "Chalk", Chalk(), new Material(new Color(0.96f, 0.96f, 0.94f)) { name = "Chalk", unlit = true });
         Add(t, "Bases", Bases(), Lit(new Color(0.97f, 0.97f, 0.97f)));
@@ -59,14 +58,6 @@ public static class StadiumModel
         go.AddComponent<MeshRenderer>().material = material;
         material.name = material.name.Length == 0 ? name : material.name;
         return go;
-    }
-
-    private static Mesh OuterGround()
-    {
-        var b = new MeshBuilder();
-        float lo = G.GroundMin, hi = G.GroundMax, y = -0.02f;
-        ShapeBuilder.Quad(b, new Vector3(lo, y, lo), new Vector3(hi, y, lo), new Vector3(hi, y, hi), new Vector3(lo, y, hi));
-        return b.ToMesh("OuterGround");
     }
 
     private static Mesh PaintedGround()

@@ -28,6 +28,15 @@ public sealed class CharacterShadowTest : Behaviour, ILateUpdatable
     public LayerMask shadowCasterLayer = 0;
     public LayerMask shadowReceiverLayer = -1;
 
+    /// <summary>
+    /// An image shared by several shadows, each drawing into its own <see cref="shadowmapRect"/> of it (one
+    /// switch of the render target for all of them); null gives this shadow an image of its own.
+    /// </summary>
+    public RenderTexture? shadowmapAtlas;
+
+    /// <summary>This shadow's part of <see cref="shadowmapAtlas"/>.</summary>
+    public ViewportRect shadowmapRect = ViewportRect.Full;
+
     public readonly List<MeshRenderer> mRenderList = new();
     public float mLightNess = -1f;
     public RenderTexture? mShadowmap;
@@ -62,7 +71,7 @@ public sealed class CharacterShadowTest : Behaviour, ILateUpdatable
         }
 
         shadowReceiverLayer = shadowReceiverLayer.Value & ~shadowCasterLayer.Value;
-        mShadowmap = new RenderTexture(textureSize, textureSize, " _Shadowmap");
+        mShadowmap = shadowmapAtlas ?? new RenderTexture(textureSize, textureSize, " _Shadowmap");
         var holder = new GameObject(ProjectorObjectName, transform);
         mShowProjectorTrans = holder.transform;
         mShowProjectorTrans.rotation = QuaternionEx.Euler(90f, 0f, 0f);
@@ -74,9 +83,13 @@ public sealed class CharacterShadowTest : Behaviour, ILateUpdatable
         mShadowCamera.targetTexture = mShadowmap;
         mShadowCamera.replacementColorProperty = ShadowLightnessProperty;
         mShadowCamera.depth = -10f;
+        mShadowCamera.rect = shadowmapAtlas != null ? shadowmapRect : ViewportRect.Full;
 
         Material material = falloffTex != null ? projectorMaterial : projectorNoFallOffMaterial;
         material.SetTexture(Projector.ShadowTextureProperty, mShadowmap);
+        ViewportRect part = mShadowCamera.rect;
+        material.mainTextureOffset = new Vector2(part.x, part.y);
+        material.mainTextureScale = new Vector2(part.width, part.height);
         if (falloffTex != null)
         {
             material.SetTexture(FalloffTextureProperty, falloffTex);
@@ -91,7 +104,7 @@ public sealed class CharacterShadowTest : Behaviour, ILateUpdatable
 
     protected override void OnDisable()
     {
-        // Only what this behaviour made goes; the characters stay in their group.
+        // Only what this behaviour made goes (a shared image stays with its owner); the characters stay in their group.
         mRenderList.Clear();
         if (mShowProjectorTrans != null)
         {
@@ -103,7 +116,11 @@ public sealed class CharacterShadowTest : Behaviour, ILateUpdatable
         mShowProjectorTrans = null;
         mShadowCamera = null;
         mShowProjector = null;
-        mShadowmap?.Release();
+        if (!ReferenceEquals(mShadowmap, shadowmapAtlas))
+        {
+            mShadowmap?.Release();
+        }
+
         mShadowmap = null;
     }
 
