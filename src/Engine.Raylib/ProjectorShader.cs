@@ -35,7 +35,10 @@ internal sealed class ProjectorShader
         {
             vec2 uv = projected.xy;
             bool inside = uv.x > 0.0 && uv.x < 1.0 && uv.y > 0.0 && uv.y < 1.0 && projected.z > 0.0 && projected.z < 1.0;
-            vec3 shade = inside ? texture(texture0, tile.xy + uv * tile.zw).rgb : vec3(1.0);
+            // Kept half a texel inside the tile, so filtering never reads a neighbour's shadow.
+            vec2 texel = 0.5 / vec2(textureSize(texture0, 0));
+            vec2 at = clamp(tile.xy + uv * tile.zw, tile.xy + texel, tile.xy + tile.zw - texel);
+            vec3 shade = inside ? texture(texture0, at).rgb : vec3(1.0);
             finalColor = vec4(shade, 1.0);
         }
         """;

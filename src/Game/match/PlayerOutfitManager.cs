@@ -31,7 +31,7 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
     // The numbers on the backs, by player name; anyone else wears 0.
     private static readonly Dictionary<string, int> BackNumbers = new(StringComparer.Ordinal)
     {
-        ["Pitcher"] = 21, ["Catcher"] = 8, ["FirstBase"] = 25, ["SecondBase"] = 4, ["ThirdBase"] = 5,
+        ["Pitcher"] = 21, ["Catcher"] = 27, ["FirstBase"] = 25, ["SecondBase"] = 4, ["ThirdBase"] = 5,
         ["Shortstop"] = 2, ["LeftField"] = 7, ["CenterField"] = 24, ["RightField"] = 14, ["Batter"] = 33,
         ["FirstBaseRunner"] = 11, ["SecondBaseRunner"] = 17, ["ThirdBaseRunner"] = 3,
     };
