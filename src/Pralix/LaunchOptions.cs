@@ -20,9 +20,13 @@ public sealed class LaunchOptions
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
         + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
-        + "                     field, field-pitching, field-outfield, field-first\n"
+        + "                     shop, weekly, monthly, reward, frame, stats-batting, stats-pitching,\n"
+        + "                     stats-team, achievements, playercard, or a walk through the menus:\n"
+        + "                     menu-main, menu-kick, menu-ready, menu-settings, menu-tutorial,\n"
+        + "                     or the field: field, field-pitching, field-outfield, field-first\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
         + "  --fixed-step       advance every frame by 1/60 s, whatever the frame took, for repeatable runs\n"
+        + "  --fps              development: show the frame rate in the top-right corner\n"
         + "  --help             show this text\n";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
@@ -52,6 +56,9 @@ public sealed class LaunchOptions
     /// <summary>True when <c>--fixed-step</c> was given.</summary>
     public bool FixedStep { get; private set; }
 
+    /// <summary>True when <c>--fps</c> was given: the frame-rate label is shown over every screen.</summary>
+    public bool ShowFps { get; private set; }
+
     /// <summary>True when <c>--help</c> was given.</summary>
     public bool ShowHelp { get; private set; }
 
@@ -75,6 +82,12 @@ public sealed class LaunchOptions
             if (name == "--fixed-step")
             {
                 options.FixedStep = true;
+                continue;
+            }
+
+            if (name == "--fps")
+            {
+                options.ShowFps = true;
                 continue;
             }
 

@@ -57,6 +57,11 @@ public static class Program
         Prefs.Store = new FilePreferenceStore(options.DataDir);
         AdSettings.Current = AdSettings.Load(Path.Combine(AppContext.BaseDirectory, "ads.json"));
         ExternalLinks.Opener = OpenInBrowser;
+        if (options.ShowFps)
+        {
+            FrameRateOverlay.Create();
+        }
+
         if (options.Scene != null)
         {
             DevScenes.Start(options.Scene);

@@ -32,6 +32,9 @@ public abstract class Collider : Behaviour
         set => materialValue = value;
     }
 
+    /// <summary>A trigger takes no part in contacts: nothing bounces off it and it bounces off nothing.</summary>
+    public bool isTrigger { get; set; }
+
     /// <summary>The body this collider moves with, or null for a fixed collider.</summary>
     public Rigidbody? attachedRigidbody { get; internal set; }
 

@@ -318,7 +318,7 @@ public sealed class PhysicsSystem : IFixedStepSystem
             for (int k = 0; k < own.Count; k++)
             {
                 Collider a = own[k];
-                if (a.CanMove)
+                if (a.CanMove && !a.isTrigger)
                 {
                     FindContactsOf(body, a);
                 }
@@ -333,7 +333,7 @@ public sealed class PhysicsSystem : IFixedStepSystem
         foreach (Collider b in colliders)
         {
             Rigidbody? other = b.attachedRigidbody;
-            if (other == body || (mask & (1 << b.gameObject.Layer)) == 0)
+            if (other == body || b.isTrigger || (mask & (1 << b.gameObject.Layer)) == 0)
             {
                 continue;
             }
@@ -540,7 +540,8 @@ public sealed class PhysicsSystem : IFixedStepSystem
                 continue;
             }
 
-            Vector3 v = body.RawVelocity + g * deltaTime;
+            Vector3 v = body.RawVelocity + (g + body.PendingAcceleration) * deltaTime;
+            body.PendingAcceleration = Vector3.Zero;
             if (body.drag > 0f)
             {
                 v /= 1f + body.drag * deltaTime;

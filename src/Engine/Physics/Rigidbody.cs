@@ -80,6 +80,7 @@ public sealed class Rigidbody : Behaviour
 
             kinematic = value;
             velocityValue = Vector3.Zero;
+            PendingAcceleration = Vector3.Zero;
             angularVelocityValue = Vector3.Zero;
             Sleeping = false;
         }
@@ -116,6 +117,36 @@ public sealed class Rigidbody : Behaviour
             dragValue = value;
         }
     }
+
+    /// <summary>Pushes a dynamic body; a kinematic body ignores it.</summary>
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
+    {
+        if (kinematic)
+        {
+            return;
+        }
+
+        switch (mode)
+        {
+            case ForceMode.VelocityChange:
+                velocity = velocityValue + force;
+                break;
+            case ForceMode.Impulse:
+                velocity = velocityValue + force / massValue;
+                break;
+            case ForceMode.Acceleration:
+                PendingAcceleration += force;
+                Sleeping = false;
+                break;
+            default:
+                PendingAcceleration += force / massValue;
+                Sleeping = false;
+                break;
+        }
+    }
+
+    /// <summary>Acceleration added by forces since the last step; the step applies and clears it.</summary>
+    internal Vector3 PendingAcceleration { get; set; }
 
     /// <summary>The colliders that move with this body.</summary>
     internal List<Collider> Colliders { get; } = new();

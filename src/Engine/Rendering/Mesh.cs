@@ -73,6 +73,28 @@ public sealed class Mesh
         }
     }
 
+    /// <summary>Sets every vertex's normal to the normalised sum of its triangles' area-weighted face normals.</summary>
+    public void RecalculateNormals()
+    {
+        var sums = new Vector3[vertexArray.Length];
+        for (int i = 0; i + 2 < triangleArray.Length; i += 3)
+        {
+            int a = triangleArray[i], b = triangleArray[i + 1], c = triangleArray[i + 2];
+            Vector3 face = Vector3.Cross(vertexArray[b] - vertexArray[a], vertexArray[c] - vertexArray[a]);
+            sums[a] += face;
+            sums[b] += face;
+            sums[c] += face;
+        }
+
+        for (int i = 0; i < sums.Length; i++)
+        {
+            float length = sums[i].Length();
+            sums[i] = length > 0f ? sums[i] / length : Vector3.UnitY;
+        }
+
+        normals = sums;
+    }
+
     private void Replace<T>(ref T[] field, T[]? value)
     {
         field = value ?? Array.Empty<T>();

@@ -11,6 +11,9 @@ public sealed class UICamera : Behaviour
     /// <summary>The pixel position of the last touch event (press, drag or release).</summary>
     public static Vector2 lastTouchPosition => World.Current.GetSystem<UISystem>().lastTouchPosition;
 
+    /// <summary>The number of the touch whose press, drag or release is being delivered (-1 for the mouse).</summary>
+    public static int currentTouchID => World.Current.GetSystem<UISystem>().currentTouchID;
+
     /// <summary>True in the frame after the back key (Escape) was released.</summary>
     public static bool backKeyReleased => Input.GetKeyUp(Key.Escape);
 

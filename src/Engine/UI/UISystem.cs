@@ -51,6 +51,9 @@ public sealed class UISystem : IFrameSystem
     /// <summary>The pixel position (origin bottom-left, y up) of the last touch event.</summary>
     public Vector2 lastTouchPosition { get; private set; }
 
+    /// <summary>The number of the touch whose event is being delivered (-1 for the mouse).</summary>
+    public int currentTouchID { get; private set; } = -1;
+
     /// <summary>The object the pointer went down on and still holds, or null.</summary>
     public GameObject? pressedObject => mouse.Pressed;
 
@@ -173,6 +176,7 @@ public sealed class UISystem : IFrameSystem
         }
 
         lastTouchPosition = pixel;
+        currentTouchID = touch.Id;
         UICollider? hit = Raycast(pixel);
         touch.IsDown = true;
         touch.PressedCollider = hit;
@@ -196,6 +200,7 @@ public sealed class UISystem : IFrameSystem
         }
 
         lastTouchPosition = pixel;
+        currentTouchID = touch.Id;
         touch.Travelled += delta.Length();
         if (touch.Travelled > clickThreshold)
         {
@@ -214,6 +219,7 @@ public sealed class UISystem : IFrameSystem
         }
 
         lastTouchPosition = pixel;
+        currentTouchID = touch.Id;
         GameObject? pressed = touch.Pressed;
         touch.IsDown = false;
         touch.Pressed = null;

@@ -1,5 +1,6 @@
 using Pralix.Career;
 using Pralix.Data;
+using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
@@ -32,6 +33,9 @@ public class AppManager : Behaviour, IUpdatable
 
     /// <summary>The game builder (set at wake); the field is spelled so.</summary>
     public GameManager GameManger = null!;
+
+    /// <summary>A developer's forced outs, runners and hit result for matches; null in a normal game.</summary>
+    public TestHit? testHit;
 
     /// <summary>True while the first-run tutorial match is played.</summary>
     public bool isTutorials;

@@ -11,17 +11,37 @@ public static class DevScenes
     /// <summary>The loading screen, held on its tip.</summary>
     public const string Loading = LoadingDevScene.SceneName;
 
+    /// <summary>The currency shop and the two offers over a menu backdrop.</summary>
+    public const string Shop = ShopDevScene.Shop;
+
+    public const string Weekly = ShopDevScene.Weekly;
+
+    public const string Monthly = ShopDevScene.Monthly;
+
+    public const string Reward = ShopDevScene.Reward;
+
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names =
+    public static readonly string[] Names = new[]
     {
-        UITest, Loading, FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield, FieldViewScene.PlayAtFirst,
-    };
+        UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
+        ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
+        FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield, FieldViewScene.PlayAtFirst,
+    }.Concat(StatsDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
+        if (Array.IndexOf(ShellWalks.Names, name) >= 0)
+        {
+            ShellWalks.Start(name);
+            return;
+        }
+
         UITestScene.Register();
         LoadingDevScene.Register();
+        ShopDevScene.Register();
+        StatsDevScene.Register();
+        FrameCheckScene.Register();
         FieldViewScene.Register();
         SceneManager.LoadScene(name);
     }

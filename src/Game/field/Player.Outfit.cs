@@ -12,6 +12,12 @@ public partial class Player
     /// <summary>The glove on the body.</summary>
     public GameObject? gloveInstance;
 
+    /// <summary>The big uniform number on the body.</summary>
+    public GameObject? bigNumInstance;
+
+    /// <summary>The small uniform number on the body.</summary>
+    public GameObject? smallNumInstance;
+
     /// <summary>Puts the hat on the head's attach point.</summary>
     public void SetHat(GameObject hat)
     {
@@ -27,6 +33,15 @@ public partial class Player
     {
         Attach(hat, ModelInfo?.HatAttachPoint, Vector3.Zero, Vector3.Zero);
         hatInstance = hat;
+    }
+
+    /// <summary>Puts the big and the small uniform number on their attach points.</summary>
+    public void SetNum(GameObject bigNum, GameObject smallNum)
+    {
+        Attach(bigNum, ModelInfo?.BigNum, new Vector3(-0.05f, 0f, 0f), new Vector3(0f, 180f, 0f));
+        Attach(smallNum, ModelInfo?.SmallNum, new Vector3(-0.1f, 0f, 0f), new Vector3(0f, 180f, 352f));
+        bigNumInstance = bigNum;
+        smallNumInstance = smallNum;
     }
 
     /// <summary>Puts the glove on the left wrist.</summary>

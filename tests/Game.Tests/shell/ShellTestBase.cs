@@ -15,6 +15,15 @@ namespace Pralix.Game.Tests.Shell;
 public abstract class ShellTestBase : PanelTestBase
 {
     protected ShellTestBase()
+        : this(pumpBackKey: true)
+    {
+    }
+
+    /// <summary>
+    /// A shell world; <paramref name="pumpBackKey"/> false leaves the per-frame back-key check to an application
+    /// object the test wakes itself.
+    /// </summary>
+    protected ShellTestBase(bool pumpBackKey)
     {
         BackKeyManager.Init();
         Keys = BackKeyManager.Instance!;
@@ -22,7 +31,10 @@ public abstract class ShellTestBase : PanelTestBase
         Pralix.Platform.Platform.currentActivity = Activity;
         EngineObject.DontDestroyOnLoad(Root.gameObject);
         Root.gameObject.AddComponent<UICamera>();
-        Root.gameObject.AddComponent<BackKeyPump>();
+        if (pumpBackKey)
+        {
+            Root.gameObject.AddComponent<BackKeyPump>();
+        }
     }
 
     protected BackKeyManager Keys { get; }
@@ -53,25 +65,35 @@ public abstract class ShellTestBase : PanelTestBase
     }
 
     /// <summary>Presses and releases the pointer over <paramref name="target"/>, one frame each.</summary>
-    protected void Click(GameObject target)
+    protected void Click(GameObject target) => InjectedInput.Click(Host, Root.transform, target);
+
+    /// <summary>
+    /// Presses the pointer at <paramref name="start"/> (UI units from the screen's centre), moves it by each step
+    /// in turn, one frame each, and releases it with the last step.
+    /// </summary>
+    protected void Drag(Vector2 start, params Vector2[] steps)
+    {
+        UISystem system = World.GetSystem<UISystem>();
+        Vector2 at = start;
+        system.InjectTouch(1, UITouchPhase.Began, UIRoot.UIToScreen(at));
+        Host.RunFrames(1);
+        for (int i = 0; i < steps.Length; i++)
+        {
+            at += steps[i];
+            system.InjectTouch(1, i == steps.Length - 1 ? UITouchPhase.Ended : UITouchPhase.Moved, UIRoot.UIToScreen(at));
+            Host.RunFrames(1);
+        }
+    }
+
+    /// <summary>Where <paramref name="target"/> is, in UI units from the screen's centre.</summary>
+    protected Vector2 UIPositionOf(GameObject target)
     {
         Vector3 ui = Root.transform.InverseTransformPoint(target.transform.position);
-        Vector2 pixel = UIRoot.UIToScreen(new Vector2(ui.X, ui.Y));
-        UISystem system = World.GetSystem<UISystem>();
-        system.InjectTouch(1, UITouchPhase.Began, pixel);
-        Host.RunFrames(1);
-        system.InjectTouch(1, UITouchPhase.Ended, pixel);
-        Host.RunFrames(1);
+        return new Vector2(ui.X, ui.Y);
     }
 
     /// <summary>Presses Escape and lets it go: the back key acts in the frame of the release.</summary>
-    protected void PressBack()
-    {
-        Host.KeyDown(Key.Escape);
-        Host.RunFrames(1);
-        Host.KeyUp(Key.Escape);
-        Host.RunFrames(1);
-    }
+    protected void PressBack() => InjectedInput.PressBack(Host);
 
     /// <summary>Checks the back key every frame, as the application core does.</summary>
     private sealed class BackKeyPump : Behaviour, IUpdatable

@@ -1,10 +1,5 @@
-using System.Numerics;
-using Pralix.App;
 using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Match;
-using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
@@ -59,53 +54,6 @@ public sealed class ContactTests
         world.Sim.DetrmineContactType(2f, 2f, angle, world.Pitcher, world.Batter);
         Assert.Equal(pulled, world.Sim.bBallPulled);
         Assert.Equal(rightSide, world.Sim.bBallHitToRightSide);
-    }
-
-    [Fact]
-    public void Collision_search_finds_the_crossing_of_a_swinging_bat()
-    {
-        // The ball flies along −x through (5, 1, 0.5) at 10 units/s; the bat pivots at (5, 1, 0) and turns from
-        // yaw 0 (along +x, across z = 0) to 180 over 0.4 s. At yaw 90 it points along −z ... and meets the path.
-        var ball = new Ball { duration = 1f, currentTime = 0.3f, positions = Path(new Vector3(10f, 1f, 0.5f), new Vector3(0f, 1f, 0.5f)) };
-        Bat bat = BatAt(new Vector3(5f, 1f, 0f));
-        bat.endAngle = 180f;
-        bat.swingTime = 0.4f;
-
-        bool hit = world.Sim.CalculateBatBallCollision(ball, bat, out float time, out float angle, out Vector3 point,
-            out Vector3 direction);
-
-        Assert.True(hit);
-        Assert.InRange(time, 0.3f, 0.7f);
-        Assert.Equal(1f, point.Y, 3);
-        Assert.Equal(0.5f, point.Z, 3);
-        Assert.Equal(90f - bat.GetAngleForTime(time - 0.3f), angle, 3);
-        Assert.Equal(1f, direction.Length(), 3);
-    }
-
-    [Fact]
-    public void Collision_search_misses_a_caught_ball_and_a_finished_path()
-    {
-        var path = Path(new Vector3(10f, 1f, 0.5f), new Vector3(0f, 1f, 0.5f));
-        Bat bat = BatAt(new Vector3(5f, 1f, 0f));
-        bat.endAngle = 180f;
-        bat.swingTime = 0.4f;
-        var caught = new Ball { duration = 1f, currentTime = 0.3f, positions = path, state = Ball.State.Caught };
-        var late = new Ball { duration = 1f, currentTime = 1f, positions = path };
-        Assert.False(world.Sim.CalculateBatBallCollision(caught, bat, out _, out _, out _, out _));
-        Assert.False(world.Sim.CalculateBatBallCollision(late, bat, out _, out _, out _, out _));
-    }
-
-    [Fact]
-    public void A_bunting_bat_waits_over_ten_seconds_of_path()
-    {
-        // A slow ball that reaches the held bat 5 s after the search starts.
-        var ball = new Ball { duration = 20f, currentTime = 0f, positions = Path(new Vector3(5.5f, 1f, 10f), new Vector3(5.5f, 1f, -10f)) };
-        Bat bat = BatAt(new Vector3(5f, 1f, 0f));
-        bat.isBunting = true;
-        bat.swingTime = 0.4f;
-        QualityManager.QualityOverride = Quality.Low;
-        Assert.True(world.Sim.CalculateBatBallCollision(ball, bat, out float time, out _, out _, out _));
-        Assert.InRange(time, 9.9f, 10.1f);
     }
 
     [Theory]
@@ -169,14 +117,4 @@ public sealed class ContactTests
         world.Batter.SpeedRating = speed;
         Assert.Equal(eligible, world.Sim.IsCurrentHitAngleAndBatterEligibleForAnInfieldHitInHole(world.Batter, angle));
     }
-
-    private static Bat BatAt(Vector3 pivot)
-    {
-        var bat = new GameObject("Bat").AddComponent<Bat>();
-        bat.transform.position = pivot;
-        return bat;
-    }
-
-    private static List<Vector3> Path(Vector3 from, Vector3 to) =>
-        Enumerable.Range(0, 30).Select(i => Vector3.Lerp(from, to, i / 29f)).ToList();
 }

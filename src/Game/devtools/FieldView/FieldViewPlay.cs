@@ -49,10 +49,9 @@ public sealed class FieldViewPlay : Behaviour, IUpdatable
     {
         Ball ball = stage!.Ball;
         field.Pitcher?.ReleaseBall();
-        Vector3 axis = default;
         if (shot == FieldViewShot.Outfield)
         {
-            field.LaunchBallAfterHit(new Vector3(0f, 1f, 0f), new Vector3(50f, 0f, 56f), 19f, 0f, ref axis);
+            field.LaunchBallAfterHit(new Vector3(0f, 1f, 0f), new Vector3(50f, 0f, 56f), 19f, 0f, out _);
             int catcher = field.DeterminePositionWhoShouldCatchFlyBallOrPopup();
             field.defendingPlayers[catcher].CatchBall(ball);
             field.defendingPlayers[field.DetermineSecondaryOutfieldPositionWhoShouldCatchFlyBall(catcher)].SetUpRelayMan(ball, false, false);
@@ -62,7 +61,7 @@ public sealed class FieldViewPlay : Behaviour, IUpdatable
         else
         {
             var to = new Vector3(MathF.Cos(60f * MathfEx.Deg2Rad) * 12f, 0f, MathF.Sin(60f * MathfEx.Deg2Rad) * 12f);
-            field.LaunchBallAfterHit(new Vector3(0f, 1f, 0f), to, 24f, 0f, ref axis);
+            field.LaunchBallAfterHit(new Vector3(0f, 1f, 0f), to, 24f, 0f, out _);
             const int shortstop = (int)FieldingManager.DefensePosition.Shortstop;
             Player fielder = field.defendingPlayers[shortstop];
             FieldingManager.SetFielderForGroundBall(shortstop);
