@@ -102,11 +102,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
                 continue;
             }
 
-            ViewportRect r = camera.rect.Clamped();
-            int x = (int)MathF.Round(r.x * width);
-            int y = (int)MathF.Round(r.y * height);
-            int w = Math.Max(1, (int)MathF.Round(r.width * width));
-            int h = Math.Max(1, (int)MathF.Round(r.height * height));
+            (int x, int y, int w, int h) = Pixels(camera.rect, width, height);
             if (first)
             {
                 // Whatever the first camera's flags, the frame starts from a known colour.
@@ -134,17 +130,21 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
     // One camera's view into its rectangle of an image of the given size.
     private void DrawInto(Camera camera, RenderSystem system, int width, int height)
     {
-        ViewportRect r = camera.rect.Clamped();
-        int x = (int)MathF.Round(r.x * width);
-        int y = (int)MathF.Round(r.y * height);
-        int w = Math.Max(1, (int)MathF.Round(r.width * width));
-        int h = Math.Max(1, (int)MathF.Round(r.height * height));
+        (int x, int y, int w, int h) = Pixels(camera.rect, width, height);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
         Clear(camera, true);
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(x, y, w, h);
         DrawView(camera, system, w, h);
+    }
+
+    // A camera's rectangle in pixels of a target of the given size, at least one pixel each way.
+    private static (int X, int Y, int W, int H) Pixels(ViewportRect rect, int width, int height)
+    {
+        ViewportRect r = rect.Clamped();
+        return ((int)MathF.Round(r.x * width), (int)MathF.Round(r.y * height),
+            Math.Max(1, (int)MathF.Round(r.width * width)), Math.Max(1, (int)MathF.Round(r.height * height)));
     }
 
     public unsafe void Dispose()

@@ -218,10 +218,7 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
     public Player InstantiatePlayer(Func<GameObject> playerPrefab, string name, GameObject hatObject,
         PlayerModelInfo playerModelInfo, Material? outfitMaterial)
     {
-        GameObject go = EngineObject.Instantiate(playerPrefab, PlayerRoot);
-        go.Name = name;
-        Player player = go.GetComponent<Player>()!;
-        player.SetBodyType(playerModelInfo);
+        Player player = Spawn(playerPrefab, name, playerModelInfo);
         if (name is "Batter" or "FirstBaseRunner" or "SecondBaseRunner" or "ThirdBaseRunner")
         {
             player.SetHat(hatObject);
@@ -239,13 +236,20 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
     public Player InstantiateCatcher(Func<GameObject> playerPrefab, string name, GameObject hatObject,
         PlayerModelInfo playerModelInfo, Material? outfitMaterial)
     {
-        GameObject go = EngineObject.Instantiate(playerPrefab, PlayerRoot);
-        go.Name = name;
-        Player player = go.GetComponent<Player>()!;
-        player.SetBodyType(playerModelInfo);
+        Player player = Spawn(playerPrefab, name, playerModelInfo);
         player.SetCatcherHat(hatObject);
         DressUniform(playerModelInfo, outfitMaterial);
         setCatcher(player.transform);
+        return player;
+    }
+
+    // A copy of the template under the root, named, with its body.
+    private Player Spawn(Func<GameObject> playerPrefab, string name, PlayerModelInfo body)
+    {
+        GameObject go = EngineObject.Instantiate(playerPrefab, PlayerRoot);
+        go.Name = name;
+        Player player = go.GetComponent<Player>()!;
+        player.SetBodyType(body);
         return player;
     }
 
