@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Pralix.Window.Tests;
 
 /// <summary>
-/// The field views run once each, side by side, with a fixed step and a seed: the batting view at 1280 × 720 and
+/// The field views run once each, one after the other (more windows at once strain the software renderer of the
+/// virtual screen), with a fixed step and a seed: the batting view at 1280 × 720 and
 /// at 800 × 480, the pitching view, a fly ball coming down in the outfield and a grounder fielded by the
 /// shortstop. Shared by the tests that look at the screenshots.
 /// </summary>
@@ -23,12 +24,24 @@ public sealed class FieldViewRuns : IDisposable
 
     public FieldViewRuns()
     {
-        Task<(string, ScreenshotRun)>[] started = Shots.Select(shot => Task.Run(() => (shot.Name, new ScreenshotRun(new[]
+        using var slots = new SemaphoreSlim(1);
+        Task<(string, ScreenshotRun)>[] started = Shots.Select(shot => Task.Run(() =>
         {
-            "--scene", shot.Scene, "--fixed-step", "--seed", "3",
-            "--frames", shot.Frames.ToString(CultureInfo.InvariantCulture),
-            "--size", FormattableString.Invariant($"{shot.Width}x{shot.Height}"),
-        })))).ToArray();
+            slots.Wait();
+            try
+            {
+                return (shot.Name, new ScreenshotRun(new[]
+                {
+                    "--scene", shot.Scene, "--fixed-step", "--seed", "3",
+                    "--frames", shot.Frames.ToString(CultureInfo.InvariantCulture),
+                    "--size", FormattableString.Invariant($"{shot.Width}x{shot.Height}"),
+                }));
+            }
+            finally
+            {
+                slots.Release();
+            }
+        })).ToArray();
         Task.WaitAll(started);
         runs = started.ToDictionary(t => t.Result.Item1, t => t.Result.Item2);
     }
