@@ -18,9 +18,6 @@ public sealed class RaylibHostSettings
     /// <summary>Save the last frame drawn to this file as PNG; null saves nothing.</summary>
     public string? ScreenshotPath { get; init; }
 
-    /// <summary>The frame time of a run with <see cref="FixedStep"/>, the same as a headless host's.</summary>
-    public const float FixedFrameTime = 1f / 60f;
-
-    /// <summary>Advance every frame by the fixed step instead of the time the frame took, for repeatable runs.</summary>
-    public bool FixedStep { get; init; }
+    /// <summary>When set, every frame advances the game by exactly this many seconds, whatever the real frame time.</summary>
+    public float? FixedStep { get; init; }
 }

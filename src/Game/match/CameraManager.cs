@@ -12,7 +12,7 @@ namespace Pralix.Match;
 /// turns with the hit and stops short of the wall, the in-field view of bunts and pop-ups, the extra-base view
 /// and the frozen camera. Other code only switches modes; the camera moves itself in each physics step.
 /// </summary>
-public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable
+public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFollowCamera
 {
     /// <summary>The camera's modes (<see cref="state"/>).</summary>
     public enum State

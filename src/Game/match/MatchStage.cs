@@ -62,18 +62,9 @@ public sealed class MatchStage
     public static MatchStage Build(bool challenge = false)
     {
         StadiumColliders.Build();
-        GameObject stadium = StadiumModel.Build();
-        if (stadium.transform.Find(StadiumModel.SkyName) is { } sky)
-        {
-            MySky drift = sky.gameObject.AddComponent<MySky>();
-            drift.uvDirection = MySky.UVDirection.X;
-            drift.xSpeed = 0.004f;
-        }
-
-        var sun = new GameObject("Sun");
-        sun.transform.rotation = QuaternionEx.LookRotation(new Vector3(0.35f, -1f, 0.6f));
-
-        Camera camera = BuildCamera(out CameraManager cameras);
+        (GameObject stadium, Transform sunTransform) = BuildScenery();
+        CameraManager cameras = BuildCameras(drawn: true);
+        Camera camera = cameras.cachedCamera ?? cameras.GetComponent<Camera>()!;
         Ball ball = BuildBall();
         int playersLayer = PlayersLayerNumber();
 
@@ -85,10 +76,10 @@ public sealed class MatchStage
         outfits.playerLayer = playersLayer;
 
         CharacterShadows shadow = root.AddComponent<CharacterShadows>();
-        shadow.lightTrans = sun.transform;
+        shadow.lightTrans = sunTransform;
         shadow.shadowCasterLayer = 1 << playersLayer;
         root.SetActive(true);
-        return new MatchStage(stadium, camera, cameras, outfits, ball, shadow, sun.transform);
+        return new MatchStage(stadium, camera, cameras, outfits, ball, shadow, sunTransform);
     }
 
     /// <summary>Gives the spawned players and the ball to <paramref name="field"/>.</summary>
@@ -104,7 +95,30 @@ public sealed class MatchStage
         field.defendingPlayers.AddRange(Outfits.DefendingPlayers);
     }
 
-    private static Camera BuildCamera(out CameraManager cameras)
+    /// <summary>
+    /// The drawn park: the stadium's drawing, the sky with its drifting clouds and the sun the shadows follow.
+    /// The colliders are built apart (<see cref="StadiumColliders.Build"/>), since a headless match needs them too.
+    /// </summary>
+    public static (GameObject Stadium, Transform Sun) BuildScenery()
+    {
+        GameObject stadium = StadiumModel.Build();
+        if (stadium.transform.Find(StadiumModel.SkyName) is { } sky)
+        {
+            MySky drift = sky.gameObject.AddComponent<MySky>();
+            drift.uvDirection = MySky.UVDirection.X;
+            drift.xSpeed = 0.004f;
+        }
+
+        var sun = new GameObject("Sun");
+        sun.transform.rotation = QuaternionEx.LookRotation(new Vector3(0.35f, -1f, 0.6f));
+        return (stadium, sun.transform);
+    }
+
+    /// <summary>
+    /// The main camera object with its camera manager and the anchors of the batting and pitching views, at the
+    /// batting view; <paramref name="drawn"/> gives it a camera that draws (a headless match only needs the modes).
+    /// </summary>
+    public static CameraManager BuildCameras(bool drawn)
     {
         var hit = new GameObject("CameraHit");
         hit.transform.SetPositionAndRotation(BattingViewPosition, QuaternionEx.LookRotation(BattingViewTarget - BattingViewPosition));
@@ -113,20 +127,24 @@ public sealed class MatchStage
 
         var main = new GameObject("Main Camera");
         main.SetActive(false);
-        Camera camera = main.AddComponent<Camera>();
-        camera.clearFlags = CameraClearFlags.Skybox;
-        camera.backgroundColor = new Color(0.62f, 0.76f, 0.92f);
-        camera.nearClipPlane = 0.3f;
-        camera.farClipPlane = 1200f;
-        main.AddComponent<CameraBeginShow>();
-        cameras = main.AddComponent<CameraManager>();
+        main.transform.SetPositionAndRotation(hit.transform.position, hit.transform.rotation);
+        if (drawn)
+        {
+            Camera camera = main.AddComponent<Camera>();
+            camera.clearFlags = CameraClearFlags.Skybox;
+            camera.backgroundColor = new Color(0.62f, 0.76f, 0.92f);
+            camera.nearClipPlane = 0.3f;
+            camera.farClipPlane = 1200f;
+            camera.fieldOfView = CameraManager.BattingFieldOfView;
+        }
+
+        CameraBeginShow show = main.AddComponent<CameraBeginShow>();
+        CameraManager cameras = main.AddComponent<CameraManager>();
         cameras.cameraHit = hit.transform;
         cameras.cameraThrow = pitch.transform;
-        cameras.beginShow = main.GetComponent<CameraBeginShow>();
+        cameras.beginShow = show;
         main.SetActive(true);
-        main.transform.SetPositionAndRotation(hit.transform.position, hit.transform.rotation);
-        camera.fieldOfView = CameraManager.BattingFieldOfView;
-        return camera;
+        return cameras;
     }
 
     private static Ball BuildBall()
