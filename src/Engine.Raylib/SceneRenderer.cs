@@ -84,7 +84,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             {
                 if (ReferenceEquals(cameras[j].targetTexture, image))
                 {
-                    DrawInto(cameras[j], system, image.Width, image.Height);
+                    DrawInto(cameras[j], system, image.Width, image.Height, true);
                 }
             }
 
@@ -102,7 +102,6 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
                 continue;
             }
 
-            (int x, int y, int w, int h) = Pixels(camera.rect, width, height);
             if (first)
             {
                 // Whatever the first camera's flags, the frame starts from a known colour.
@@ -111,12 +110,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
                 first = false;
             }
 
-            Rlgl.EnableScissorTest();
-            Rlgl.Scissor(x, y, w, h);
-            Clear(camera, false);
-            Rlgl.DisableScissorTest();
-            Rlgl.Viewport(x, y, w, h);
-            DrawView(camera, system, w, h);
+            DrawInto(camera, system, width, height, false);
         }
 
         if (first)
@@ -127,13 +121,14 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         Rlgl.Viewport(0, 0, width, height);
     }
 
-    // One camera's view into its rectangle of an image of the given size.
-    private void DrawInto(Camera camera, RenderSystem system, int width, int height)
+    // One camera's view into its rectangle of a target of the given size (the screen, or an image, which is
+    // cleared even when the camera clears nothing, since it holds last frame's picture).
+    private void DrawInto(Camera camera, RenderSystem system, int width, int height, bool image)
     {
         (int x, int y, int w, int h) = Pixels(camera.rect, width, height);
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(x, y, w, h);
-        Clear(camera, true);
+        Clear(camera, image);
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(x, y, w, h);
         DrawView(camera, system, w, h);
@@ -251,9 +246,20 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
 
         if (flat == null)
         {
-            foreach (Projector projector in system.Projectors)
+            if (system.Projectors.Count > 0)
             {
-                DrawProjector(projector);
+                // One blend state for every projector; each draw carries its own matrix and image.
+                RL.BeginBlendMode(BlendMode.Multiplied);
+                Rlgl.DisableDepthMask();
+                Rlgl.DisableBackfaceCulling();
+                foreach (Projector projector in system.Projectors)
+                {
+                    DrawProjector(projector);
+                }
+
+                Rlgl.EnableBackfaceCulling();
+                Rlgl.EnableDepthMask();
+                RL.EndBlendMode();
             }
 
             for (int i = 0; i < queue.Count; i++)
@@ -354,14 +360,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             2f * up.X, 0f, 2f * up.Z, 0f,
             centre.X, 0.015f, centre.Z, 1f);
         projectorMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = image;
-        RL.BeginBlendMode(BlendMode.Multiplied);
-        Rlgl.DisableDepthMask();
-        Rlgl.DisableBackfaceCulling();
         RL.DrawMesh(groundQuad, projectorMaterial, Mirror.Model(model));
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableDepthMask();
-        RL.EndBlendMode();
     }
 
     // Where a point carried along the light meets the ground.
