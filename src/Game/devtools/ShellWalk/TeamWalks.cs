@@ -51,7 +51,7 @@ public static class TeamWalks
         Boosts => new Action<ShellManager>[] { Seed, s => s.StoreBoostsPressed() },
         Reel => new Action<ShellManager>[] { Seed, s => s.StoreDraftPressed(), OpenReel },
         ReelLater => new Action<ShellManager>[] { Seed, s => s.StoreDraftPressed(), OpenReel, Wait },
-        NewPlayer => new Action<ShellManager>[] { Seed, s => s.StoreDraftPressed(), OpenNewPlayer },
+        NewPlayer => new Action<ShellManager>[] { Seed, s => s.StoreDraftPressed(), OpenNewPlayer, Wait },
         FieldOffer => new Action<ShellManager>[] { Seed, s => s.ShowField() },
         FieldOwned => new Action<ShellManager>[] { SeedWithStadium, s => s.ShowField() },
         FieldLevels => new Action<ShellManager>[] { SeedWithStadium, s => s.ShowDialogFieldLevel() },
