@@ -64,9 +64,9 @@ public static class DraftLayouts
         UILayout.Sprite(t, "Header", "header", 0f, size.Y / 2f - 30f, (int)size.X - 24, 52, 2);
         UILayout.Label(t, "Title", "NEW PLAYER!", 0f, size.Y / 2f - 28f, 400, 34, 26, UIPalette.Night, 3);
         GameObject cardRow = UILayout.Child(t, "Card", 0f, 40f);
-        UILayout.Sprite(cardRow.transform, "Bg", "row_alt", 0f, 0f, 500, 80, 2);
+        UILayout.Sprite(cardRow.transform, "Bg", "row_alt", 0f, 0f, 520, 80, 2);
         PlayerCardItem card = cardRow.AddComponent<PlayerCardItem>();
-        PlayerCardLayout.Build(cardRow.transform, card, -200f, 70f, 3);
+        PlayerCardLayout.Build(cardRow.transform, card, -212f, 36f, 3);
         dialog.card = card;
         dialog.placedPosition = UILayout.Label(t, "Placed", string.Empty, 0f, -30f, 460, 30, 22, UIPalette.Gold, 3);
         MenuLayout.Button(t, "Ok", "button_green", "OK", 0f, -100f, 180, 52, 3, dialog.OKAction);
