@@ -13,7 +13,7 @@ namespace Pralix.Shell;
 /// drawn and placed on the roster when the reel is set up; the roll only shows it. Closing the reel opens the
 /// new-player card.
 /// </summary>
-public class DialogDraftSpin : UIDialog
+public class DialogDraftSpin : UIDialog, IBackKeyAction
 {
     /// <summary>Cards on the reel.</summary>
     public const int PLAYER_LIST_NUM = DraftReel.PLAYER_LIST_NUM;
@@ -139,9 +139,18 @@ public class DialogDraftSpin : UIDialog
         app.StoreManager.Save();
     }
 
+    /// <summary>The back key closes the reel as its button does, leading on to the new player's card.</summary>
+    public void BackKeyAction() => Close();
+
     /// <summary>Closes the reel and opens the drafted player's card.</summary>
     public new void Close()
     {
+        // The dialog's animator waits for every running tween under it, the roll included, before it lets go.
+        foreach (UITweener roll in rollTweens)
+        {
+            roll.enabled = false;
+        }
+
         base.Close();
         if (playerToBuy != null)
         {

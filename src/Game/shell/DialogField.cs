@@ -11,7 +11,7 @@ namespace Pralix.Shell;
 /// The stadium dialog: the offer to buy the stadium, or the owned stadium with its level, the price of the next
 /// level and the day's chips to collect.
 /// </summary>
-public class DialogField : UIDialog
+public class DialogField : UIDialog, IBackKeyAction
 {
     /// <summary>The billing product of the stadium.</summary>
     public const int FieldProduct = 12;
@@ -130,6 +130,9 @@ public class DialogField : UIDialog
     }
 
     public void ShowLevel() => ShellManager.instance?.ShowDialogFieldLevel();
+
+    /// <summary>The back key closes the dialog as its close button does.</summary>
+    public void BackKeyAction() => CloseAction();
 
     public void CloseAction()
     {

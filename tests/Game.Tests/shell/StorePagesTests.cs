@@ -209,4 +209,19 @@ public class StorePagesTests : TeamPageTestBase
 
         Assert.Equal(new[] { "internalBuy(7)" }, activity.Calls.Where(c => c.StartsWith("internalBuy", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void TheBackKeyClosesTheReelAndOpensTheDraftedPlayersCard()
+    {
+        StartFrontEnd();
+        Team.draftNum[3] = 1;
+        Assert.True(Shell.ShowDialogDraftSpin(4));
+        Host.RunFrames(20);
+
+        PressBack();
+        Host.RunFrames(30);
+
+        Assert.Empty(Dialogs<DialogDraftSpin>());
+        Assert.Single(Dialogs<DialogGetPlayer>());
+    }
 }
