@@ -19,7 +19,8 @@ public sealed class LaunchOptions
         + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
-        + "  --scene NAME       start in a development scene instead of the game: uitest, loading\n"
+        + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
+        + "                     challenge, challenge-hit, challenge-end\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
         + "  --fps              development: show the frame rate in the top-right corner\n"
         + "  --help             show this text\n";

@@ -12,13 +12,14 @@ public static class DevScenes
     public const string Loading = LoadingDevScene.SceneName;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading };
+    public static readonly string[] Names = { UITest, Loading, ChallengeDevScene.Start, ChallengeDevScene.FirstHit, ChallengeDevScene.End };
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
         UITestScene.Register();
         LoadingDevScene.Register();
+        ChallengeDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }
