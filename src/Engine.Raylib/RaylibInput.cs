@@ -42,37 +42,11 @@ internal sealed class RaylibInput
         FeedKeys(host);
     }
 
-    /// <summary>
-    /// Feeds the button's edges as raylib reports them, so that a press and a release that raylib reports in one
-    /// frame reach the engine as both (a press, then a click). A release whose press never reached the engine is
-    /// fed with its press, and a release that no edge reported (the button let go outside the window) is fed when
-    /// raylib no longer holds the button, so the engine's button is never stuck and no later press is dropped as a
-    /// repeat.
-    /// </summary>
-    private static void FeedButton(Host host, Vector2 pointer, MouseButton button, int index)
-    {
-        bool pressed = RL.IsMouseButtonPressed(button);
-        bool released = RL.IsMouseButtonReleased(button);
-        bool engineHeld = host.World.Input.ButtonHeld(index);
-        if (pressed)
-        {
-            if (engineHeld)
-            {
-                host.PointerUp(pointer, index);
-            }
-
-            host.PointerDown(pointer, index);
-        }
-        else if (released && !engineHeld)
-        {
-            host.PointerDown(pointer, index);
-        }
-
-        if (released || (engineHeld && !pressed && !RL.IsMouseButtonDown(button)))
-        {
-            host.PointerUp(pointer, index);
-        }
-    }
+    // Raylib compares the button's state between polls, so a press and release that both arrive within one poll
+    // leave no trace in its API at all; the edges it does report are reconciled with the engine's button.
+    private static void FeedButton(Host host, Vector2 pointer, MouseButton button, int index) =>
+        PolledButton.Feed(
+            host, pointer, index, RL.IsMouseButtonPressed(button), RL.IsMouseButtonReleased(button), RL.IsMouseButtonDown(button));
 
     private void FeedKeys(Host host)
     {

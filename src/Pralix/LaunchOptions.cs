@@ -20,6 +20,7 @@ public sealed class LaunchOptions
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
         + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
+        + "                     shop, weekly, monthly, reward,\n"
         + "                     challenge, challenge-hit, challenge-end\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
         + "  --fps              development: show the frame rate in the top-right corner\n"

@@ -13,7 +13,11 @@ public sealed class DisplayFactAttribute : FactAttribute
         Skip = SkipReason();
     }
 
+    // The runner builds these attributes on several threads at once, and Xlib connections opened concurrently
+    // fail now and then; one probe per test run gives every test the same answer.
+    private static readonly Lazy<string?> Problem = new(DisplayProbe.FindProblem, LazyThreadSafetyMode.ExecutionAndPublication);
+
     /// <summary>Why a window test cannot run here, or null when it can (always null under CI).</summary>
     internal static string? SkipReason() =>
-        Environment.GetEnvironmentVariable("CI") == "true" ? null : DisplayProbe.FindProblem();
+        Environment.GetEnvironmentVariable("CI") == "true" ? null : Problem.Value;
 }

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 namespace Pralix.Window.Tests;
 
 /// <summary>
-/// One run of the game for 30 frames with a screenshot, shared by the tests that look at it. The save folder
+/// One run of the game for 30 frames (unless told otherwise) with a screenshot, shared by the tests that look at it. The save folder
 /// and the screenshot live in a temporary folder that is removed afterwards.
 /// </summary>
 public sealed class ScreenshotRun : IDisposable
@@ -13,15 +13,15 @@ public sealed class ScreenshotRun : IDisposable
     {
     }
 
-    /// <summary>A run with further options (a scene, a window size).</summary>
-    internal ScreenshotRun(IEnumerable<string> extraArgs)
+    /// <summary>A run with further options (a scene, a window size) and a number of frames.</summary>
+    internal ScreenshotRun(IEnumerable<string> extraArgs, int frames = 30)
     {
         Folder = Directory.CreateTempSubdirectory("pralix-window-test-").FullName;
         ScreenshotPath = Path.Combine(Folder, "shot.png");
         DataDir = Path.Combine(Folder, "data");
         Result = GameProcess.Run(new[]
         {
-            "--frames", "30", "--screenshot", ScreenshotPath, "--data-dir", DataDir, "--seed", "7",
+            "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", ScreenshotPath, "--data-dir", DataDir, "--seed", "7",
         }.Concat(extraArgs));
     }
 

@@ -12,8 +12,8 @@ namespace Pralix.Window.Tests;
 public class UISceneTests : IClassFixture<UISceneRuns>
 {
     // The dialog frame's border and the list rows' two fills, as the atlas draws them.
-    private static readonly (byte, byte, byte) FrameBorder = Rgb(UIPalette.Steel);
-    private static readonly (byte, byte, byte) RowFill = Rgb(UIPalette.NavyLight);
+    private static readonly (byte, byte, byte) FrameBorder = PixelSearch.Rgb(UIPalette.Steel);
+    private static readonly (byte, byte, byte) RowFill = PixelSearch.Rgb(UIPalette.NavyLight);
     private static readonly (byte, byte, byte) RowAltFill = (0x23, 0x39, 0x6A);
 
     private readonly UISceneRuns runs;
@@ -52,7 +52,7 @@ public class UISceneTests : IClassFixture<UISceneRuns>
             return;
         }
 
-        (int left, int top, int right, int bottom) = Bounds(image, p => Near(p, FrameBorder, 6));
+        (int left, int top, int right, int bottom) = PixelSearch.Bounds(image, p => PixelSearch.Near(p, FrameBorder, 6));
         float unitsPerPixel = 480f / height;
         output.WriteLine($"frame border from ({left}, {top}) to ({right}, {bottom})");
 
@@ -78,7 +78,7 @@ public class UISceneTests : IClassFixture<UISceneRuns>
         int clipBottom = (int)MathF.Round(height / 2f - clip.YMin * pixelsPerUnit) - 1;
         int clipLeft = (int)MathF.Round(width / 2f + clip.XMin * pixelsPerUnit);
         int clipRight = (int)MathF.Round(width / 2f + clip.XMax * pixelsPerUnit) - 1;
-        (int left, int top, int right, int bottom) = Bounds(image, IsRow);
+        (int left, int top, int right, int bottom) = PixelSearch.Bounds(image, IsRow);
         output.WriteLine($"rows from ({left}, {top}) to ({right}, {bottom}); clip ({clipLeft}, {clipTop}) to ({clipRight}, {clipBottom})");
 
         Assert.InRange(top, clipTop - 1, clipTop + 2);
@@ -94,33 +94,5 @@ public class UISceneTests : IClassFixture<UISceneRuns>
         return run.HasDisplay(output) ? PngImage.Read(run.ScreenshotPath) : null;
     }
 
-    private static bool IsRow((byte R, byte G, byte B) p) => Near(p, RowFill, 3) || Near(p, RowAltFill, 3);
-
-    private static (int Left, int Top, int Right, int Bottom) Bounds(PngImage image, Func<(byte R, byte G, byte B), bool> match)
-    {
-        int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1, count = 0;
-        for (int y = 0; y < image.Height; y++)
-        {
-            for (int x = 0; x < image.Width; x++)
-            {
-                if (match(image.Pixel(x, y)))
-                {
-                    left = Math.Min(left, x);
-                    right = Math.Max(right, x);
-                    top = Math.Min(top, y);
-                    bottom = Math.Max(bottom, y);
-                    count++;
-                }
-            }
-        }
-
-        Assert.True(count > 100, "the colour was not found in the screenshot");
-        return (left, top, right, bottom);
-    }
-
-    private static bool Near((byte R, byte G, byte B) p, (byte R, byte G, byte B) c, int tolerance) =>
-        Math.Abs(p.R - c.R) <= tolerance && Math.Abs(p.G - c.G) <= tolerance && Math.Abs(p.B - c.B) <= tolerance;
-
-    private static (byte, byte, byte) Rgb(Pralix.Engine.Color c) =>
-        ((byte)MathF.Round(c.r * 255f), (byte)MathF.Round(c.g * 255f), (byte)MathF.Round(c.b * 255f));
+    private static bool IsRow((byte R, byte G, byte B) p) => PixelSearch.Near(p, RowFill, 3) || PixelSearch.Near(p, RowAltFill, 3);
 }

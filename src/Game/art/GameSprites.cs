@@ -3,13 +3,14 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Platform;
 
 namespace Pralix.Art;
 
 /// <summary>
 /// The game's own sprites, added to a world's atlas beside the toolkit's: the grade stars (filled, half and empty,
 /// drawn in white and light grey around a dark face so the grade display can tint them gold or leave them white), the player portrait
-/// background and the toast pill.
+/// background, the toast pill and the offers' buy button.
 /// </summary>
 public static class GameSprites
 {
@@ -42,6 +43,8 @@ public static class GameSprites
             StarPart(StarInset, StarHollow, 1f),
         }));
         atlas.Register(PlayerBackground());
+        Alias(atlas, SaleOffers.BuySprite, "button_green");
+        Alias(atlas, SaleOffers.SoldOutSprite, "button_grey");
         atlas.Register(new SpriteShape(ToastPill, 48, 44, new[]
         {
             new SpritePrimitive(SpritePrimitiveKind.RoundedRect, Full, new Vector4(0f, -3f, 0f, 0f), UIPalette.Shadow, Radius: 22f),
@@ -61,6 +64,13 @@ public static class GameSprites
         new SpritePrimitive(SpritePrimitiveKind.RoundedRect, new Vector4(0f, 0.7f, 1f, 1f), new Vector4(8f, 0f, 8f, 8f), new Color(1f, 1f, 1f, 0.07f), Radius: 8f),
         new SpritePrimitive(SpritePrimitiveKind.RoundedRect, new Vector4(0f, 0f, 1f, 0.22f), new Vector4(4f, 4f, 4f, 0f), UIPalette.Hex(0x1E5A33), Radius: 10f),
     });
+
+    // The offers' buy button looks like the toolkit's buttons: green while it sells, grey once sold out.
+    private static void Alias(UIAtlas atlas, string name, string original)
+    {
+        SpriteShape shape = atlas.Get(original)!;
+        atlas.Register(new SpriteShape(name, shape.NativeWidth, shape.NativeHeight, shape.Primitives.ToArray()));
+    }
 
     private static SpritePrimitive StarPart(Vector4 inset, Color color, float portion) =>
         new(SpritePrimitiveKind.Star, Full, inset, color, Inner: 0.46f, Angle: 90f, Portion: portion);

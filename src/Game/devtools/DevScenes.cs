@@ -11,14 +11,27 @@ public static class DevScenes
     /// <summary>The loading screen, held on its tip.</summary>
     public const string Loading = LoadingDevScene.SceneName;
 
+    /// <summary>The currency shop and the two offers over a menu backdrop.</summary>
+    public const string Shop = ShopDevScene.Shop;
+
+    public const string Weekly = ShopDevScene.Weekly;
+
+    public const string Monthly = ShopDevScene.Monthly;
+
+    public const string Reward = ShopDevScene.Reward;
+
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = { UITest, Loading, ChallengeDevScene.Start, ChallengeDevScene.FirstHit, ChallengeDevScene.End };
+    public static readonly string[] Names =
+    {
+        UITest, Loading, Shop, Weekly, Monthly, Reward, ChallengeDevScene.Start, ChallengeDevScene.FirstHit, ChallengeDevScene.End,
+    };
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
         UITestScene.Register();
         LoadingDevScene.Register();
+        ShopDevScene.Register();
         ChallengeDevScene.Register();
         SceneManager.LoadScene(name);
     }

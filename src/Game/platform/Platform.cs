@@ -52,8 +52,6 @@ public class Platform : Behaviour
     };
 
     private const int FieldProduct = 12;
-    private const int WeekSaleProduct = 13;
-    private const int FirstMonthSaleProduct = 14;
 
     /// <summary>The live bridge of the current world, or null before its object wakes.</summary>
     public static Platform? instance => SingletonRules.Get<Platform>();
@@ -271,16 +269,16 @@ public class Platform : Behaviour
         }
         else
         {
-            if (product == WeekSaleProduct)
+            if (product == SaleOffers.WeekSaleProduct)
             {
                 storage.GetWeekSale(done);
             }
             else
             {
-                storage.GetMonthSale(product - FirstMonthSaleProduct, done);
+                storage.GetMonthSale(product - SaleOffers.FirstMonthSaleProduct, done);
             }
 
-            FlurryLogEvent(Flurry.LTO, FlurryType.LTO_success, product - WeekSaleProduct);
+            FlurryLogEvent(Flurry.LTO, FlurryType.LTO_success, product - SaleOffers.WeekSaleProduct);
             int level = AppManager.instance?.StoreManager?.myTeamData?.levelDataAndDailyTask?.levelNum ?? 0;
             FlurryLogEvent(Flurry.LTO, FlurryType.LTO_Level, level);
         }

@@ -34,7 +34,7 @@ public sealed class BackKeyManager
     private static readonly HashSet<string> OwnActionTypes = new(StringComparer.Ordinal)
     {
         "DialogBatterInfo", "DialogChange", "DialogPause", "DialogPitcherInfo", "DialogPurchase", "DialogDraftSpin",
-        "DialogField", "DialogSetting", "DialogMonthSale", "DialogWeekSale", "DialogExitGame",
+        "DialogField", "DialogSetting", "DialogMonthSale", "DialogWeekSale", "DialogExitGame", "DialogComing",
     };
 
     /// <summary>The open popups in ascending depth order; the last entry is the top.</summary>

@@ -79,7 +79,7 @@ public static class DialogLayouts
 
     // A dialog's root: its panel, the dimmed screen that keeps touches off what lies below, the open and close
     // tweens, and the panel animator, which wakes after the dialog's own set-up in the same build batch.
-    private static GameObject DialogRoot(string name, bool dim = true)
+    internal static GameObject DialogRoot(string name, bool dim = true)
     {
         var root = new GameObject(name);
         root.AddComponent<UIPanel>().depth = DialogDepth;

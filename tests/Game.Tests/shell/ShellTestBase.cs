@@ -15,6 +15,15 @@ namespace Pralix.Game.Tests.Shell;
 public abstract class ShellTestBase : PanelTestBase
 {
     protected ShellTestBase()
+        : this(pumpBackKey: true)
+    {
+    }
+
+    /// <summary>
+    /// A shell world; <paramref name="pumpBackKey"/> false leaves the per-frame back-key check to an application
+    /// object the test wakes itself.
+    /// </summary>
+    protected ShellTestBase(bool pumpBackKey)
     {
         BackKeyManager.Init();
         Keys = BackKeyManager.Instance!;
@@ -22,7 +31,10 @@ public abstract class ShellTestBase : PanelTestBase
         Pralix.Platform.Platform.currentActivity = Activity;
         EngineObject.DontDestroyOnLoad(Root.gameObject);
         Root.gameObject.AddComponent<UICamera>();
-        Root.gameObject.AddComponent<BackKeyPump>();
+        if (pumpBackKey)
+        {
+            Root.gameObject.AddComponent<BackKeyPump>();
+        }
     }
 
     protected BackKeyManager Keys { get; }
