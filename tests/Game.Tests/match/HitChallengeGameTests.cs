@@ -98,6 +98,47 @@ public sealed class HitChallengeGameTests : IDisposable
         Assert.Equal(saves + 1, stage.Store.SaveCount);
     }
 
+    [Fact]
+    public void A_foul_after_three_fair_hits_ends_the_streak_and_the_next_fair_hit_scores_as_the_first()
+    {
+        stage.Host.RunFrames(1);
+        Ball ball = Challenge.Ball!;
+        Challenge.hitStreakNum = 3;
+        Challenge.hitScore = 1000;
+        Land(ball, BallStatus.LandedFoul, -5f, 40f, 100f);
+
+        Assert.Equal(0, Challenge.hitStreakNum);
+        Assert.Equal(1000, Challenge.hitScore);
+        Assert.Equal(HitChallenge.ChallengeState.hitLand, Challenge.state);
+        Assert.Equal(HitChallenge.LandPause, Challenge.landTime, 0.02f);
+
+        Land(ball, BallStatus.LandedFair, 40f, 40f, 100f);
+
+        Assert.Equal(1, Challenge.hitStreakNum);
+        Assert.Equal(1328, Challenge.hitScore); // 100 m × 3.28, no bonus
+        Assert.Equal("1328", stage.Panel.labelScore!.text);
+        Assert.True(Challenge.isHit);
+    }
+
+    [Fact]
+    public void The_pause_control_stops_the_game_until_it_resumes()
+    {
+        stage.Host.RunFrames(1);
+        Challenge.ShowPause();
+        Assert.True(stage.Hud.dialogPause!.activeSelf);
+        Assert.Equal(0f, Time.TimeScale);
+        float left = Challenge.challengeTime;
+        stage.Host.RunFrames(60);
+        Assert.Equal(left, Challenge.challengeTime);
+
+        stage.Hud.PauseResume();
+
+        Assert.False(stage.Hud.dialogPause.activeSelf);
+        Assert.Equal(1f, Time.TimeScale);
+        stage.Host.RunFrames(60);
+        Assert.Equal(left - 1f, Challenge.challengeTime, 0.01f);
+    }
+
     [Theory]
     [InlineData(99.5f, "99.50")]
     [InlineData(7.126f, "7.13")]
@@ -187,5 +228,17 @@ public sealed class HitChallengeGameTests : IDisposable
         Assert.Equal(challenge.hitScore, Prefs.GetInt(HitChallenge.HitScoreKey));
         Assert.True(seeded.Panel.dialogEnd!.activeSelf);
         Assert.Equal(challenge.hitScore.ToString(), seeded.Panel.labelScore!.text);
+    }
+
+    // The ball comes down with the given verdict at (x, z) after a flight of the given distance.
+    private void Land(Ball ball, BallStatus verdict, float x, float z, float distance)
+    {
+        ball.status = verdict;
+        ball.landingSpotX = x;
+        ball.landingSpotZ = z;
+        Challenge.fDistance = distance;
+        Challenge.isHomeRun = false;
+        Challenge.state = HitChallenge.ChallengeState.hitInAir;
+        stage.Host.RunFrames(1);
     }
 }
