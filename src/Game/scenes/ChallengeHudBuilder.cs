@@ -72,10 +72,10 @@ public static class ChallengeHudBuilder
         dialog.labelScore = UIBuild.Label(t, "LabelScore", string.Empty, 0f, -70f, 280, 36, 30, UIPalette.Green, 2);
 
         // In quickly, then a slow drift upwards that keeps the popup readable before it goes.
-        AddTween<TweenScale>(root, 2, 0.2f, s => (s.from, s.to) = (new Vector3(0.6f, 0.6f, 1f), Vector3.One));
-        AddTween<TweenAlpha>(root, 2, 0.2f, a => (a.from, a.to) = (0f, 1f));
-        AddTween<TweenPosition>(root, 2, 1.6f, p => (p.from, p.to) = (new Vector3(0f, 70f, 0f), new Vector3(0f, 90f, 0f)));
-        AddTween<TweenAlpha>(root, 1, 0.3f, a => (a.from, a.to) = (1f, 0f));
+        DialogLayouts.AddTween<TweenScale>(root, 2, 0.2f, s => (s.from, s.to) = (new Vector3(0.6f, 0.6f, 1f), Vector3.One));
+        DialogLayouts.AddTween<TweenAlpha>(root, 2, 0.2f, a => (a.from, a.to) = (0f, 1f));
+        DialogLayouts.AddTween<TweenPosition>(root, 2, 1.6f, p => (p.from, p.to) = (new Vector3(0f, 70f, 0f), new Vector3(0f, 90f, 0f)));
+        DialogLayouts.AddTween<TweenAlpha>(root, 1, 0.3f, a => (a.from, a.to) = (1f, 0f));
         root.AddComponent<ControlStateController>();
         return root;
     }
@@ -155,15 +155,5 @@ public static class ChallengeHudBuilder
         anchor.side = side;
         anchor.pixelOffset = offset;
         return go.transform;
-    }
-
-    private static void AddTween<T>(GameObject root, int group, float duration, Action<T> ends)
-        where T : UITweener, new()
-    {
-        T tween = root.AddComponent<T>();
-        tween.tweenGroup = group;
-        tween.duration = duration;
-        tween.method = UITweener.Method.EaseOut;
-        ends(tween);
     }
 }

@@ -98,7 +98,7 @@ public static class DialogLayouts
         return root;
     }
 
-    private static void AddTween<T>(GameObject root, int group, float duration, Action<T> ends)
+    internal static void AddTween<T>(GameObject root, int group, float duration, Action<T> ends)
         where T : UITweener, new()
     {
         T tween = root.AddComponent<T>();
