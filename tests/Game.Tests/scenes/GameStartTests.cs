@@ -43,4 +43,25 @@ public sealed class GameStartTests : AppCoreTestBase
         Assert.Equal(catcher, AppManager.instance!.StoreManager.myTeamData.rosterData.Catcher);
         Assert.Equal(1, Preferences.SaveCount);
     }
+
+    [Fact]
+    public void TheChallengeChoiceGoesThroughTheLoadingSceneIntoTheChallengeAndItsHomeActionBackToTheMenu()
+    {
+        GameScenes.Start();
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName, 5f));
+
+        GlobeData.nextScene = 2;
+        SceneManager.LoadScene(LoadingSceneBuilder.SceneName);
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == ChallengeSceneBuilder.SceneName, 5f));
+        Host.RunFrames(2);
+
+        Pralix.Match.HitChallenge challenge = Pralix.Match.HitChallenge.instance!;
+        Assert.NotNull(challenge.Hud);
+        Assert.True(challenge.challengeTime < challenge.gameTime);
+
+        challenge.HomeAction();
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName, 5f));
+        Assert.Equal(0, GlobeData.nextScene);
+        Assert.Null(Pralix.Match.HitChallenge.instance);
+    }
 }
