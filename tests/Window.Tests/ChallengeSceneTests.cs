@@ -42,7 +42,7 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
         }
 
         Assert.True(Count(image, 440, 110, 840, 170, IsGold) > 300, "the popup's gold heading");
-        Assert.True(Count(image, 440, 320, 840, 370, IsGreen) > 200, "the popup's green points");
+        Assert.True(Count(image, 440, 200, 840, 340, IsGreen) > 200, "the popup's green points");
         Assert.True(IsSky(image.Pixel(150, 250)), "the field still shows beside it");
     }
 

@@ -31,6 +31,15 @@ public class DialogChallengeText : UIDialog
     /// <summary>The points.</summary>
     public UILabel? labelScore;
 
+    /// <summary>The popup's backdrop; when set, it and the points close up under the rows that show.</summary>
+    public UISprite? backdrop;
+
+    /// <summary>The height of one row, in UI units.</summary>
+    public float rowHeight = 30f;
+
+    private int? fullHeight;
+    private float? scoreY;
+
     /// <summary>The streak's bonus as the popup writes it after the streak's length: "(X1.1)" for two hits up to "(X1.5)".</summary>
     public static string GetStreak(int num) => num switch
     {
@@ -67,6 +76,23 @@ public class DialogChallengeText : UIDialog
         }
 
         Set(labelScore, addScore.ToString(CultureInfo.InvariantCulture) + "PTS");
+        FitRows();
+    }
+
+    // Each hidden row takes its height off the bottom of the popup, and the points move up by as much.
+    private void FitRows()
+    {
+        if (backdrop == null || labelScore == null)
+        {
+            return;
+        }
+
+        int hidden = (label2 is { gameObject.activeSelf: false } ? 1 : 0) + (label3 is { gameObject.activeSelf: false } ? 1 : 0);
+        float lift = hidden * rowHeight;
+        backdrop.height = (int)(fullHeight ??= backdrop.height) - (int)lift;
+        backdrop.transform.localPosition = new System.Numerics.Vector3(0f, lift / 2f, 0f);
+        scoreY ??= labelScore.transform.localPosition.Y;
+        labelScore.transform.localPosition = new System.Numerics.Vector3(0f, scoreY.Value + lift, 0f);
     }
 
     private static void Row(UILabel? name, UILabel? value, bool shown, string? caption, string? text)

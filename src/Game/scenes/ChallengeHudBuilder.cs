@@ -61,7 +61,7 @@ public static class ChallengeHudBuilder
         root.transform.localPosition = new Vector3(0f, 70f, 0f);
         DialogChallengeText dialog = root.AddComponent<DialogChallengeText>();
         Transform t = root.transform;
-        UIBuild.Sprite(t, "Backdrop", "panel_dark", 0f, 0f, 300, 190, 0, new Color(1f, 1f, 1f, 0.92f));
+        dialog.backdrop = UIBuild.Sprite(t, "Backdrop", "panel_dark", 0f, 0f, 300, 190, 0, new Color(1f, 1f, 1f, 0.92f));
         dialog.labelInfo = UIBuild.Label(t, "LabelInfo", string.Empty, 0f, 68f, 280, 40, 34, UIPalette.Gold, 2);
         dialog.labelName1 = UIBuild.Label(t, "LabelName1", "Distance:", -120f, 28f, 130, 28, 20, UIPalette.Cream, 2, UIPivot.Left);
         dialog.label1 = UIBuild.Label(t, "Label1", string.Empty, 120f, 28f, 130, 28, 22, UIPalette.White, 2, UIPivot.Right);
@@ -83,20 +83,21 @@ public static class ChallengeHudBuilder
     private static DialogChallenge BuildPanel(Transform hud)
     {
         DialogChallenge panel = hud.gameObject.AddComponent<DialogChallenge>();
-        Transform time = Anchored(hud, "Time", UIAnchor.Side.TopLeft, new Vector2(100f, -36f));
-        UIBuild.Sprite(time, "Backdrop", "panel_dark", 0f, 0f, 170, 56, 1);
-        UIBuild.Label(time, "Caption", "TIME", -72f, 0f, 60, 24, 16, UIPalette.Gold, 2, UIPivot.Left);
-        panel.labelTime = UIBuild.Label(time, "LabelTime", "100.00", 70f, 0f, 100, 34, 28, UIPalette.Cream, 2, UIPivot.Right);
+        // Three boxes and the pause control share the top edge without touching, down to a 4:3 screen.
+        Transform time = Anchored(hud, "Time", UIAnchor.Side.TopLeft, new Vector2(90f, -36f));
+        UIBuild.Sprite(time, "Backdrop", "panel_dark", 0f, 0f, 150, 56, 1);
+        UIBuild.Label(time, "Caption", "TIME", -62f, 0f, 50, 24, 16, UIPalette.Gold, 2, UIPivot.Left);
+        panel.labelTime = UIBuild.Label(time, "LabelTime", "100.00", 62f, 0f, 84, 34, 26, UIPalette.Cream, 2, UIPivot.Right);
 
         Transform score = Anchored(hud, "Score", UIAnchor.Side.Top, new Vector2(0f, -36f));
-        UIBuild.Sprite(score, "Backdrop", "panel_dark", 0f, 0f, 200, 56, 1);
-        UIBuild.Label(score, "Caption", "SCORE", -86f, 0f, 70, 24, 16, UIPalette.Gold, 2, UIPivot.Left);
-        panel.labelScore = UIBuild.Label(score, "LabelScore", "0", 84f, 0f, 110, 34, 28, UIPalette.Cream, 2, UIPivot.Right);
+        UIBuild.Sprite(score, "Backdrop", "panel_dark", 0f, 0f, 170, 56, 1);
+        UIBuild.Label(score, "Caption", "SCORE", -72f, 0f, 60, 24, 16, UIPalette.Gold, 2, UIPivot.Left);
+        panel.labelScore = UIBuild.Label(score, "LabelScore", "0", 72f, 0f, 84, 34, 26, UIPalette.Cream, 2, UIPivot.Right);
 
-        Transform record = Anchored(hud, "Record", UIAnchor.Side.TopRight, new Vector2(-170f, -36f));
-        UIBuild.Sprite(record, "Backdrop", "panel_dark", 0f, 0f, 170, 56, 1);
-        UIBuild.Label(record, "Caption", "BEST", -72f, 0f, 60, 24, 16, UIPalette.Gold, 2, UIPivot.Left);
-        panel.labelRecordUp = UIBuild.Label(record, "LabelRecordUp", "0", 70f, 0f, 100, 34, 24, UIPalette.Cream, 2, UIPivot.Right);
+        Transform record = Anchored(hud, "Record", UIAnchor.Side.TopRight, new Vector2(-150f, -36f));
+        UIBuild.Sprite(record, "Backdrop", "panel_dark", 0f, 0f, 150, 56, 1);
+        UIBuild.Label(record, "Caption", "BEST", -62f, 0f, 50, 24, 16, UIPalette.Gold, 2, UIPivot.Left);
+        panel.labelRecordUp = UIBuild.Label(record, "LabelRecordUp", "0", 62f, 0f, 84, 34, 24, UIPalette.Cream, 2, UIPivot.Right);
 
         Transform start = Anchored(hud, "DialogStart", UIAnchor.Side.Bottom, new Vector2(0f, 70f));
         UIBuild.Sprite(start, "Backdrop", "panel_dark", 0f, 0f, 460, 76, 1, new Color(1f, 1f, 1f, 0.9f));
