@@ -101,11 +101,4 @@ public class PlateAppearanceBench
 
         return MatchBuilder.Side("Bench", pitcher: pitcherId, battingOrder: order);
     }
-
-    private sealed class SilentLog : ILogSink
-    {
-        public void Write(LogLevel level, string message)
-        {
-        }
-    }
 }

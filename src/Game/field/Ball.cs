@@ -265,12 +265,14 @@ public partial class Ball : Behaviour, IFixedUpdatable, ILateUpdatable, ICollisi
             RayTest();
         }
 
+        // Only the roll is sped up: a ball bouncing in place with no roll left would otherwise be lifted a little
+        // more at every bounce and climb without end.
         if (state == State.FlyingFree && !speedUpStopped && cachedRigidbody != null)
         {
             Vector3 velocity = cachedRigidbody.velocity;
             if (velocity.Length() < SlowBallSpeed)
             {
-                cachedRigidbody.velocity = velocity * 1.5f;
+                cachedRigidbody.velocity = new Vector3(velocity.X * 1.5f, velocity.Y, velocity.Z * 1.5f);
             }
         }
     }

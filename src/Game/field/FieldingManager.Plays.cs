@@ -20,7 +20,7 @@ public partial class FieldingManager
     /// times <paramref name="curveMultiplier"/>, launches it, and gives the path's first segment as the spin axis.
     /// </summary>
     public virtual void LaunchBallAfterHit(Vector3 ballStartPos, Vector3 target, float speed, float curveMultiplier,
-        ref Vector3 v3RotationAxis)
+        out Vector3 v3RotationAxis)
     {
         float flight = TrajectoryManager.CalculateTotalTime(ballStartPos, target, speed);
         TrajectoryManager.CalculateGravityTrajectory(hitPoints, ballStartPos, target, speed);

@@ -41,7 +41,9 @@ public partial class Player
     public void UpdateFacing(float dt)
     {
         UpdateGoalFacing();
-        if (goalFacing == currentFacing)
+
+        // Once turned (to within rounding), the body is left as it is rather than re-turned by a hair every frame.
+        if (Vector3.DistanceSquared(goalFacing, currentFacing) < 1e-10f)
         {
             return;
         }

@@ -76,6 +76,12 @@ public partial class Player
             return false;
         }
 
+        // Standing with nowhere to go: nothing below would move him, so the transform is left alone.
+        if (currentSpeed == 0f && goalSpeed == 0f && (currentRunningTaskFinished || Tr.position != goalPos))
+        {
+            return true;
+        }
+
         if (goalSpeed > currentSpeed)
         {
             currentSpeed = MathF.Min(currentSpeed + currentAccel * dt, goalSpeed);

@@ -156,8 +156,10 @@ public partial class Player
         switch (ballTrackingType)
         {
             case BallTrackingType.High:
+                // The hands stay up for a second before the catch, but never past the ball's arrival: a fielder
+                // who got set late would otherwise watch a caught fly ball drop at his feet.
                 CrossfadeAnimation(AnimationName.highCatch, 0.1f);
-                timeTillOkToCatch = 1f;
+                timeTillOkToCatch = MathF.Min(1f, MathF.Max(TimeToBallContact(), 0f));
                 break;
             case BallTrackingType.Medium:
                 CrossfadeAnimation(AnimationName.medCatch, 0.1f);

@@ -235,6 +235,12 @@ public partial class Player : Behaviour, IUpdatable, IFixedUpdatable, ILateUpdat
     /// <summary>Takes the ball into the hand; it counts as caught by this player.</summary>
     public void ForceBallToPlayer(Ball ball)
     {
+        // Whoever held it lets go, so the ball never has two holders (the last could drop it from the new hand).
+        if (ball.Owner is { } holder && holder != this && holder.caughtBall == ball)
+        {
+            holder.caughtBall = null;
+        }
+
         ball.gameObject.SetActiveRecursively(true);
         ball.SetShown(true);
         ballToCatch = ball;

@@ -299,6 +299,25 @@ public partial class Runner
         QueueFaceHomePlate();
     }
 
-    private void Queue(RunnerState kind, float speed, int targetBase, float duration = 0f, bool slide = false, bool stopOnTarget = false) =>
-        statesQueue.Add(new StateInfo(kind, speed, targetBase, duration, slide, stopOnTarget));
+    // Tasks are reused once they are done, so scripting a play allocates nothing after the first plays.
+    private void Queue(RunnerState kind, float speed, int targetBase, float duration = 0f, bool slide = false, bool stopOnTarget = false)
+    {
+        if (spareTasks.Count == 0)
+        {
+            statesQueue.Add(new StateInfo(kind, speed, targetBase, duration, slide, stopOnTarget));
+            return;
+        }
+
+        StateInfo task = spareTasks.Pop();
+        task.Reset(kind, speed, targetBase, duration, slide, stopOnTarget);
+        statesQueue.Add(task);
+    }
+
+    private void Retire(StateInfo task)
+    {
+        if (task != idleTask)
+        {
+            spareTasks.Push(task);
+        }
+    }
 }

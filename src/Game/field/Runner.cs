@@ -68,6 +68,7 @@ public partial class Runner : Player
     public bool isBatter;
 
     private readonly StateInfo idleTask = new(RunnerState.Idle, 0f, 0, 0f, false, false);
+    private readonly Stack<StateInfo> spareTasks = new();
 
     /// <summary>The batted ball has been caught on the fly.</summary>
     public static bool bBallCaught
@@ -89,7 +90,9 @@ public partial class Runner : Player
     public override void Init(PlayerData playerData)
     {
         base.Init(playerData);
-        currentState = new StateInfo(RunnerState.Idle, 0f, 0, 0f, false, false);
+        Retire(currentState);
+        idleTask.Reset(RunnerState.Idle, 0f, 0, 0f, false, false);
+        currentState = idleTask;
         slideStarted = false;
         currentBase = 0;
         lastBaseTouched = 0;
@@ -108,10 +111,16 @@ public partial class Runner : Player
     /// <summary>Empties the queue, brakes and stands.</summary>
     public void SetIdle()
     {
+        for (int i = 0; i < statesQueue.Count; i++)
+        {
+            Retire(statesQueue[i]);
+        }
+
         statesQueue.Clear();
         StopRunning(false);
 
         // An idle runner goes idle again every frame; its one idle task is reused rather than made anew.
+        Retire(currentState);
         idleTask.Reset(RunnerState.Idle, 0f, currentBase, 0f, false, false);
         currentState = idleTask;
     }
@@ -165,6 +174,7 @@ public partial class Runner : Player
         }
         else
         {
+            Retire(currentState);
             currentState = statesQueue[0];
             statesQueue.RemoveAt(0);
         }

@@ -64,7 +64,7 @@ public partial class BaseballSim
 
         fCameraRelativeHitAngle = CameraAngle(target - start);
         Vector3 rotationAxis = Vector3.Zero;
-        Field?.LaunchBallAfterHit(start, target, v * 0.25f, curve, ref rotationAxis);
+        Field?.LaunchBallAfterHit(start, target, v * 0.25f, curve, out rotationAxis);
         spinRotationAxis = Vector3.Zero;
         spinRotationSpeed = 0f;
     }

@@ -84,8 +84,9 @@ public sealed class LaunchArc
         public float Curve { get; private set; }
 
         public override void LaunchBallAfterHit(Vector3 ballStartPos, Vector3 target, float speed, float curveMultiplier,
-            ref Vector3 v3RotationAxis)
+            out Vector3 v3RotationAxis)
         {
+            v3RotationAxis = Vector3.Zero;
             LaunchStart = ballStartPos;
             Target = target;
             Speed = speed;

@@ -145,7 +145,11 @@ internal sealed class ScriptedField : FieldingManager
     public int StopCoveringCalls { get; private set; }
 
     public override void LaunchBallAfterHit(Vector3 ballStartPos, Vector3 target, float speed, float curveMultiplier,
-        ref Vector3 v3RotationAxis) => Launches.Add((ballStartPos, target, speed, curveMultiplier));
+        out Vector3 v3RotationAxis)
+    {
+        v3RotationAxis = Vector3.Zero;
+        Launches.Add((ballStartPos, target, speed, curveMultiplier));
+    }
 
     public override Vector3 GetWallPosAndHeight(float angle)
     {

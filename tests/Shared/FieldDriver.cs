@@ -1,13 +1,15 @@
+using System.Globalization;
 using Pralix.Field;
 using Pralix.Match;
 
-namespace Pralix.Game.Tests.Field.Play;
+namespace Pralix.Testing;
 
 /// <summary>
 /// The match flow's part in a play, reduced to what field play needs: each frame it reads the flags the fielders
-/// write to the in-game controller and calls the fielding manager's follow-ups, and it keeps a log of what it saw.
+/// write to the in-game controller and calls the fielding manager's follow-ups. With <paramref name="logEvents"/>
+/// it keeps a log of what it saw; without, it allocates nothing.
 /// </summary>
-internal sealed class FieldDriver(FieldRig rig)
+internal sealed class FieldDriver(FieldingManager field, GameplayManager gameplay, bool logEvents = true)
 {
     private bool landedTold;
 
@@ -16,14 +18,20 @@ internal sealed class FieldDriver(FieldRig rig)
     /// <summary>The ball's status at the moment a batted ball was reported caught on the fly; null if none was.</summary>
     public BallStatus? StatusWhenCaught { get; private set; }
 
+    /// <summary>Forgets the last play.</summary>
+    public void Clear()
+    {
+        landedTold = false;
+        StatusWhenCaught = null;
+        Events.Clear();
+    }
+
     public void Poll()
     {
-        GameplayManager gameplay = rig.Gameplay;
-        FieldingManager field = rig.Field;
-        Ball ball = rig.Ball;
+        Ball ball = field.Ball!;
         if (gameplay.bBallErrored)
         {
-            Events.Add("error " + gameplay.iFieldingPlayerWithBall);
+            Note("error ", gameplay.iFieldingPlayerWithBall);
             Runner.bBallDroppedIn = true;
             gameplay.bBallErrored = false;
             field.RestartFieldersAfteError(gameplay.iFieldingPlayerWithBall);
@@ -32,7 +40,7 @@ internal sealed class FieldDriver(FieldRig rig)
         if (!landedTold && ball.HasLanded())
         {
             landedTold = true;
-            Events.Add("landed");
+            Note("landed", -1);
             field.LetRunnersKnowThatHitBallLanded();
         }
 
@@ -43,12 +51,12 @@ internal sealed class FieldDriver(FieldRig rig)
             if (!ball.HasLanded() && !Runner.bBallDroppedIn)
             {
                 StatusWhenCaught = ball.Status;
-                Events.Add("caught " + fielder);
+                Note("caught ", fielder);
                 field.LetRunnersKnowThatHitBallWasCaughtOnTheFly();
             }
             else
             {
-                Events.Add("fielded " + fielder);
+                Note("fielded ", fielder);
                 if (fielder <= (int)FieldingManager.DefensePosition.Shortstop)
                 {
                     field.StartFieldersAfterGrounderFielded(fielder);
@@ -59,13 +67,24 @@ internal sealed class FieldDriver(FieldRig rig)
         if (gameplay.bFielderTouchingBaseWithBall)
         {
             gameplay.bFielderTouchingBaseWithBall = false;
-            string line = "base " + gameplay.iBaseTouchedByFielder + " by " + gameplay.iFieldingPlayerWithBall;
-            if (Events.Count == 0 || Events[^1] != line)
+            if (logEvents)
             {
-                Events.Add(line);
+                string line = FormattableString.Invariant($"base {gameplay.iBaseTouchedByFielder} by {gameplay.iFieldingPlayerWithBall}");
+                if (Events.Count == 0 || Events[^1] != line)
+                {
+                    Events.Add(line);
+                }
             }
 
             field.RestartFieldersWhenBallAtBase(gameplay.iBaseTouchedByFielder, gameplay.iFieldingPlayerWithBall);
+        }
+    }
+
+    private void Note(string what, int fielder)
+    {
+        if (logEvents)
+        {
+            Events.Add(fielder < 0 ? what : what + fielder.ToString(CultureInfo.InvariantCulture));
         }
     }
 }

@@ -1,0 +1,11 @@
+using Pralix.Engine;
+
+namespace Pralix.Bench;
+
+/// <summary>A log that drops every line, so benchmarks measure the work and not the writing of log lines.</summary>
+internal sealed class SilentLog : ILogSink
+{
+    public void Write(LogLevel level, string message)
+    {
+    }
+}
