@@ -190,6 +190,29 @@ public sealed class HitChallengeGameTests : IDisposable
     }
 
     [Fact]
+    public void A_press_anywhere_on_the_field_swings_and_one_on_the_pause_control_pauses()
+    {
+        stage.Host.SetScreenSize(1280, 720);
+        stage.Host.RunFrames(1);
+
+        Tap(new System.Numerics.Vector2(400f, 300f));
+        Assert.True(stage.Hud.hitTime > 0f, "the press swung");
+        Assert.False(stage.Hud.dialogPause!.activeSelf);
+
+        // The pause control sits in the top-right corner (pixel origin bottom-left).
+        Tap(new System.Numerics.Vector2(1220f, 670f));
+        Assert.True(stage.Hud.dialogPause.activeSelf);
+    }
+
+    private void Tap(System.Numerics.Vector2 at)
+    {
+        stage.Host.PointerDown(at);
+        stage.Host.RunFrames(1);
+        stage.Host.PointerUp(at);
+        stage.Host.RunFrames(1);
+    }
+
+    [Fact]
     public void A_game_without_a_swing_has_twenty_pitches_and_books_nothing()
     {
         stage.Team.ChallengeRecrod = 10;
