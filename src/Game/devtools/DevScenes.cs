@@ -21,10 +21,8 @@ public static class DevScenes
     public const string Reward = ShopDevScene.Reward;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names =
-    {
-        UITest, Loading, Shop, Weekly, Monthly, Reward, ChallengeDevScene.Start, ChallengeDevScene.FirstHit, ChallengeDevScene.End,
-    };
+    public static readonly string[] Names = new[] { UITest, Loading, Shop, Weekly, Monthly, Reward }.Concat(StatsDevScene.Names)
+        .Concat(ChallengeDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -32,6 +30,7 @@ public static class DevScenes
         UITestScene.Register();
         LoadingDevScene.Register();
         ShopDevScene.Register();
+        StatsDevScene.Register();
         ChallengeDevScene.Register();
         SceneManager.LoadScene(name);
     }

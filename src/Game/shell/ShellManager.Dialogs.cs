@@ -174,7 +174,7 @@ public partial class ShellManager
 
     public void ShowField() => OpenDialog<UIDialog>(dialogField, SoundIds.ButtonClick);
 
-    public void ShowPlayerInfo(int playerID) => OpenDialog<UIDialog>(dialogPlayerInfo, SoundIds.ButtonClick);
+    public void ShowPlayerInfo(int playerID) => OpenDialog<DialogPlayerInfo>(dialogPlayerInfo, SoundIds.ButtonClick, d => d.Setup(playerID));
 
     public void ShowDialogWeekSale()
     {

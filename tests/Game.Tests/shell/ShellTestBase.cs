@@ -76,6 +76,31 @@ public abstract class ShellTestBase : PanelTestBase
         Host.RunFrames(1);
     }
 
+    /// <summary>
+    /// Presses the pointer at <paramref name="start"/> (UI units from the screen's centre), moves it by each step
+    /// in turn, one frame each, and releases it with the last step.
+    /// </summary>
+    protected void Drag(Vector2 start, params Vector2[] steps)
+    {
+        UISystem system = World.GetSystem<UISystem>();
+        Vector2 at = start;
+        system.InjectTouch(1, UITouchPhase.Began, UIRoot.UIToScreen(at));
+        Host.RunFrames(1);
+        for (int i = 0; i < steps.Length; i++)
+        {
+            at += steps[i];
+            system.InjectTouch(1, i == steps.Length - 1 ? UITouchPhase.Ended : UITouchPhase.Moved, UIRoot.UIToScreen(at));
+            Host.RunFrames(1);
+        }
+    }
+
+    /// <summary>Where <paramref name="target"/> is, in UI units from the screen's centre.</summary>
+    protected Vector2 UIPositionOf(GameObject target)
+    {
+        Vector3 ui = Root.transform.InverseTransformPoint(target.transform.position);
+        return new Vector2(ui.X, ui.Y);
+    }
+
     /// <summary>Presses Escape and lets it go: the back key acts in the frame of the release.</summary>
     protected void PressBack()
     {

@@ -21,6 +21,9 @@ public static class ChallengeDevScene
     /// <summary>A short challenge to its end panel.</summary>
     public const string End = "challenge-end";
 
+    /// <summary>The three scenes' names.</summary>
+    public static readonly string[] Names = { Start, FirstHit, End };
+
     /// <summary>The clock of the short game, seconds.</summary>
     public const float ShortGameTime = 12f;
 

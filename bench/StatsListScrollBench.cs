@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Pralix.Engine;
+using Pralix.Engine.UI;
+using Pralix.Shell;
+
+namespace Pralix.Bench;
+
+/// <summary>
+/// One headless frame of a clipped vertical list of 300 rows (a sliced sprite and a label each, every tenth a
+/// sticky header) while the pointer drags it up and down: the UI step delivers the drag, the list moves its pivot
+/// and pins its headers in the late update, the draw list is built again. "Allocated" is the bytes per frame,
+/// which must be zero.
+/// </summary>
+[MemoryDiagnoser]
+public class StatsListScrollBench
+{
+    private const int Rows = 300;
+
+    private HeadlessHost host = null!;
+    private UISystem system = null!;
+    private Vector2 pointer;
+    private int frame;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        World.Reset();
+        host = new HeadlessHost();
+        host.SetScreenSize(1280, 720);
+        var root = new GameObject("UI Root").AddComponent<UIRoot>();
+        system = World.Current.GetSystem<UISystem>();
+        UIVTable list = StatsLayouts.ClippedList(root.transform, "List", UIRect.FromCenter(0f, 0f, 600f, 400f), 1);
+        for (int i = 0; i < Rows; i++)
+        {
+            bool header = i % 10 == 0;
+            GameObject row = header ? StatsLayouts.TitleRow("Title", 560, 40) : new GameObject("Row");
+            if (!header)
+            {
+                row.AddComponent<UIVTableItem>().Height = 34f;
+                UILayout.Sprite(row.transform, "Bg", "row", 0f, 0f, 560, 30, 0);
+                UILayout.Label(row.transform, "Name", "Row " + i.ToString(CultureInfo.InvariantCulture), 0f, 0f, 500, 26, 18, UIPalette.Cream, 1);
+            }
+
+            row.GetComponent<UIVTableItem>()!.StickToTop = header;
+            list.AddItem(row, i);
+            ShellMenu.SetForwardEventsTarget(row, list.gameObject);
+        }
+
+        host.RunFrames(120);
+        pointer = UIRoot.UIToScreen(new Vector2(0f, 0f));
+        host.PointerDown(pointer);
+        host.RunFrames(2);
+        float before = list.GetScrollY();
+        for (int i = 0; i < 10; i++)
+        {
+            Frame();
+        }
+
+        if (list.GetScrollY() <= before)
+        {
+            throw new InvalidOperationException("the drag does not reach the list");
+        }
+    }
+
+    [Benchmark]
+    public int Frame()
+    {
+        frame++;
+        // Up for a while, then back down, so the list keeps moving inside its content.
+        float step = frame % 400 < 200 ? 3f : -3f;
+        pointer.Y += step;
+        host.PointerMove(pointer);
+        host.Step(1f / 60f);
+        system.Refresh();
+        return frame;
+    }
+}

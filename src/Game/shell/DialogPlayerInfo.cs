@@ -1,0 +1,158 @@
+using System.Globalization;
+using System.Numerics;
+using Pralix.App;
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Engine;
+using Pralix.Engine.UI;
+using Pralix.Field;
+using Pralix.Saves;
+using Pralix.Sim;
+
+namespace Pralix.Shell;
+
+/// <summary>
+/// The player card: name, position, portrait, star grade, handedness and three ratings (batting or pitching
+/// ones), a pitcher's pitch types, and a grid of twelve career statistics of that player.
+/// </summary>
+public class DialogPlayerInfo : UIDialog
+{
+    /// <summary>Distance between the statistic cells' columns and rows.</summary>
+    public static readonly Vector2 CellSpacing = new(150f, 50f);
+
+    private const int CellsPerRow = 3;
+
+    public UILabel? label1;
+    public UILabel? label2;
+    public UILabel? label3;
+    public UILabel? label4;
+    public UILabel? labelNum1;
+    public UILabel? labelNum2;
+    public UILabel? labelNum3;
+    public UILabel? labelNum4;
+    public UILabel? playerName;
+    public UILabel? labelPosition;
+    public UILabel? pitchType;
+
+    /// <summary>The portrait.</summary>
+    public UITexture? playerImg;
+
+    /// <summary>The five star sprites of the grade.</summary>
+    public UISprite[] stars = Array.Empty<UISprite>();
+
+    /// <summary>The portrait's background sprites.</summary>
+    public UISprite[] playerBg = Array.Empty<UISprite>();
+
+    /// <summary>A statistic cell (carries a <see cref="StatsTeamItem"/>).</summary>
+    public Func<GameObject>? dataPrefab;
+
+    /// <summary>Where the statistic cells are placed.</summary>
+    public Transform? parent;
+
+    /// <summary>Fills the card for player <paramref name="playerID"/>; called once, before <see cref="UIDialog.Show"/>.</summary>
+    public void Setup(int playerID)
+    {
+        if (AppManager.instance?.StorageManager.GetPlayerByID(playerID) is not { } player)
+        {
+            Log.Warning("DialogPlayerInfo: no player " + playerID.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+
+        SetText(labelNum1, player.Handedness == EHandedness.Left ? "L" : "R");
+        bool batter = player.IsBatter();
+        if (batter)
+        {
+            SetPair(label1, null, "BAT", null);
+            SetPair(label2, labelNum2, "PWR", player.PowerRating);
+            SetPair(label3, labelNum3, "HIT", player.HittingRating);
+            SetPair(label4, labelNum4, "SPD", player.SpeedRating);
+            pitchType?.gameObject.SetActive(false);
+        }
+        else
+        {
+            SetPair(label1, null, "Pitch", null);
+            SetPair(label2, labelNum2, "ARM", player.ArmRating);
+            SetPair(label3, labelNum3, "CTL", player.ControlRating);
+            SetPair(label4, labelNum4, "STF", player.StuffRating);
+            SetText(pitchType, PitchTypeNames(player));
+        }
+
+        SetText(playerName, player.PlayerName ?? string.Empty);
+        SetText(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
+        if (playerImg != null)
+        {
+            playerImg.path = "Player/" + player.Photo.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (stars.Length >= 5)
+        {
+            PlayerUtils.SetStar(stars, player.OverallRating);
+        }
+
+        if (playerBg.Length >= 1)
+        {
+            PlayerUtils.SetPlayerBg(playerBg, player.OverallRating);
+        }
+
+        DictionaryOfStats career = AppManager.instance.StoreManager?.myTeamData.statsData.playerStats ?? new DictionaryOfStats();
+        EStats[] columns = batter ? StatColumns.Batting : StatColumns.Pitching;
+        for (int k = 0; k < columns.Length; k++)
+        {
+            AddStatsTeamItem(BaseballStatFormat.GetStatAbbreviation(columns[k]), BaseballStatFormat.GetFormattedPlayerStat(playerID, columns[k], career), k);
+        }
+    }
+
+    /// <summary>Places statistic cell <paramref name="num"/> (0 to 11) in a grid of three columns, row by row from the top left.</summary>
+    public void AddStatsTeamItem(string s1, string s2, int num)
+    {
+        if (dataPrefab == null || parent == null)
+        {
+            return;
+        }
+
+        GameObject cell = EngineObject.Instantiate(dataPrefab);
+        cell.GetComponent<StatsTeamItem>()?.Set(s1, s2);
+        cell.transform.SetParent(parent, worldPositionStays: false);
+        cell.transform.localPosition = new Vector3(num % CellsPerRow * CellSpacing.X, num / CellsPerRow * -CellSpacing.Y, 0f);
+        cell.transform.localScale = Vector3.One;
+    }
+
+    /// <summary>The names of the player's pitch types in his order, joined by commas with no blank.</summary>
+    public static string PitchTypeNames(PlayerData player)
+    {
+        if (player.PitchTypes == null)
+        {
+            return string.Empty;
+        }
+
+        TrajectoryManager.PitchData[] table = TrajectoryManager.pitchData;
+        var names = new List<string>(player.PitchTypes.Count);
+        foreach (EPitchType type in player.PitchTypes)
+        {
+            int index = (int)type;
+            if (index >= 0 && index < table.Length)
+            {
+                names.Add(table[index].name);
+            }
+        }
+
+        return string.Join(",", names);
+    }
+
+    private static void SetPair(UILabel? name, UILabel? value, string text, int? rating)
+    {
+        SetText(name, text);
+        if (rating is int number)
+        {
+            SetText(value, number.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static void SetText(UILabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.text = text;
+        }
+    }
+}

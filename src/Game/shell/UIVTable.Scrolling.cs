@@ -1,0 +1,182 @@
+using System.Numerics;
+using Pralix.Engine;
+using Pralix.Engine.UI;
+
+namespace Pralix.Shell;
+
+/// <summary>The list's scroll position, its drag gesture and its sticky headers.</summary>
+public partial class UIVTable
+{
+    /// <summary>How far the content is scrolled: 0 shows the first row at the top, larger values move it up.</summary>
+    public float GetScrollY() => pivot == null ? 0f : pivot.localPosition.Y - topPosition;
+
+    /// <summary>Jumps to scroll amount <paramref name="y"/>; at exactly 0 every row also springs back to its slot.</summary>
+    public void SetScrollY(float y)
+    {
+        if (pivot == null)
+        {
+            Init();
+        }
+
+        UIMotion.StopSpring(pivot!.gameObject);
+        Vector3 p = pivot.localPosition;
+        pivot.localPosition = new Vector3(p.X, topPosition + y, p.Z);
+        if (y == 0f)
+        {
+            RepositionAll();
+        }
+    }
+
+    public void ScrollToTop() => SetScrollY(0f);
+
+    /// <summary>Brings the content's bottom onto <see cref="bottom"/>; short content ends up bottom-aligned.</summary>
+    public void ScrollToBottom() => SetScrollY(GetOverallHeight() + LocalY(bottom) - LocalY(top));
+
+    /// <summary>Keeps a pivot local y between the top marker and the point where the content's end meets the bottom marker.</summary>
+    public void ClampScrollY(ref float y)
+    {
+        float a = LocalY(top);
+        float b = LocalY(bottom);
+        y = MathF.Max(a, MathF.Min(y, b + GetOverallHeight()));
+    }
+
+    /// <summary>Scrolls at once so that the row with <paramref name="key"/> lies wholly inside the visible area.</summary>
+    public void EnsureItemInBounds(object? key)
+    {
+        if (!Find(key, out int index) || pivot == null)
+        {
+            return;
+        }
+
+        float s = GetScrollY();
+        float t = PivotY(top);
+        float u = PivotY(bottom);
+        float rowTop = GetItemTopY(index);
+        float rowBottom = GetItemBottomY(index);
+        if (rowTop < -t)
+        {
+            SetScrollY(s + t + rowTop);
+        }
+        else if (rowBottom > -u)
+        {
+            SetScrollY(u + s + rowBottom);
+        }
+    }
+
+    public void OnPress(bool isPressed)
+    {
+        if (isPressed)
+        {
+            speedY = 0f;
+            return;
+        }
+
+        if (scrollMode == ScrollMode.Vertical && pivot != null)
+        {
+            Vector3 p = pivot.localPosition;
+            float target = p.Y + speedY * speedCoeff;
+            ClampScrollY(ref target);
+            SpringPosition.Begin(pivot.gameObject, new Vector3(p.X, target, p.Z), SpringStrength).ignoreTimeScale = true;
+        }
+
+        scrollMode = ScrollMode.None;
+    }
+
+    public void OnDrag(Vector2 delta)
+    {
+        speedY = delta.Y;
+        if (scrollMode == ScrollMode.None)
+        {
+            scrollMode = ScrollMode.Vertical;
+            return;
+        }
+
+        if (pivot != null)
+        {
+            UIMotion.StopSpring(pivot.gameObject);
+            pivot.localPosition += new Vector3(0f, delta.Y, 0f);
+        }
+    }
+
+    /// <summary>
+    /// Pins the last sticky row whose top edge has passed the top marker to that marker, pushed up by the next
+    /// sticky row when that one comes closer than the pinned row's height, and puts the next one at its slot.
+    /// </summary>
+    public void RepositionStickyItems()
+    {
+        if (items.Count == 0 || pivot == null)
+        {
+            return;
+        }
+
+        float a = LocalY(top);
+        float p = pivot.localPosition.Y;
+        int pinned = -1;
+        int next = -1;
+        float nextCentre = 0f;
+        float sum = 0f;
+        for (int i = 0; i < items.Count; i++)
+        {
+            TableItem item = items[i];
+            float centre = sum + item.height * 0.5f;
+            sum += item.height;
+            if (!item.stickToTop)
+            {
+                continue;
+            }
+
+            if (p - centre + item.height * 0.5f > a)
+            {
+                pinned = i;
+                continue;
+            }
+
+            next = i;
+            nextCentre = centre;
+            break;
+        }
+
+        if (pinned >= 0)
+        {
+            float height = items[pinned].height;
+            float y = a - height * 0.5f;
+            if (next >= 0)
+            {
+                float nextTop = p - nextCentre + items[next].height * 0.5f;
+                if (a - nextTop < height)
+                {
+                    y = nextTop + height * 0.5f;
+                }
+            }
+
+            SetLocalY(items[pinned].entryTransform, y - p);
+        }
+
+        if (next >= 0)
+        {
+            SetLocalY(items[next].entryTransform, -nextCentre);
+        }
+
+    }
+
+    private static void SetLocalY(Transform? row, float y)
+    {
+        if (row == null)
+        {
+            return;
+        }
+
+        Vector3 at = row.localPosition;
+        if (at.Y != y)
+        {
+            row.localPosition = new Vector3(at.X, y, at.Z);
+        }
+    }
+
+    // A marker's y in the list's own space.
+    private float LocalY(Transform? marker) => marker == null ? 0f : transform.InverseTransformPoint(marker.position).Y;
+
+    // A marker's y in the pivot's space.
+    private float PivotY(Transform? marker) => marker == null || pivot == null ? 0f : pivot.InverseTransformPoint(marker.position).Y;
+
+}
