@@ -30,7 +30,7 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
         Assert.True(IsGrass(image.Pixel(80, 650)), "grass at the bottom left");
         Assert.True(IsDark(image.Pixel(60, 75)), "the clock's box at the top left");
         Assert.True(IsDark(image.Pixel(1000, 75)), "the record's box at the top right");
-        Assert.True(Count(image, 300, 570, 980, 615, IsGold) > 300, "the banner's gold title");
+        Assert.True(PixelSearch.Count(image, 300, 570, 980, 615, IsGold) > 300, "the banner's gold title");
     }
 
     [DisplayFact]
@@ -41,8 +41,8 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
             return;
         }
 
-        Assert.True(Count(image, 440, 110, 840, 170, IsGold) > 300, "the popup's gold heading");
-        Assert.True(Count(image, 440, 200, 840, 340, IsGreen) > 200, "the popup's green points");
+        Assert.True(PixelSearch.Count(image, 440, 110, 840, 170, IsGold) > 300, "the popup's gold heading");
+        Assert.True(PixelSearch.Count(image, 440, 200, 840, 340, IsGreen) > 200, "the popup's green points");
         Assert.True(IsSky(image.Pixel(150, 250)), "the field still shows beside it");
     }
 
@@ -54,7 +54,7 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
             return;
         }
 
-        Assert.True(Count(image, 340, 125, 940, 190, IsGold) > 15000, "the panel's gold header");
+        Assert.True(PixelSearch.Count(image, 340, 125, 940, 190, IsGold) > 15000, "the panel's gold header");
         (byte R, byte G, byte B) sky = image.Pixel(1150, 250);
         Assert.True(sky.B < 180 && !IsSky(sky), $"the sky is dimmed behind the panel: {sky}");
         string prefs = File.ReadAllText(Path.Combine(runs.Of("challenge-end").DataDir, "prefs.json"));
@@ -78,23 +78,6 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
         PngImage image = PngImage.Read(run.ScreenshotPath);
         Assert.Equal((1280, 720), (image.Width, image.Height));
         return image;
-    }
-
-    private static int Count(PngImage image, int left, int top, int right, int bottom, Func<(byte R, byte G, byte B), bool> match)
-    {
-        int count = 0;
-        for (int y = top; y < bottom; y++)
-        {
-            for (int x = left; x < right; x++)
-            {
-                if (match(image.Pixel(x, y)))
-                {
-                    count++;
-                }
-            }
-        }
-
-        return count;
     }
 
     private static bool IsSky((byte R, byte G, byte B) p) => p.B > 200 && p.B > p.R + 60;
