@@ -26,13 +26,14 @@ public class WindowRunTests : IClassFixture<ScreenshotRun>
         Assert.True(File.Exists(Path.Combine(run.DataDir, Pralix.Engine.FilePreferenceStore.FileName)), "no preferences file in the data folder");
     }
 
-    // The placeholder field puts a red marker at first base (+x) and a blue one at third base (+z); seen from
+    // The frame-check scene puts a red marker at first base (+x) and a blue one at third base (+z); seen from
     // behind home plate, first base must be on the right.
     [DisplayFact]
     public void FieldIsSeenFromBehindHomePlateWithFirstBaseOnTheRight()
     {
-        run.AssertEndedCleanly();
-        PngImage image = PngImage.Read(run.ScreenshotPath);
+        using var frame = new ScreenshotRun(new[] { "--scene", "frame" });
+        frame.AssertEndedCleanly();
+        PngImage image = PngImage.Read(frame.ScreenshotPath);
         double red = MeanX(image, p => p.R > 120 && p.G < p.R / 3 && p.B < p.R / 3);
         double blue = MeanX(image, p => p.B > 120 && p.R < p.B / 3 && p.G < p.B / 2);
         Assert.True(red > image.Width / 2.0, $"first-base marker at x = {red:0}");

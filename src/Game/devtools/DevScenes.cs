@@ -21,16 +21,26 @@ public static class DevScenes
     public const string Reward = ShopDevScene.Reward;
 
     /// <summary>Every development scene's name.</summary>
-    public static readonly string[] Names = new[] { UITest, Loading, Shop, Weekly, Monthly, Reward }.Concat(StatsDevScene.Names)
-        .Concat(ChallengeDevScene.Names).ToArray();
+    public static readonly string[] Names = new[]
+    {
+        UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
+        ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
+    }.Concat(StatsDevScene.Names).Concat(ChallengeDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
+        if (Array.IndexOf(ShellWalks.Names, name) >= 0)
+        {
+            ShellWalks.Start(name);
+            return;
+        }
+
         UITestScene.Register();
         LoadingDevScene.Register();
         ShopDevScene.Register();
         StatsDevScene.Register();
+        FrameCheckScene.Register();
         ChallengeDevScene.Register();
         SceneManager.LoadScene(name);
     }

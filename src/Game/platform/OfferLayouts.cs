@@ -167,11 +167,8 @@ public static class OfferLayouts
     // A dialog's root (panel, dimmed screen, tweens and panel animator) with the frame, its gold header and title.
     private static GameObject FramedRoot(string name, Vector2 size, string title)
     {
-        GameObject root = DialogLayouts.DialogRoot(name);
-        Transform t = root.transform;
-        UILayout.Sprite(t, "Frame", "panel", 0f, 0f, (int)size.X, (int)size.Y, 1);
-        UILayout.Sprite(t, "Header", "header", 0f, size.Y / 2f - 30f, (int)size.X - 24, 52, 2);
-        UILayout.Label(t, "Title", title, 0f, size.Y / 2f - 28f, (int)size.X - 140, 34, 26, UIPalette.Night, 3);
+        GameObject root = DialogLayouts.Framed(name, size);
+        UILayout.Label(root.transform, "Title", title, 0f, size.Y / 2f - 28f, (int)size.X - 140, 34, 26, UIPalette.Night, 3);
         return root;
     }
 

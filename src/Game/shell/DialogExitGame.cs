@@ -64,7 +64,7 @@ public class DialogExitGame : UIDialog, IBackKeyAction
         {
             DateTime lastBonus = Platform.Platform.instance?.GetLastDateTime() ?? Platform.Platform.GetToday();
             QuitNotifications.SetNotification(app.StoreManager, lastBonus);
-            app.StoreManager?.SaveFlush();
+            app.StoreManager?.Save();
         }
 
         Application.Quit();

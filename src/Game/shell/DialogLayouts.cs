@@ -77,6 +77,19 @@ public static class DialogLayouts
         return root;
     }
 
+    /// <summary>
+    /// A dialog's root with its frame of <paramref name="size"/> and the gold title header, for dialogs built
+    /// elsewhere; the dialog component goes on the root before its first frame.
+    /// </summary>
+    public static GameObject Framed(string name, Vector2 size)
+    {
+        GameObject root = DialogRoot(name);
+        Transform t = root.transform;
+        UILayout.Sprite(t, "Frame", "panel", 0f, 0f, (int)size.X, (int)size.Y, 1);
+        UILayout.Sprite(t, "Header", "header", 0f, size.Y / 2f - 30f, (int)size.X - 24, 52, 2);
+        return root;
+    }
+
     // A dialog's root: its panel, the dimmed screen that keeps touches off what lies below, the open and close
     // tweens, and the panel animator, which wakes after the dialog's own set-up in the same build batch.
     internal static GameObject DialogRoot(string name, bool dim = true)
@@ -98,13 +111,14 @@ public static class DialogLayouts
         return root;
     }
 
-    internal static void AddTween<T>(GameObject root, int group, float duration, Action<T> ends)
+    /// <summary>Adds a panel tween of <paramref name="group"/> (1 dismiss, 2 bring in) whose ends <paramref name="ends"/> sets.</summary>
+    internal static void AddTween<T>(GameObject root, int group, float duration, Action<T> ends, UITweener.Method method = UITweener.Method.EaseOut)
         where T : UITweener, new()
     {
         T tween = root.AddComponent<T>();
         tween.tweenGroup = group;
         tween.duration = duration;
-        tween.method = UITweener.Method.EaseOut;
+        tween.method = method;
         ends(tween);
     }
 }

@@ -93,7 +93,7 @@ public class DialogSetting : UIDialog, IBackKeyAction
     public void TutorialsClick()
     {
         AppManager? app = AppManager.instance;
-        if (app == null)
+        if (app == null || !ShellManager.SceneReady("main", "The Ballpark"))
         {
             return;
         }

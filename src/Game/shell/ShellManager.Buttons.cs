@@ -92,7 +92,7 @@ public partial class ShellManager
     /// <summary>Leaves for the batting challenge through the loading scene.</summary>
     public void ChallengePressed()
     {
-        if (!ProposeClick())
+        if (!ProposeClick() || !SceneReady("main1", "Batting Challenge"))
         {
             return;
         }

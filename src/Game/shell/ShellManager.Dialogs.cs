@@ -193,6 +193,21 @@ public partial class ShellManager
 
     public void ShowNotDialogLog() => ShowMessage(notDialog);
 
+    /// <summary>
+    /// True when the scene <paramref name="sceneName"/> can be loaded; otherwise a placeholder titled
+    /// <paramref name="title"/> says the screen is coming, and the caller stays.
+    /// </summary>
+    public static bool SceneReady(string sceneName, string title)
+    {
+        if (SceneManager.IsRegistered(sceneName))
+        {
+            return true;
+        }
+
+        instance?.OpenDialog<DialogComing>(ComingLayout.Dialog(title), SoundIds.ButtonClick);
+        return false;
+    }
+
     // ----- Refreshes other code asks for -----
 
     /// <summary>Redraws the coin and chip counters of the top bar.</summary>

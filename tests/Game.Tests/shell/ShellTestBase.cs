@@ -65,16 +65,7 @@ public abstract class ShellTestBase : PanelTestBase
     }
 
     /// <summary>Presses and releases the pointer over <paramref name="target"/>, one frame each.</summary>
-    protected void Click(GameObject target)
-    {
-        Vector3 ui = Root.transform.InverseTransformPoint(target.transform.position);
-        Vector2 pixel = UIRoot.UIToScreen(new Vector2(ui.X, ui.Y));
-        UISystem system = World.GetSystem<UISystem>();
-        system.InjectTouch(1, UITouchPhase.Began, pixel);
-        Host.RunFrames(1);
-        system.InjectTouch(1, UITouchPhase.Ended, pixel);
-        Host.RunFrames(1);
-    }
+    protected void Click(GameObject target) => InjectedInput.Click(Host, Root.transform, target);
 
     /// <summary>
     /// Presses the pointer at <paramref name="start"/> (UI units from the screen's centre), moves it by each step
@@ -102,13 +93,7 @@ public abstract class ShellTestBase : PanelTestBase
     }
 
     /// <summary>Presses Escape and lets it go: the back key acts in the frame of the release.</summary>
-    protected void PressBack()
-    {
-        Host.KeyDown(Key.Escape);
-        Host.RunFrames(1);
-        Host.KeyUp(Key.Escape);
-        Host.RunFrames(1);
-    }
+    protected void PressBack() => InjectedInput.PressBack(Host);
 
     /// <summary>Checks the back key every frame, as the application core does.</summary>
     private sealed class BackKeyPump : Behaviour, IUpdatable

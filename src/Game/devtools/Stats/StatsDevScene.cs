@@ -55,6 +55,7 @@ public static class StatsDevScene
     {
         AppManager app = AppManager.instance!;
         GameSprites.AddTo(World.Current.GetSystem<UISystem>().atlas);
+        PortraitArt.Register();
         int starter = CareerSeed.Play(app, QuickGames, SeasonGames);
         var rootObject = new GameObject("UI Root");
         rootObject.AddComponent<UIRoot>();

@@ -1,0 +1,149 @@
+using Pralix.Art;
+using Pralix.Engine;
+using Pralix.Engine.UI;
+using Pralix.Match;
+using Pralix.Platform;
+
+namespace Pralix.Shell;
+
+/// <summary>
+/// Builds the whole front end of the menu scene under one UI root: the backdrop, every menu page (the pages of
+/// screens still to come as placeholders), the bars, the dialog templates, the tutorial overlay and the shell
+/// manager that owns them.
+/// </summary>
+public static class ShellLayout
+{
+    /// <summary>The grass strip along the bottom of the backdrop, in UI units high.</summary>
+    public const int GrassHeight = 90;
+
+    /// <summary>The panel depth of the popups root.</summary>
+    public const int PopupsDepth = DialogLayouts.DialogDepth;
+
+    /// <summary>Builds the front end in the current world and returns its shell manager.</summary>
+    public static ShellManager Build()
+    {
+        UIAtlas atlas = World.Current.GetSystem<UISystem>().atlas;
+        GameSprites.AddTo(atlas);
+        ShellSprites.AddTo(atlas);
+        PortraitArt.Register();
+
+        var rootObject = new GameObject("UI Root");
+        rootObject.AddComponent<UIRoot>();
+        rootObject.AddComponent<UICamera>();
+        Transform root = rootObject.transform;
+        Backdrop(root);
+
+        ShellManager shell = rootObject.AddComponent<ShellManager>();
+        Transform pages = UIBuild.Child(root, "Menus").transform;
+        (TopMenu top, GameObject back, GameObject setting) = TopBarLayout.TopBar(root, shell);
+        shell.topMenu = top;
+        (ShellMenu side, ControlStateController slider, _) = TopBarLayout.SideMenu(root, shell, top.GetComponentInChildren<OnFinishMenu>(includeInactive: true));
+        shell.sideMenu = side;
+        shell.slidingController = slider;
+
+        shell.mainMenu = MainMenuLayout.Build(pages, shell, back, setting);
+        KickMenu kick = KickMenuLayout.Build(pages, shell);
+        shell.kickMenu = kick;
+        ReadyMenu ready = ReadyMenuLayout.Build(pages);
+        shell.readyMenu = ready;
+        ComingPages(pages, shell);
+        shell.activeMenu = shell.mainMenu;
+        shell.allMenu = shell.MenuOrder();
+
+        Templates(shell);
+        shell.popupsRoot = UIBuild.Panel(root, "Popups", PopupsDepth).transform;
+        TutorialsLayout.Build(root, shell, kick, ready);
+        return shell;
+    }
+
+    // The pages other parts of the front end will bring; each stands in with its title until then.
+    private static void ComingPages(Transform pages, ShellManager shell)
+    {
+        shell.seasonMenu = ComingLayout.Page(pages, "SeasonMenu", "Season");
+        shell.cupMenu = ComingLayout.Page(pages, "CupMenu", "Cup");
+        shell.newSeasonMenu = ComingLayout.Page(pages, "NewSeasonMenu", "New Season");
+        shell.resultMenu = ComingLayout.Page(pages, "ResultMenu", "Results");
+        shell.rewardMenu = ComingLayout.Page(pages, "RewardMenu", "Rewards");
+        shell.levelUpMenu = ComingLayout.Page(pages, "LevelUpMenu", "Level Up");
+        shell.teamBatterMenu = ComingLayout.Page(pages, "TeamBatterMenu", "Batters");
+        shell.teamPitcherMenu = ComingLayout.Page(pages, "TeamPitcherMenu", "Pitchers");
+        shell.teamUpgradeMenu = ComingLayout.Page(pages, "TeamUpgradeMenu", "Coaches");
+        shell.teamUniformMenu = ComingLayout.Page(pages, "TeamUniformMenu", "Locker");
+        shell.storeFreeAgentsMenu = ComingLayout.Page(pages, "StoreFreeAgentsMenu", "Free Agents");
+        shell.storeDraftMenu = ComingLayout.Page(pages, "StoreDraftMenu", "Draft");
+        shell.storeBoostsMenu = ComingLayout.Page(pages, "StoreBoostsMenu", "Boosts");
+        shell.storeUpgradeMenu = ComingLayout.Page(pages, "StoreUpgradeMenu", "Coaches");
+        shell.storeUniformMenu = ComingLayout.Page(pages, "StoreUniformMenu", "Locker");
+        StatsPages(pages, shell);
+    }
+
+    private static void StatsPages(Transform pages, ShellManager shell)
+    {
+        StatsSectionMenus stats = StatsSectionMenus.Build(pages);
+
+        // Built hidden like every other page: the shell brings a page and its header in when it switches to it.
+        foreach (ShellMenu page in stats.All)
+        {
+            page.gameObject.SetActive(false);
+        }
+
+        stats.Header.mainController?.DismissImmediate();
+        shell.statsAchievement = stats.Achievements;
+        shell.statsTeams = stats.Team;
+        shell.statsBatters = stats.Batters;
+        shell.statsPitchers = stats.Pitchers;
+        Action[] tabs = { shell.StatsAchievementPressed, shell.StatsTeamsPressed, shell.StatsBattersPressed, shell.StatsPitchersPressed };
+        GameObject[] tabButtons = stats.Header.TabInactiveStates;
+        for (int i = 0; i < tabs.Length && i < tabButtons.Length; i++)
+        {
+            UIButton? button = tabButtons[i].GetComponent<UIButton>();
+            button?.onClick.Add(tabs[i]);
+        }
+    }
+
+    private static void Templates(ShellManager shell)
+    {
+        shell.dialogSetting = SettingsLayout.Setting;
+        shell.dialogExitGame = SettingsLayout.ExitGame;
+        shell.dialogRequest = DialogLayouts.Request;
+        shell.dialogRate = DialogLayouts.Request;
+        shell.dialogAutoLoading = DialogLayouts.AutoLoading;
+        shell.notEnoughtLog = DialogLayouts.NotEnoughLog;
+        shell.dialogDailyBonus = ComingLayout.Dialog("Daily Bonus");
+        shell.dialogMonthSale = OfferLayouts.MonthSale;
+        shell.dialogWeekSale = OfferLayouts.WeekSale;
+        shell.dialogDailyTask = ComingLayout.Dialog("Daily Tasks");
+        shell.dialogRules = ComingLayout.Dialog("Cup Rules");
+        shell.dialogFieldLevel = ComingLayout.Dialog("Field Levels");
+        shell.dialogNewSeason = ComingLayout.Dialog("New Season");
+        shell.dialogField = ComingLayout.Dialog("Your Field");
+        shell.dialogGetLevelUp = ComingLayout.Dialog("Level Up");
+        shell.dialogSwapPlayer = ComingLayout.Dialog("Swap Player");
+        shell.dialogGetPlayer = ComingLayout.Dialog("New Player");
+        shell.dialogPlayerInfo = PlayerInfoLayout.Dialog;
+        shell.dialogPurchase = OfferLayouts.Purchase;
+        shell.dialogDraftSpin = ComingLayout.Dialog("Draft");
+        shell.dialogTeamManager = ComingLayout.Dialog("Level Targets");
+        shell.dialogSeasonRank = ComingLayout.Dialog("Standings");
+        shell.dialogEndOfGame = ComingLayout.Dialog("End of Game");
+        shell.dialogVideoReward = OfferLayouts.VideoReward;
+        shell.dialogLose = ComingLayout.Dialog("Tough Loss");
+    }
+
+    // A night game: a dark sky brightening toward the stands, a ring of lights and a strip of grass.
+    private static void Backdrop(Transform root)
+    {
+        Transform back = UIBuild.Panel(root, "Backdrop", 0).transform;
+        MenuLayout.Fill(back, "Sky", UIPalette.Night, 0f, UIRoot.manualHeight, 0);
+        float grassTop = -UIRoot.manualHeight / 2f + GrassHeight;
+        for (int i = 1; i <= 6; i++)
+        {
+            int height = i * 40;
+            MenuLayout.Fill(back, "Glow", UIPalette.Hex(0x2A4478, 0.08f), grassTop + height / 2f, height, 0);
+        }
+
+        MenuLayout.Fill(back, "Grass", UIPalette.Hex(0x1E5A33), grassTop - GrassHeight / 2f, GrassHeight, 1);
+        MenuLayout.Fill(back, "Stripe", UIPalette.Hex(0x236640), grassTop - GrassHeight / 2f, GrassHeight / 3, 1);
+        MenuLayout.Fill(back, "Chalk", UIPalette.Hex(0xF6EEDC, 0.3f), grassTop, 3, 1);
+    }
+}

@@ -1,0 +1,187 @@
+using Pralix.App;
+using Pralix.Engine;
+using Pralix.Saves;
+using Pralix.Shell;
+using Pralix.Sim;
+
+namespace Pralix.Game.Tests.Shell;
+
+public sealed class ReadyMenuTests : FrontEndTestBase
+{
+    private ReadyMenu Ready => (ReadyMenu)Shell.readyMenu!;
+
+    [Theory]
+    [InlineData(EMatchInnings.one)]
+    [InlineData(EMatchInnings.three)]
+    [InlineData(EMatchInnings.six)]
+    [InlineData(EMatchInnings.nine)]
+    public void AQuickGameOfEachLengthIsBuiltFromBothRostersStoredAndStarted(EMatchInnings innings)
+    {
+        StartFrontEnd();
+        EnterQuickGame();
+        GameData game = Ready.game!;
+        Assert.Equal(EMatchType.QuickGame, game.Matchup);
+        Assert.Contains(Team.rosterData, new[] { game.HomeTeam.RosterData, game.VisitingTeam.RosterData });
+        Assert.NotEqual(game.HomeTeam.UserName, game.VisitingTeam.UserName);
+
+        Ready.popupList!.value = ReadyMenu.InningTexts[(int)innings];
+        Assert.Equal(innings, game.MatchInnings);
+        Press("Menus/ReadyMenu/Play");
+
+        Assert.Same(game, App.ActiveGame);
+        Assert.Same(game, App.StoreManager.gameDataList.GetByID("QuickGame"));
+        Assert.Equal((int)innings, App.StoreManager.settingData.gameInnings);
+        Assert.Equal(1, GlobeData.nextScene);
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "main", 2f));
+    }
+
+    [Fact]
+    public void EveryEntryDrawsANewOpponentAndTheInningsLastPlayed()
+    {
+        StartFrontEnd(app => app.StoreManager.settingData.gameInnings = (int)EMatchInnings.six);
+        EnterQuickGame();
+        RosterData first = Opponent(Ready.game!);
+        Assert.Equal("6 innings", Ready.labelInning!.text);
+
+        Shell.KickPressed();
+        Settle();
+        EnterQuickGame();
+
+        Assert.NotSame(first, Opponent(Ready.game!));
+        Assert.Equal(EMatchInnings.six, Ready.game!.MatchInnings);
+    }
+
+    [Fact]
+    public void AnInningTicketIsSpentOnlyOnceTheAutomaticResultIsRecordedAndSaved()
+    {
+        StartFrontEnd(app => app.StoreManager.myTeamData.autoPlayNum = 1);
+        EnterQuickGame();
+        int played = Team.InningsPlayed;
+
+        Press("Menus/ReadyMenu/AutoPlay");
+        Host.RunFrames(30);
+
+        // Quitting now loses nothing: the saved progress still holds the ticket.
+        Assert.Equal(1, Team.autoPlayNum);
+        Assert.Contains("\"autoPlayNum\":1", Prefs.GetString(MyTeamData.prefsKey), StringComparison.Ordinal);
+
+        Host.RunFrames(40);
+        Assert.Equal(0, Team.autoPlayNum);
+        Assert.Contains("\"autoPlayNum\":0", Prefs.GetString(MyTeamData.prefsKey), StringComparison.Ordinal);
+        DialogComing end = Assert.Single(Dialogs<DialogComing>());
+        Assert.Contains(end.labelTitle!.text, new[] { "You Win!", "You Lost!" });
+        Assert.Null(App.StoreManager.gameDataList.GetByID("QuickGame"));
+        Assert.Equal("menu", SceneManager.ActiveSceneName);
+        Assert.True(Team.InningsPlayed >= played);
+
+        // Its button moves on to the chooser, as after a quick game.
+        end.OkAction();
+        Settle();
+        Assert.Same(Shell.kickMenu, Shell.activeMenu);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void WithoutATicketAutoPlayCostsItsPriceInChipsAfterTheResultOrOnlySaysNotEnough(int extraChips, bool plays)
+    {
+        int price = 0;
+        StartFrontEnd(app =>
+        {
+            price = app.StorageManager.SuppliesDataList.GetPrice1(1);
+            app.StoreManager.myTeamData.gem = price - 1 + extraChips;
+        });
+        EnterQuickGame();
+        int chips = Team.gem;
+
+        Press("Menus/ReadyMenu/AutoPlay");
+        Host.RunFrames(70);
+
+        Assert.Equal(plays ? chips - price : chips, Team.gem);
+        Assert.Equal(plays, Dialogs<DialogComing>().Length == 1);
+        Assert.Equal(plays ? 0 : 1, World.FindObjectsOfType<HideNotEnoughLog>().Length);
+    }
+
+    [Fact]
+    public void AHeatWrapPutsTheRestedAceOnTheMoundAndIsTakenBeforeChips()
+    {
+        StartFrontEnd(app =>
+        {
+            MyTeamData team = app.StoreManager.myTeamData;
+            team.rotationData.Set(team.rosterData.SP1, EMatchType.QuickGame);
+            team.iceWrapNum = 1;
+            team.gem = 50;
+        });
+        EnterQuickGame();
+        int ace = Team.rosterData.SP1;
+        Assert.Equal(ace, Ready.aceNum);
+        Assert.True(Ready.spriteIce!.activeSelf);
+        Assert.Equal(-46f, Ready.playerIcon!.transform.localPosition.Y);
+        Assert.Equal("OWN:1", Ready.iceOwnLabel!.text);
+
+        Press("Menus/ReadyMenu/SpriteIce/UseIce");
+
+        TeamData mine = Ready.game!.IsCurrentUserVisitingTeam() ? Ready.game.VisitingTeam : Ready.game.HomeTeam;
+        Assert.Equal(ace, mine.Pitcher);
+        Assert.Equal(App.GetVitality(ace), mine.CurrentPitcherVitality);
+        Assert.Equal((0, 50), (Team.iceWrapNum, Team.gem));
+        Assert.Equal(-1, Ready.aceNum);
+        Assert.False(Ready.spriteIce.activeSelf);
+        Assert.Equal(-86f, Ready.playerIcon.transform.localPosition.Y);
+        Assert.True(Team.rotationData.IsActive(ace, EMatchType.QuickGame));
+    }
+
+    [Fact]
+    public void WithNoHeatWrapOwnedTheWrapCostsItsPriceAndTooFewChipsChangeNothing()
+    {
+        StartFrontEnd(app =>
+        {
+            MyTeamData team = app.StoreManager.myTeamData;
+            team.rotationData.Set(team.rosterData.SP1, EMatchType.QuickGame);
+            team.gem = app.StorageManager.SuppliesDataList.GetPrice1(2) - 1;
+        });
+        EnterQuickGame();
+        int chips = Team.gem;
+        Ready.UseIceWeap();
+        Assert.Equal(chips, Team.gem);
+        Assert.NotEqual(-1, Ready.aceNum);
+
+        Team.gem = chips + 1;
+        Ready.UseIceWeap();
+        Assert.Equal(0, Team.gem);
+        Assert.Equal(-1, Ready.aceNum);
+    }
+
+    [Fact]
+    public void ACupGameDecidedByTicketIsLoggedWithItsRoundAndDifficulty()
+    {
+        StartFrontEnd(app =>
+        {
+            MyTeamData team = app.StoreManager.myTeamData;
+            team.cupDiffNum = 3;
+            team.cupData = app.StorageManager.GetMyCupData(3);
+            team.cupData.roundNum = 2;
+            team.autoPlayNum = 2;
+        });
+        Shell.gameMatchType = EMatchType.CupGame;
+        Shell.SetActiveMenu(Shell.readyMenu, true);
+        Settle();
+        Assert.Equal("Cup Game", Ready.matchType!.text);
+        Assert.Same(Team.cupData!.rosterData[2], Opponent(Ready.game!));
+        using LogCapture log = Log.Capture();
+
+        Ready.AutoAction();
+
+        Assert.Equal(new[] { "Cup CupAutoPlay 32", "Item ItemUse 201" }, log.Messages.Where(m => m.StartsWith("Cup ", StringComparison.Ordinal) || m.StartsWith("Item ", StringComparison.Ordinal)));
+    }
+
+    private void EnterQuickGame()
+    {
+        Shell.QuickGamePressed();
+        Settle();
+        Assert.Same(Shell.readyMenu, Shell.activeMenu);
+    }
+
+    private RosterData Opponent(GameData game) =>
+        game.HomeTeam.UserName == GlobeData.UserName ? game.VisitingTeam.RosterData : game.HomeTeam.RosterData;
+}

@@ -1,0 +1,257 @@
+using Pralix.App;
+using Pralix.Engine;
+using Pralix.Match;
+using Pralix.Saves;
+using Pralix.Shell;
+using Pralix.Sim;
+
+namespace Pralix.Game.Tests.Shell;
+
+public sealed class ShellManagerTests : FrontEndTestBase
+{
+    [Theory]
+    [InlineData(0, "MainMenu")]
+    [InlineData(1, "KickMenu")]
+    [InlineData(2, "SeasonMenu")]
+    [InlineData(3, "CupMenu")]
+    [InlineData(7, "MainMenu")]
+    public void TheSceneStartsOnTheMenuTheMatchAskedForAndResetsTheValue(int nextMenu, string shown)
+    {
+        StartFrontEnd(_ => GlobeData.nextMenu = nextMenu);
+
+        Assert.Equal(shown, Shell.activeMenu!.Name);
+        Assert.True(Shell.activeMenu.gameObject.activeInHierarchy);
+        Assert.Equal(0, GlobeData.nextMenu);
+        Assert.False(Shell.SecondaryMenuOn);
+        Assert.Single(World.FindObjectsOfType<ShellMenu>(), m => m.mainController != null && m.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void AWaitingResultComesBeforeALevelUpAndTheMenuAskedFor()
+    {
+        StartFrontEnd(app =>
+        {
+            app.StoreManager.myTeamData.matchResult = new MatchResultData();
+            MyLevelDataAndDailyTask level = app.StoreManager.myTeamData.levelDataAndDailyTask;
+            Array.Fill(level.flagLevelTask, true);
+            GlobeData.nextMenu = 2;
+        });
+
+        Assert.Same(Shell.resultMenu, Shell.activeMenu);
+        Assert.Equal(0, GlobeData.nextMenu);
+    }
+
+    [Fact]
+    public void AfterALostGameTheLoseDialogOpensOnceAndTheFlagsDoNotReachTheNextStart()
+    {
+        StartFrontEnd(app =>
+        {
+            app.isGame = true;
+            app.isLose = true;
+            GlobeData.nextMenu = 1;
+        });
+
+        DialogComing lose = Assert.Single(Dialogs<DialogComing>());
+        Assert.Equal("Tough Loss", lose.labelTitle!.text);
+        Assert.False(App.isGame);
+        Assert.False(App.isLose);
+
+        // The lose dialog's button goes to the draft; a later start of the menu scene opens nothing.
+        lose.OkAction();
+        Settle();
+        Assert.Same(Shell.storeDraftMenu, Shell.activeMenu);
+        GlobeData.nextScene = 0;
+        SceneManager.LoadScene("loading");
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "menu" && ShellManager.instance != null, 5f));
+        Settle();
+        Assert.Empty(Dialogs<DialogComing>());
+    }
+
+    [Fact]
+    public void ASecondClickWithinASecondIsRefusedAndLoggedAndOneASecondLaterIsTaken()
+    {
+        StartFrontEnd();
+        using LogCapture log = Log.Capture();
+
+        Shell.KickPressed();
+        Host.RunFrames(30);
+        Shell.QuickGamePressed();
+
+        Assert.Same(Shell.kickMenu, Shell.activeMenu);
+        Assert.Contains(ShellManager.TooFastLog, log.Messages);
+
+        Host.RunFrames(30);
+        Shell.QuickGamePressed();
+        Assert.Same(Shell.readyMenu, Shell.activeMenu);
+    }
+
+    [Fact]
+    public void PressingTheMenuOnScreenDoesNothingAndDoesNotCountAsAClick()
+    {
+        StartFrontEnd();
+        Shell.StoreBatPressed();
+        Assert.True(Shell.isBat);
+        Shell.isBat = false;
+
+        Host.RunFrames(36);
+        Shell.StoreBatPressed();
+        Assert.False(Shell.isBat);
+
+        // A second later than the accepted click, though less than a second after the ignored one.
+        Host.RunFrames(24);
+        Shell.KickPressed();
+        Assert.Same(Shell.kickMenu, Shell.activeMenu);
+    }
+
+    [Fact]
+    public void ASwitchSlidesTheOldMenuOutAndTheNewOneInThenPutsTheOldOneAway()
+    {
+        StartFrontEnd();
+        ShellMenu main = Shell.mainMenu!;
+        ShellMenu kick = Shell.kickMenu!;
+
+        Shell.KickPressed();
+        Host.RunFrames(2);
+        Assert.Equal(ControlState.Dismiss, main.mainController!.State);
+        Assert.Equal(ControlState.BringIn, kick.mainController!.State);
+        Assert.True(kick.transform.localPosition.X > 0f);
+
+        Host.RunFrames(30);
+        Assert.Equal(ControlState.Inactive, main.mainController.State);
+        Assert.Equal(ControlState.Active, kick.mainController.State);
+        Assert.Equal(0f, kick.transform.localPosition.X, 3);
+        Assert.False(main.gameObject.activeInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(EMatchType.QuickGame, "KickMenu")]
+    [InlineData(EMatchType.LeagueGame, "SeasonMenu")]
+    [InlineData(EMatchType.CupGame, "CupMenu")]
+    public void BackFromTheReadyMenuGoesToTheHubOfItsGame(EMatchType kind, string hub)
+    {
+        StartFrontEnd(app => EnterableSeasonAndCup(app));
+        Shell.gameMatchType = kind;
+        Shell.SetActiveMenu(Shell.readyMenu, true);
+        Settle();
+
+        PressBack();
+
+        Assert.Equal(hub, Shell.activeMenu!.Name);
+    }
+
+    [Fact]
+    public void TheBackKeyUnwindsMenusAndDialogsToTheExitQuestion()
+    {
+        StartFrontEnd(_ => GlobeData.nextMenu = 2);
+
+        PressBack();
+        Assert.Same(Shell.kickMenu, Shell.activeMenu);
+        Settle();
+        Shell.StoreDraftPressed();
+        Settle();
+        Shell.ShowDialogSetting();
+        Host.RunFrames(20);
+
+        PressBack();
+        Host.RunFrames(20);
+        Assert.Empty(Dialogs<DialogSetting>());
+        Assert.Same(Shell.storeDraftMenu, Shell.activeMenu);
+
+        PressBack();
+        Assert.Same(Shell.mainMenu, Shell.activeMenu);
+
+        // On the home menu the exit question opens even right after an accepted click.
+        Host.RunFrames(6);
+        PressBack();
+        Assert.Single(Dialogs<DialogExitGame>());
+        PressBack();
+        Host.RunFrames(20);
+        Assert.Empty(Dialogs<DialogExitGame>());
+        Assert.False(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void MenusSharingAHeaderKeepItAndMoveItsTabAndAMenuWithoutOnePutsItAway()
+    {
+        StartFrontEnd();
+        var header = new GameObject("TeamHeader").AddComponent<TeamHeader>();
+        header.TabForegrounds = new[] { new GameObject("Lit 0"), new GameObject("Lit 1") };
+        header.TabInactiveStates = new[] { new GameObject("Plain 0"), new GameObject("Plain 1") };
+        header.gameObject.SetActive(false);
+        (Shell.teamBatterMenu!.header, Shell.teamBatterMenu.headerIndex) = (header, 0);
+        (Shell.teamPitcherMenu!.header, Shell.teamPitcherMenu.headerIndex) = (header, 1);
+
+        Shell.TeamPressd();
+        Assert.Same(header, Shell.activeHeader);
+        Assert.True(header.gameObject.activeSelf);
+        Assert.True(header.TabForegrounds[0].activeSelf);
+        Host.RunFrames(70);
+
+        Shell.TeamPitcherPressed();
+        Assert.Same(header, Shell.activeHeader);
+        Assert.Equal((false, true), (header.TabForegrounds[0].activeSelf, header.TabForegrounds[1].activeSelf));
+        Host.RunFrames(70);
+
+        PressBack();
+        Assert.Same(Shell.mainMenu, Shell.activeMenu);
+        Assert.Null(Shell.activeHeader);
+        Assert.False(header.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ADialogOpensOverTheMenuUnderThePopupsRootAndGoesOnTheBackKeyStack()
+    {
+        StartFrontEnd();
+
+        Shell.ShowDialogSetting();
+        Host.RunFrames(20);
+
+        DialogSetting dialog = Assert.Single(Dialogs<DialogSetting>());
+        Assert.Same(Shell.popupsRoot, dialog.transform.parent);
+        Assert.True(BackKeyManager.Instance!.Find(dialog.gameObject));
+        Assert.Same(Shell.mainMenu, Shell.activeMenu);
+        Assert.True(Shell.mainMenu!.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void OnTheWorstTierNinePagesAreNeverBuiltAndRefreshingThemDoesNothing()
+    {
+        QualityManager.QualityOverride = Quality.Worst;
+        try
+        {
+            StartFrontEnd();
+
+            ShellMenu?[] order = Shell.allMenu;
+            foreach (int position in ShellManager.WorstSkippedPositions)
+            {
+                Assert.False(Shell.IsBuilt(order[position]), order[position]!.Name);
+            }
+
+            Assert.All(new[] { Shell.mainMenu, Shell.kickMenu, Shell.readyMenu, Shell.seasonMenu, Shell.cupMenu, Shell.storeUniformMenu, Shell.storeUpgradeMenu },
+                m => Assert.True(Shell.IsBuilt(m), m!.Name));
+            Shell.RefreshTradeMenus();
+            Shell.UpdateMenusAfterPlayerBought();
+            Assert.False(Shell.teamBatterMenu!.gameObject.activeSelf);
+
+            // The team and statistics entries answer that the machine cannot show them.
+            var activity = new Pralix.Game.Tests.Platform.FakeActivity();
+            Pralix.Platform.Platform.currentActivity = activity;
+            Shell.TeamPressd();
+            Shell.StatsPressed();
+            Assert.Equal(2, activity.Calls.Count(c => c == "internalShowNotSupport()"));
+            Assert.Same(Shell.mainMenu, Shell.activeMenu);
+        }
+        finally
+        {
+            QualityManager.QualityOverride = null;
+        }
+    }
+
+    private static void EnterableSeasonAndCup(AppManager app)
+    {
+        MyTeamData team = app.StoreManager.myTeamData;
+        team.cupData = app.StorageManager.GetMyCupData(team.cupDiffNum);
+        team.seasonData = new MySeasonData();
+        team.seasonData.Init(SeasonType.SHORT);
+    }
+}
