@@ -45,13 +45,14 @@ public sealed class GameStartTests : AppCoreTestBase
     }
 
     [Fact]
-    public void TheChallengeChoiceGoesThroughTheLoadingSceneIntoTheChallengeAndItsHomeActionBackToTheMenu()
+    public void TheMenusChallengeButtonGoesThroughTheLoadingSceneIntoTheChallengeAndItsHomeActionBackToTheMenu()
     {
         GameScenes.Start();
         Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName, 5f));
 
-        GlobeData.nextScene = 2;
-        SceneManager.LoadScene(LoadingSceneBuilder.SceneName);
+        Host.RunFrames(60);
+        Pralix.Shell.ShellManager.instance!.ChallengePressed();
+        Assert.Equal(2, GlobeData.nextScene);
         Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == ChallengeSceneBuilder.SceneName, 5f));
         Host.RunFrames(2);
 
