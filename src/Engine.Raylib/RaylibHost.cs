@@ -68,7 +68,7 @@ public sealed class RaylibHost : Host
             input.Feed(this);
             SetScreenSize(RL.GetScreenWidth(), RL.GetScreenHeight());
             RL.BeginDrawing();
-            Step(RL.GetFrameTime());
+            Step(settings.FixedStep ?? RL.GetFrameTime());
             bool last = frame == settings.MaxFrames || World.QuitRequested;
             if (last && settings.ScreenshotPath != null && !ScreenCapture.SavePng(settings.ScreenshotPath))
             {

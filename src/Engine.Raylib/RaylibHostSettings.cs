@@ -17,4 +17,7 @@ public sealed class RaylibHostSettings
 
     /// <summary>Save the last frame drawn to this file as PNG; null saves nothing.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>When set, every frame advances the game by exactly this many seconds, whatever the real frame time.</summary>
+    public float? FixedStep { get; init; }
 }

@@ -21,9 +21,10 @@ public sealed class LaunchOptions
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
         + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
         + "                     shop, weekly, monthly, reward, frame, stats-batting, stats-pitching,\n"
-        + "                     stats-team, achievements, playercard, or a walk through the menus:\n"
-        + "                     menu-main, menu-kick, menu-ready, menu-settings, menu-tutorial,\n"
-        + "                     challenge, challenge-hit, challenge-end\n"
+        + "                     stats-team, achievements, playercard, main (a quick game), or a walk through the\n"
+        + "                     menus: menu-main, menu-kick, menu-ready, menu-settings, menu-tutorial,\n"
+        + "                     or the batting challenge: challenge, challenge-hit, challenge-end\n"
+        + "  --fixed-step       advance every frame by exactly 1/60 s of game time (repeatable window runs)\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
         + "  --fps              development: show the frame rate in the top-right corner\n"
         + "  --help             show this text\n";
@@ -52,6 +53,9 @@ public sealed class LaunchOptions
     /// <summary>The window size in pixels; null keeps the default.</summary>
     public (int Width, int Height)? Size { get; private set; }
 
+    /// <summary>True when <c>--fixed-step</c> was given: every frame is 1/60 s of game time.</summary>
+    public bool FixedStep { get; private set; }
+
     /// <summary>True when <c>--fps</c> was given: the frame-rate label is shown over every screen.</summary>
     public bool ShowFps { get; private set; }
 
@@ -72,6 +76,12 @@ public sealed class LaunchOptions
             if (name == "--help" || name == "-h")
             {
                 options.ShowHelp = true;
+                continue;
+            }
+
+            if (name == "--fixed-step")
+            {
+                options.FixedStep = true;
                 continue;
             }
 

@@ -45,6 +45,7 @@ public static class Program
             Height = options.Size?.Height ?? 720,
             MaxFrames = options.Frames,
             ScreenshotPath = options.ScreenshotPath,
+            FixedStep = options.FixedStep ? 1f / 60f : null,
         });
         return host.Run(() => StartGame(options));
     }

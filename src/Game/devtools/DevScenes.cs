@@ -20,16 +20,25 @@ public static class DevScenes
 
     public const string Reward = ShopDevScene.Reward;
 
+    /// <summary>The match scene on a quick game against a generated opponent.</summary>
+    public const string Main = QuickMatchScene.OptionName;
+
     /// <summary>Every development scene's name.</summary>
     public static readonly string[] Names = new[]
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
-    }.Concat(StatsDevScene.Names).Concat(ChallengeDevScene.Names).ToArray();
+    }.Concat(StatsDevScene.Names).Append(Main).Concat(ChallengeDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
     {
+        if (name == Main)
+        {
+            QuickMatchScene.Start();
+            return;
+        }
+
         if (Array.IndexOf(ShellWalks.Names, name) >= 0)
         {
             ShellWalks.Start(name);

@@ -13,6 +13,7 @@ public static class GameScenes
     {
         LoadingSceneBuilder.Register();
         MenuSceneBuilder.Register();
+        MainSceneBuilder.Register();
         ChallengeSceneBuilder.Register();
     }
 

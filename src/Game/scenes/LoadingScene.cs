@@ -3,6 +3,7 @@ using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Match;
 using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
@@ -77,7 +78,7 @@ public class LoadingScene : Behaviour, IUpdatable
     public void Update()
     {
         // A match may have left the game paused or slowed.
-        Time.TimeScale = 1f;
+        TimeFreeze.Clear();
         if (Time.RealtimeSinceStartup - timeStart > LoadDelay && !loaded)
         {
             loaded = true;

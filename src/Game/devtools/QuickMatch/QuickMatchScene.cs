@@ -1,0 +1,34 @@
+using Pralix.App;
+using Pralix.Engine;
+using Pralix.Scenes;
+
+namespace Pralix.DevTools;
+
+/// <summary>
+/// Starts the game straight on the match scene: the loading scene as the game starts it (which wakes the
+/// application), a quick game against a generated opponent, then the match through the loading scene.
+/// </summary>
+public static class QuickMatchScene
+{
+    /// <summary>The launcher's scene option that asks for it.</summary>
+    public const string OptionName = "main";
+
+    /// <summary>The scene that sets the quick game up.</summary>
+    public const string SceneName = "quickmatch";
+
+    /// <summary>Registers the game's scenes and this one, and loads it.</summary>
+    public static void Start()
+    {
+        GameScenes.Register();
+        SceneManager.Register(SceneName, Build);
+        GlobeData.nextScene = 1;
+        SceneManager.LoadScene(SceneName);
+    }
+
+    /// <summary>Builds the loading scene with the quick game's set-up on it.</summary>
+    public static void Build()
+    {
+        LoadingSceneBuilder.Build();
+        new GameObject("QuickMatch").AddComponent<QuickMatchStart>();
+    }
+}

@@ -1,0 +1,163 @@
+using System.Globalization;
+using Pralix.App;
+using Pralix.Engine;
+using Pralix.Match;
+using Pralix.Saves;
+using Pralix.Sim;
+using Pralix.Testing;
+using Xunit.Abstractions;
+
+namespace Pralix.Game.Tests.Match;
+
+public sealed class WholeMatchTests(ITestOutputHelper output)
+{
+    // The longest a match may take: three hours of game time at 1/60 s frames (a nine-inning game takes about
+    // one and a half).
+    private const int FrameLimit = 3 * 60 * 60 * 60;
+
+    [Theory]
+    [InlineData(11, EMatchInnings.one, true, Quality.High)]
+    [InlineData(12, EMatchInnings.one, false, Quality.Low)]
+    [InlineData(13, EMatchInnings.nine, true, Quality.Low)]
+    [InlineData(14, EMatchInnings.nine, false, Quality.High)]
+    public void A_seeded_match_plays_from_the_first_pitch_to_the_hand_over_of_its_result(int seed,
+        EMatchInnings innings, bool userAtHome, Quality quality)
+    {
+        MatchHarness h = MatchHarness.Boot(new MatchSetup { Seed = seed, Innings = innings, UserAtHome = userAtHome, Quality = quality });
+        Before before = Before.Of(h);
+
+        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
+        h.Host.RunFrames(600);
+
+        AssertHandedOverOnce(h, before, 1);
+        Assert.Equal(1, h.Player.Decisions["OpeningTap"]);
+        Assert.True(h.Game.Scoreboard.Inning >= EndOfGameFigures.InningsCount(innings));
+        output.WriteLine(Report(h));
+    }
+
+    [Fact]
+    public void A_resumed_game_skips_the_opening_and_plays_on_from_where_it_stood()
+    {
+        MatchHarness h = MatchHarness.Boot(new MatchSetup
+        {
+            Seed = 21,
+            Innings = EMatchInnings.three,
+            Prepare = game =>
+            {
+                game.beginOfGame = true;
+                game.Scoreboard.Inning = 3;
+                game.Scoreboard.VisitingTeamScore = 2;
+                game.Scoreboard.HomeTeamScore = 1;
+            },
+        });
+        Before before = Before.Of(h);
+
+        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
+
+        Assert.Equal(0, h.Hud.Count("ShowTapPlay"));
+        Assert.False(h.Player.Decisions.ContainsKey("OpeningTap"));
+        AssertHandedOverOnce(h, before, 1);
+    }
+
+    [Fact]
+    public void Two_matches_in_one_process_each_hand_their_result_over_once()
+    {
+        MatchHarness h = MatchHarness.Boot(new MatchSetup { Seed = 31, Innings = EMatchInnings.one });
+        Before before = Before.Of(h);
+        h.Player.LeaveAtTheEnd = true;
+        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
+        GameplayManager first = h.Gameplay;
+        for (int i = 0; i < 3; i++)
+        {
+            h.Step();
+        }
+
+        Assert.Equal(1, GlobeData.nextMenu);
+        Assert.Null(GameplayManager.Instance);
+        Assert.Equal(1f, Time.TimeScale);
+
+        h.StartMatch();
+        Assert.NotSame(first, h.Gameplay);
+        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
+
+        Assert.Equal(before.QuickGames + 2, h.App.StoreManager.myTeamData.statsData.quickGame[0]);
+        Assert.Empty(h.Watch.Breaks);
+    }
+
+    [Fact]
+    public void Many_seeds_soak_when_asked()
+    {
+        string? asked = Environment.GetEnvironmentVariable("PRALIX_MATCH_SOAK");
+        if (!int.TryParse(asked, NumberStyles.None, CultureInfo.InvariantCulture, out int seeds) || seeds <= 0)
+        {
+            return;
+        }
+
+        int games = 0, exceptions = 0, broken = 0;
+        for (int seed = 1; seed <= seeds; seed++)
+        {
+            try
+            {
+                MatchHarness h = MatchHarness.Boot(new MatchSetup
+                {
+                    Seed = seed,
+                    Innings = (EMatchInnings)(seed % 4),
+                    UserAtHome = seed % 2 == 0,
+                    Quality = seed % 3 == 0 ? Quality.Low : Quality.High,
+                });
+                bool done = h.PlayToEnd(FrameLimit);
+                games++;
+                if (!done || h.Watch.Breaks.Count > 0)
+                {
+                    broken++;
+                    output.WriteLine("seed " + seed + ": " + Report(h));
+                }
+            }
+            catch (Exception e)
+            {
+                exceptions++;
+                output.WriteLine("seed " + seed + ": " + e);
+            }
+        }
+
+        output.WriteLine("games " + games + ", exceptions " + exceptions + ", invariant breaks " + broken);
+        Assert.Equal((seeds, 0, 0), (games, exceptions, broken));
+    }
+
+    private static void AssertHandedOverOnce(MatchHarness h, Before before, int games)
+    {
+        Assert.Empty(h.Watch.Breaks);
+        Assert.Equal(StateID.ShowEndOfGame, h.Control.fsm!.CurrentStateID);
+        bool won = h.Game.IsPlayerWin();
+        MyTeamData team = h.App.StoreManager.myTeamData;
+        Assert.Equal(1, h.Hud.Count(nameof(IMatchHud.ShowEndOfGame)));
+        Assert.Equal(won ? "You Win!" : "You Lost!", h.Hud.EndOfGameBanner);
+        Assert.Equal(before.QuickGames + games, team.statsData.quickGame[0]);
+        Assert.Equal(before.QuickWins + (won ? 1 : 0), team.statsData.quickGame[1]);
+        Assert.True(h.App.isGame);
+        Assert.Equal(!won, h.App.isLose);
+
+        int inningsPlayed = before.InningsPlayed + h.Game.Scoreboard.Inning - before.StartInning;
+        MyTeamData saved = RWData.Load<MyTeamData>(MyTeamData.prefsKey);
+        Assert.Equal(inningsPlayed, saved.InningsPlayed);
+        Assert.Equal(before.QuickGames + games, saved.statsData.quickGame[0]);
+        Assert.True(saved.statsData.playerStats.Items.Count > 0);
+        Assert.Contains(saved.statsData.playerStats.Items.Values, s => s.Get(EStats.AtBats) > 0);
+    }
+
+    private static string Report(MatchHarness h) =>
+        "frames " + h.Frames + ", state " + h.Control.fsm?.CurrentStateID + ", inning " + h.Game.Scoreboard.Inning
+        + ", score " + h.Game.Scoreboard.VisitingTeamScore + "-" + h.Game.Scoreboard.HomeTeamScore + ", ready states "
+        + h.Watch.ReadyStates + ", breaks: " + string.Join("; ", h.Watch.Breaks) + ", decisions: "
+        + string.Join(", ", h.Player.Decisions.OrderBy(kv => kv.Key, StringComparer.Ordinal).Select(kv => kv.Key + "=" + kv.Value));
+
+    private sealed record Before(int QuickGames, int QuickWins, int InningsPlayed, int StartInning)
+    {
+        public static Before Of(MatchHarness h)
+        {
+            MyTeamData team = h.App.StoreManager.myTeamData;
+            return new Before(team.statsData.quickGame[0], team.statsData.quickGame[1], team.InningsPlayed,
+                h.Game.Scoreboard.Inning);
+        }
+    }
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Pralix.Engine;
+using Pralix.Field;
+using Pralix.Match;
+using Pralix.Scenes;
+using Pralix.Sim;
+
+namespace Pralix.Testing;
+
+/// <summary>
+/// Makes the user's choices in a headless match the way a person would, through the entry points the HUD calls:
+/// the match scene's buttons and the dialogs' callbacks. Its choices come from its own seeded source, so a seed
+/// replays the same match. It leaves the end-of-game dialog open unless told to leave.
+/// </summary>
+internal sealed class AutoPlayer
+{
+    private readonly RecordingHud hud;
+    private readonly IRandomSource random;
+    private bool swingDecided;
+    private float swingDistance;
+    private int pitchSeen;
+
+    public AutoPlayer(RecordingHud hud, int seed)
+    {
+        this.hud = hud;
+        random = new SeededRandomSource(seed * 7919 + 17);
+    }
+
+    /// <summary>Whether it answers anything beyond the opening tap (off for a test that makes the choices itself).</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>Press the end-of-game dialog's button once it opens.</summary>
+    public bool LeaveAtTheEnd { get; set; }
+
+    /// <summary>How many decisions of each kind were made, by the names of <see cref="HudChoice"/> and the swings.</summary>
+    public Dictionary<string, int> Decisions { get; } = new();
+
+    /// <summary>Looks at the match once, before a frame, and answers what waits for the user.</summary>
+    public void Step()
+    {
+        GameplayManager? gameplay = GameplayManager.Instance;
+        GameScene? buttons = World.Current.FindObjectOfType<GameScene>();
+        if (gameplay == null || buttons == null)
+        {
+            return;
+        }
+
+        if (gameplay.showStart)
+        {
+            Count("OpeningTap");
+            buttons.OnButtonClick(GameScene.TapArea);
+            return;
+        }
+
+        if (!Enabled)
+        {
+            return;
+        }
+
+        if (hud.Open != HudChoice.None)
+        {
+            Answer(hud.Open, gameplay, buttons);
+            return;
+        }
+
+        Bat(gameplay, buttons);
+    }
+
+    private void Answer(HudChoice open, GameplayManager gameplay, GameScene buttons)
+    {
+        switch (open)
+        {
+            case HudChoice.BatterCard:
+                Pick(open, Chance(0.3f, 3) ?? Chance(0.15f, 1) ?? Chance(0.35f, 2) ?? 0);
+                break;
+            case HudChoice.PitcherCard:
+                Pick(open, Chance(0.15f, 1) ?? Chance(0.6f, 2) ?? 0);
+                break;
+            case HudChoice.Change:
+                Pick(open, Chance(0.6f, 1) ?? Chance(0.3f, 2) ?? 0);
+                break;
+            case HudChoice.ExtraBase:
+                Pick(open, random.Value() < 0.5f ? 1 : 0);
+                break;
+            case HudChoice.EndOfInning:
+                Pick(open, 0);
+                break;
+            case HudChoice.EndOfGame:
+                if (LeaveAtTheEnd)
+                {
+                    Pick(open, 0);
+                }
+
+                break;
+            case HudChoice.Pause:
+                Pick(open, 0);
+                break;
+            case HudChoice.PitchType:
+                ChoosePitch(gameplay, buttons);
+                break;
+            case HudChoice.Aim:
+                Release(gameplay);
+                break;
+        }
+    }
+
+    private int? Chance(float chance, int action) =>
+        hud.Offered[action] && random.Value() < chance ? action : null;
+
+    private void Pick(HudChoice open, int action)
+    {
+        Count(open + "#" + action);
+        Action answer = hud.Actions[action];
+        hud.Close();
+        answer();
+    }
+
+    private void ChoosePitch(GameplayManager gameplay, GameScene buttons)
+    {
+        int types = Math.Min(5, FieldingManager.instance?.Pitcher?.Data?.PitchTypes?.Count ?? 1);
+        bool runnerOnFirst = Pralix.App.AppManager.instance?.ActiveGame?.ManOnBase(1) == true;
+        hud.Close();
+        if (runnerOnFirst && random.Value() < 0.05f)
+        {
+            Count("PickOffButton");
+            buttons.OnButtonClick(GameScene.PickOffButton);
+            return;
+        }
+
+        Count("PitchType");
+        buttons.OnButtonClick(GameScene.FirstPitchButton + random.Range(0, Math.Max(1, types)));
+    }
+
+    private void Release(GameplayManager gameplay)
+    {
+        hud.Close();
+        hud.AimX = random.Range(0.5f, 3.5f);
+        hud.AimY = random.Range(0.5f, 3.5f);
+        if (BaseballSim.instance is { } sim)
+        {
+            sim.fThrowOffset = random.Range(0.3f, 0.8f);
+        }
+
+        Count("Release");
+        gameplay.StartThrowPitchInThrow();
+    }
+
+    // A batter picks, once the pitch is on its way, whether to swing and how close to the plate to let it come.
+    private void Bat(GameplayManager gameplay, GameScene buttons)
+    {
+        FieldingManager? field = FieldingManager.instance;
+        if (!hud.isInAir || field?.Ball is not { } ball || field.Pitcher is not { } pitcher)
+        {
+            swingDecided = false;
+            return;
+        }
+
+        if (pitcher.HasBall() || gameplay.didSwing)
+        {
+            return;
+        }
+
+        int pitch = Pralix.App.AppManager.instance?.ActiveGame?.PitchingTeam.pitchesNum ?? 0;
+        if (!swingDecided || pitch != pitchSeen)
+        {
+            swingDecided = true;
+            pitchSeen = pitch;
+            float chance = pitcher.IsStrike() ? 0.75f : 0.3f;
+            swingDistance = random.Value() < chance ? random.Range(2f, 9f) : -1f;
+        }
+
+        Vector3 at = ball.CurrentPosition();
+        if (swingDistance > 0f && new Vector2(at.X, at.Z).Length() <= swingDistance)
+        {
+            Count("Swing");
+            buttons.OnButtonClick(GameScene.TapArea);
+        }
+    }
+
+    private void Count(string what)
+    {
+        Decisions.TryGetValue(what, out int n);
+        Decisions[what] = n + 1;
+    }
+}
