@@ -36,7 +36,6 @@ public class ChallengeHud : Behaviour, IChallengeHud, IUpdatable
 
     private Action? pauseHome;
     private Action? pauseResume;
-    private float pausedTimeScale = 1f;
     private bool coinsDoubled;
 
     /// <summary>The swing tap: a swing at most once a second; the first one puts the start banner away.</summary>
@@ -117,7 +116,7 @@ public class ChallengeHud : Behaviour, IChallengeHud, IUpdatable
             return;
         }
 
-        Time.TimeScale = 0.0001f;
+        TimeFreeze.Begin(TimeFreeze.Popup);
         dialogChallenge.dialogEnd?.SetActive(true);
         SetText(dialogChallenge.labelScoreInEnd, score);
         if (newRecord)
@@ -167,8 +166,7 @@ public class ChallengeHud : Behaviour, IChallengeHud, IUpdatable
 
         pauseHome = homeAction;
         pauseResume = resumeAction;
-        pausedTimeScale = Time.TimeScale;
-        Time.TimeScale = 0f;
+        TimeFreeze.Begin(TimeFreeze.Popup);
         dialogPause.SetActive(true);
     }
 
@@ -182,8 +180,13 @@ public class ChallengeHud : Behaviour, IChallengeHud, IUpdatable
     /// <summary>The pause panel's resume control: the game goes on where it stopped.</summary>
     public void PauseResume()
     {
+        if (dialogPause is not { activeSelf: true })
+        {
+            return;
+        }
+
         dialogPause?.SetActive(false);
-        Time.TimeScale = pausedTimeScale;
+        TimeFreeze.End();
         pauseResume?.Invoke();
     }
 

@@ -126,14 +126,16 @@ public sealed class HitChallengeGameTests : IDisposable
         stage.Host.RunFrames(1);
         Challenge.ShowPause();
         Assert.True(stage.Hud.dialogPause!.activeSelf);
-        Assert.Equal(0f, Time.TimeScale);
+        Assert.Equal(TimeFreeze.Popup, Time.TimeScale);
         float left = Challenge.challengeTime;
         stage.Host.RunFrames(60);
-        Assert.Equal(left, Challenge.challengeTime);
+        Assert.Equal(left, Challenge.challengeTime, 0.001f);
 
+        stage.Hud.PauseResume();
         stage.Hud.PauseResume();
 
         Assert.False(stage.Hud.dialogPause.activeSelf);
+        Assert.Equal(0, TimeFreeze.Count);
         Assert.Equal(1f, Time.TimeScale);
         stage.Host.RunFrames(60);
         Assert.Equal(left - 1f, Challenge.challengeTime, 0.01f);
