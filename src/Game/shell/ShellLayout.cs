@@ -77,28 +77,37 @@ public static class ShellLayout
         StatsPages(pages, shell);
     }
 
+    // The four statistics pages under their tab strip, which comes and goes with them; its tabs switch pages.
     private static void StatsPages(Transform pages, ShellManager shell)
     {
-        StatsSectionMenus stats = StatsSectionMenus.Build(pages);
-
-        // Built hidden like every other page: the shell brings a page and its header in when it switches to it.
-        foreach (ShellMenu page in stats.All)
+        StatsSectionMenus section = StatsSectionMenus.Build(pages);
+        shell.statsAchievement = section.Achievements;
+        shell.statsTeams = section.Team;
+        shell.statsBatters = section.Batters;
+        shell.statsPitchers = section.Pitchers;
+        foreach (ShellMenu page in section.All)
         {
-            page.gameObject.SetActive(false);
+            // Put away wholly, like every other page, so that a page not on screen takes no touches.
+            page.mainController!.modifyActiveStateOfTweeners = true;
+            page.mainController.modifyActiveStateOfColliders = true;
         }
 
-        stats.Header.mainController?.DismissImmediate();
-        shell.statsAchievement = stats.Achievements;
-        shell.statsTeams = stats.Team;
-        shell.statsBatters = stats.Batters;
-        shell.statsPitchers = stats.Pitchers;
+        ShellHeader header = section.Header;
+        GameObject strip = header.gameObject;
+        DialogLayouts.AddTween<TweenAlpha>(strip, 2, MenuLayout.SlideTime, a => (a.from, a.to) = (0f, 1f));
+        DialogLayouts.AddTween<TweenAlpha>(strip, 1, MenuLayout.SlideTime, a => (a.from, a.to) = (1f, 0f));
+        ControlStateController fade = strip.AddComponent<ControlStateController>();
+        fade.modifyActiveStateOfTweeners = true;
+        fade.modifyActiveStateOfColliders = true;
+        header.mainController = fade;
+        header.parent = shell;
         Action[] tabs = { shell.StatsAchievementPressed, shell.StatsTeamsPressed, shell.StatsBattersPressed, shell.StatsPitchersPressed };
-        GameObject[] tabButtons = stats.Header.TabInactiveStates;
-        for (int i = 0; i < tabs.Length && i < tabButtons.Length; i++)
+        for (int i = 0; i < tabs.Length && i < header.TabInactiveStates.Length; i++)
         {
-            UIButton? button = tabButtons[i].GetComponent<UIButton>();
-            button?.onClick.Add(tabs[i]);
+            header.TabInactiveStates[i].GetComponent<UIButton>()?.onClick.Add(tabs[i]);
         }
+
+        strip.SetActive(false);
     }
 
     private static void Templates(ShellManager shell)

@@ -5,7 +5,7 @@ namespace Pralix.DevTools;
 
 /// <summary>
 /// Scripted walks through the front end, started like development scenes: the game starts as usual and a driver
-/// presses the buttons of one path, so the last frame shows that path's screen.
+/// presses the buttons of one path and then closes the game, so the last frame shows that path's screen.
 /// </summary>
 public static class ShellWalks
 {
