@@ -28,6 +28,7 @@ public static class DevScenes
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
+        FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield, FieldViewScene.PlayAtFirst,
     }.Concat(StatsDevScene.Names).Append(Main).Concat(ChallengeDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
@@ -50,6 +51,7 @@ public static class DevScenes
         ShopDevScene.Register();
         StatsDevScene.Register();
         FrameCheckScene.Register();
+        FieldViewScene.Register();
         ChallengeDevScene.Register();
         SceneManager.LoadScene(name);
     }
