@@ -26,7 +26,7 @@ public class ChallengeFrameBench
         QualityManager.QualityOverride = Quality.High;
         Prefs.Store = new MemoryPreferenceStore();
         new GameObject("AppManager").AddComponent<AppManager>();
-        HitChallenge challenge = ChallengeSceneBuilder.Build();
+        HitChallenge challenge = ChallengeSceneBuilder.Build(drawn: false);
         challenge.gameTime = 1e9f;
         ChallengeAutoBatter batter = new GameObject("AutoBatter").AddComponent<ChallengeAutoBatter>();
         batter.challenge = challenge;

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 namespace Pralix.Window.Tests;
 
 /// <summary>
-/// The batting-challenge scene in a real window at three moments: at the start (the field under a blue sky, the
+/// The batting-challenge scene in a real window at three moments: at the start (the park under a blue sky, the
 /// clock, score and record boxes and the start banner), just after the automatic batter's first fair hit (the hit
 /// popup), and at the end panel of a short game (the panel over a dimmed field, the score saved).
 /// </summary>
@@ -26,7 +26,7 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
             return;
         }
 
-        Assert.True(IsSky(image.Pixel(640, 200)), "sky above the field");
+        Assert.True(PixelSearch.Count(image, 250, 120, 1030, 220, IsSky) > 5000, "sky above the park");
         Assert.True(IsGrass(image.Pixel(80, 650)), "grass at the bottom left");
         Assert.True(IsDark(image.Pixel(60, 75)), "the clock's box at the top left");
         Assert.True(IsDark(image.Pixel(1000, 75)), "the record's box at the top right");
@@ -43,7 +43,7 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
 
         Assert.True(PixelSearch.Count(image, 440, 110, 840, 170, IsGold) > 300, "the popup's gold heading");
         Assert.True(PixelSearch.Count(image, 440, 200, 840, 340, IsGreen) > 200, "the popup's green points");
-        Assert.True(IsSky(image.Pixel(150, 250)), "the field still shows beside it");
+        Assert.True(IsGrass(image.Pixel(80, 650)), "the field still shows below it");
     }
 
     [DisplayFact]
@@ -55,8 +55,7 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
         }
 
         Assert.True(PixelSearch.Count(image, 340, 125, 940, 190, IsGold) > 15000, "the panel's gold header");
-        (byte R, byte G, byte B) sky = image.Pixel(1150, 250);
-        Assert.True(sky.B < 180 && !IsSky(sky), $"the sky is dimmed behind the panel: {sky}");
+        Assert.True(PixelSearch.Count(image, 0, 120, 300, 240, p => p.B > 200) < 50, "the park is dimmed behind the panel");
         string prefs = File.ReadAllText(Path.Combine(runs.Of("challenge-end").DataDir, "prefs.json"));
         Assert.Contains("\"hitScore\"", prefs, StringComparison.Ordinal);
     }
@@ -80,7 +79,7 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
         return image;
     }
 
-    private static bool IsSky((byte R, byte G, byte B) p) => p.B > 200 && p.B > p.R + 60;
+    private static bool IsSky((byte R, byte G, byte B) p) => p.B > 180 && p.B > p.R + 25;
 
     private static bool IsGrass((byte R, byte G, byte B) p) => p.G > p.R + 40 && p.G > p.B + 40;
 

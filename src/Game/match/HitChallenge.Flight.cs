@@ -25,11 +25,12 @@ public partial class HitChallenge
     /// <summary>Metres to feet as the challenge shows and scores them.</summary>
     public const float FeetPerMetre = 3.28f;
 
-    /// <summary>The moment of contact: the batted ball's flight.</summary>
+    /// <summary>The moment of contact: the batted ball's flight, which the camera then follows.</summary>
     public void StartHitBall()
     {
         isHomeRun = false;
         DetermineChallenge(hitPosition, Vector3.Zero, hitAngle);
+        CameraManager.instance?.StartHitBall();
     }
 
     /// <summary>

@@ -11,29 +11,27 @@ namespace Pralix.Scenes;
 /// <summary>
 /// Builds the batting-challenge scene "main1": the stadium's colliders, the simulator with the strike-zone box,
 /// the ball, the pitcher on the mound and the batter with his bats, the challenge that drives them, the sounds,
-/// the HUD and, in a window, the field's drawing and the batting view's camera.
+/// the HUD, the match cameras and, in a window, the park's drawing.
 /// </summary>
 public static class ChallengeSceneBuilder
 {
     /// <summary>The scene's name.</summary>
     public const string SceneName = "main1";
 
-    /// <summary>Where the batting view looks from: behind the catcher, a little above his head.</summary>
-    public static readonly Vector3 CameraPosition = new(-5.2f, 2.2f, -5.2f);
-
-    /// <summary>The point the batting view looks at, beyond the mound.</summary>
-    public static readonly Vector3 CameraTarget = new(12f, 1.2f, 12f);
-
-    /// <summary>Registers the scene's builder.</summary>
+    /// <summary>Registers the scene's builder (drawn, for the window).</summary>
     public static void Register() => SceneManager.Register(SceneName, () => Build());
 
-    /// <summary>Builds the scene in the current world and returns its challenge.</summary>
-    public static HitChallenge Build()
+    /// <summary>Builds the scene in the current world and returns its challenge; <paramref name="drawn"/> adds the park's drawing.</summary>
+    public static HitChallenge Build(bool drawn = true)
     {
         var root = new GameObject("ChallengeScene");
         SceneSounds.Add(root.transform);
-        GameObject stadium = StadiumColliders.Build();
-        ChallengeBackdrop.Build(root.transform, stadium.transform);
+        StadiumColliders.Build();
+        MatchStage.BuildCameras(drawn);
+        if (drawn)
+        {
+            MatchStage.BuildScenery();
+        }
 
         var control = new GameObject("GameControl");
         BaseballSim sim = control.AddComponent<BaseballSim>();

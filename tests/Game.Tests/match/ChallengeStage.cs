@@ -20,7 +20,7 @@ internal sealed class ChallengeStage : IDisposable
         Prefs.Store = Store;
         Host = new HeadlessHost();
         App = new GameObject("AppManager").AddComponent<AppManager>();
-        Challenge = ChallengeSceneBuilder.Build();
+        Challenge = ChallengeSceneBuilder.Build(drawn: false);
         Hud = (ChallengeHud)Challenge.Hud!;
     }
 
