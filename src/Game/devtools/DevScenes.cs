@@ -29,7 +29,7 @@ public static class DevScenes
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
         FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield, FieldViewScene.PlayAtFirst,
-    }.Concat(StatsDevScene.Names).Append(Main).Concat(CareerWalks.Names).Concat(TeamWalks.Names).ToArray();
+    }.Concat(StatsDevScene.Names).Append(Main).Concat(CareerWalks.Names).Concat(ChallengeDevScene.Names).Concat(TeamWalks.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -64,6 +64,7 @@ public static class DevScenes
         StatsDevScene.Register();
         FrameCheckScene.Register();
         FieldViewScene.Register();
+        ChallengeDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }

@@ -103,7 +103,7 @@ public static class KickMenuLayout
 
     private static void ChallengeCard(Transform card, KickMenu menu, ShellManager shell)
     {
-        Caption(card, "Hit as far as you\ncan in one minute", 0f);
+        Caption(card, "Hit as far as you\ncan in 100 seconds", 0f);
         menu.labelRecord = UIBuild.Label(card, "Record", string.Empty, 0f, -58f, 170, 26, 20, UIPalette.Gold, 3);
         UISprite mark = UIBuild.Sprite(card, "StartChallenge", "button_gold", 54f, 88f, 64, 30, 5);
         UIBuild.Label(mark.transform, "Label", "NEW", 0f, 2f, 56, 22, 16, UIPalette.Night, 6);
