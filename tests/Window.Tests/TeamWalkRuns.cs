@@ -13,7 +13,8 @@ public sealed class TeamWalkRuns : IDisposable
 
     public TeamWalkRuns()
     {
-        ScreenshotRun[] done = TeamWalks.Names.AsParallel().AsOrdered().Select(Walk).ToArray();
+        // A few at a time: fifteen windows opening at once beside the other fixtures' can exhaust the X server.
+        ScreenshotRun[] done = TeamWalks.Names.AsParallel().AsOrdered().WithDegreeOfParallelism(3).Select(Walk).ToArray();
         runs = TeamWalks.Names.Zip(done).ToDictionary(p => p.First, p => p.Second);
     }
 
