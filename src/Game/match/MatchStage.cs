@@ -166,6 +166,7 @@ public sealed class MatchStage
         trail.minVertexDistance = 0.2f;
         trail.material = new Material(new Color(1f, 1f, 1f, 0.7f)) { name = "BallTrail", unlit = true };
         Ball ball = go.AddComponent<Ball>();
+        go.AddComponent<DontGoThroughThings>().layerMask = Ball.WallLayerMask;
         BallTrail follow = go.AddComponent<BallTrail>();
         follow.ball = ball;
         follow.trail = trail;
