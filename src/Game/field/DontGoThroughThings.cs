@@ -56,9 +56,12 @@ public sealed class DontGoThroughThings : Behaviour, IFixedUpdatable
             return;
         }
 
+        // Only a movement made by physics is guarded. A kinematic body is placed by code (a path played point by
+        // point, a ball in a hand, a ball handed back to the pitcher across the field), and such a jump is no
+        // flight through a wall: pulling the body back would leave a ball fetched from beyond the stands stuck there.
         Vector3 movement = myRigidbody.position - previousPosition;
         float sqrMovement = movement.LengthSquared();
-        if (sqrMovement > sqrMinimumExtent)
+        if (!myRigidbody.isKinematic && sqrMovement > sqrMinimumExtent)
         {
             float length = MathF.Sqrt(sqrMovement);
             if (PhysicsSystem.Current.Raycast(previousPosition, movement, out RaycastHit hit, length, layerMask))

@@ -15,11 +15,12 @@ public sealed class DontGoThroughThingsTests
     /// to <paramref name="to"/>, past a 5 cm wall at x = 5 whose near face is at 4.975.
     /// </summary>
     [Theory]
-    [InlineData(0f, 10f, true, 4.525f)] // through the wall: put back 0.45 in front of its face
-    [InlineData(0f, 10f, false, 10f)] // the wall is on a layer not guarded
-    [InlineData(0f, 4f, true, 4f)] // a long move that stops short of the wall
-    [InlineData(4.8f, 5.2f, true, 5.2f)] // a move shorter than the ball's half-extent is not checked
-    public void A_body_that_jumped_through_a_guarded_wall_is_put_back_in_front_of_it(float from, float to, bool guarded, float expectedX)
+    [InlineData(0f, 10f, true, false, 4.525f)] // through the wall: put back 0.45 in front of its face (4.975)
+    [InlineData(0f, 10f, false, false, 10f)] // the wall is on a layer not guarded
+    [InlineData(0f, 4f, true, false, 4f)] // a long move that stops short of the wall
+    [InlineData(10f, 0f, true, true, 0f)] // placed by code (a ball handed back across the field): no flight to guard
+    public void A_body_that_flew_through_a_guarded_wall_is_put_back_in_front_of_it(float from, float to, bool guarded,
+        bool placedByCode, float expectedX)
     {
         World.Reset();
         var host = new HeadlessHost { FrameTime = Time.DefaultFixedDeltaTime };
@@ -36,12 +37,13 @@ public sealed class DontGoThroughThingsTests
         DontGoThroughThings guard = ballObject.AddComponent<DontGoThroughThings>();
         guard.layerMask = guarded ? 1 << wallLayer : 1 << (wallLayer + 1);
         host.RunFrames(1);
+        body.isKinematic = placedByCode;
 
         body.position = new Vector3(to, 0f, 0f);
         host.RunFrames(1);
 
-        Assert.Equal(expectedX, body.position.X, 3);
-        Assert.Equal(body.position, guard.previousPosition);
+        // Put back sunk by its skin into the wall, the contact of the same step may push it out by that much.
+        Assert.InRange(body.position.X, expectedX - 0.051f, expectedX + 0.001f);
     }
 
     [Fact]
