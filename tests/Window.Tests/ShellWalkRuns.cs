@@ -4,19 +4,20 @@ namespace Pralix.Window.Tests;
 
 /// <summary>
 /// The scripted walks through the front end, each from a fresh data folder: every walk at 1280 × 720 and the
-/// home menu at 800 × 480, started side by side and shared by the tests that look at them.
+/// home menu at 800 × 480, shared by the tests that look at them. Two run at a time: more windows opening at once
+/// on one virtual X screen now and then fail to reach the display.
 /// </summary>
 public sealed class ShellWalkRuns : IDisposable
 {
-    /// <summary>Frames each walk runs: two presses a little over a second apart, and time for the last slide.</summary>
-    public const int Frames = 240;
+    /// <summary>The frames a walk may take at the most; it closes the game itself once its last screen has settled.</summary>
+    public const int Frames = 20_000;
 
     private readonly Dictionary<(string, int, int), ScreenshotRun> runs;
 
     public ShellWalkRuns()
     {
         var wanted = ShellWalks.Names.Select(name => (name, 1280, 720)).Append((ShellWalks.Main, 800, 480)).ToArray();
-        ScreenshotRun[] done = wanted.AsParallel().AsOrdered().Select(w => Walk(w.Item1, w.Item2, w.Item3)).ToArray();
+        ScreenshotRun[] done = wanted.AsParallel().AsOrdered().WithDegreeOfParallelism(2).Select(w => Walk(w.Item1, w.Item2, w.Item3)).ToArray();
         runs = wanted.Zip(done).ToDictionary(p => p.First, p => p.Second);
     }
 
@@ -31,8 +32,6 @@ public sealed class ShellWalkRuns : IDisposable
         }
     }
 
-    private static ScreenshotRun Walk(string walk, int width, int height) => new(new[]
-    {
-        "--scene", walk, "--size", FormattableString.Invariant($"{width}x{height}"), "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-    });
+    private static ScreenshotRun Walk(string walk, int width, int height) =>
+        new(new[] { "--scene", walk, "--size", FormattableString.Invariant($"{width}x{height}") }, Frames);
 }

@@ -42,6 +42,7 @@ public class ShellWalkTests : IClassFixture<ShellWalkRuns>
         string log = run.Result.StdOut + run.Result.StdErr;
         Assert.DoesNotContain("shell walk: no button", log, StringComparison.Ordinal);
         Assert.Equal(ShellWalks.Presses(walk).Length, CountOf(log, "shell walk: pressed "));
+        Assert.Contains("shell walk: done", log, StringComparison.Ordinal);
         PngImage image = PngImage.Read(run.ScreenshotPath);
         Assert.Equal((width, height), (image.Width, image.Height));
     }

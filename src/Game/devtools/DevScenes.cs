@@ -28,7 +28,8 @@ public static class DevScenes
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
-    }.Concat(StatsDevScene.Names).Append(Main).Concat(MatchWalks.Names).ToArray();
+        FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield, FieldViewScene.PlayAtFirst,
+    }.Concat(StatsDevScene.Names).Append(Main).Concat(CareerWalks.Names).Concat(ChallengeDevScene.Names).Concat(TeamWalks.Names).Concat(MatchWalks.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -51,11 +52,25 @@ public static class DevScenes
             return;
         }
 
+        if (Array.IndexOf(CareerWalks.Names, name) >= 0)
+        {
+            CareerWalks.Start(name);
+            return;
+        }
+
+        if (Array.IndexOf(TeamWalks.Names, name) >= 0)
+        {
+            TeamWalks.Start(name);
+            return;
+        }
+
         UITestScene.Register();
         LoadingDevScene.Register();
         ShopDevScene.Register();
         StatsDevScene.Register();
         FrameCheckScene.Register();
+        FieldViewScene.Register();
+        ChallengeDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }

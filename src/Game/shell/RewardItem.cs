@@ -40,26 +40,6 @@ public class RewardItem : Behaviour
         };
     }
 
-    /// <summary>
-    /// A reward view under <paramref name="parent"/>: the nine icons (the draft picks tinted by kind) at
-    /// <paramref name="iconX"/> and the count beside them.
-    /// </summary>
-    public static RewardItem Build(Transform parent, string name, float x, float y, int iconSize, float iconX, int depth)
-    {
-        GameObject view = UILayout.Child(parent, name, x, y);
-        RewardItem reward = view.AddComponent<RewardItem>();
-        for (int i = 0; i < KickMenuLayout.PrizeIcons.Length; i++)
-        {
-            Color tint = i is >= 3 and <= 6 ? KickMenuLayout.DraftTint(i - 3) : UIPalette.White;
-            UISprite icon = UILayout.Sprite(view.transform, "Icon " + i, KickMenuLayout.PrizeIcons[i], iconX, 0f, iconSize, iconSize, depth, tint);
-            icon.type = UISprite.Type.Simple;
-            reward.obj[i] = icon.gameObject;
-        }
-
-        reward.labelNum = UILayout.Label(view.transform, "Count", string.Empty, iconX + iconSize * 0.7f, 0f, 120, iconSize, (int)(iconSize * 0.6f), UIPalette.Cream, depth, UIPivot.Left);
-        return reward;
-    }
-
     /// <summary>Shows <paramref name="reward"/>'s icon alone and its count.</summary>
     public void Set(RewardData reward)
     {
@@ -72,6 +52,15 @@ public class RewardItem : Behaviour
         if (labelNum != null)
         {
             labelNum.text = "X" + reward.num.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Hides all nine icons.</summary>
+    public void SetFalse()
+    {
+        foreach (GameObject? icon in obj)
+        {
+            icon?.SetActive(false);
         }
     }
 }

@@ -59,46 +59,63 @@ public static class ShellLayout
     // The pages other parts of the front end will bring; each stands in with its title until then.
     private static void ComingPages(Transform pages, ShellManager shell)
     {
-        shell.seasonMenu = ComingLayout.Page(pages, "SeasonMenu", "Season");
-        shell.cupMenu = ComingLayout.Page(pages, "CupMenu", "Cup");
-        shell.newSeasonMenu = ComingLayout.Page(pages, "NewSeasonMenu", "New Season");
-        shell.resultMenu = ComingLayout.Page(pages, "ResultMenu", "Results");
-        shell.rewardMenu = ComingLayout.Page(pages, "RewardMenu", "Rewards");
-        shell.levelUpMenu = ComingLayout.Page(pages, "LevelUpMenu", "Level Up");
-        shell.teamBatterMenu = ComingLayout.Page(pages, "TeamBatterMenu", "Batters");
-        shell.teamPitcherMenu = ComingLayout.Page(pages, "TeamPitcherMenu", "Pitchers");
-        shell.teamUpgradeMenu = ComingLayout.Page(pages, "TeamUpgradeMenu", "Coaches");
-        shell.teamUniformMenu = ComingLayout.Page(pages, "TeamUniformMenu", "Locker");
-        shell.storeFreeAgentsMenu = ComingLayout.Page(pages, "StoreFreeAgentsMenu", "Free Agents");
-        shell.storeDraftMenu = ComingLayout.Page(pages, "StoreDraftMenu", "Draft");
-        shell.storeBoostsMenu = ComingLayout.Page(pages, "StoreBoostsMenu", "Boosts");
-        shell.storeUpgradeMenu = ComingLayout.Page(pages, "StoreUpgradeMenu", "Coaches");
-        shell.storeUniformMenu = ComingLayout.Page(pages, "StoreUniformMenu", "Locker");
+        shell.seasonMenu = SeasonLayouts.Hub(pages, shell);
+        shell.cupMenu = CupLayouts.Hub(pages);
+        shell.newSeasonMenu = SeasonLayouts.NewSeason(pages);
+        shell.resultMenu = ResultLayouts.Result(pages);
+        shell.rewardMenu = ResultLayouts.Reward(pages);
+        shell.levelUpMenu = LevelLayouts.LevelUp(pages);
+        TeamAndStorePages(pages, shell);
         StatsPages(pages, shell);
     }
 
+    // The team section's rosters, coaches and locker, and the store's draft, free agents, boosts, coaches and locker.
+    private static void TeamAndStorePages(Transform pages, ShellManager shell)
+    {
+        StoreSprites.AddTo(World.Current.GetSystem<UISystem>().atlas);
+        LockerArt.Register();
+        shell.teamBatterMenu = TeamLayouts.Batters(pages);
+        shell.teamPitcherMenu = TeamLayouts.Pitchers(pages);
+        shell.teamUpgradeMenu = TeamLayouts.Upgrades(pages, "TeamUpgradeMenu");
+        shell.teamUniformMenu = LockerLayout.Page(pages, "TeamUniformMenu");
+        shell.storeFreeAgentsMenu = StoreLayouts.FreeAgents(pages, shell);
+        shell.storeDraftMenu = StoreLayouts.Draft(pages, shell);
+        shell.storeBoostsMenu = StoreLayouts.Boosts(pages);
+        shell.storeUpgradeMenu = TeamLayouts.Upgrades(pages, "StoreUpgradeMenu");
+        shell.storeUniformMenu = LockerLayout.Page(pages, "StoreUniformMenu");
+    }
+
+    // The four statistics pages under their tab strip, which comes and goes with them; its tabs switch pages.
     private static void StatsPages(Transform pages, ShellManager shell)
     {
-        StatsSectionMenus stats = StatsSectionMenus.Build(pages);
-
-        // Built hidden like every other page: the shell brings a page and its header in when it switches to it.
-        foreach (ShellMenu page in stats.All)
+        StatsSectionMenus section = StatsSectionMenus.Build(pages);
+        shell.statsAchievement = section.Achievements;
+        shell.statsTeams = section.Team;
+        shell.statsBatters = section.Batters;
+        shell.statsPitchers = section.Pitchers;
+        foreach (ShellMenu page in section.All)
         {
-            page.gameObject.SetActive(false);
+            // Put away wholly, like every other page, so that a page not on screen takes no touches.
+            page.mainController!.modifyActiveStateOfTweeners = true;
+            page.mainController.modifyActiveStateOfColliders = true;
         }
 
-        stats.Header.mainController?.DismissImmediate();
-        shell.statsAchievement = stats.Achievements;
-        shell.statsTeams = stats.Team;
-        shell.statsBatters = stats.Batters;
-        shell.statsPitchers = stats.Pitchers;
+        ShellHeader header = section.Header;
+        GameObject strip = header.gameObject;
+        DialogLayouts.AddTween<TweenAlpha>(strip, 2, MenuLayout.SlideTime, a => (a.from, a.to) = (0f, 1f));
+        DialogLayouts.AddTween<TweenAlpha>(strip, 1, MenuLayout.SlideTime, a => (a.from, a.to) = (1f, 0f));
+        ControlStateController fade = strip.AddComponent<ControlStateController>();
+        fade.modifyActiveStateOfTweeners = true;
+        fade.modifyActiveStateOfColliders = true;
+        header.mainController = fade;
+        header.parent = shell;
         Action[] tabs = { shell.StatsAchievementPressed, shell.StatsTeamsPressed, shell.StatsBattersPressed, shell.StatsPitchersPressed };
-        GameObject[] tabButtons = stats.Header.TabInactiveStates;
-        for (int i = 0; i < tabs.Length && i < tabButtons.Length; i++)
+        for (int i = 0; i < tabs.Length && i < header.TabInactiveStates.Length; i++)
         {
-            UIButton? button = tabButtons[i].GetComponent<UIButton>();
-            button?.onClick.Add(tabs[i]);
+            header.TabInactiveStates[i].GetComponent<UIButton>()?.onClick.Add(tabs[i]);
         }
+
+        strip.SetActive(false);
     }
 
     private static void Templates(ShellManager shell)
@@ -109,22 +126,22 @@ public static class ShellLayout
         shell.dialogRate = DialogLayouts.Request;
         shell.dialogAutoLoading = DialogLayouts.AutoLoading;
         shell.notEnoughtLog = DialogLayouts.NotEnoughLog;
-        shell.dialogDailyBonus = ComingLayout.Dialog("Daily Bonus");
+        shell.dialogDailyBonus = DailyLayouts.Bonus;
         shell.dialogMonthSale = OfferLayouts.MonthSale;
         shell.dialogWeekSale = OfferLayouts.WeekSale;
-        shell.dialogDailyTask = ComingLayout.Dialog("Daily Tasks");
-        shell.dialogRules = ComingLayout.Dialog("Cup Rules");
-        shell.dialogFieldLevel = ComingLayout.Dialog("Field Levels");
-        shell.dialogNewSeason = ComingLayout.Dialog("New Season");
-        shell.dialogField = ComingLayout.Dialog("Your Field");
-        shell.dialogGetLevelUp = ComingLayout.Dialog("Level Up");
-        shell.dialogSwapPlayer = ComingLayout.Dialog("Swap Player");
-        shell.dialogGetPlayer = ComingLayout.Dialog("New Player");
+        shell.dialogDailyTask = DailyLayouts.Tasks;
+        shell.dialogRules = CupLayouts.Rules;
+        shell.dialogFieldLevel = FieldLayouts.Levels;
+        shell.dialogNewSeason = SeasonLayouts.Welcome;
+        shell.dialogField = FieldLayouts.Field;
+        shell.dialogGetLevelUp = LevelLayouts.Notice;
+        shell.dialogSwapPlayer = TeamLayouts.SwapDialog;
+        shell.dialogGetPlayer = DraftLayouts.GetPlayer;
         shell.dialogPlayerInfo = PlayerInfoLayout.Dialog;
         shell.dialogPurchase = OfferLayouts.Purchase;
-        shell.dialogDraftSpin = ComingLayout.Dialog("Draft");
-        shell.dialogTeamManager = ComingLayout.Dialog("Level Targets");
-        shell.dialogSeasonRank = ComingLayout.Dialog("Standings");
+        shell.dialogDraftSpin = DraftLayouts.Reel;
+        shell.dialogTeamManager = LevelLayouts.Targets;
+        shell.dialogSeasonRank = SeasonLayouts.Standings;
         shell.dialogEndOfGame = ComingLayout.Dialog("End of Game");
         shell.dialogVideoReward = OfferLayouts.VideoReward;
         shell.dialogLose = ComingLayout.Dialog("Tough Loss");

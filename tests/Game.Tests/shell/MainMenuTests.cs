@@ -114,6 +114,26 @@ public sealed class MainMenuTests : FrontEndTestBase
     }
 
     [Fact]
+    public void TheStatisticsTabStripShowsOnlyWithItsPagesAndItsTabsSwitchThem()
+    {
+        StartFrontEnd();
+        Assert.False(Showing("Menus/StatsHeader"));
+
+        Press("Menus/MainMenu/STATSTile");
+        Settle();
+        Assert.True(Showing("Menus/StatsHeader"));
+        Press("Menus/StatsHeader/PITCHING");
+        Settle();
+        Assert.Same(Shell.statsPitchers, Shell.activeMenu);
+
+        PressBack();
+        Settle();
+        Assert.Same(Shell.mainMenu, Shell.activeMenu);
+        Assert.False(Showing("Menus/StatsHeader"));
+        Assert.False(Showing("Menus/StatsPitcherMenu"));
+    }
+
+    [Fact]
     public void TheMenuButtonSlidesTheSideMenuInAndItsEntriesTakeItAway()
     {
         StartFrontEnd();

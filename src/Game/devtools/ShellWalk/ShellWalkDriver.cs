@@ -9,23 +9,33 @@ namespace Pralix.DevTools;
 
 /// <summary>
 /// Walks the front end as a player would: once the menu scene is up it presses the named buttons one after
-/// another with injected touches, leaving time for each slide. A walk other than the tutorial's marks the
-/// first-run guidance as seen before the menu scene is built, so its screens show without the overlay.
+/// another with injected touches, far enough apart in real time for each slide to end and for the one-second
+/// click debounce to pass, then closes the game once the last screen has settled, so the last frame shows it.
+/// A walk other than the tutorial's marks the first-run guidance as seen before the menu scene is built, so its
+/// screens show without the overlay.
 /// </summary>
 public sealed class ShellWalkDriver : Behaviour, IUpdatable
 {
-    /// <summary>Frames from one press to the next: enough for any slide to end and, at 60 frames a second, for the
-    /// one-second click debounce to pass.</summary>
-    public const int StepFrames = 75;
+    /// <summary>Real seconds from the menu scene's start, and from one press to the next, before a press.</summary>
+    public const float StepSeconds = 1.3f;
+
+    /// <summary>Real seconds the last screen is given to settle before the game closes.</summary>
+    public const float SettleSeconds = 1f;
 
     /// <summary>The paths, under the UI root, of the buttons to press in order.</summary>
     public string[] presses = Array.Empty<string>();
 
+    /// <summary>Steps that open a screen through the shell itself, run one per step after the presses.</summary>
+    public Action<ShellManager>[] actions = Array.Empty<Action<ShellManager>>();
+
     /// <summary>Whether the first-run guidance runs (a fresh player) or is marked seen.</summary>
     public bool withTutorial;
 
+    /// <summary>Run once on the new team's records before the menu scene is built, with the guidance marked seen.</summary>
+    public Action<AppManager>? seed;
+
     private bool flagsSet;
-    private int menuFrames;
+    private float nextAt = -1f;
     private int next;
     private Vector2? held;
 
@@ -34,11 +44,16 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         MarkGuidanceSeen();
         if (SceneManager.ActiveSceneName != "menu" || ShellManager.instance == null)
         {
-            menuFrames = 0;
+            nextAt = -1f;
             return;
         }
 
-        menuFrames++;
+        float now = Time.RealtimeSinceStartup;
+        if (nextAt < 0f)
+        {
+            nextAt = now + StepSeconds;
+        }
+
         UISystem ui = World.GetSystem<UISystem>();
         if (held is Vector2 pixel)
         {
@@ -47,20 +62,38 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
             return;
         }
 
-        if (next < presses.Length && menuFrames >= StepFrames * (next + 1))
+        if (now < nextAt)
         {
-            string path = presses[next];
-            next++;
-            if (PixelOf(path) is Vector2 at)
-            {
-                ui.InjectTouch(1, UITouchPhase.Began, at);
-                held = at;
-                Log.Info("shell walk: pressed " + path);
-            }
-            else
-            {
-                Log.Warning("shell walk: no button at " + path);
-            }
+            return;
+        }
+
+        int steps = presses.Length + actions.Length;
+        if (next == steps)
+        {
+            Log.Info("shell walk: done");
+            Application.Quit();
+            return;
+        }
+
+        int step = next++;
+        nextAt = now + (next == steps ? SettleSeconds : StepSeconds);
+        if (step >= presses.Length)
+        {
+            actions[step - presses.Length](ShellManager.instance);
+            Log.Info("shell walk: opened step " + (step - presses.Length + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            return;
+        }
+
+        string path = presses[step];
+        if (PixelOf(path) is Vector2 at)
+        {
+            ui.InjectTouch(1, UITouchPhase.Began, at);
+            held = at;
+            Log.Info("shell walk: pressed " + path);
+        }
+        else
+        {
+            Log.Warning("shell walk: no button at " + path);
         }
     }
 
@@ -81,6 +114,7 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         t.firstMain = t.firstPlay = t.firstSeasonPlay = t.firstHeatWrapReady = t.firstSeasonKick = t.firstCupKick = true;
         t.firstChallengeKick = t.firstDailyTaskMain = t.firstFieldMain = t.firstStatsMain = t.firstDraftMain = true;
         flagsSet = true;
+        seed?.Invoke(AppManager.instance!);
     }
 
     private static Vector2? PixelOf(string path)

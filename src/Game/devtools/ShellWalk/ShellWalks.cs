@@ -5,7 +5,7 @@ namespace Pralix.DevTools;
 
 /// <summary>
 /// Scripted walks through the front end, started like development scenes: the game starts as usual and a driver
-/// presses the buttons of one path, so the last frame shows that path's screen.
+/// presses the buttons of one path and then closes the game, so the last frame shows that path's screen.
 /// </summary>
 public static class ShellWalks
 {
@@ -29,13 +29,16 @@ public static class ShellWalks
     };
 
     /// <summary>Starts the game with the driver of <paramref name="walk"/>.</summary>
-    public static void Start(string walk)
+    public static void Start(string walk) => StartDriver(Presses(walk)).withTutorial = walk == Tutorial;
+
+    /// <summary>Starts the game with a driver that presses <paramref name="presses"/>; the caller sets it up further.</summary>
+    public static ShellWalkDriver StartDriver(string[] presses)
     {
         GameScenes.Start();
         var driver = new GameObject("ShellWalk");
         EngineObject.DontDestroyOnLoad(driver);
         ShellWalkDriver walker = driver.AddComponent<ShellWalkDriver>();
-        walker.presses = Presses(walk);
-        walker.withTutorial = walk == Tutorial;
+        walker.presses = presses;
+        return walker;
     }
 }

@@ -171,7 +171,7 @@ public static class MatchDialogLayouts
         dialog.homeH = BoxNumber(t, "HomeH", 170f, 20f, UIPalette.Cream);
         dialog.homeE = BoxNumber(t, "HomeE", 230f, 20f, UIPalette.Cream);
         UILayout.Label(t, "RewardCaption", "REWARD", -120f, -52f, 140, 26, 20, Muted, 4);
-        dialog.reward = RewardItem.Build(t, "Reward", 10f, -52f, 44, 0f, 4);
+        dialog.reward = RewardItemLayout.Build(UILayout.Child(t, "Reward", 10f, -52f), 0f, 0f, 44, 30f, 0f, 26, 4);
         dialog.loseObj = UILayout.Label(t, "LoseNote", "Train your team and try again!", 0f, -92f, 440, 24, 17, Muted, 4).gameObject;
         UILayout.Button(t, "Menu", "button_green", "CONTINUE", 0f, -138f, 220, 54, 4).onClick.Add(dialog.MenuAction);
         return root;
