@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
@@ -16,14 +17,13 @@ internal sealed class AutoPlayer
 {
     private readonly RecordingHud hud;
     private readonly IRandomSource random;
-    private bool swingDecided;
-    private float swingDistance;
-    private int pitchSeen;
+    private readonly SwingChoice swing;
 
     public AutoPlayer(RecordingHud hud, int seed)
     {
         this.hud = hud;
         random = new SeededRandomSource(seed * 7919 + 17);
+        swing = new SwingChoice(random);
     }
 
     /// <summary>Whether it answers anything beyond the opening tap (off for a test that makes the choices itself).</summary>
@@ -63,7 +63,7 @@ internal sealed class AutoPlayer
             return;
         }
 
-        Bat(gameplay, buttons);
+        Bat(buttons);
     }
 
     private void Answer(HudChoice open, GameplayManager gameplay, GameScene buttons)
@@ -145,32 +145,9 @@ internal sealed class AutoPlayer
         gameplay.StartThrowPitchInThrow();
     }
 
-    // A batter picks, once the pitch is on its way, whether to swing and how close to the plate to let it come.
-    private void Bat(GameplayManager gameplay, GameScene buttons)
+    private void Bat(GameScene buttons)
     {
-        FieldingManager? field = FieldingManager.instance;
-        if (!hud.isInAir || field?.Ball is not { } ball || field.Pitcher is not { } pitcher)
-        {
-            swingDecided = false;
-            return;
-        }
-
-        if (pitcher.HasBall() || gameplay.didSwing)
-        {
-            return;
-        }
-
-        int pitch = Pralix.App.AppManager.instance?.ActiveGame?.PitchingTeam.pitchesNum ?? 0;
-        if (!swingDecided || pitch != pitchSeen)
-        {
-            swingDecided = true;
-            pitchSeen = pitch;
-            float chance = pitcher.IsStrike() ? 0.75f : 0.3f;
-            swingDistance = random.Value() < chance ? random.Range(2f, 9f) : -1f;
-        }
-
-        Vector3 at = ball.CurrentPosition();
-        if (swingDistance > 0f && new Vector2(at.X, at.Z).Length() <= swingDistance)
+        if (swing.SwingNow(hud.isInAir))
         {
             Count("Swing");
             buttons.OnButtonClick(GameScene.TapArea);

@@ -21,11 +21,13 @@ public sealed class HudTouchPlayer
     private readonly IRandomSource random;
     private readonly Queue<(UITouchPhase Phase, Vector2 Pixel)> script = new();
     private float releaseAt = -1f;
-    private bool swingDecided;
-    private float swingDistance;
-    private int pitchSeen = -1;
+    private readonly SwingChoice swing;
 
-    public HudTouchPlayer(int seed) => random = new SeededRandomSource(seed * 6271 + 29);
+    public HudTouchPlayer(int seed)
+    {
+        random = new SeededRandomSource(seed * 6271 + 29);
+        swing = new SwingChoice(random);
+    }
 
     /// <summary>Whether it touches anything at all (off for a test that makes the choices itself).</summary>
     public bool Enabled { get; set; } = true;
@@ -87,7 +89,7 @@ public sealed class HudTouchPlayer
         }
         else
         {
-            Bat(hud, gameplay);
+            Bat(hud);
         }
     }
 
@@ -152,28 +154,10 @@ public sealed class HudTouchPlayer
         }
     }
 
-    // A batter decides, once the pitch is on its way, whether to swing and how close to the plate to let it come.
-    private void Bat(UIPlaying hud, GameplayManager gameplay)
+    private void Bat(UIPlaying hud)
     {
-        FieldingManager? field = FieldingManager.instance;
-        if (!hud.isInAir || field?.Ball is not { } ball || field.Pitcher is not { } pitcher || pitcher.HasBall() || gameplay.didSwing)
+        if (swing.SwingNow(hud.isInAir))
         {
-            return;
-        }
-
-        int pitch = AppManager.instance?.ActiveGame?.PitchingTeam.pitchesNum ?? 0;
-        if (!swingDecided || pitch != pitchSeen)
-        {
-            swingDecided = true;
-            pitchSeen = pitch;
-            float chance = pitcher.IsStrike() ? 0.75f : 0.3f;
-            swingDistance = random.Value() < chance ? random.Range(2f, 9f) : -1f;
-        }
-
-        Vector3 at = ball.CurrentPosition();
-        if (swingDistance > 0f && new Vector2(at.X, at.Z).Length() <= swingDistance)
-        {
-            swingDistance = -1f;
             Tap("Swing", TapPoint());
         }
     }

@@ -39,8 +39,8 @@ public class DialogBatterInfo : MatchupCard, IBackKeyAction
         if (isSteal)
         {
             (string line, int runnerSpeed) = StealLine();
-            Set(stealBase, line);
-            Set(stealSpeed, "SPEED:" + FatigueMark.Number(runnerSpeed));
+            LabelText.Set(stealBase, line);
+            LabelText.Set(stealSpeed, "SPEED:" + FatigueMark.Number(runnerSpeed));
         }
         else
         {

@@ -83,19 +83,19 @@ public class DialogChange : UIDialog, IBackKeyAction
         }
 
         string[] headings = isPicher ? new[] { "PITCH", "ARM", "CTL", "STF" } : new[] { "BAT", "HIT", "PWR", "SPD" };
-        Set(labelTitle, isPicher ? "Pitcher" : "Batter");
+        LabelText.Set(labelTitle, isPicher ? "Pitcher" : "Batter");
         string caption = isPicher ? "SUB IN" : "PINCH HIT";
-        Set(labelButtonName1, caption);
-        Set(labelButtonName2, caption);
+        LabelText.Set(labelButtonName1, caption);
+        LabelText.Set(labelButtonName2, caption);
         if (isPicher)
         {
             GameData? game = AppManager.instance?.ActiveGame;
             if (game != null)
             {
-                Set(labelVitality, MatchupCard.Vitality(game.PitchingTeam, play0));
+                LabelText.Set(labelVitality, MatchupCard.Vitality(game.PitchingTeam, play0));
             }
 
-            Set(pitchType, MatchupCard.PitchTypeNames(play0));
+            LabelText.Set(pitchType, MatchupCard.PitchTypeNames(play0));
         }
         else
         {
@@ -109,8 +109,8 @@ public class DialogChange : UIDialog, IBackKeyAction
             string[] values = Values(isPicher, shown[c], marked: c == 0);
             for (int i = 0; i < 4; i++)
             {
-                Set(columns[c][i], headings[i]);
-                Set(columns[c][4 + i], values[i]);
+                LabelText.Set(columns[c][i], headings[i]);
+                LabelText.Set(columns[c][4 + i], values[i]);
             }
 
             if (stars[c] is { } s)
@@ -119,10 +119,10 @@ public class DialogChange : UIDialog, IBackKeyAction
             }
         }
 
-        Set(player0Position, PlayerUtils.Abbr(play0.PlayerPosition));
-        Set(player0Name, play0.PlayerName ?? string.Empty);
-        Set(player1Name, play1.PlayerName ?? string.Empty);
-        Set(player2Name, second.PlayerName ?? string.Empty);
+        LabelText.Set(player0Position, PlayerUtils.Abbr(play0.PlayerPosition));
+        LabelText.Set(player0Name, play0.PlayerName ?? string.Empty);
+        LabelText.Set(player1Name, play1.PlayerName ?? string.Empty);
+        LabelText.Set(player2Name, second.PlayerName ?? string.Empty);
         if (player0Bg is { Length: > 0 })
         {
             PlayerUtils.SetPlayerBg(player0Bg, play0.OverallRating);
@@ -168,13 +168,5 @@ public class DialogChange : UIDialog, IBackKeyAction
         AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
         action?.Invoke();
         Close();
-    }
-
-    private static void Set(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
     }
 }

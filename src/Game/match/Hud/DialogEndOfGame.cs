@@ -74,14 +74,14 @@ public class DialogEndOfGame : UIDialog
         loseObj?.SetActive(!isWin);
         win?.SetActive(isWin);
         lost?.SetActive(!isWin);
-        Set(homeR, hR);
-        Set(homeH, hH);
-        Set(homeE, hE);
-        Set(homeName, hName);
-        Set(visitR, vR);
-        Set(visitH, vH);
-        Set(visitE, vE);
-        Set(visitName, vName);
+        LabelText.Set(homeR, hR);
+        LabelText.Set(homeH, hH);
+        LabelText.Set(homeE, hE);
+        LabelText.Set(homeName, hName);
+        LabelText.Set(visitR, vR);
+        LabelText.Set(visitH, vH);
+        LabelText.Set(visitE, vE);
+        LabelText.Set(visitName, vName);
         this.menuAction = menuAction;
         data = AppManager.instance?.GetGameReward(isWin);
         UpdateReward();
@@ -136,14 +136,6 @@ public class DialogEndOfGame : UIDialog
         foreach (UICollider collider in GetComponentsInChildren<UICollider>(includeInactive: true))
         {
             collider.enabled = on;
-        }
-    }
-
-    private static void Set(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
         }
     }
 }

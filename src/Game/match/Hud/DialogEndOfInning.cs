@@ -47,11 +47,11 @@ public class DialogEndOfInning : UIDialog
         AudioManager.instance?.PlaySound(SoundIds.BgmTransfer);
         autoPlayAction = autoAction;
         this.playAction = playAction;
-        Set(inning, inningText);
-        Set(visitName, visitNameText);
-        Set(homeName, homeNameText);
-        Set(visitScore, visitScoreText);
-        Set(homeScore, homeScoreText);
+        LabelText.Set(inning, inningText);
+        LabelText.Set(visitName, visitNameText);
+        LabelText.Set(homeName, homeNameText);
+        LabelText.Set(visitScore, visitScoreText);
+        LabelText.Set(homeScore, homeScoreText);
         if (visitLogo != null)
         {
             visitLogo.path = "Logo/logo" + FatigueMark.Number(visit);
@@ -89,13 +89,5 @@ public class DialogEndOfInning : UIDialog
         pressed = true;
         autoPlayAction?.Invoke();
         Close();
-    }
-
-    private static void Set(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
     }
 }

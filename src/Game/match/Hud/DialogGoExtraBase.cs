@@ -41,12 +41,12 @@ public class DialogGoExtraBase : UIDialog
     {
         goAction = go;
         stayAction = stay;
-        Set(resultInfo, result);
-        Set(playerName, name);
-        Set(speed, "SPEED: " + FatigueMark.Number(runnerSpeed));
-        Set(runnerInfo, RunnerLine(result, baseNum));
-        Set(buttonGo, baseNum == 2 ? "GO TO 3RD!" : "GO HOME!");
-        Set(buttonStay, baseNum == 2 ? "STAY AT 2ND!" : "STAY AT 3RD!");
+        LabelText.Set(resultInfo, result);
+        LabelText.Set(playerName, name);
+        LabelText.Set(speed, "SPEED: " + FatigueMark.Number(runnerSpeed));
+        LabelText.Set(runnerInfo, RunnerLine(result, baseNum));
+        LabelText.Set(buttonGo, baseNum == 2 ? "GO TO 3RD!" : "GO HOME!");
+        LabelText.Set(buttonStay, baseNum == 2 ? "STAY AT 2ND!" : "STAY AT 3RD!");
     }
 
     /// <summary>The runner goes.</summary>
@@ -66,13 +66,5 @@ public class DialogGoExtraBase : UIDialog
         AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
         action?.Invoke();
         Close();
-    }
-
-    private static void Set(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
     }
 }

@@ -50,7 +50,7 @@ public class DialogPitcherInfo : MatchupCard, IBackKeyAction
         else if (Team is { } mine && mine.energyNum != 0)
         {
             eneryGem?.SetActive(false);
-            Set(eneryOwn, "OWN:" + FatigueMark.Number(mine.energyNum));
+            LabelText.Set(eneryOwn, "OWN:" + FatigueMark.Number(mine.energyNum));
         }
         else
         {
@@ -118,7 +118,7 @@ public class DialogPitcherInfo : MatchupCard, IBackKeyAction
         ButtonEnery?.SetActive(false);
         if (pitcherVit != null && team != null && pitcher != null)
         {
-            Set(pitcherVit, Vitality(team, pitcher));
+            LabelText.Set(pitcherVit, Vitality(team, pitcher));
             SetRatings(pitcher);
         }
     }

@@ -108,20 +108,20 @@ public abstract class MatchupCard : UIDialog
     /// <summary>Fills the matchup of <paramref name="pitcherData"/> against <paramref name="batterData"/>.</summary>
     protected void FillMatchup(PlayerData pitcherData, PlayerData batterData, TeamData team)
     {
-        Set(pitchType, PitchTypeNames(pitcherData));
-        Set(pitch, Hand(pitcherData));
-        Set(bat, Hand(batterData));
+        LabelText.Set(pitchType, PitchTypeNames(pitcherData));
+        LabelText.Set(pitch, Hand(pitcherData));
+        LabelText.Set(bat, Hand(batterData));
         Photo(batterTexture, batterData);
         Photo(pitcherTexture, pitcherData);
-        Set(pitcherName, pitcherData.PlayerName ?? string.Empty);
-        Set(batterName, batterData.PlayerName ?? string.Empty);
-        Set(pitcherPosition, PlayerUtils.Abbr(pitcherData.PlayerPosition));
-        Set(batterPosition, PlayerUtils.Abbr(batterData.PlayerPosition));
-        Set(pitcherVit, Vitality(team, pitcherData));
+        LabelText.Set(pitcherName, pitcherData.PlayerName ?? string.Empty);
+        LabelText.Set(batterName, batterData.PlayerName ?? string.Empty);
+        LabelText.Set(pitcherPosition, PlayerUtils.Abbr(pitcherData.PlayerPosition));
+        LabelText.Set(batterPosition, PlayerUtils.Abbr(batterData.PlayerPosition));
+        LabelText.Set(pitcherVit, Vitality(team, pitcherData));
         SetRatings(pitcherData);
-        Set(power, FatigueMark.Number(batterData.PowerRating));
-        Set(speed, FatigueMark.Number(batterData.SpeedRating));
-        Set(hit, FatigueMark.Number(batterData.HittingRating));
+        LabelText.Set(power, FatigueMark.Number(batterData.PowerRating));
+        LabelText.Set(speed, FatigueMark.Number(batterData.SpeedRating));
+        LabelText.Set(hit, FatigueMark.Number(batterData.HittingRating));
         Stars(pitcherStar, pitcherBg, pitcherData.OverallRating);
         Stars(batterStar, batterBg, batterData.OverallRating);
     }
@@ -130,9 +130,9 @@ public abstract class MatchupCard : UIDialog
     protected void SetRatings(PlayerData pitcherData)
     {
         BaseballSim? sim = BaseballSim.instance;
-        Set(arm, FatigueMark.Text(pitcherData.ArmRating, sim?.GetModifiedArmRatingDueToCurrentPitcherFatigue(pitcherData.ArmRating) ?? pitcherData.ArmRating));
-        Set(stf, FatigueMark.Text(pitcherData.StuffRating, sim?.GetModifiedStuffRatingDueToCurrentPitcherFatigue(pitcherData.StuffRating) ?? pitcherData.StuffRating));
-        Set(ctl, FatigueMark.Text(pitcherData.ControlRating, sim?.GetModifiedControlRatingDueToCurrentPitcherFatigue(pitcherData.ControlRating) ?? pitcherData.ControlRating));
+        LabelText.Set(arm, FatigueMark.Text(pitcherData.ArmRating, sim?.GetModifiedArmRatingDueToCurrentPitcherFatigue(pitcherData.ArmRating) ?? pitcherData.ArmRating));
+        LabelText.Set(stf, FatigueMark.Text(pitcherData.StuffRating, sim?.GetModifiedStuffRatingDueToCurrentPitcherFatigue(pitcherData.StuffRating) ?? pitcherData.StuffRating));
+        LabelText.Set(ctl, FatigueMark.Text(pitcherData.ControlRating, sim?.GetModifiedControlRatingDueToCurrentPitcherFatigue(pitcherData.ControlRating) ?? pitcherData.ControlRating));
     }
 
     /// <summary>Plays the click, runs <paramref name="action"/> when there is one, and closes.</summary>
@@ -145,15 +145,6 @@ public abstract class MatchupCard : UIDialog
 
         action?.Invoke();
         Close();
-    }
-
-    /// <summary>Writes <paramref name="text"/> into a present label.</summary>
-    protected static void Set(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
     }
 
     /// <summary>Shows the photo of <paramref name="player"/> in a present picture.</summary>

@@ -57,12 +57,12 @@ public class ScoreBoard : Behaviour
             return;
         }
 
-        Set(VTeamName, game.VisitingTeam.RosterData.Name);
-        Set(VTeamScore, Number(s.VisitingTeamScore));
-        Set(HTeamName, game.HomeTeam.RosterData.Name);
-        Set(HTeamScore, Number(s.HomeTeamScore));
-        Set(Inning, PlayerUtils.Ordinalize(s.Inning));
-        Set(BallsAndStrikes, Number(s.Balls) + "-" + Number(s.Strikes));
+        LabelText.Set(VTeamName, game.VisitingTeam.RosterData.Name);
+        LabelText.Set(VTeamScore, Number(s.VisitingTeamScore));
+        LabelText.Set(HTeamName, game.HomeTeam.RosterData.Name);
+        LabelText.Set(HTeamScore, Number(s.HomeTeamScore));
+        LabelText.Set(Inning, PlayerUtils.Ordinalize(s.Inning));
+        LabelText.Set(BallsAndStrikes, Number(s.Balls) + "-" + Number(s.Strikes));
         if (gameObject.activeInHierarchy)
         {
             bool top = s.InningHalf == EInningHalf.Top;
@@ -76,10 +76,10 @@ public class ScoreBoard : Behaviour
         string? outs = OutsText(s.Outs);
         if (outs != null)
         {
-            Set(Outs, outs);
+            LabelText.Set(Outs, outs);
         }
 
-        Set(pitchesNum, Number(game.PitchingTeam.pitchesNum));
+        LabelText.Set(pitchesNum, Number(game.PitchingTeam.pitchesNum));
     }
 
     /// <summary>The outs in words, or none for a count the strip does not show.</summary>
@@ -93,12 +93,4 @@ public class ScoreBoard : Behaviour
     };
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void Set(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
-    }
 }

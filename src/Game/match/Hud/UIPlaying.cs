@@ -312,8 +312,8 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
         TrajectoryManager.PitchData[] table = TrajectoryManager.pitchData;
         if (type >= 0 && type < table.Length)
         {
-            SetText(dialogGame.labelSpeed, table[type].speed.ToString(CultureInfo.InvariantCulture) + "MPS");
-            SetText(dialogGame.labelPitch, table[type].name);
+            LabelText.Set(dialogGame.labelSpeed, table[type].speed.ToString(CultureInfo.InvariantCulture) + "MPS");
+            LabelText.Set(dialogGame.labelPitch, table[type].name);
         }
 
         dialogGame.spriteSpeedBg?.SetActive(true);
@@ -618,14 +618,6 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
         if (marker != null && marker.activeSelf && runner != null && !runner.IsDestroyed)
         {
             SetBaseRunPosition(marker, runner.transform.position);
-        }
-    }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
         }
     }
 
