@@ -26,6 +26,10 @@ public class MatchFrameWindowBench
     [Params(true, false)]
     public bool Shadows { get; set; }
 
+    /// <summary>Whether the match HUD is drawn over the field (its scoreboard and pause button, the pitch buttons and the meter).</summary>
+    [Params(false, true)]
+    public bool Hud { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
@@ -34,7 +38,16 @@ public class MatchFrameWindowBench
         World.Reset();
         host = new HeadlessHost();
         host.SetScreenSize(1280, 720);
-        SceneManager.Register("bench-field", () => FieldViewScene.Build(FieldViewShot.Batting));
+        SceneManager.Register("bench-field", () =>
+        {
+            FieldViewScene.Build(FieldViewShot.Batting);
+            if (Hud)
+            {
+                UIPlaying hud = HudLayout.Build();
+                hud.dialogGame.buttonPitch[0]!.transform.parent!.gameObject.SetActive(true);
+                hud.dialogGame.pitchAll!.SetActive(true);
+            }
+        });
         SceneManager.LoadScene("bench-field");
         for (int i = 0; i < 120; i++)
         {
