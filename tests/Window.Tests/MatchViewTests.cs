@@ -86,7 +86,7 @@ public class MatchViewTests : IClassFixture<MatchViewRuns>
     [DisplayTheory]
     [InlineData("outfield")]
     [InlineData("first")]
-    public void The_ball_camera_shows_the_ball_and_a_fielder_in_white_before_the_wall(string shot)
+    public void The_ball_camera_shows_the_ball_and_a_home_fielder_before_the_wall(string shot)
     {
         if (Image(shot) is not PngImage image)
         {
@@ -95,13 +95,15 @@ public class MatchViewTests : IClassFixture<MatchViewRuns>
 
         int w = image.Width, h = image.Height;
         int ball = Count(image, w / 3, h / 2, 2 * w / 3, h, p => p.R >= 250 && p.G >= 250 && p.B is >= 238 and <= 252);
-        int fielders = Clusters(image, h / 2, h, IsUniformWhite);
+        int fielder = Count(image, w / 4, h / 2, 3 * w / 4, h, IsNavy);
         double wall = BestRow(image, (int)(h * 0.45), (int)(h * 0.6), IsWall);
-        output.WriteLine($"{shot}: ball {ball} px, fielders {fielders}, wall {wall:P1}");
+        output.WriteLine($"{shot}: ball {ball} px, fielder's navy {fielder} px, wall {wall:P1}");
         Assert.True(ball >= 2, "the ball (or its white trail) near the fielder");
-        Assert.True(fielders >= 1, "the fielder going for the ball");
+        Assert.True(fielder >= 50, "the fielder going for the ball, in the home side's navy cap and trousers");
         Assert.True(wall > 0.4, "the fence across the view");
     }
+
+    private static bool IsNavy((byte R, byte G, byte B) p) => p.B > 40 && p.B > p.R + 25 && p.R < 40 && p.G < 50;
 
     // The white uniform on the side turned from the sun: an even grey.
     private static bool IsWhiteInShade((byte R, byte G, byte B) p) => p.R > 100 && Math.Abs(p.R - p.G) < 8 && Math.Abs(p.R - p.B) < 15;
