@@ -29,7 +29,7 @@ public static class DevScenes
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
         FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield, FieldViewScene.PlayAtFirst,
-    }.Concat(StatsDevScene.Names).Append(Main).ToArray();
+    }.Concat(StatsDevScene.Names).Append(Main).Concat(CareerWalks.Names).Concat(ChallengeDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -46,12 +46,19 @@ public static class DevScenes
             return;
         }
 
+        if (Array.IndexOf(CareerWalks.Names, name) >= 0)
+        {
+            CareerWalks.Start(name);
+            return;
+        }
+
         UITestScene.Register();
         LoadingDevScene.Register();
         ShopDevScene.Register();
         StatsDevScene.Register();
         FrameCheckScene.Register();
         FieldViewScene.Register();
+        ChallengeDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }

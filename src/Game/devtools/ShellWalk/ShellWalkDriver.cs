@@ -28,6 +28,9 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>Whether the first-run guidance runs (a fresh player) or is marked seen.</summary>
     public bool withTutorial;
 
+    /// <summary>Run once on the new team's records before the menu scene is built, with the guidance marked seen.</summary>
+    public Action<AppManager>? seed;
+
     private bool flagsSet;
     private float nextAt = -1f;
     private int next;
@@ -99,6 +102,7 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         t.firstMain = t.firstPlay = t.firstSeasonPlay = t.firstHeatWrapReady = t.firstSeasonKick = t.firstCupKick = true;
         t.firstChallengeKick = t.firstDailyTaskMain = t.firstFieldMain = t.firstStatsMain = t.firstDraftMain = true;
         flagsSet = true;
+        seed?.Invoke(AppManager.instance!);
     }
 
     private static Vector2? PixelOf(string path)

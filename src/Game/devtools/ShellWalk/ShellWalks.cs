@@ -29,13 +29,16 @@ public static class ShellWalks
     };
 
     /// <summary>Starts the game with the driver of <paramref name="walk"/>.</summary>
-    public static void Start(string walk)
+    public static void Start(string walk) => StartDriver(Presses(walk)).withTutorial = walk == Tutorial;
+
+    /// <summary>Starts the game with a driver that presses <paramref name="presses"/>; the caller sets it up further.</summary>
+    public static ShellWalkDriver StartDriver(string[] presses)
     {
         GameScenes.Start();
         var driver = new GameObject("ShellWalk");
         EngineObject.DontDestroyOnLoad(driver);
         ShellWalkDriver walker = driver.AddComponent<ShellWalkDriver>();
-        walker.presses = Presses(walk);
-        walker.withTutorial = walk == Tutorial;
+        walker.presses = presses;
+        return walker;
     }
 }
