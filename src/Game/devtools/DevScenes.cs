@@ -27,7 +27,8 @@ public static class DevScenes
     public static readonly string[] Names = new[]
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
-        ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
+        ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial, ShellWalks.Match,
+        ShellWalks.FirstFrame,
     }.Concat(StatsDevScene.Names).Append(Main).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>

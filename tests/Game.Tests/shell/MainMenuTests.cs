@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
 
@@ -165,5 +166,42 @@ public sealed class MainMenuTests : FrontEndTestBase
         Shell.RefreshTopMenu();
         TopMenu top = (TopMenu)Shell.topMenu!;
         Assert.Equal(("1234", "56"), (top.money!.text, top.gem!.text));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 480)]
+    public void EveryWidgetOfTheHomeMenuKeepsClearOfTheScreenEdgesAndTheTopBar(int width, int height)
+    {
+        Host.SetScreenSize(width, height);
+        StartFrontEnd();
+        Transform root = GameObject.Find("UI Root")!.transform;
+        UIRect screen = UIRoot.ScreenRect;
+        float barBottom = screen.YMax - TopBarLayout.BarHeight;
+        var offenders = new List<string>();
+        foreach (UIWidget widget in Main.GetComponentsInChildren<UIWidget>())
+        {
+            // The offers slide by inside the banner's clipped panel; its hit area stands for them.
+            bool slidingOffer = widget.transform.parent?.parent?.gameObject.Name == "Sale";
+            if (!widget.gameObject.activeInHierarchy || slidingOffer)
+            {
+                continue;
+            }
+
+            UIRect r = widget.localRect;
+            System.Numerics.Matrix4x4 toRoot = widget.transform.localToWorldMatrix * root.worldToLocalMatrix;
+            var corners = new[] { new System.Numerics.Vector3(r.XMin, r.YMin, 0f), new System.Numerics.Vector3(r.XMax, r.YMax, 0f) }
+                .Select(c => System.Numerics.Vector3.Transform(c, toRoot)).ToArray();
+            float left = Math.Min(corners[0].X, corners[1].X), right = Math.Max(corners[0].X, corners[1].X);
+            float bottom = Math.Min(corners[0].Y, corners[1].Y), top = Math.Max(corners[0].Y, corners[1].Y);
+            if (left < screen.XMin + 4f || right > screen.XMax - 4f || bottom < screen.YMin + 4f || top > barBottom - 4f)
+            {
+                offenders.Add($"{widget.gameObject.Name} ({left:0}, {bottom:0})-({right:0}, {top:0})");
+            }
+        }
+
+        Assert.True(offenders.Count == 0, $"{width}x{height}: screen {screen}, bar at {barBottom}: " + string.Join("; ", offenders));
     }
 }

@@ -15,14 +15,21 @@ public static class ShellWalks
     public const string Settings = "menu-settings";
     public const string Tutorial = "menu-tutorial";
 
+    /// <summary>Into a one-inning quick game, played out, and back to the menu with its result.</summary>
+    public const string Match = "menu-match";
+
+    /// <summary>Closes the game on the home menu's first frame, for timing the start-up.</summary>
+    public const string FirstFrame = "menu-first-frame";
+
     /// <summary>Every walk's name.</summary>
-    public static readonly string[] Names = { Main, Kick, Ready, Settings, Tutorial };
+    public static readonly string[] Names = { Main, Kick, Ready, Settings, Tutorial, Match, FirstFrame };
 
     /// <summary>The buttons each walk presses, as paths under the UI root.</summary>
     public static string[] Presses(string walk) => walk switch
     {
         Kick => new[] { "Menus/MainMenu/PlayBall" },
         Ready => new[] { "Menus/MainMenu/PlayBall", "Menus/KickMenu/QUICK_GAMECard/StartGame/Play" },
+        Match => new[] { "Menus/MainMenu/PlayBall", "Menus/KickMenu/QUICK_GAMECard/StartGame/Play", "Menus/ReadyMenu/Play" },
         Settings => new[] { "TopMenu/Right/SettingButton" },
         Tutorial => new[] { "Tutorials/FirstMain0/Button", "Tutorials/FirstMain1/Button" },
         _ => Array.Empty<string>(),
@@ -37,5 +44,7 @@ public static class ShellWalks
         ShellWalkDriver walker = driver.AddComponent<ShellWalkDriver>();
         walker.presses = Presses(walk);
         walker.withTutorial = walk == Tutorial;
+        walker.playMatch = walk == Match;
+        walker.quitOnFirstMenuFrame = walk == FirstFrame;
     }
 }
