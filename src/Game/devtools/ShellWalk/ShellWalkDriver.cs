@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
@@ -141,7 +142,8 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         {
             endShownAt = now;
             GameData? game = AppManager.instance?.ActiveGame;
-            Log.Info("shell walk: the match ended " + (game?.IsPlayerWin() == true ? "won" : "lost"));
+            Log.Info("shell walk: the match ended " + (game?.IsPlayerWin() == true ? "won" : "lost") + " at "
+                + now.ToString("0.0", CultureInfo.InvariantCulture) + " s");
             return;
         }
 
