@@ -10,7 +10,7 @@ namespace Pralix.Bench;
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob]
-[SimpleJob(RunStrategy.ColdStart, launchCount: 5, iterationCount: 1)]
+[SimpleJob(RunStrategy.ColdStart, launchCount: 15, iterationCount: 1)]
 public class TableCheckBench
 {
     private readonly StorageManager tables = new();

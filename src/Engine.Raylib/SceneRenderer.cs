@@ -1,34 +1,61 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
+using RlTexture = Raylib_cs.Texture2D;
 
 namespace Pralix.Engine.Raylib;
 
 /// <summary>
-/// Draws the cameras and mesh renderers of the world's <see cref="RenderSystem"/> in 3D. The game's frame is
-/// left-handed, raylib's is right-handed: positions are mirrored in z (<see cref="Mirror"/>) and, because a
-/// mirror reverses the winding seen on screen, the faces culled are the ones OpenGL calls front faces.
+/// Draws the cameras, mesh renderers, projectors and trails of the world's <see cref="RenderSystem"/> in 3D.
+/// Cameras that draw into an image go first, then the screen's cameras, lowest depth first, each into its part
+/// of the screen. Renderers are drawn sorted by material (opaque ones first, then the see-through ones), so the
+/// surface is set up once per material. The game's frame is left-handed, raylib's is right-handed: positions
+/// are mirrored in z (<see cref="Mirror"/>) and, because a mirror reverses the winding seen on screen, the faces
+/// culled are the ones OpenGL calls front faces.
 /// </summary>
 internal sealed class SceneRenderer : IRenderer, IDisposable
 {
-    // rlgl's cull modes: RL_CULL_FACE_FRONT = 0, RL_CULL_FACE_BACK = 1.
+    // rlgl's cull modes: RL_CULL_FACE_FRONT = 0, RL_CULL_FACE_BACK = 1; its primitive RL_TRIANGLES = 4.
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const int Triangles = 4;
+    private const float DegreesToRadians = MathF.PI / 180f;
+
+    private static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1f, 1f, -1f);
 
     private readonly List<Camera> cameras = new();
+    private readonly List<MeshRenderer> queue = new();
+    private readonly List<Physics.Bounds> queueBounds = new();
+    private readonly Comparison<MeshRenderer> byMaterial = ByMaterial;
+    private readonly List<RenderTexture> released = new();
+    private readonly List<RenderTexture> drawnTargets = new();
+    private readonly Dictionary<RenderTexture, RenderTexture2D> targets = new(ReferenceEqualityComparer.Instance);
     private readonly MeshCache meshes = new();
+    private readonly UITextureCache textures = new(mipmaps: true);
     private readonly LitShader shader = new();
+    private readonly ProjectorShader projectorShader = new();
+    private readonly RlTexture whiteTexture;
+    private readonly RlMesh groundQuad;
     private RlMaterial material;
+    private RlMaterial projectorMaterial;
+    private Material? current;
+    private float aspect = 1f;
 
-    public SceneRenderer()
+    public unsafe SceneRenderer()
     {
         material = RL.LoadMaterialDefault();
         material.Shader = shader.Shader;
+        whiteTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        projectorMaterial = RL.LoadMaterialDefault();
+        projectorMaterial.Shader = projectorShader.Shader;
+        groundQuad = RL.GenMeshPlane(1f, 1f, 1, 1);
     }
 
-    /// <summary>Clears the frame and draws every camera's view, lowest depth first.</summary>
+    /// <summary>Draws every camera's view: image targets first, then the screen's, lowest depth first.</summary>
     public void Render(World world)
     {
         RenderSystem system = world.GetSystem<RenderSystem>();
@@ -39,31 +66,99 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         }
 
         SortByDepth(cameras);
-        bool cleared = false;
+        FillQueue(system.Renderers);
+        FreeReleasedTargets();
+        // Cameras that share an image draw into their parts of it in one pass, so many small shadow views
+        // cost one switch of the render target.
+        drawnTargets.Clear();
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i].targetTexture is not { IsReleased: false } image || drawnTargets.Contains(image))
+            {
+                continue;
+            }
+
+            drawnTargets.Add(image);
+            RL.BeginTextureMode(Target(image));
+            for (int j = i; j < cameras.Count; j++)
+            {
+                if (ReferenceEquals(cameras[j].targetTexture, image))
+                {
+                    DrawInto(cameras[j], system, image.Width, image.Height, true);
+                }
+            }
+
+            RL.EndTextureMode();
+        }
+
+        bool first = true;
+        int width = RL.GetRenderWidth();
+        int height = RL.GetRenderHeight();
         for (int i = 0; i < cameras.Count; i++)
         {
             Camera camera = cameras[i];
-            if (!cleared)
+            if (camera.targetTexture != null)
             {
-                RL.ClearBackground(ToRaylib(camera.backgroundColor));
-                cleared = true;
+                continue;
             }
 
-            DrawView(camera, system.Renderers);
+            if (first)
+            {
+                // Whatever the first camera's flags, the frame starts from a known colour.
+                RL.ClearBackground(camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox
+                    ? ToRaylib(camera.backgroundColor) : RlColor.Black);
+                first = false;
+            }
+
+            DrawInto(camera, system, width, height, false);
         }
 
-        if (!cleared)
+        if (first)
         {
             RL.ClearBackground(RlColor.Black);
         }
+
+        Rlgl.Viewport(0, 0, width, height);
     }
 
-    public void Dispose()
+    // One camera's view into its rectangle of a target of the given size (the screen, or an image, which is
+    // cleared even when the camera clears nothing, since it holds last frame's picture).
+    private void DrawInto(Camera camera, RenderSystem system, int width, int height, bool image)
+    {
+        (int x, int y, int w, int h) = Pixels(camera.rect, width, height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, w, h);
+        Clear(camera, image);
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(x, y, w, h);
+        DrawView(camera, system, w, h);
+    }
+
+    // A camera's rectangle in pixels of a target of the given size, at least one pixel each way.
+    private static (int X, int Y, int W, int H) Pixels(ViewportRect rect, int width, int height)
+    {
+        ViewportRect r = rect.Clamped();
+        return ((int)MathF.Round(r.x * width), (int)MathF.Round(r.y * height),
+            Math.Max(1, (int)MathF.Round(r.width * width)), Math.Max(1, (int)MathF.Round(r.height * height)));
+    }
+
+    public unsafe void Dispose()
     {
         meshes.Dispose();
+        textures.Dispose();
+        foreach (RenderTexture2D target in targets.Values)
+        {
+            RL.UnloadRenderTexture(target);
+        }
 
-        // Frees the shader along with the material's maps.
+        targets.Clear();
+        RL.UnloadMesh(groundQuad);
+
+        // Each material frees its shader along with its maps; the white texture is raylib's own.
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = whiteTexture;
+        projectorMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = whiteTexture;
         RL.UnloadMaterial(material);
+        RL.UnloadMaterial(projectorMaterial);
     }
 
     /// <summary>A game colour in raylib's byte form, each channel clamped to [0, 1] first.</summary>
@@ -71,32 +166,124 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
 
     private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 
-    private void DrawView(Camera camera, RegistrationList<MeshRenderer> renderers)
+    private static bool SeeThrough(Material m) => m.color.a < 0.999f;
+
+    private static void Clear(Camera camera, bool whole)
+    {
+        switch (camera.clearFlags)
+        {
+            case CameraClearFlags.SolidColor:
+            case CameraClearFlags.Skybox:
+                RlColor c = ToRaylib(camera.backgroundColor);
+                Rlgl.ClearColor(c.R, c.G, c.B, c.A);
+                Rlgl.ClearScreenBuffers();
+                break;
+            case CameraClearFlags.Depth:
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+                break;
+            default:
+                if (whole)
+                {
+                    Rlgl.ClearScreenBuffers();
+                }
+
+                break;
+        }
+    }
+
+    private void FillQueue(RegistrationList<MeshRenderer> renderers)
+    {
+        queue.Clear();
+        foreach (MeshRenderer renderer in renderers)
+        {
+            queue.Add(renderer);
+        }
+
+        queue.Sort(byMaterial);
+
+        // Each renderer's box once a frame, for every camera's culling.
+        queueBounds.Clear();
+        for (int i = 0; i < queue.Count; i++)
+        {
+            queueBounds.Add(queue[i].bounds);
+        }
+    }
+
+    private void DrawView(Camera camera, RenderSystem system, int width, int height)
     {
         Transform eye = camera.transform;
-        var view = new Camera3D
+        Vector3 position = Mirror.Point(eye.position);
+        var view3D = new Camera3D
         {
-            Position = Mirror.Point(eye.position),
+            Position = position,
             Target = Mirror.Point(eye.position + eye.forward),
             Up = Mirror.Point(eye.up),
             FovY = camera.fieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
-        RL.BeginMode3D(view);
+        RL.BeginMode3D(view3D);
+        aspect = (float)width / height;
+        float near = camera.nearClipPlane;
+        float far = camera.farClipPlane;
+        float size = camera.orthographicSize;
+        Rlgl.SetMatrixProjection(camera.orthographic
+            ? Raymath.MatrixOrtho(-size * aspect, size * aspect, -size, size, near, far)
+            : Raymath.MatrixPerspective(camera.fieldOfView * DegreesToRadians, aspect, Math.Max(near, 0.01f), far));
+        Rlgl.SetMatrixModelView(Raymath.MatrixLookAt(view3D.Position, view3D.Target, view3D.Up));
         Rlgl.SetCullFace(CullFront);
-        foreach (MeshRenderer renderer in renderers)
+        current = null;
+        string? flat = camera.replacementColorProperty;
+        Color flatColor = flat == null ? default : Material.GetGlobalColor(flat);
+        for (int i = 0; i < queue.Count; i++)
         {
-            DrawRenderer(renderer, camera);
+            if (flat != null || !SeeThrough(queue[i].material))
+            {
+                DrawRenderer(i, camera, flat, flatColor);
+            }
+        }
+
+        if (flat == null)
+        {
+            if (system.Projectors.Count > 0)
+            {
+                // One blend state for every projector; each draw carries its own matrix and image.
+                RL.BeginBlendMode(BlendMode.Multiplied);
+                Rlgl.DisableDepthMask();
+                Rlgl.DisableBackfaceCulling();
+                foreach (Projector projector in system.Projectors)
+                {
+                    DrawProjector(projector);
+                }
+
+                Rlgl.EnableBackfaceCulling();
+                Rlgl.EnableDepthMask();
+                RL.EndBlendMode();
+            }
+
+            for (int i = 0; i < queue.Count; i++)
+            {
+                if (SeeThrough(queue[i].material))
+                {
+                    DrawRenderer(i, camera, null, default);
+                }
+            }
+
+            foreach (TrailRenderer trail in system.Trails)
+            {
+                DrawTrail(trail, eye.position, camera);
+            }
         }
 
         Rlgl.SetCullFace(CullBack);
         RL.EndMode3D();
     }
 
-    private unsafe void DrawRenderer(MeshRenderer renderer, Camera camera)
+    private void DrawRenderer(int index, Camera camera, string? flat, Color flatColor)
     {
-        if (!camera.Draws(renderer.gameObject.Layer))
+        MeshRenderer renderer = queue[index];
+        if (!camera.Draws(renderer.gameObject.Layer) || !camera.MayShow(queueBounds[index], aspect))
         {
             return;
         }
@@ -107,8 +294,168 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             return;
         }
 
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(renderer.material.color);
+        Material surface = renderer.material;
+        if (flat != null)
+        {
+            // A caster drawn flat: the global colour, opaque, whatever the material says.
+            SetSurface(new Color(flatColor.r, flatColor.g, flatColor.b), null, Vector2.Zero, Vector2.One, true);
+        }
+        else if (!ReferenceEquals(surface, current))
+        {
+            current = surface;
+            SetSurface(surface.color, surface.mainTexture, surface.mainTextureOffset, surface.mainTextureScale, surface.unlit);
+        }
+
         RL.DrawMesh(gpu, material, Mirror.Model(renderer.transform.localToWorldMatrix));
+    }
+
+    private unsafe void SetSurface(Color color, Texture2D? texture, Vector2 offset, Vector2 scale, bool unlit)
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture == null ? whiteTexture : textures.Get(texture);
+        shader.SetSurface(offset, scale, unlit);
+    }
+
+    private unsafe void DrawProjector(Projector projector)
+    {
+        RlTexture image;
+        switch (projector.material?.GetTexture(Projector.ShadowTextureProperty))
+        {
+            case RenderTexture { IsReleased: false } target:
+                image = Target(target).Texture;
+                break;
+            case Texture2D picture:
+                image = textures.Get(picture);
+                break;
+            default:
+                return;
+        }
+
+        Transform t = projector.transform;
+        float size = Math.Max(projector.orthographicSize, 0.01f);
+        float width = size * Math.Max(projector.aspectRatio, 0.01f);
+        float depth = Math.Max(projector.farClipPlane - projector.nearClipPlane, 0.01f);
+
+        // Raylib's world, back to the game's, into the projector's frame, then onto its unit square and depth.
+        Matrix4x4 toSquare = FlipZ * t.worldToLocalMatrix
+            * Matrix4x4.CreateScale(0.5f / width, 0.5f / size, 1f / depth)
+            * Matrix4x4.CreateTranslation(0.5f, 0.5f, -projector.nearClipPlane / depth);
+        projectorShader.SetProjector(Matrix4x4.Transpose(toSquare));
+        projectorShader.SetTile(projector.material!.mainTextureOffset, projector.material.mainTextureScale);
+
+        // The ground quad is the projected square's own shadow on the ground: its centre and its two sides
+        // carried down along the light, so no pixel outside the square is drawn.
+        Vector3 forward = t.forward;
+        if (forward.Y > -0.05f)
+        {
+            return;
+        }
+
+        Vector3 centre = OnGround(t.position, forward);
+        Vector3 across = AlongLight(t.right * (width * 1.05f), forward);
+        Vector3 up = AlongLight(t.up * (size * 1.05f), forward);
+        var model = new Matrix4x4(
+            2f * across.X, 0f, 2f * across.Z, 0f,
+            0f, 1f, 0f, 0f,
+            2f * up.X, 0f, 2f * up.Z, 0f,
+            centre.X, 0.015f, centre.Z, 1f);
+        projectorMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = image;
+        RL.DrawMesh(groundQuad, projectorMaterial, Mirror.Model(model));
+    }
+
+    // Where a point carried along the light meets the ground.
+    private static Vector3 OnGround(Vector3 point, Vector3 light) => point + light * (-point.Y / light.Y);
+
+    // A vector's shadow on the ground along the light.
+    private static Vector3 AlongLight(Vector3 v, Vector3 light) => v - light * (v.Y / light.Y);
+
+    private static void DrawTrail(TrailRenderer trail, Vector3 eye, Camera camera)
+    {
+        int count = trail.positionCount;
+        if (count < 1 || !camera.Draws(trail.gameObject.Layer))
+        {
+            return;
+        }
+
+        Color c = trail.material.color;
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Begin(Triangles);
+        Vector3 head = trail.transform.position;
+        for (int i = 0; i < count; i++)
+        {
+            Vector3 a = trail.GetPosition(i);
+            Vector3 b = i + 1 < count ? trail.GetPosition(i + 1) : head;
+            float ageA = trail.GetAge(i);
+            float ageB = i + 1 < count ? trail.GetAge(i + 1) : 0f;
+            Vector3 along = b - a;
+            if (along.LengthSquared() < 1e-8f)
+            {
+                continue;
+            }
+
+            Vector3 across = Vector3.Cross(along, eye - a);
+            if (across.LengthSquared() < 1e-10f)
+            {
+                continue;
+            }
+
+            across = Vector3.Normalize(across);
+            Vector3 sideA = across * (Lerp(trail.startWidth, trail.endWidth, ageA) * 0.5f);
+            Vector3 sideB = across * (Lerp(trail.startWidth, trail.endWidth, ageB) * 0.5f);
+            RlColor colorA = ToRaylib(new Color(c.r, c.g, c.b, c.a * (1f - ageA)));
+            RlColor colorB = ToRaylib(new Color(c.r, c.g, c.b, c.a * (1f - ageB)));
+            Vertex(a - sideA, colorA);
+            Vertex(b - sideB, colorB);
+            Vertex(b + sideB, colorB);
+            Vertex(a - sideA, colorA);
+            Vertex(b + sideB, colorB);
+            Vertex(a + sideA, colorA);
+        }
+
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private static float Lerp(float a, float b, float t) => a + (b - a) * t;
+
+    private static void Vertex(Vector3 game, RlColor color)
+    {
+        Vector3 p = Mirror.Point(game);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+
+    private RenderTexture2D Target(RenderTexture image)
+    {
+        if (!targets.TryGetValue(image, out RenderTexture2D target))
+        {
+            target = RL.LoadRenderTexture(image.Width, image.Height);
+            RL.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            RL.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+            targets[image] = target;
+        }
+
+        return target;
+    }
+
+    private void FreeReleasedTargets()
+    {
+        foreach (KeyValuePair<RenderTexture, RenderTexture2D> pair in targets)
+        {
+            if (pair.Key.IsReleased)
+            {
+                released.Add(pair.Key);
+            }
+        }
+
+        for (int i = 0; i < released.Count; i++)
+        {
+            RL.UnloadRenderTexture(targets[released[i]]);
+            targets.Remove(released[i]);
+        }
+
+        released.Clear();
     }
 
     // Few cameras and a stable order among equal depths: an insertion sort, which allocates nothing.
@@ -127,4 +474,9 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             list[j + 1] = item;
         }
     }
+
+    // Groups renderers of one material together; the groups' order does not matter.
+    private static int ByMaterial(MeshRenderer x, MeshRenderer y) =>
+        RuntimeHelpers.GetHashCode(x.material).CompareTo(RuntimeHelpers.GetHashCode(y.material));
+
 }

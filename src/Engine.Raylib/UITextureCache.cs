@@ -4,10 +4,20 @@ using RlTexture = Raylib_cs.Texture2D;
 
 namespace Pralix.Engine.Raylib;
 
-/// <summary>The graphics-card copies of the UI's generated images: uploaded once, again only after a change.</summary>
+/// <summary>
+/// The graphics-card copies of generated images (the UI's, and the 3D materials' with mipmaps): uploaded once,
+/// again only after a change.
+/// </summary>
 internal sealed class UITextureCache : IDisposable
 {
     private readonly Dictionary<Texture2D, (RlTexture Texture, int Version)> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly bool mipmaps;
+
+    /// <summary>A cache; with <paramref name="mipmaps"/> the images get mipmaps and trilinear filtering, for surfaces seen at a slant.</summary>
+    public UITextureCache(bool mipmaps = false)
+    {
+        this.mipmaps = mipmaps;
+    }
 
     public RlTexture Get(Texture2D image)
     {
@@ -36,7 +46,7 @@ internal sealed class UITextureCache : IDisposable
         uploaded.Clear();
     }
 
-    private static unsafe RlTexture Upload(Texture2D image)
+    private unsafe RlTexture Upload(Texture2D image)
     {
         fixed (byte* pixels = image.Pixels)
         {
@@ -49,7 +59,13 @@ internal sealed class UITextureCache : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             RlTexture texture = RL.LoadTextureFromImage(raw);
-            RL.SetTextureFilter(texture, TextureFilter.Bilinear);
+            if (mipmaps)
+            {
+                RL.GenTextureMipmaps(ref texture);
+                RL.SetTextureWrap(texture, image.repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+            }
+
+            RL.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             return texture;
         }
     }

@@ -48,6 +48,31 @@ public sealed class Mesh
     /// <summary>Goes up whenever an array is replaced, so a cached copy on the GPU knows it is stale.</summary>
     public int Version { get; private set; }
 
+    private (Vector3 Min, Vector3 Max, int Version)? localBounds;
+
+    /// <summary>The smallest box round the vertices, in the mesh's own frame (zero for an empty mesh).</summary>
+    public (Vector3 Min, Vector3 Max) LocalBounds
+    {
+        get
+        {
+            if (localBounds is not { } b || b.Version != Version)
+            {
+                Vector3 min = vertexArray.Length > 0 ? new Vector3(float.MaxValue) : Vector3.Zero;
+                Vector3 max = vertexArray.Length > 0 ? new Vector3(float.MinValue) : Vector3.Zero;
+                foreach (Vector3 v in vertexArray)
+                {
+                    min = Vector3.Min(min, v);
+                    max = Vector3.Max(max, v);
+                }
+
+                b = (min, max, Version);
+                localBounds = b;
+            }
+
+            return (b.Min, b.Max);
+        }
+    }
+
     /// <summary>Sets every vertex's normal to the normalised sum of its triangles' area-weighted face normals.</summary>
     public void RecalculateNormals()
     {

@@ -6,7 +6,7 @@ namespace Pralix.Engine;
 /// Collects vertices and triangles for a mesh built in code. Triangles are turned to face the way their
 /// vertex normals point, so shape code only has to get positions and normals right.
 /// </summary>
-internal sealed class MeshBuilder
+public sealed class MeshBuilder
 {
     private readonly List<Vector3> positions = new();
     private readonly List<Vector3> normals = new();

@@ -1,3 +1,6 @@
+using System.Numerics;
+using Pralix.Engine.Physics;
+
 namespace Pralix.Engine;
 
 /// <summary>
@@ -23,6 +26,32 @@ public sealed class MeshRenderer : Behaviour
             }
 
             return filter.IsAlive() ? filter.mesh : null;
+        }
+    }
+
+    /// <summary>The world-space box round the mesh at the object's transform (a point at the object without a mesh).</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            Vector3 origin = transform.position;
+            if (Mesh is not { } mesh)
+            {
+                return new Bounds(origin, origin);
+            }
+
+            (Vector3 lo, Vector3 hi) = mesh.LocalBounds;
+            Matrix4x4 m = transform.localToWorldMatrix;
+            Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var local = new Vector3((corner & 1) == 0 ? lo.X : hi.X, (corner & 2) == 0 ? lo.Y : hi.Y, (corner & 4) == 0 ? lo.Z : hi.Z);
+                Vector3 world = Vector3.Transform(local, m);
+                min = Vector3.Min(min, world);
+                max = Vector3.Max(max, world);
+            }
+
+            return new Bounds(min, max);
         }
     }
 

@@ -4,24 +4,17 @@ namespace Pralix.Engine;
 /// An image made in code: RGBA bytes, row by row from the top. Built once by the factory registered for its
 /// resource path and cached; the window backend uploads it to the graphics card the first time it is drawn.
 /// </summary>
-public sealed class Texture2D
+public sealed class Texture2D : Texture
 {
     /// <summary>An image of the given size, transparent black.</summary>
     public Texture2D(int width, int height, string name = "")
+        : base(width, height, name)
     {
-        width = Math.Max(1, width);
-        height = Math.Max(1, height);
-        Width = width;
-        Height = height;
-        Name = name;
-        Pixels = new byte[width * height * 4];
+        Pixels = new byte[Width * Height * 4];
     }
 
-    public int Width { get; }
-
-    public int Height { get; }
-
-    public string Name { get; }
+    /// <summary>Whether the image repeats beyond its edges when sampled with an offset or a scale (the default).</summary>
+    public bool repeat = true;
 
     /// <summary>RGBA bytes, top row first.</summary>
     public byte[] Pixels { get; }

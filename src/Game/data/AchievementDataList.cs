@@ -8,7 +8,10 @@ namespace Pralix.Data;
 public sealed class AchievementDataList
 {
     /// <summary>Resource "Data/AchievementDataList", root "AchievementDataList", rows "AchievementData".</summary>
-    public static readonly TableInfo Table = new("Data/AchievementDataList", "AchievementDataList", "AchievementData");
+    public static readonly TableInfo Table = new("Data/AchievementDataList", "AchievementDataList", "AchievementData")
+    {
+        Columns = AchievementDataListAchievementData.ColumnNames,
+    };
 
     /// <summary>The rows in table order.</summary>
     public List<AchievementDataListAchievementData> AchievementData { get; set; } = new();

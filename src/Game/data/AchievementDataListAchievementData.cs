@@ -5,8 +5,71 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One achievement with its three grades. Every cell is text.</summary>
-public sealed class AchievementDataListAchievementData
+public sealed class AchievementDataListAchievementData : ITableRow
 {
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "achiDes", "achiType", "id", "level1ConPara", "level1Reward", "level1RewardType", "level2ConPara",
+        "level2Reward", "level2RewardType", "level3ConPara", "level3Reward", "level3RewardType", "levelCon1",
+        "levelCon2", "levelCon3",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, ReadOnlySpan<char> text)
+    {
+        switch (column)
+        {
+            case 0:
+                achiDes = text.ToString();
+                break;
+            case 1:
+                achiType = text.ToString();
+                break;
+            case 2:
+                id = text.ToString();
+                break;
+            case 3:
+                level1ConPara = text.ToString();
+                break;
+            case 4:
+                level1Reward = text.ToString();
+                break;
+            case 5:
+                level1RewardType = text.ToString();
+                break;
+            case 6:
+                level2ConPara = text.ToString();
+                break;
+            case 7:
+                level2Reward = text.ToString();
+                break;
+            case 8:
+                level2RewardType = text.ToString();
+                break;
+            case 9:
+                level3ConPara = text.ToString();
+                break;
+            case 10:
+                level3Reward = text.ToString();
+                break;
+            case 11:
+                level3RewardType = text.ToString();
+                break;
+            case 12:
+                levelCon1 = text.ToString();
+                break;
+            case 13:
+                levelCon2 = text.ToString();
+                break;
+            case 14:
+                levelCon3 = text.ToString();
+                break;
+        }
+
+        return null;
+    }
+
     /// <summary>Row number, kept for the table's format.</summary>
     public string? id;
 

@@ -6,8 +6,52 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One bat of the bat table; bat number n is row n − 1.</summary>
-public sealed class BatData
+public sealed class BatData : ITableRow
 {
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "artID", "hit", "id", "name", "power", "price", "priceType", "sellOrNot", "unlockLv",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, ReadOnlySpan<char> text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                artID = TableCell.Int(text, ref problem);
+                break;
+            case 1:
+                hit = TableCell.Int(text, ref problem);
+                break;
+            case 2:
+                id = TableCell.Int(text, ref problem);
+                break;
+            case 3:
+                name = text.ToString();
+                break;
+            case 4:
+                power = TableCell.Int(text, ref problem);
+                break;
+            case 5:
+                price = TableCell.Int(text, ref problem);
+                break;
+            case 6:
+                priceType = TableCell.Int(text, ref problem);
+                break;
+            case 7:
+                isSell = TableCell.Bool(text, ref problem);
+                break;
+            case 8:
+                unlockLv = TableCell.Int(text, ref problem);
+                break;
+        }
+
+        return problem;
+    }
+
     /// <summary>Number of the bat's art (texture and material).</summary>
     [XmlAttribute("artID")]
     public int artID { get; set; }

@@ -8,7 +8,10 @@ namespace Pralix.Data;
 public sealed class BatDataList
 {
     /// <summary>Resource "Data/BatDataList", root "BatDataList", rows "BatData".</summary>
-    public static readonly TableInfo Table = new("Data/BatDataList", "BatDataList", "BatData");
+    public static readonly TableInfo Table = new("Data/BatDataList", "BatDataList", "BatData")
+    {
+        Columns = BatData.ColumnNames,
+    };
 
     /// <summary>The rows in table order.</summary>
     public List<BatData> bat { get; set; } = new();

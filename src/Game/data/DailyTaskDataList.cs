@@ -13,6 +13,7 @@ public sealed class DailyTaskDataList
     /// <summary>Resource "Data/DailyTaskDataList", root "DailyTaskDataList", rows "DailyTaskData".</summary>
     public static readonly TableInfo Table = new("Data/DailyTaskDataList", "DailyTaskDataList", "DailyTaskData")
     {
+        Columns = DailyTaskDataListDailyTaskData.ColumnNames,
         // An absent parameter reads -1.
         Optional = new[] { "TaskPara1", "TaskPara2", "TaskPara3" },
     };

@@ -9,8 +9,53 @@ namespace Pralix.Data;
 /// One draft pack. Each grade-chance list holds ten fractions in descending grade order: entry k is the
 /// chance of grade 10 − k. The lists are built from their text cells by <see cref="Init"/> at load.
 /// </summary>
-public sealed class DraftData
+public sealed class DraftData : ITableRow
 {
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "dayFirstProbabilityArray", "description", "firstProbabilityArray", "id", "name", "normalProbabilityArray",
+        "price", "priceType", "threeDaysProbabilityArray",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, ReadOnlySpan<char> text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                dayFirstProbabilityArray = text.ToString();
+                break;
+            case 1:
+                description = text.ToString();
+                break;
+            case 2:
+                firstProbabilityArray = text.ToString();
+                break;
+            case 3:
+                id = TableCell.Int(text, ref problem);
+                break;
+            case 4:
+                name = text.ToString();
+                break;
+            case 5:
+                normalProbabilityArray = text.ToString();
+                break;
+            case 6:
+                price = TableCell.Int(text, ref problem);
+                break;
+            case 7:
+                priceType = TableCell.Int(text, ref problem);
+                break;
+            case 8:
+                threeDaysProbabilityArray = text.ToString();
+                break;
+        }
+
+        return problem;
+    }
+
     /// <summary>Grade chances for the first-of-the-day draw.</summary>
     [XmlIgnore]
     public List<float>? dayFirstProbability { get; set; }

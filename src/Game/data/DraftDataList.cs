@@ -8,7 +8,10 @@ namespace Pralix.Data;
 public sealed class DraftDataList
 {
     /// <summary>Resource "Data/DraftDataList", root "DraftDataList", rows "DraftData".</summary>
-    public static readonly TableInfo Table = new("Data/DraftDataList", "DraftDataList", "DraftData");
+    public static readonly TableInfo Table = new("Data/DraftDataList", "DraftDataList", "DraftData")
+    {
+        Columns = DraftData.ColumnNames,
+    };
 
     /// <summary>The rows in table order; the generators read row pack − 1 for the grade-chance lists.</summary>
     public List<DraftData> Drafts { get; set; } = new();

@@ -14,6 +14,7 @@ public sealed class LevelDataList
     /// <summary>Resource "Data/LevelDataList", root "LevelDataList", rows "LevelData".</summary>
     public static readonly TableInfo Table = new("Data/LevelDataList", "LevelDataList", "LevelData")
     {
+        Columns = LevelDataListLevelData.ColumnNames,
         // An absent target parameter reads -1, an absent reward identifier 0.
         Optional = new[] { "con1Para1", "con1Para2", "con1Para3", "con2Para1", "con2Para2", "con2Para3", "con3Para1", "con3Para2", "con3Para3", "reward1ID" },
     };

@@ -12,7 +12,10 @@ namespace Pralix.Data;
 public sealed class PitchTypeDataList
 {
     /// <summary>Resource "Data/PitchTypeDataList", root "PitchTypeDataList", rows "PitchTypeData".</summary>
-    public static readonly TableInfo Table = new("Data/PitchTypeDataList", "PitchTypeDataList", "PitchTypeData");
+    public static readonly TableInfo Table = new("Data/PitchTypeDataList", "PitchTypeDataList", "PitchTypeData")
+    {
+        Columns = PitchTypeDataListPitchTypeData.ColumnNames,
+    };
 
     /// <summary>The rows, one per pitch type in value order.</summary>
     public List<PitchTypeDataListPitchTypeData> PitchTypeData { get; set; } = new();

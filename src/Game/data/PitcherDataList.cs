@@ -8,7 +8,10 @@ namespace Pralix.Data;
 public sealed class PitcherDataList : PlayerDataTable
 {
     /// <summary>Resource "Data/PitcherDataList", root "PitcherDataList", rows "PlayerData".</summary>
-    public static readonly TableInfo Table = new("Data/PitcherDataList", "PitcherDataList", "PlayerData");
+    public static readonly TableInfo Table = new("Data/PitcherDataList", "PitcherDataList", "PlayerData")
+    {
+        Columns = PlayerData.ColumnNames,
+    };
 
     internal override TableInfo Info => Table;
 

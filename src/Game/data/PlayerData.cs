@@ -9,8 +9,74 @@ namespace Pralix.Data;
 /// One ballplayer, a row of the batter or the pitcher table. Records never change after loading; what a
 /// game does to ratings (bats, fatigue, coach upgrades) is applied elsewhere.
 /// </summary>
-public sealed class PlayerData
+public sealed class PlayerData : ITableRow
 {
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "ArmRating", "ControlRating", "Grade", "Handedness", "HittingRating", "ID", "Photo", "PitchTypes",
+        "PlayerName", "PlayerPosition", "PowerRating", "Skin", "SpeedRating", "StuffRating", "Type", "Vitality",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, ReadOnlySpan<char> text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                ArmRating = TableCell.Int(text, ref problem);
+                break;
+            case 1:
+                ControlRating = TableCell.Int(text, ref problem);
+                break;
+            case 2:
+                OverallRating = TableCell.Int(text, ref problem);
+                break;
+            case 3:
+                Handedness = (EHandedness)TableCell.Enum(text, TableEnumNames.Handedness, ref problem);
+                break;
+            case 4:
+                HittingRating = TableCell.Int(text, ref problem);
+                break;
+            case 5:
+                ID = TableCell.Int(text, ref problem);
+                break;
+            case 6:
+                Photo = TableCell.Int(text, ref problem);
+                break;
+            case 7:
+                PitchTypesStr = text.ToString();
+                break;
+            case 8:
+                PlayerName = text.ToString();
+                break;
+            case 9:
+                PlayerPosition = (EPlayerPosition)TableCell.Enum(text, TableEnumNames.PlayerPosition, ref problem);
+                break;
+            case 10:
+                PowerRating = TableCell.Int(text, ref problem);
+                break;
+            case 11:
+                Skin = TableCell.Int(text, ref problem);
+                break;
+            case 12:
+                SpeedRating = TableCell.Int(text, ref problem);
+                break;
+            case 13:
+                StuffRating = TableCell.Int(text, ref problem);
+                break;
+            case 14:
+                Type = TableCell.Int(text, ref problem);
+                break;
+            case 15:
+                Vitality = TableCell.Int(text, ref problem);
+                break;
+        }
+
+        return problem;
+    }
+
     /// <summary>Pitcher: how hard he throws.</summary>
     [XmlAttribute("ArmRating")]
     public int ArmRating { get; set; }
@@ -101,13 +167,13 @@ public sealed class PlayerData
             return;
         }
 
-        if (!CellParser.TryIntList(PitchTypesStr, out List<int> numbers, out string? detail))
+        if (!CellParser.TryIntList(PitchTypesStr, out int[] numbers, out string? detail))
         {
             errors.Add(new CellError("PitchTypes", detail!));
             return;
         }
 
-        var types = new List<EPitchType>(numbers.Count);
+        var types = new List<EPitchType>(numbers.Length);
         foreach (int number in numbers)
         {
             types.Add((EPitchType)(number - 1));

@@ -9,7 +9,10 @@ namespace Pralix.Data;
 public sealed class RewardsPackDataList
 {
     /// <summary>Resource "Data/RewardsPackDataList", root "RewardsPackDataList", rows "RewardsPackData".</summary>
-    public static readonly TableInfo Table = new("Data/RewardsPackDataList", "RewardsPackDataList", "RewardsPackData");
+    public static readonly TableInfo Table = new("Data/RewardsPackDataList", "RewardsPackDataList", "RewardsPackData")
+    {
+        Columns = RewardsPackDataListRewardsPackData.ColumnNames,
+    };
 
     /// <summary>The rows in table order.</summary>
     public List<RewardsPackDataListRewardsPackData> RewardsPackData { get; set; } = new();

@@ -10,8 +10,139 @@ namespace Pralix.Data;
 /// One reward pack: nine possible rewards with their chances. Every cell is text; <see cref="Init"/> builds
 /// the four arrays at load (entry n − 1 for item n).
 /// </summary>
-public sealed class RewardsPackDataListRewardsPackData
+public sealed class RewardsPackDataListRewardsPackData : ITableRow
 {
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "ID", "Item1Id", "Item1No", "Item1Prob", "Item1Type", "Item2Id", "Item2No", "Item2Prob", "Item2Type",
+        "Item3Id", "Item3No", "Item3Prob", "Item3Type", "Item4Id", "Item4No", "Item4Prob", "Item4Type", "Item5Id",
+        "Item5No", "Item5Prob", "Item5Type", "Item6Id", "Item6No", "Item6Prob", "Item6Type", "Item7Id", "Item7No",
+        "Item7Prob", "Item7Type", "Item8Id", "Item8No", "Item8Prob", "Item8Type", "Item9Id", "Item9No", "Item9Prob",
+        "Item9Type",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, ReadOnlySpan<char> text)
+    {
+        switch (column)
+        {
+            case 0:
+                ID = text.ToString();
+                break;
+            case 1:
+                Item1Id = text.ToString();
+                break;
+            case 2:
+                Item1No = text.ToString();
+                break;
+            case 3:
+                Item1Prob = text.ToString();
+                break;
+            case 4:
+                Item1Type = text.ToString();
+                break;
+            case 5:
+                Item2Id = text.ToString();
+                break;
+            case 6:
+                Item2No = text.ToString();
+                break;
+            case 7:
+                Item2Prob = text.ToString();
+                break;
+            case 8:
+                Item2Type = text.ToString();
+                break;
+            case 9:
+                Item3Id = text.ToString();
+                break;
+            case 10:
+                Item3No = text.ToString();
+                break;
+            case 11:
+                Item3Prob = text.ToString();
+                break;
+            case 12:
+                Item3Type = text.ToString();
+                break;
+            case 13:
+                Item4Id = text.ToString();
+                break;
+            case 14:
+                Item4No = text.ToString();
+                break;
+            case 15:
+                Item4Prob = text.ToString();
+                break;
+            case 16:
+                Item4Type = text.ToString();
+                break;
+            case 17:
+                Item5Id = text.ToString();
+                break;
+            case 18:
+                Item5No = text.ToString();
+                break;
+            case 19:
+                Item5Prob = text.ToString();
+                break;
+            case 20:
+                Item5Type = text.ToString();
+                break;
+            case 21:
+                Item6Id = text.ToString();
+                break;
+            case 22:
+                Item6No = text.ToString();
+                break;
+            case 23:
+                Item6Prob = text.ToString();
+                break;
+            case 24:
+                Item6Type = text.ToString();
+                break;
+            case 25:
+                Item7Id = text.ToString();
+                break;
+            case 26:
+                Item7No = text.ToString();
+                break;
+            case 27:
+                Item7Prob = text.ToString();
+                break;
+            case 28:
+                Item7Type = text.ToString();
+                break;
+            case 29:
+                Item8Id = text.ToString();
+                break;
+            case 30:
+                Item8No = text.ToString();
+                break;
+            case 31:
+                Item8Prob = text.ToString();
+                break;
+            case 32:
+                Item8Type = text.ToString();
+                break;
+            case 33:
+                Item9Id = text.ToString();
+                break;
+            case 34:
+                Item9No = text.ToString();
+                break;
+            case 35:
+                Item9Prob = text.ToString();
+                break;
+            case 36:
+                Item9Type = text.ToString();
+                break;
+        }
+
+        return null;
+    }
+
     /// <summary>Pack number; no lookup reads it.</summary>
     public string? ID;
 

@@ -14,13 +14,24 @@ public sealed class SeasonDataList
     public const int ClubsPerLevel = 17;
 
     /// <summary>Resource "Data/SeasonDataList", root "SeasonDataList", rows "SeasonData".</summary>
-    public static readonly TableInfo Table = new("Data/SeasonDataList", "SeasonDataList", "SeasonData");
+    public static readonly TableInfo Table = new("Data/SeasonDataList", "SeasonDataList", "SeasonData")
+    {
+        Columns = SeasonDataListSeasonData.ColumnNames,
+    };
 
     /// <summary>The coach upgrade cells by upgrade category; each column is named like its category.</summary>
     internal static readonly Func<SeasonDataListSeasonData, string?>[] UpgradeCells =
     {
         r => r.HittingCoach, r => r.BaseCoach, r => r.Trainer, r => r.PitchingCoach, r => r.PitchCalling,
         r => r.CatcherArm, r => r.InfieldHands, r => r.OutfieldHands, r => r.OutfieldArms,
+    };
+
+    /// <summary>The attributes of <see cref="UpgradeCells"/>, in the same order.</summary>
+    internal static readonly string[] UpgradeColumns =
+    {
+        nameof(SeasonDataListSeasonData.HittingCoach), nameof(SeasonDataListSeasonData.BaseCoach), nameof(SeasonDataListSeasonData.Trainer),
+        nameof(SeasonDataListSeasonData.PitchingCoach), nameof(SeasonDataListSeasonData.PitchCalling), nameof(SeasonDataListSeasonData.CatcherArm),
+        nameof(SeasonDataListSeasonData.InfieldHands), nameof(SeasonDataListSeasonData.OutfieldHands), nameof(SeasonDataListSeasonData.OutfieldArms),
     };
 
     /// <summary>The rows in table order.</summary>

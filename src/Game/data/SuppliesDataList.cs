@@ -8,7 +8,10 @@ namespace Pralix.Data;
 public sealed class SuppliesDataList
 {
     /// <summary>Resource "Data/SuppliesDataList", root "SuppliesDataList", rows "SuppliesData".</summary>
-    public static readonly TableInfo Table = new("Data/SuppliesDataList", "SuppliesDataList", "SuppliesData");
+    public static readonly TableInfo Table = new("Data/SuppliesDataList", "SuppliesDataList", "SuppliesData")
+    {
+        Columns = SuppliesDataListSuppliesData.ColumnNames,
+    };
 
     /// <summary>The rows in table order.</summary>
     public List<SuppliesDataListSuppliesData> SuppliesData { get; set; } = new();

@@ -5,8 +5,58 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One boost of the supplies table (row 1 inning ticket, 2 heat wrap, 3 functional drink). Every cell is text.</summary>
-public sealed class SuppliesDataListSuppliesData
+public sealed class SuppliesDataListSuppliesData : ITableRow
 {
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "artID", "description", "id", "name", "remark", "singlePriceType", "singleprice", "tenPriceType", "tenprice",
+        "triplePriceType", "tripleprice",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, ReadOnlySpan<char> text)
+    {
+        switch (column)
+        {
+            case 0:
+                artID = text.ToString();
+                break;
+            case 1:
+                description = text.ToString();
+                break;
+            case 2:
+                id = text.ToString();
+                break;
+            case 3:
+                name = text.ToString();
+                break;
+            case 4:
+                remark = text.ToString();
+                break;
+            case 5:
+                singlePriceType = text.ToString();
+                break;
+            case 6:
+                singleprice = text.ToString();
+                break;
+            case 7:
+                tenPriceType = text.ToString();
+                break;
+            case 8:
+                tenprice = text.ToString();
+                break;
+            case 9:
+                triplePriceType = text.ToString();
+                break;
+            case 10:
+                tripleprice = text.ToString();
+                break;
+        }
+
+        return null;
+    }
+
     /// <summary>Boost number, the same as the row's position: boosts are looked up by position.</summary>
     public string? id;
 

@@ -10,6 +10,9 @@ namespace Pralix.Data;
 /// <param name="Row">The name of each row element.</param>
 public sealed record TableInfo(string Path, string Root, string Row)
 {
+    /// <summary>The attributes its rows read, in ordinal order: the row type's column names (see <see cref="ITableRow"/>; at most 64).</summary>
+    internal string[] Columns { get; init; } = Array.Empty<string>();
+
     /// <summary>The attributes a row may leave out; the loader wants every other column on every row.</summary>
     public IReadOnlyList<string> Optional { get; init; } = Array.Empty<string>();
 

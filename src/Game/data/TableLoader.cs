@@ -13,7 +13,7 @@ internal static class TableLoader
     /// added to <paramref name="missing"/> (to <paramref name="problems"/> when none is given).
     /// </summary>
     public static List<TRow> Load<TRow>(TableInfo info, List<string> problems, List<string>? missing = null)
-        where TRow : class, new()
+        where TRow : class, ITableRow, new()
     {
         string? text = Resources.LoadText(info.Path);
         if (text == null)
@@ -22,8 +22,7 @@ internal static class TableLoader
             return new List<TRow>();
         }
 
-        using var reader = new StringReader(text);
-        return TableReader.Read<TRow>(info, reader, problems, missing ?? problems);
+        return TableReader.Read<TRow>(info, text, problems, missing ?? problems);
     }
 
     /// <summary>Runs a parsing step on every row in order and turns its cell errors into problems.</summary>

@@ -8,7 +8,10 @@ namespace Pralix.Data;
 public sealed class TeamDifficultyDataList
 {
     /// <summary>Resource "Data/TeamDifficultyDataList", root "TeamDifficultyDataList", rows "TeamDifficultyData".</summary>
-    public static readonly TableInfo Table = new("Data/TeamDifficultyDataList", "TeamDifficultyDataList", "TeamDifficultyData");
+    public static readonly TableInfo Table = new("Data/TeamDifficultyDataList", "TeamDifficultyDataList", "TeamDifficultyData")
+    {
+        Columns = TeamDifficultyDataListTeamDifficultyData.ColumnNames,
+    };
 
     /// <summary>The rows in table order.</summary>
     public List<TeamDifficultyDataListTeamDifficultyData> TeamDifficultyData { get; set; } = new();

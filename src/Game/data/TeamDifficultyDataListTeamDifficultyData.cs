@@ -6,8 +6,61 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One team difficulty level: the chance of each player grade in a generated roster. Every cell is text.</summary>
-public sealed class TeamDifficultyDataListTeamDifficultyData
+public sealed class TeamDifficultyDataListTeamDifficultyData : ITableRow
 {
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "Description", "ID", "Star10Prob", "Star1Prob", "Star2Prob", "Star3Prob", "Star4Prob", "Star5Prob",
+        "Star6Prob", "Star7Prob", "Star8Prob", "Star9Prob",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, ReadOnlySpan<char> text)
+    {
+        switch (column)
+        {
+            case 0:
+                Description = text.ToString();
+                break;
+            case 1:
+                ID = text.ToString();
+                break;
+            case 2:
+                Star10Prob = text.ToString();
+                break;
+            case 3:
+                Star1Prob = text.ToString();
+                break;
+            case 4:
+                Star2Prob = text.ToString();
+                break;
+            case 5:
+                Star3Prob = text.ToString();
+                break;
+            case 6:
+                Star4Prob = text.ToString();
+                break;
+            case 7:
+                Star5Prob = text.ToString();
+                break;
+            case 8:
+                Star6Prob = text.ToString();
+                break;
+            case 9:
+                Star7Prob = text.ToString();
+                break;
+            case 10:
+                Star8Prob = text.ToString();
+                break;
+            case 11:
+                Star9Prob = text.ToString();
+                break;
+        }
+
+        return null;
+    }
+
     /// <summary>Level number, the same as the row's position: levels are looked up by position.</summary>
     public string? ID;
 

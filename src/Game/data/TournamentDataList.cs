@@ -11,7 +11,10 @@ namespace Pralix.Data;
 public sealed class TournamentDataList
 {
     /// <summary>Resource "Data/TournamentDataList", root "TournamentDataList", rows "TournamentData".</summary>
-    public static readonly TableInfo Table = new("Data/TournamentDataList", "TournamentDataList", "TournamentData");
+    public static readonly TableInfo Table = new("Data/TournamentDataList", "TournamentDataList", "TournamentData")
+    {
+        Columns = TournamentDataListTournamentData.ColumnNames,
+    };
 
     /// <summary>The rows in table order.</summary>
     public List<TournamentDataListTournamentData> TournamentData { get; set; } = new();

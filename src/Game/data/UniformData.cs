@@ -6,8 +6,40 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One uniform; uniform number n (from 1) is row n − 1.</summary>
-public sealed class UniformData
+public sealed class UniformData : ITableRow
 {
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "artID", "id", "price", "priceType", "sellOrNot",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, ReadOnlySpan<char> text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                artID = TableCell.Int(text, ref problem);
+                break;
+            case 1:
+                id = TableCell.Int(text, ref problem);
+                break;
+            case 2:
+                price = TableCell.Int(text, ref problem);
+                break;
+            case 3:
+                priceType = TableCell.Int(text, ref problem);
+                break;
+            case 4:
+                isSell = TableCell.Bool(text, ref problem);
+                break;
+        }
+
+        return problem;
+    }
+
     /// <summary>Art number: the shop picture "Clothes/" + number, and the outfit materials.</summary>
     [XmlAttribute("artID")]
     public int artID { get; set; }

@@ -8,7 +8,10 @@ namespace Pralix.Data;
 public sealed class UniformDataList
 {
     /// <summary>Resource "Data/UniformDataList", root "UniformDataList", rows "UniformData".</summary>
-    public static readonly TableInfo Table = new("Data/UniformDataList", "UniformDataList", "UniformData");
+    public static readonly TableInfo Table = new("Data/UniformDataList", "UniformDataList", "UniformData")
+    {
+        Columns = UniformData.ColumnNames,
+    };
 
     /// <summary>The rows in table order (the uniform menu lists them and numbers them from 1).</summary>
     public List<UniformData> uniform { get; set; } = new();

@@ -8,7 +8,10 @@ namespace Pralix.Data;
 public sealed class UpgradeCostDataList
 {
     /// <summary>Resource "Data/TeamUpgradeCostDataList", root "TeamUpgradeCostDataList", rows "TeamUpgradeCostData".</summary>
-    public static readonly TableInfo Table = new("Data/TeamUpgradeCostDataList", "TeamUpgradeCostDataList", "TeamUpgradeCostData");
+    public static readonly TableInfo Table = new("Data/TeamUpgradeCostDataList", "TeamUpgradeCostDataList", "TeamUpgradeCostData")
+    {
+        Columns = UpgradeCostData.ColumnNames,
+    };
 
     /// <summary>The rows, level 0 first.</summary>
     public List<UpgradeCostData> UpgradeCost { get; set; } = new();

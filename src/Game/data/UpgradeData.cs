@@ -6,8 +6,43 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>One coach upgrade; row k (from 1) is the upgrade whose id is k, in upgrade-category order.</summary>
-public sealed class UpgradeData
+public sealed class UpgradeData : ITableRow
 {
+    /// <summary>The attributes a row reads, in ordinal order; <see cref="Store"/> takes a position in this list.</summary>
+    internal static readonly string[] ColumnNames =
+    {
+        "description", "id", "name", "shortDescription", "type", "upgradeQuantity",
+    };
+
+    /// <inheritdoc />
+    public string? Store(int column, ReadOnlySpan<char> text)
+    {
+        string? problem = null;
+        switch (column)
+        {
+            case 0:
+                longInfo = text.ToString();
+                break;
+            case 1:
+                id = TableCell.Int(text, ref problem);
+                break;
+            case 2:
+                name = text.ToString();
+                break;
+            case 3:
+                shortInfo = text.ToString();
+                break;
+            case 4:
+                type = TableCell.Int(text, ref problem);
+                break;
+            case 5:
+                addNum = TableCell.Float(text, ref problem);
+                break;
+        }
+
+        return problem;
+    }
+
     /// <summary>Bonus per upgrade level as a fraction (shown as level × value × 100 "%").</summary>
     [XmlAttribute("upgradeQuantity")]
     public float addNum { get; set; }

@@ -28,7 +28,8 @@ public static class DevScenes
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial, ShellWalks.Match,
-        ShellWalks.FirstFrame,
+        ShellWalks.FirstFrame, FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield,
+        FieldViewScene.PlayAtFirst,
     }.Concat(StatsDevScene.Names).Append(Main).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
@@ -51,6 +52,7 @@ public static class DevScenes
         ShopDevScene.Register();
         StatsDevScene.Register();
         FrameCheckScene.Register();
+        FieldViewScene.Register();
         SceneManager.LoadScene(name);
     }
 }

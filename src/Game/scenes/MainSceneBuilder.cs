@@ -32,7 +32,7 @@ public static class MainSceneBuilder
         MainScene scene = root.AddComponent<MainScene>();
         scene.Sounds = SceneSounds.Add(root.transform);
         StadiumColliders.Build();
-        CameraManager.instance = new CameraManager();
+        MatchStage.BuildCameras(options.Drawn);
 
         var match = new GameObject("GameControl");
         scene.Gameplay = match.AddComponent<GameplayManager>();
@@ -43,7 +43,7 @@ public static class MainSceneBuilder
         scene.Field = BuildField(options.Bodies);
         if (options.Drawn)
         {
-            FieldBackdrop.Build(root.transform);
+            MatchStage.BuildScenery();
         }
 
         if (options.PlaceholderHud)

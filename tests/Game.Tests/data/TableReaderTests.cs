@@ -12,11 +12,10 @@ namespace Pralix.Game.Tests.Data;
 public sealed class TableReaderTests
 {
     private static (List<TRow> Rows, List<string> Problems) Read<TRow>(TableInfo table, string xml)
-        where TRow : class, new()
+        where TRow : class, ITableRow, new()
     {
         var problems = new List<string>();
-        using var reader = new StringReader(xml);
-        return (TableReader.Read<TRow>(table, reader, problems), problems);
+        return (TableReader.Read<TRow>(table, xml, problems), problems);
     }
 
     private static PlayerData Batter(string attributes)

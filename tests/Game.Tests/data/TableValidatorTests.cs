@@ -17,6 +17,16 @@ public sealed class TableValidatorTests
     public static TheoryData<string, Action<StorageManager>, string> Faults => new()
     {
         {
+            "a club's first coach upgrade above the top level",
+            t => t.SeasonDataList.SeasonData[4].HittingCoach = "21",
+            "Data/SeasonDataList row 5, attribute \"HittingCoach\": 21 is outside 0 to 20"
+        },
+        {
+            "a club's last coach upgrade that is no number",
+            t => t.SeasonDataList.SeasonData[0].OutfieldArms = "max",
+            "Data/SeasonDataList row 1, attribute \"OutfieldArms\": \"max\" is not an integer"
+        },
+        {
             "an ID in both player tables",
             t => t.PitcherDataList.Players[0].ID = t.BatterDataList.Players[0].ID,
             "Data/PitcherDataList row 1, attribute \"ID\": 10001 is already used by Data/BatterDataList row 1"

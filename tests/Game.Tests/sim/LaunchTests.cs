@@ -10,7 +10,7 @@ public sealed class LaunchTests
     private static readonly Vector3 Start = new(0f, 1f, 0f);
     private readonly SimWorld world = new();
 
-    public LaunchTests() => CameraManager.instance = new CameraManager();
+    public LaunchTests() => new Pralix.Engine.GameObject("Main Camera").AddComponent<CameraManager>();
 
     [Theory]
     [InlineData(-3f, 0f, -5f)]

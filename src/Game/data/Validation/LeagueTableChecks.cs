@@ -17,8 +17,6 @@ internal static class LeagueTableChecks
         ("FinalDifficultyBottom", "FinalDifficultyTop", r => r.FinalDifficultyBottom, r => r.FinalDifficultyTop),
     };
 
-    private static readonly EUpgradeCategory[] Upgrades = Enum.GetValues<EUpgradeCategory>();
-
     public static void Check(TableProblems problems, StorageManager tables)
     {
         int difficulties = tables.TeamDifficultyDataList.TeamDifficultyData.Count;
@@ -45,10 +43,10 @@ internal static class LeagueTableChecks
             problems.InRange(table, i, "TeamDifficulty", problems.Int(table, i, "TeamDifficulty", club.TeamDifficulty), 1, difficulties);
             problems.InRange(table, i, "District", problems.Int(table, i, "District", club.District), 0, 5);
             problems.InRange(table, i, "ArtID", problems.Int(table, i, "ArtID", club.ArtID), 1, 999);
-            foreach (EUpgradeCategory upgrade in Upgrades)
+            for (int u = 0; u < SeasonDataList.UpgradeColumns.Length; u++)
             {
-                string name = upgrade.ToString();
-                problems.InRange(table, i, name, problems.Int(table, i, name, SeasonDataList.UpgradeCells[(int)upgrade](club)), 0, GlobeData.UpgradeLevel);
+                string name = SeasonDataList.UpgradeColumns[u];
+                problems.InRange(table, i, name, problems.Int(table, i, name, SeasonDataList.UpgradeCells[u](club)), 0, GlobeData.UpgradeLevel);
             }
         }
 
@@ -70,7 +68,15 @@ internal static class LeagueTableChecks
             }
         }
 
-        if (counts.Count(c => c == 3) != 5 || counts.Count(c => c == 2) != 1)
+        int threes = 0;
+        int twos = 0;
+        foreach (int count in counts)
+        {
+            threes += count == 3 ? 1 : 0;
+            twos += count == 2 ? 1 : 0;
+        }
+
+        if (threes != 5 || twos != 1)
         {
             problems.Table(SeasonDataList.Table, "season level " + TableProblems.Text(level) + " has districts of "
                 + string.Join(", ", counts.Select(TableProblems.Text)) + " clubs; five of three and one of two are needed");

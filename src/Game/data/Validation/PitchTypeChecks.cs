@@ -54,17 +54,38 @@ internal static class PitchTypeChecks
     /// </summary>
     private static (float Swing, float Contact) AverageMatchup(StorageManager tables)
     {
-        var batters = tables.BatterDataList.Players.Where(p => p.OverallRating is 5 or 6).ToList();
-        var pitchers = tables.PitcherDataList.Players.Where(p => p.OverallRating is 5 or 6).ToList();
-        if (batters.Count == 0 || pitchers.Count == 0)
+        int batters = MiddleGradeSums(tables.BatterDataList.Players, p => p.HittingRating + p.SpeedRating + p.ArmRating, p => p.HittingRating,
+            out long batterSwing, out long batterContact);
+        int pitchers = MiddleGradeSums(tables.PitcherDataList.Players, p => p.ControlRating + p.StuffRating + p.PowerRating, p => p.StuffRating,
+            out long pitcherSwing, out long pitcherContact);
+        if (batters == 0 || pitchers == 0)
         {
             return (0, 0);
         }
 
-        double swing = batters.Average(p => p.HittingRating + p.SpeedRating + p.ArmRating)
-            - pitchers.Average(p => p.ControlRating + p.StuffRating + p.PowerRating);
-        double contact = batters.Average(p => p.HittingRating) - pitchers.Average(p => p.StuffRating);
+        double swing = (double)batterSwing / batters - (double)pitcherSwing / pitchers;
+        double contact = (double)batterContact / batters - (double)pitcherContact / pitchers;
         return ((float)(swing / 300), (float)(contact / 100));
+    }
+
+    /// <summary>How many players are of grade 5 or 6, with the sums of their swing and contact terms.</summary>
+    private static int MiddleGradeSums(List<PlayerData> players, Func<PlayerData, int> swingTerm, Func<PlayerData, int> contactTerm,
+        out long swing, out long contact)
+    {
+        swing = 0;
+        contact = 0;
+        int count = 0;
+        foreach (PlayerData p in players)
+        {
+            if (p.OverallRating is 5 or 6)
+            {
+                swing += swingTerm(p);
+                contact += contactTerm(p);
+                count++;
+            }
+        }
+
+        return count;
     }
 
     private static void CheckChance(TableProblems problems, int index, string attribute, float? shift, float ratingTerm)

@@ -33,7 +33,8 @@ internal static class PlayerTableChecks
 
     public static void Check(TableProblems problems, StorageManager tables)
     {
-        var seen = new Dictionary<int, string>();
+        // Where each ID was first met: the row index times two, plus one in the pitcher table.
+        var seen = new Dictionary<int, int>();
         CheckRows(problems, BatterDataList.Table, tables.BatterDataList.Players, BatterPositions, seen);
         CheckRows(problems, PitcherDataList.Table, tables.PitcherDataList.Players, PitcherPositions, seen);
         for (int i = 0; i < tables.PitcherDataList.Players.Count; i++)
@@ -49,22 +50,24 @@ internal static class PlayerTableChecks
         CheckDraftGrades(problems, tables);
     }
 
-    private static void CheckRows(TableProblems problems, TableInfo table, List<PlayerData> players, EPlayerPosition[] positions, Dictionary<int, string> seen)
+    private static void CheckRows(TableProblems problems, TableInfo table, List<PlayerData> players, EPlayerPosition[] positions,
+        Dictionary<int, int> seen)
     {
         for (int i = 0; i < players.Count; i++)
         {
             PlayerData p = players[i];
-            string where = table.Path + " row " + TableProblems.Text(i + 1);
             if (p.ID == 0)
             {
                 problems.Cell(table, i, "ID", "0 is never looked up");
             }
-            else if (!seen.TryAdd(p.ID, where))
+            else if (!seen.TryAdd(p.ID, i * 2 + (table == PitcherDataList.Table ? 1 : 0)))
             {
-                problems.Cell(table, i, "ID", TableProblems.Text(p.ID) + " is already used by " + seen[p.ID]);
+                int first = seen[p.ID];
+                TableInfo firstTable = first % 2 == 1 ? PitcherDataList.Table : BatterDataList.Table;
+                problems.Cell(table, i, "ID", TableProblems.Text(p.ID) + " is already used by " + firstTable.Path + " row " + TableProblems.Text(first / 2 + 1));
             }
 
-            if (Array.IndexOf(positions, p.PlayerPosition) < 0)
+            if (!IsOneOf(p.PlayerPosition, positions))
             {
                 problems.Cell(table, i, "PlayerPosition", p.PlayerPosition.ToString() + " is not one position of this table");
             }
@@ -105,8 +108,9 @@ internal static class PlayerTableChecks
             problems.Cell(table, index, "PitchTypes", "has " + TableProblems.Text(p.PitchTypes.Count) + " pitches, expected 2 to 5");
         }
 
-        foreach (EPitchType type in p.PitchTypes)
+        for (int k = 0; k < p.PitchTypes.Count; k++)
         {
+            EPitchType type = p.PitchTypes[k];
             if (type < EPitchType.Fastball || type > EPitchType.Spitball)
             {
                 problems.Cell(table, index, "PitchTypes", "pitch number " + TableProblems.Text((int)type + 1) + " names no pitch type (1 to 19)");
@@ -123,9 +127,9 @@ internal static class PlayerTableChecks
     private static bool NamesAPitchTwice(List<EPitchType> types)
     {
         ulong seen = 0;
-        foreach (EPitchType type in types)
+        for (int k = 0; k < types.Count; k++)
         {
-            ulong bit = 1UL << ((int)type & 63);
+            ulong bit = 1UL << ((int)types[k] & 63);
             if ((seen & bit) != 0)
             {
                 return true;
@@ -139,7 +143,15 @@ internal static class PlayerTableChecks
 
     private static void CheckFastballsFirst(TableProblems problems, List<PlayerData> pitchers)
     {
-        int fastballFirst = pitchers.Count(p => p.PitchTypes is { Count: > 0 } types && types[0] == EPitchType.Fastball);
+        int fastballFirst = 0;
+        foreach (PlayerData p in pitchers)
+        {
+            if (p.PitchTypes is { Count: > 0 } types && types[0] == EPitchType.Fastball)
+            {
+                fastballFirst++;
+            }
+        }
+
         if (pitchers.Count > 0 && fastballFirst * 10 < pitchers.Count * 7)
         {
             problems.Table(PitcherDataList.Table, "only " + TableProblems.Text(fastballFirst) + " of " + TableProblems.Text(pitchers.Count)
@@ -153,13 +165,23 @@ internal static class PlayerTableChecks
         double previous = double.MinValue;
         for (int grade = 1; grade <= 10; grade++)
         {
-            var ofGrade = players.Where(p => p.OverallRating == grade).ToList();
-            if (ofGrade.Count == 0)
+            double sum = 0;
+            int count = 0;
+            foreach (PlayerData p in players)
+            {
+                if (p.OverallRating == grade)
+                {
+                    sum += sumOfThree(p) / 3.0;
+                    count++;
+                }
+            }
+
+            if (count == 0)
             {
                 continue;
             }
 
-            double mean = ofGrade.Average(p => sumOfThree(p) / 3.0);
+            double mean = sum / count;
             if (mean <= previous)
             {
                 problems.Table(table, "the average rating of grade " + TableProblems.Text(grade) + " does not rise above the grade below");
@@ -181,7 +203,15 @@ internal static class PlayerTableChecks
         {
             foreach (EPlayerPosition position in positions)
             {
-                int count = players.Count(p => p.OverallRating == grade && p.PlayerPosition == position);
+                int count = 0;
+                foreach (PlayerData p in players)
+                {
+                    if (p.OverallRating == grade && p.PlayerPosition == position)
+                    {
+                        count++;
+                    }
+                }
+
                 if (count < PerPositionAndGrade)
                 {
                     problems.Table(table, "grade " + TableProblems.Text(grade) + " has " + TableProblems.Text(count) + " players at "
@@ -193,31 +223,69 @@ internal static class PlayerTableChecks
 
     private static void CheckDraftGrades(TableProblems problems, StorageManager tables)
     {
-        var grades = new List<int>();
+        // Which grades some pack can give, from the lowest a list can name (a list longer than ten names
+        // grades below 1) to 10.
+        int lowest = 1;
+        foreach (DraftData draft in tables.DraftDataList.Drafts)
+        {
+            foreach (List<float>? list in new[] { draft.firstProbability, draft.threeDaysProbability, draft.dayFirstProbability, draft.normalProbability })
+            {
+                lowest = Math.Min(lowest, 11 - (list?.Count ?? 0));
+            }
+        }
+
+        var given = new bool[11 - lowest];
         foreach (DraftData draft in tables.DraftDataList.Drafts)
         {
             foreach (List<float>? list in new[] { draft.firstProbability, draft.threeDaysProbability, draft.dayFirstProbability, draft.normalProbability })
             {
                 foreach (int grade in ProbabilityChecks.Grades(list, gradeOneFirst: false))
                 {
-                    if (!grades.Contains(grade))
-                    {
-                        grades.Add(grade);
-                    }
+                    given[grade - lowest] = true;
                 }
             }
         }
 
-        grades.Sort();
-        foreach (int grade in grades)
+        for (int grade = lowest; grade <= 10; grade++)
         {
-            int count = tables.BatterDataList.Players.Count(p => p.OverallRating == grade)
-                + tables.PitcherDataList.Players.Count(p => p.OverallRating == grade);
+            if (!given[grade - lowest])
+            {
+                continue;
+            }
+
+            int count = CountOfGrade(tables.BatterDataList.Players, grade) + CountOfGrade(tables.PitcherDataList.Players, grade);
             if (count < PerDraftGrade)
             {
                 problems.Table(BatterDataList.Table, "a draft pack can give grade " + TableProblems.Text(grade) + ", which has only "
                     + TableProblems.Text(count) + " players in both tables; the draft reel needs " + TableProblems.Text(PerDraftGrade));
             }
         }
+    }
+
+    private static int CountOfGrade(List<PlayerData> players, int grade)
+    {
+        int count = 0;
+        foreach (PlayerData p in players)
+        {
+            if (p.OverallRating == grade)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    private static bool IsOneOf(EPlayerPosition position, EPlayerPosition[] positions)
+    {
+        foreach (EPlayerPosition candidate in positions)
+        {
+            if (candidate == position)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -29,8 +29,9 @@ internal static class ProbabilityChecks
         }
 
         float sum = 0;
-        foreach (float chance in chances)
+        for (int i = 0; i < chances.Count; i++)
         {
+            float chance = chances[i];
             if (!(chance >= 0 && chance <= 1))
             {
                 problems.Cell(table, index, attribute, "a chance of " + chance.ToString(CultureInfo.InvariantCulture) + " is not between 0 and 1");

@@ -23,11 +23,11 @@ internal static class TaskRules
 
     // Behaviour numbers sent for each play of the user's team (batting or pitching) and at a game's end for
     // a complete game; these reach the per-game, two-strike and three-ball forms as well.
-    private static readonly HashSet<int> PlayBehaviours = new() { 0, 1, 7, 8, 9, 10, 11, 12, 13, 14, 15, 17, 18, 19, 20, 21, 22, 23, 25, 27, 28 };
+    private static bool IsPlayBehaviour(int b) => b is 0 or 1 or 7 or 8 or 9 or 10 or 11 or 12 or 13 or 14 or 15 or 17 or 18 or 19 or 20 or 21 or 22 or 23 or 25 or 27 or 28;
 
     // Sent only as plain behaviour counts: games played (all, season, cup, quick), the end of the first
     // tutorial, a complete game and the start of a season game.
-    private static readonly HashSet<int> GameBehaviours = new() { 2, 3, 4, 5, 6, 16, 29 };
+    private static bool IsGameBehaviour(int b) => b is 2 or 3 or 4 or 5 or 6 or 16 or 29;
 
     /// <summary>Null when the target is sound, else what is wrong with it.</summary>
     public static string? Check(ETask task, int? p1, int? p2, int? p3)
@@ -37,7 +37,7 @@ internal static class TaskRules
             case ETask.Behavior:
                 return Count(p1) ?? Behaviour(p2, includeGameEvents: true) ?? Absent(p3, "third");
             case ETask.BehaviorGame:
-                return Mode(p1) ?? Count(p2) ?? (p3 is { } b && (PlayBehaviours.Contains(b) || b == 16) ? null : "the behaviour is not sent during a game");
+                return Mode(p1) ?? Count(p2) ?? (p3 is { } b && (IsPlayBehaviour(b) || b == 16) ? null : "the behaviour is not sent during a game");
             case ETask.BehaviorIn2Strike:
             case ETask.BehaviorInFallOut:
                 return Count(p1) ?? Behaviour(p2, includeGameEvents: false) ?? Absent(p3, "third");
@@ -96,7 +96,7 @@ internal static class TaskRules
         value is null or -1 ? null : "the " + which + " parameter must be absent: the events leave it at -1";
 
     private static string? Behaviour(int? value, bool includeGameEvents) =>
-        value is { } b && (PlayBehaviours.Contains(b) || (includeGameEvents && GameBehaviours.Contains(b)))
+        value is { } b && (IsPlayBehaviour(b) || (includeGameEvents && IsGameBehaviour(b)))
             ? null
             : "behaviour " + (value is { } v ? TableProblems.Text(v) : "(absent)") + " is never sent for this kind";
 }

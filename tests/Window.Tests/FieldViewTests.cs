@@ -1,0 +1,244 @@
+using Xunit.Abstractions;
+
+namespace Pralix.Window.Tests;
+
+/// <summary>
+/// The match on screen: the field views through the match cameras show the field, the players in their team's
+/// uniforms, the ball and the wall where the cameras put them, with first base on the right from behind home.
+/// </summary>
+public class FieldViewTests : IClassFixture<FieldViewRuns>
+{
+    private readonly FieldViewRuns runs;
+    private readonly ITestOutputHelper output;
+
+    public FieldViewTests(FieldViewRuns runs, ITestOutputHelper output)
+    {
+        this.runs = runs;
+        this.output = output;
+    }
+
+    [DisplayTheory]
+    [InlineData("batting")]
+    [InlineData("batting-small")]
+    [InlineData("pitching")]
+    [InlineData("outfield")]
+    [InlineData("grounder")]
+    public void Every_view_is_a_full_coloured_frame_of_grass_and_sky(string shot)
+    {
+        if (Image(shot) is not PngImage image)
+        {
+            return;
+        }
+
+        double grass = Share(image, 0, image.Height / 2, image.Width, image.Height, IsGrass);
+        double magenta = Share(image, 0, 0, image.Width, image.Height, p => p.R > 200 && p.B > 200 && p.G < 80);
+        int colours = Colours(image);
+        output.WriteLine($"{shot}: grass {grass:P1} of the lower half, magenta {magenta:P2}, {colours} colours");
+        Assert.True(grass > 0.3, "the lower half should be mostly grass");
+        Assert.True(magenta < 0.001, "placeholder magenta on screen");
+        Assert.True(colours > 200, "the frame is nearly flat");
+    }
+
+    [DisplayTheory]
+    [InlineData("batting")]
+    [InlineData("batting-small")]
+    public void The_batting_view_shows_sky_stands_and_wall_above_the_field_and_the_fielders_in_blue(string shot)
+    {
+        if (Image(shot) is not PngImage image)
+        {
+            return;
+        }
+
+        int w = image.Width, h = image.Height;
+        Assert.True(Share(image, 0, 0, w, h / 5, IsSky) > 0.8, "sky at the top");
+        Assert.True(BestRow(image, (int)(h * 0.35), (int)(h * 0.55), IsWall) > 0.5, "the dark green wall at the horizon");
+
+        // The fielding side wears uniform 10 (royal blue): the catcher, the pitcher, infielders and outfielders.
+        int players = Clusters(image, (int)(h * 0.47), h, IsUniformBlue);
+        output.WriteLine($"{shot}: {players} blue figures");
+        Assert.True(players >= 6, $"expected the fielders in blue, found {players} figures");
+    }
+
+    [DisplayFact]
+    public void From_behind_home_plate_first_base_is_on_the_right()
+    {
+        if (Image("batting") is not PngImage image)
+        {
+            return;
+        }
+
+        // The runner on first, in the visitors' white, stands right of the mound; nobody in white stands at third.
+        int w = image.Width, h = image.Height;
+        int right = Count(image, (int)(w * 0.64), (int)(h * 0.45), (int)(w * 0.76), (int)(h * 0.52), IsUniformWhite);
+        int left = Count(image, (int)(w * 0.24), (int)(h * 0.45), (int)(w * 0.36), (int)(h * 0.52), IsUniformWhite);
+        output.WriteLine($"white at first {right}, at third {left}");
+        Assert.True(right > 20 && left < right / 4, $"white pixels at first {right}, at third {left}");
+    }
+
+    [DisplayFact]
+    public void The_pitching_view_looks_over_the_pitchers_shoulder_at_the_plate()
+    {
+        if (Image("pitching") is not PngImage image)
+        {
+            return;
+        }
+
+        // The pitcher's blue back fills the lower middle; the batter's white and the dirt round home above it.
+        int w = image.Width, h = image.Height;
+        double pitcher = Share(image, (int)(w * 0.45), (int)(h * 0.7), (int)(w * 0.65), (int)(h * 0.85), IsUniformBlue);
+        double dirt = Share(image, (int)(w * 0.3), (int)(h * 0.55), (int)(w * 0.7), (int)(h * 0.65), IsDirt);
+        output.WriteLine($"pitcher {pitcher:P1}, dirt {dirt:P1}");
+        Assert.True(pitcher > 0.1, "the pitcher's back in the lower middle");
+        Assert.True(dirt > 0.2, "the dirt round home plate");
+    }
+
+    [DisplayFact]
+    public void The_ball_camera_shows_the_fly_ball_coming_down_to_the_fielder_in_front_of_the_wall()
+    {
+        if (Image("outfield") is not PngImage image)
+        {
+            return;
+        }
+
+        int w = image.Width, h = image.Height;
+        int ball = Count(image, w / 3, 0, 2 * w / 3, h / 2, p => p.R >= 250 && p.G >= 250 && p.B is >= 238 and <= 252);
+        int fielder = Clusters(image, h / 2, h, IsUniformBlue);
+        double wall = BestRow(image, (int)(h * 0.4), (int)(h * 0.7), IsWall);
+        output.WriteLine($"ball {ball} px, fielders {fielder}, wall {wall:P1}");
+        Assert.True(ball >= 2, "the ball (or its white trail) above the fielder");
+        Assert.True(fielder >= 1, "the centre fielder");
+        Assert.True(wall > 0.5, "the fence across the view");
+    }
+
+    private PngImage? Image(string shot)
+    {
+        ScreenshotRun run = runs[shot];
+        if (!run.HasDisplay(output))
+        {
+            return null;
+        }
+
+        run.AssertEndedCleanly();
+        PngImage image = PngImage.Read(run.ScreenshotPath);
+        (string _, string _, int _, int width, int height) = FieldViewRuns.Shots.Single(s => s.Name == shot);
+        Assert.Equal((width, height), (image.Width, image.Height));
+        return image;
+    }
+
+    private static bool IsGrass((byte R, byte G, byte B) p) => p.G > 70 && p.G > p.R + 25 && p.G > p.B + 25;
+
+    private static bool IsSky((byte R, byte G, byte B) p) => p.B > 170 && p.B > p.R + 15;
+
+    private static bool IsWall((byte R, byte G, byte B) p) => p.G is > 25 and < 110 && p.G > p.R + 15 && p.B > p.R && p.R < 50;
+
+    private static bool IsDirt((byte R, byte G, byte B) p) => p.R > 110 && p.R > p.G + 25 && p.G > p.B + 10;
+
+    private static bool IsUniformBlue((byte R, byte G, byte B) p) => p.B > 90 && p.B > p.R + 50 && p.B > p.G + 25 && p.R < 90;
+
+    private static bool IsUniformWhite((byte R, byte G, byte B) p) =>
+        p.R > 170 && p.G > 170 && p.B > 165 && Math.Abs(p.R - p.B) < 30 && Math.Abs(p.R - p.G) < 20;
+
+    private static double Share(PngImage image, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test) =>
+        (double)Count(image, x0, y0, x1, y1, test) / Math.Max(1, (x1 - x0) * (y1 - y0));
+
+    private static int Count(PngImage image, int x0, int y0, int x1, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                if (test(image.Pixel(x, y)))
+                {
+                    n++;
+                }
+            }
+        }
+
+        return n;
+    }
+
+    // The largest share of matching pixels in any one row between y0 and y1.
+    private static double BestRow(PngImage image, int y0, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        double best = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            best = Math.Max(best, Share(image, 0, y, image.Width, y + 1, test));
+        }
+
+        return best;
+    }
+
+    private static int Colours(PngImage image)
+    {
+        var seen = new HashSet<int>();
+        for (int y = 0; y < image.Height; y += 3)
+        {
+            for (int x = 0; x < image.Width; x += 3)
+            {
+                (byte r, byte g, byte b) = image.Pixel(x, y);
+                seen.Add((r >> 3 << 10) | (g >> 3 << 5) | (b >> 3));
+            }
+        }
+
+        return seen.Count;
+    }
+
+    // Separate groups of matching pixels in rows y0..y1, found on a grid of 4-pixel cells that hold at least
+    // two matches; a group must hold at least two cells, so single specks do not count.
+    private static int Clusters(PngImage image, int y0, int y1, Func<(byte R, byte G, byte B), bool> test)
+    {
+        const int cell = 4;
+        int cols = image.Width / cell, rows = (y1 - y0) / cell;
+        var marked = new bool[cols, rows];
+        for (int cy = 0; cy < rows; cy++)
+        {
+            for (int cx = 0; cx < cols; cx++)
+            {
+                marked[cx, cy] = Count(image, cx * cell, y0 + cy * cell, cx * cell + cell, y0 + cy * cell + cell, test) >= 2;
+            }
+        }
+
+        int groups = 0;
+        var stack = new Stack<(int, int)>();
+        for (int cy = 0; cy < rows; cy++)
+        {
+            for (int cx = 0; cx < cols; cx++)
+            {
+                if (!marked[cx, cy])
+                {
+                    continue;
+                }
+
+                int size = 0;
+                marked[cx, cy] = false;
+                stack.Push((cx, cy));
+                while (stack.Count > 0)
+                {
+                    (int x, int y) = stack.Pop();
+                    size++;
+                    for (int dy = -1; dy <= 1; dy++)
+                    {
+                        for (int dx = -1; dx <= 1; dx++)
+                        {
+                            int nx = x + dx, ny = y + dy;
+                            if (nx >= 0 && ny >= 0 && nx < cols && ny < rows && marked[nx, ny])
+                            {
+                                marked[nx, ny] = false;
+                                stack.Push((nx, ny));
+                            }
+                        }
+                    }
+                }
+
+                if (size >= 2)
+                {
+                    groups++;
+                }
+            }
+        }
+
+        return groups;
+    }
+}
