@@ -173,7 +173,7 @@ public sealed class MainMenuTests : FrontEndTestBase
     [InlineData(1280, 800)]
     [InlineData(1024, 768)]
     [InlineData(800, 480)]
-    public void EveryWidgetOfTheHomeMenuKeepsClearOfTheScreenEdgesAndTheTopBar(int width, int height)
+    public void TheHomeMenuKeepsClearOfTheScreenEdgesAndTheTopBarsNameOfItsCoins(int width, int height)
     {
         Host.SetScreenSize(width, height);
         StartFrontEnd();
@@ -190,18 +190,25 @@ public sealed class MainMenuTests : FrontEndTestBase
                 continue;
             }
 
-            UIRect r = widget.localRect;
-            System.Numerics.Matrix4x4 toRoot = widget.transform.localToWorldMatrix * root.worldToLocalMatrix;
-            var corners = new[] { new System.Numerics.Vector3(r.XMin, r.YMin, 0f), new System.Numerics.Vector3(r.XMax, r.YMax, 0f) }
-                .Select(c => System.Numerics.Vector3.Transform(c, toRoot)).ToArray();
-            float left = Math.Min(corners[0].X, corners[1].X), right = Math.Max(corners[0].X, corners[1].X);
-            float bottom = Math.Min(corners[0].Y, corners[1].Y), top = Math.Max(corners[0].Y, corners[1].Y);
-            if (left < screen.XMin + 4f || right > screen.XMax - 4f || bottom < screen.YMin + 4f || top > barBottom - 4f)
+            UIRect r = RootRect(root, widget);
+            if (r.XMin < screen.XMin + 4f || r.XMax > screen.XMax - 4f || r.YMin < screen.YMin + 4f || r.YMax > barBottom - 4f)
             {
-                offenders.Add($"{widget.gameObject.Name} ({left:0}, {bottom:0})-({right:0}, {top:0})");
+                offenders.Add($"{widget.gameObject.Name} ({r.XMin:0}, {r.YMin:0})-({r.XMax:0}, {r.YMax:0})");
             }
         }
 
         Assert.True(offenders.Count == 0, $"{width}x{height}: screen {screen}, bar at {barBottom}: " + string.Join("; ", offenders));
+
+        // The game's name in the top bar gives way on a 4:3 screen rather than run under the coins.
+        Assert.Equal(width * 3 != height * 4, Showing("TopMenu/Left/Name"));
+    }
+
+    private static UIRect RootRect(Transform root, UIWidget widget)
+    {
+        UIRect r = widget.localRect;
+        System.Numerics.Matrix4x4 toRoot = widget.transform.localToWorldMatrix * root.worldToLocalMatrix;
+        System.Numerics.Vector3 a = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(r.XMin, r.YMin, 0f), toRoot);
+        System.Numerics.Vector3 b = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(r.XMax, r.YMax, 0f), toRoot);
+        return new UIRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 }
