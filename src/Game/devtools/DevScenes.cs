@@ -30,7 +30,7 @@ public static class DevScenes
         ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial, ShellWalks.Match,
         ShellWalks.FirstFrame, FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield,
         FieldViewScene.PlayAtFirst,
-    }.Concat(StatsDevScene.Names).Append(Main).ToArray();
+    }.Concat(StatsDevScene.Names).Append(Main).Concat(CareerWalks.Names).Concat(ChallengeDevScene.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -47,12 +47,19 @@ public static class DevScenes
             return;
         }
 
+        if (Array.IndexOf(CareerWalks.Names, name) >= 0)
+        {
+            CareerWalks.Start(name);
+            return;
+        }
+
         UITestScene.Register();
         LoadingDevScene.Register();
         ShopDevScene.Register();
         StatsDevScene.Register();
         FrameCheckScene.Register();
         FieldViewScene.Register();
+        ChallengeDevScene.Register();
         SceneManager.LoadScene(name);
     }
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.Physics;
+using Pralix.Match;
 using Pralix.Sim;
 
 namespace Pralix.Field;
@@ -410,12 +411,21 @@ public partial class Ball : Behaviour, IFixedUpdatable, ILateUpdatable, ICollisi
                 cachedRigidbody.velocity = Vector3.Transform(new Vector3(-v.X, v.Y, -v.Z), FieldingManager.angleDouble);
                 HandleCollisionWithLayer(layer);
             }
+            else if (IsChallengeBallOffTheWall() && cachedRigidbody != null)
+            {
+                Vector3 v = cachedRigidbody.velocity;
+                cachedRigidbody.velocity = new Vector3(-v.X * 0.5f, v.Y, -v.Z * 0.5f);
+            }
         }
         else if (layer == LAYER_HOMERUN || layer == LAYER_POLE || layer == LAYER_FOUL_OVER)
         {
             HandleCollisionWithLayer(layer);
         }
     }
+
+    // In the batting challenge a ball short of a home run comes back off the fair wall.
+    private static bool IsChallengeBallOffTheWall() =>
+        (BaseballSim.instance?.hitResult ?? EHitResult.None) == EHitResult.None && HitChallenge.instance is { isHomeRun: false };
 
     private void SetShadowShown(bool shown)
     {

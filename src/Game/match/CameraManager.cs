@@ -193,6 +193,11 @@ public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFoll
             FollowBallWithCameraRotating(field.Ball, field.GetWallPosAndHeight(sim.fFinalHitAngleUsed),
                 sim.fCameraRelativeHitAngle, true);
         }
+        else if (HitChallenge.instance is { Ball: { } challengeBall } challenge)
+        {
+            FollowBallWithCameraRotating(challengeBall, challenge.GetWallPosAndHeight(challenge.fFinalHitAngleUsed),
+                challenge.fCameraRelativeHitAngle, true);
+        }
     }
 
     /// <summary>The ball camera, facing straight out (45), without turning.</summary>

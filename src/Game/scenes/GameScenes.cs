@@ -14,6 +14,7 @@ public static class GameScenes
         LoadingSceneBuilder.Register();
         MenuSceneBuilder.Register();
         MainSceneBuilder.Register();
+        ChallengeSceneBuilder.Register();
     }
 
     /// <summary>Registers the scenes and asks for the loading scene, which wakes the application and opens the menu.</summary>

@@ -20,20 +20,6 @@ public static class KickMenuLayout
     /// <summary>The cards' centre height.</summary>
     public const float CardY = -40f;
 
-    /// <summary>The sprites of the nine prize icons, in the order <see cref="RewardItem"/> addresses them.</summary>
-    public static readonly string[] PrizeIcons =
-    {
-        ShellSprites.Ticket, ShellSprites.HeatWrap, ShellSprites.Drink,
-        ShellSprites.DraftCard, ShellSprites.DraftCard, ShellSprites.DraftCard, ShellSprites.DraftCard,
-        "coin", "gem",
-    };
-
-    // The draft picks' tints, kinds 1 to 4.
-    private static readonly Color[] DraftTints =
-    {
-        UIPalette.White, UIPalette.Hex(0xA8E0FF), UIPalette.Hex(0xFFD98A), UIPalette.Hex(0xFF9FB0),
-    };
-
     /// <summary>Builds the chooser.</summary>
     public static KickMenu Build(Transform root, ShellManager shell)
     {
@@ -96,14 +82,7 @@ public static class KickMenuLayout
         Transform prize = UIBuild.Child(card, "Prize", 0f, 8f).transform;
         UIBuild.Sprite(prize, "Backdrop", "panel_dark", 0f, 0f, 164, 64, 2);
         UIBuild.Label(prize, "Caption", "Champion's prize", 0f, 19f, 150, 20, 15, MenuLayout.Muted, 3);
-        RewardItem reward = prize.gameObject.AddComponent<RewardItem>();
-        for (int i = 0; i < PrizeIcons.Length; i++)
-        {
-            Color tint = i is >= 3 and <= 6 ? DraftTints[i - 3] : UIPalette.White;
-            reward.obj[i] = MenuLayout.Icon(prize, "Icon " + i, PrizeIcons[i], -26f, -8f, 34, 3, tint).gameObject;
-        }
-
-        reward.labelNum = UIBuild.Label(prize, "Count", "X1", 4f, -8f, 70, 26, 22, UIPalette.Cream, 3, UIPivot.Left);
+        RewardItem reward = RewardItemLayout.Build(prize.gameObject, -26f, -8f, 34, 4f, -8f, 22, 3);
         menu.reward = reward;
         menu.labelRewardTime = UIBuild.Label(card, "RewardTime", string.Empty, 8f, -40f, 90, 24, 18, UIPalette.Gold, 3, UIPivot.Left);
         UIBuild.Label(menu.labelRewardTime.transform, "Caption", "New prize in", -4f, 0f, 100, 22, 15, MenuLayout.Muted, 3, UIPivot.Right);
@@ -124,7 +103,7 @@ public static class KickMenuLayout
 
     private static void ChallengeCard(Transform card, KickMenu menu, ShellManager shell)
     {
-        Caption(card, "Hit as far as you\ncan in one minute", 0f);
+        Caption(card, "Hit as far as you\ncan in 100 seconds", 0f);
         menu.labelRecord = UIBuild.Label(card, "Record", string.Empty, 0f, -58f, 170, 26, 20, UIPalette.Gold, 3);
         UISprite mark = UIBuild.Sprite(card, "StartChallenge", "button_gold", 54f, 88f, 64, 30, 5);
         UIBuild.Label(mark.transform, "Label", "NEW", 0f, 2f, 56, 22, 16, UIPalette.Night, 6);

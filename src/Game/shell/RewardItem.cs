@@ -43,4 +43,13 @@ public class RewardItem : Behaviour
             labelNum.text = "X" + reward.num.ToString(CultureInfo.InvariantCulture);
         }
     }
+
+    /// <summary>Hides all nine icons.</summary>
+    public void SetFalse()
+    {
+        foreach (GameObject? icon in obj)
+        {
+            icon?.SetActive(false);
+        }
+    }
 }

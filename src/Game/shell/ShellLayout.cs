@@ -59,12 +59,12 @@ public static class ShellLayout
     // The pages other parts of the front end will bring; each stands in with its title until then.
     private static void ComingPages(Transform pages, ShellManager shell)
     {
-        shell.seasonMenu = ComingLayout.Page(pages, "SeasonMenu", "Season");
-        shell.cupMenu = ComingLayout.Page(pages, "CupMenu", "Cup");
-        shell.newSeasonMenu = ComingLayout.Page(pages, "NewSeasonMenu", "New Season");
-        shell.resultMenu = ComingLayout.Page(pages, "ResultMenu", "Results");
-        shell.rewardMenu = ComingLayout.Page(pages, "RewardMenu", "Rewards");
-        shell.levelUpMenu = ComingLayout.Page(pages, "LevelUpMenu", "Level Up");
+        shell.seasonMenu = SeasonLayouts.Hub(pages, shell);
+        shell.cupMenu = CupLayouts.Hub(pages);
+        shell.newSeasonMenu = SeasonLayouts.NewSeason(pages);
+        shell.resultMenu = ResultLayouts.Result(pages);
+        shell.rewardMenu = ResultLayouts.Reward(pages);
+        shell.levelUpMenu = LevelLayouts.LevelUp(pages);
         shell.teamBatterMenu = ComingLayout.Page(pages, "TeamBatterMenu", "Batters");
         shell.teamPitcherMenu = ComingLayout.Page(pages, "TeamPitcherMenu", "Pitchers");
         shell.teamUpgradeMenu = ComingLayout.Page(pages, "TeamUpgradeMenu", "Coaches");
@@ -118,22 +118,22 @@ public static class ShellLayout
         shell.dialogRate = DialogLayouts.Request;
         shell.dialogAutoLoading = DialogLayouts.AutoLoading;
         shell.notEnoughtLog = DialogLayouts.NotEnoughLog;
-        shell.dialogDailyBonus = ComingLayout.Dialog("Daily Bonus");
+        shell.dialogDailyBonus = DailyLayouts.Bonus;
         shell.dialogMonthSale = OfferLayouts.MonthSale;
         shell.dialogWeekSale = OfferLayouts.WeekSale;
-        shell.dialogDailyTask = ComingLayout.Dialog("Daily Tasks");
-        shell.dialogRules = ComingLayout.Dialog("Cup Rules");
+        shell.dialogDailyTask = DailyLayouts.Tasks;
+        shell.dialogRules = CupLayouts.Rules;
         shell.dialogFieldLevel = ComingLayout.Dialog("Field Levels");
-        shell.dialogNewSeason = ComingLayout.Dialog("New Season");
+        shell.dialogNewSeason = SeasonLayouts.Welcome;
         shell.dialogField = ComingLayout.Dialog("Your Field");
-        shell.dialogGetLevelUp = ComingLayout.Dialog("Level Up");
+        shell.dialogGetLevelUp = LevelLayouts.Notice;
         shell.dialogSwapPlayer = ComingLayout.Dialog("Swap Player");
         shell.dialogGetPlayer = ComingLayout.Dialog("New Player");
         shell.dialogPlayerInfo = PlayerInfoLayout.Dialog;
         shell.dialogPurchase = OfferLayouts.Purchase;
         shell.dialogDraftSpin = ComingLayout.Dialog("Draft");
-        shell.dialogTeamManager = ComingLayout.Dialog("Level Targets");
-        shell.dialogSeasonRank = ComingLayout.Dialog("Standings");
+        shell.dialogTeamManager = LevelLayouts.Targets;
+        shell.dialogSeasonRank = SeasonLayouts.Standings;
         shell.dialogEndOfGame = ComingLayout.Dialog("End of Game");
         shell.dialogVideoReward = OfferLayouts.VideoReward;
         shell.dialogLose = ComingLayout.Dialog("Tough Loss");

@@ -112,9 +112,9 @@ public partial class ShellManager
 
     public void ShowAutoLoading(Action? action) => OpenDialog<DialogAutoLoading>(dialogAutoLoading, SoundIds.ButtonClick, d => d.Setup(action));
 
-    public void ShowDialogDailyBonus() => OpenDialog<UIDialog>(dialogDailyBonus, SoundIds.ButtonClick);
+    public void ShowDialogDailyBonus() => OpenDialog<DialogDailyBonus>(dialogDailyBonus, SoundIds.ButtonClick, d => d.Setup());
 
-    public void ShowDialogDailyTask() => OpenDialog<UIDialog>(dialogDailyTask, SoundIds.ButtonClick);
+    public void ShowDialogDailyTask() => OpenDialog<DialogDailyTask>(dialogDailyTask, SoundIds.ButtonClick, d => d.Setup());
 
     /// <summary>Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws, places and saves.</summary>
     public void ShowDialogDraftSpin(int id) => OpenDialog<UIDialog>(dialogDraftSpin, SoundIds.DraftProceed);
@@ -130,9 +130,9 @@ public partial class ShellManager
 
     public void ShowDialogRequest(RequestType type, Action? yes, Action? no) => OpenDialog<DialogRequest>(dialogRequest, SoundIds.ButtonClick, d => d.Setup(type, yes, no));
 
-    public void ShowDialogRules() => OpenDialog<UIDialog>(dialogRules, SoundIds.ButtonClick);
+    public void ShowDialogRules() => OpenDialog<DialogRules>(dialogRules, SoundIds.ButtonClick, d => d.Setup());
 
-    public void ShowDialogSeasonRank() => OpenDialog<UIDialog>(dialogSeasonRank, SoundIds.ButtonClick);
+    public void ShowDialogSeasonRank() => OpenDialog<DialogSeasonRank>(dialogSeasonRank, SoundIds.ButtonClick, d => d.Set());
 
     /// <summary>The settings, after the advertisement the SDK may show first.</summary>
     public void ShowDialogSetting()
@@ -152,7 +152,7 @@ public partial class ShellManager
             return;
         }
 
-        OpenDialog<UIDialog>(dialogTeamManager, SoundIds.ButtonClick);
+        OpenDialog<DialogTeamManager>(dialogTeamManager, SoundIds.ButtonClick, d => d.Setup());
     }
 
     /// <summary>Opens the dialog showing the reward of a watched video: 1 chip, or 100 coins.</summary>

@@ -43,4 +43,26 @@ public sealed class GameStartTests : AppCoreTestBase
         Assert.Equal(catcher, AppManager.instance!.StoreManager.myTeamData.rosterData.Catcher);
         Assert.Equal(1, Preferences.SaveCount);
     }
+
+    [Fact]
+    public void TheMenusChallengeButtonGoesThroughTheLoadingSceneIntoTheChallengeAndItsHomeActionBackToTheMenu()
+    {
+        GameScenes.Start();
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName, 5f));
+
+        Host.RunFrames(60);
+        Pralix.Shell.ShellManager.instance!.ChallengePressed();
+        Assert.Equal(2, GlobeData.nextScene);
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == ChallengeSceneBuilder.SceneName, 5f));
+        Host.RunFrames(2);
+
+        Pralix.Match.HitChallenge challenge = Pralix.Match.HitChallenge.instance!;
+        Assert.NotNull(challenge.Hud);
+        Assert.True(challenge.challengeTime < challenge.gameTime);
+
+        challenge.HomeAction();
+        Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName, 5f));
+        Assert.Equal(0, GlobeData.nextScene);
+        Assert.Null(Pralix.Match.HitChallenge.instance);
+    }
 }

@@ -251,7 +251,6 @@ public sealed class ShellManagerTests : FrontEndTestBase
     {
         MyTeamData team = app.StoreManager.myTeamData;
         team.cupData = app.StorageManager.GetMyCupData(team.cupDiffNum);
-        team.seasonData = new MySeasonData();
-        team.seasonData.Init(SeasonType.SHORT);
+        team.seasonData = app.StorageManager.GetMySeasonData(team.seasonDiffNum, SeasonType.SHORT);
     }
 }

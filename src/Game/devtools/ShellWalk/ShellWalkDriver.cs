@@ -15,8 +15,8 @@ namespace Pralix.DevTools;
 /// another with injected touches, far enough apart in real time for each slide to end and for the one-second
 /// click debounce to pass, then closes the game once the last screen has settled, so the last frame shows it.
 /// A walk other than the tutorial's marks the first-run guidance as seen before the menu scene is built, so its
-/// screens show without the overlay. A walk into a match sets the quick game to one inning, lets the match scene
-/// play it, and once the end-of-game dialog has been up a moment takes its way back to the menu.
+/// screens show without the overlay. A walk into a match lets the match scene play the game it starts and, once
+/// the end-of-game dialog has been up a moment, takes its way back to the menu.
 /// </summary>
 public sealed class ShellWalkDriver : Behaviour, IUpdatable
 {
@@ -32,7 +32,10 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>Whether the first-run guidance runs (a fresh player) or is marked seen.</summary>
     public bool withTutorial;
 
-    /// <summary>Whether the walk plays a one-inning quick game and comes back from it.</summary>
+    /// <summary>Run once on the new team's records before the menu scene is built, with the guidance marked seen.</summary>
+    public Action<AppManager>? seed;
+
+    /// <summary>Whether the walk plays the quick game it starts and comes back from it.</summary>
     public bool playMatch;
 
     /// <summary>Whether the game closes in the first frame the home menu is up, pressing nothing.</summary>
@@ -119,15 +122,11 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
             return;
         }
 
-        if (playMatch)
-        {
-            AppManager.instance!.StoreManager.settingData.gameInnings = (int)EMatchInnings.one;
-        }
-
         MyTutorials t = team.tutorialsData;
         t.firstMain = t.firstPlay = t.firstSeasonPlay = t.firstHeatWrapReady = t.firstSeasonKick = t.firstCupKick = true;
         t.firstChallengeKick = t.firstDailyTaskMain = t.firstFieldMain = t.firstStatsMain = t.firstDraftMain = true;
         flagsSet = true;
+        seed?.Invoke(AppManager.instance!);
     }
 
     private void LeaveTheFinishedMatch()

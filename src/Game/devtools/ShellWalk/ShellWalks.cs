@@ -1,5 +1,6 @@
 using Pralix.Engine;
 using Pralix.Scenes;
+using Pralix.Sim;
 
 namespace Pralix.DevTools;
 
@@ -38,13 +39,24 @@ public static class ShellWalks
     /// <summary>Starts the game with the driver of <paramref name="walk"/>.</summary>
     public static void Start(string walk)
     {
+        ShellWalkDriver walker = StartDriver(Presses(walk));
+        walker.withTutorial = walk == Tutorial;
+        walker.playMatch = walk == Match;
+        walker.quitOnFirstMenuFrame = walk == FirstFrame;
+        if (walk == Match)
+        {
+            walker.seed = static app => app.StoreManager.settingData.gameInnings = (int)EMatchInnings.one;
+        }
+    }
+
+    /// <summary>Starts the game with a driver that presses <paramref name="presses"/>; the caller sets it up further.</summary>
+    public static ShellWalkDriver StartDriver(string[] presses)
+    {
         GameScenes.Start();
         var driver = new GameObject("ShellWalk");
         EngineObject.DontDestroyOnLoad(driver);
         ShellWalkDriver walker = driver.AddComponent<ShellWalkDriver>();
-        walker.presses = Presses(walk);
-        walker.withTutorial = walk == Tutorial;
-        walker.playMatch = walk == Match;
-        walker.quitOnFirstMenuFrame = walk == FirstFrame;
+        walker.presses = presses;
+        return walker;
     }
 }

@@ -1,0 +1,143 @@
+using Pralix.App;
+using Pralix.Engine;
+using Pralix.Engine.UI;
+using Pralix.Match;
+using Pralix.Saves;
+using static Pralix.Shell.CareerViews;
+
+namespace Pralix.Shell;
+
+/// <summary>
+/// The cup hub: creates the cup on the first visit after the last one ended and draws its four-round bracket
+/// (won rounds, the round to play, the rounds to come), the difficulty and the champion's reward.
+/// </summary>
+public class CupMenu : ShellMenu
+{
+    /// <summary>The highlight of the round to play and of won lines.</summary>
+    public static readonly Color Orange = new(0.91f, 0.58f, 0.10f, 1f);
+
+    /// <summary>The titles and arrows of won rounds.</summary>
+    public static readonly Color Past = new(0.35f, 0.35f, 0.35f, 1f);
+
+    public UISprite?[][] lines = { new UISprite?[5], new UISprite?[5], new UISprite?[5], new UISprite?[5] };
+    public UILabel?[][] names = { new UILabel?[3], new UILabel?[3], new UILabel?[3], new UILabel?[3] };
+    public GameObject?[] labelWin = new GameObject?[4];
+    public GameObject?[] bgGray = new GameObject?[4];
+    public GameObject?[] bgYellow = new GameObject?[4];
+    public UISprite?[] spriteArrow = new UISprite?[4];
+    public UILabel?[] labelRound = new UILabel?[4];
+    public GameObject?[] difficultY = new GameObject?[8];
+    public UILabel? difficultNum;
+    public RewardItem? reward;
+
+    public override void OnEnter()
+    {
+        TutorialsManager.instance?.SetFirstCup();
+        MyTeamData? team = Team;
+        if (team != null && team.cupData == null && Storage != null)
+        {
+            team.cupData = Storage.GetMyCupData(team.cupDiffNum);
+            Save();
+        }
+
+        UpdateItem();
+    }
+
+    public override void Refresh() => UpdateItem();
+
+    /// <summary>Draws the bracket at the cup's current round.</summary>
+    public void UpdateItem()
+    {
+        MyCupData? cup = Team?.cupData;
+        if (cup == null)
+        {
+            return;
+        }
+
+        int r = cup.roundNum;
+        for (int i = 0; i < 4; i++)
+        {
+            bool won = i < r;
+            bool current = i == r;
+            foreach (int entry in new[] { 0, 1, 4 })
+            {
+                Tint(lines[i].ElementAtOrDefault(entry), won ? Orange : UIPalette.White);
+            }
+
+            UILabel?[] roundNames = names[i];
+            string opponent = i < cup.rosterData.Length ? cup.rosterData[i].Name : string.Empty;
+            NameLabel(roundNames[0], GlobeData.UserName, Orange, won || current);
+            NameLabel(roundNames[1], opponent, UIPalette.White, won || current);
+            NameLabel(roundNames[2], GlobeData.UserName, Orange, won);
+            if (won)
+            {
+                SetShown(bgYellow[i], false);
+                SetShown(bgGray[i], true);
+                SetShown(labelWin[i], true);
+            }
+            else
+            {
+                SetShown(labelWin[i], false);
+                SetShown(bgYellow[i], current);
+                SetShown(bgGray[i], !current);
+            }
+
+            Color title = won ? Past : current ? Orange : UIPalette.White;
+            Tint(spriteArrow[i], title);
+            if (labelRound[i] != null)
+            {
+                labelRound[i]!.color = title;
+            }
+        }
+
+        UpdateReward();
+        UpdateDiffcult();
+    }
+
+    /// <summary>One mark per difficulty step and its text.</summary>
+    public void UpdateDiffcult()
+    {
+        int level = Team?.cupDiffNum ?? 1;
+        for (int i = 0; i < difficultY.Length; i++)
+        {
+            SetShown(difficultY[i], i < level);
+        }
+
+        Text(difficultNum, "DIFFICULTY:" + Num(level));
+    }
+
+    /// <summary>The champion's reward.</summary>
+    public void UpdateReward()
+    {
+        if (reward != null && Team?.cupReward is { } prize)
+        {
+            reward.Set(prize);
+        }
+    }
+
+    /// <summary>The round's game, through the ready menu.</summary>
+    public void PlayAction() => PlayUnlessEndingWaits(shell => shell.CupGameReadyPressed());
+
+    /// <summary>Opens the rules.</summary>
+    public void RulesAction() => ShellManager.instance?.ShowDialogRules();
+
+    private static void Tint(UISprite? sprite, Color color)
+    {
+        if (sprite != null)
+        {
+            sprite.color = color;
+        }
+    }
+
+    private static void NameLabel(UILabel? label, string text, Color color, bool shown)
+    {
+        if (label == null)
+        {
+            return;
+        }
+
+        label.gameObject.SetActive(shown);
+        label.text = text;
+        label.color = color;
+    }
+}

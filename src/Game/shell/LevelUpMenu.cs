@@ -1,0 +1,210 @@
+using Pralix.App;
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Engine;
+using Pralix.Engine.UI;
+using Pralix.Saves;
+using static Pralix.Shell.CareerViews;
+
+namespace Pralix.Shell;
+
+/// <summary>
+/// The level-up sequence: the glow and the new level, the three targets struck through one by one, then the
+/// level's reward; one second after the reward has come in, continue grants it and raises the level.
+/// </summary>
+public class LevelUpMenu : ShellMenu, IUpdatable
+{
+    /// <summary>Seconds before the glow and the level come up.</summary>
+    public const float StartDelay = 0.5f;
+
+    /// <summary>The layout's beats after the start: the target lines, the met marks, the reward.</summary>
+    public const float LineTime = 0.3f;
+    public const float CompeteTime = 0.7f;
+    public const float RewardTime = 1.1f;
+
+    /// <summary>Seconds after the reward before continue is allowed.</summary>
+    public const float OverDelay = 1f;
+
+    public UILabel? level;
+    public UILabel?[] task = new UILabel?[3];
+    public LevelRewardSlot? reward;
+    public GameObject? bg;
+    public GameObject? yellowLight;
+    public GameObject? levelUpParticle;
+    public GameObject?[] lineObj = new GameObject?[3];
+    public GameObject?[] competeObj = new GameObject?[3];
+
+    /// <summary>The level's reward as shown.</summary>
+    public RewardData? data;
+
+    /// <summary>Whether continue is allowed.</summary>
+    public bool isOver;
+
+    private float elapsed = -1f;
+    private int beat;
+
+    public override void OnEnter()
+    {
+        AudioManager.instance?.PlaySound(SoundIds.Ui_LevelUp);
+        isOver = false;
+        elapsed = 0f;
+        beat = 0;
+        SetShown(bg, true);
+        MyLevelDataAndDailyTask? record = Team?.levelDataAndDailyTask;
+        StorageManager? storage = Storage;
+        if (record == null || storage == null)
+        {
+            return;
+        }
+
+        Text(level, record.flagLevelTask[0]
+            ? "LV." + Num(record.levelNum) + " -> LV." + Num(record.levelNum + 1)
+            : "LV." + Num(record.levelNum));
+        for (int k = 0; k < task.Length; k++)
+        {
+            Text(task[k], storage.LevelDataList.GetInfo(record.levelNum, k + 1) ?? string.Empty);
+        }
+
+        UpdateItem();
+    }
+
+    public override void OnExit()
+    {
+        elapsed = -1f;
+        SetShown(bg, false);
+        SetShown(reward?.gameObject, false);
+        SetShown(yellowLight, false);
+        SetShown(levelUpParticle, false);
+        SetShown(level?.gameObject, false);
+        SetShown(lineObj, false);
+        SetShown(competeObj, false);
+    }
+
+    /// <summary>Runs the sequence's beats by the frame time.</summary>
+    public void Update()
+    {
+        if (elapsed < 0f)
+        {
+            return;
+        }
+
+        elapsed += Time.DeltaTime;
+        float[] times = { StartDelay, StartDelay + LineTime, StartDelay + CompeteTime, StartDelay + RewardTime, StartDelay + RewardTime + OverDelay };
+        while (beat < times.Length && elapsed >= times[beat])
+        {
+            switch (beat++)
+            {
+                case 0: StartOfLevel(); break;
+                case 1: LineShow(); break;
+                case 2: CompeteShow(); break;
+                case 3: RewardShow(); break;
+                default: isOver = true; elapsed = -1f; break;
+            }
+        }
+    }
+
+    /// <summary>The glow and the level label come up.</summary>
+    public void StartOfLevel()
+    {
+        SetShown(yellowLight, true);
+        SetShown(levelUpParticle, true);
+        SetShown(level?.gameObject, true);
+        Replay(yellowLight);
+        Replay(level?.gameObject);
+    }
+
+    public void LineShow()
+    {
+        SetShown(lineObj, true);
+        foreach (GameObject? line in lineObj)
+        {
+            Replay(line);
+        }
+    }
+
+    public void CompeteShow()
+    {
+        SetShown(competeObj, true);
+        foreach (GameObject? mark in competeObj)
+        {
+            Replay(mark);
+        }
+    }
+
+    public void RewardShow()
+    {
+        SetShown(reward?.gameObject, true);
+        Replay(reward?.gameObject);
+        UpdateReward();
+    }
+
+    /// <summary>The level's reward as a display record.</summary>
+    public void UpdateItem()
+    {
+        data = CurrentLevelReward();
+    }
+
+    public void UpdateReward() => reward?.Draw(data);
+
+    /// <summary>Grants the level's reward and raises the level once (never past the top), saves and goes home.</summary>
+    public void ContinueAction()
+    {
+        ShellManager? shell = ShellManager.instance;
+        MyTeamData? team = Team;
+        if (!isOver || shell == null || team == null || !shell.ProposeClick())
+        {
+            return;
+        }
+
+        MyLevelDataAndDailyTask record = team.levelDataAndDailyTask;
+        if (record.levelNum < GlobeData.MaxLevel)
+        {
+            Storage?.GetLevelUpReward(record.levelNum);
+            if (record.levelNum == 1)
+            {
+                shell.isRate = true;
+                shell.ShowDialogRate(RequestType.Rate, ShowRate, RateNoAction);
+            }
+
+            record.SetLevelUp();
+        }
+
+        isOver = false;
+        Save();
+        shell.SetMain();
+    }
+
+    public void ShowRate()
+    {
+        if (ShellManager.instance != null)
+        {
+            ShellManager.instance.isRate = false;
+        }
+
+        Platform.Platform.Rating();
+    }
+
+    public void RateNoAction()
+    {
+        if (ShellManager.instance != null)
+        {
+            ShellManager.instance.isRate = false;
+        }
+
+        Platform.Platform.ShowFeatureView();
+    }
+
+    private static void Replay(GameObject? obj)
+    {
+        if (obj == null)
+        {
+            return;
+        }
+
+        foreach (UITweener tween in obj.GetComponents<UITweener>())
+        {
+            tween.ResetToBeginning();
+            tween.PlayForward();
+        }
+    }
+}
