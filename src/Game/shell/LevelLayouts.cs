@@ -59,6 +59,34 @@ public static class LevelLayouts
         return menu;
     }
 
+    /// <summary>
+    /// Builds the home menu's level panel under <paramref name="menu"/> at (<paramref name="x"/>, <paramref name="y"/>),
+    /// hidden, and makes holding <paramref name="badge"/> show it.
+    /// </summary>
+    public static DialogLevelUp LevelPanel(Transform menu, GameObject badge, float x, float y)
+    {
+        GameObject root = UIBuild.Child(menu, "LevelPanel", x, y);
+        Transform t = root.transform;
+        DialogLevelUp panel = root.AddComponent<DialogLevelUp>();
+        MenuLayout.Card(t, "Card", 0f, 0f, 360, 170, 8);
+        panel.level = UIBuild.Label(t, "Level", string.Empty, 0f, 60f, 300, 30, 24, UIPalette.Gold, 9);
+        for (int k = 0; k < 3; k++)
+        {
+            float y0 = 20f - k * 38f;
+            MenuLayout.Icon(t, "Empty " + k, "star_empty", -150f, y0, 26, 9);
+            panel.yellow[k] = MenuLayout.Icon(t, "Met " + k, "star", -150f, y0, 26, 10).gameObject;
+            panel.labelTask[k] = UIBuild.Label(t, "Task " + k, string.Empty, -126f, y0, 290, 26, 17, UIPalette.Cream, 9, UIPivot.Left);
+            panel.labelTask[k]!.overflowMethod = UILabel.Overflow.ShrinkContent;
+        }
+
+        root.SetActive(false);
+        badge.AddComponent<UICollider>();
+        OnPressLevel press = badge.AddComponent<OnPressLevel>();
+        press.level = root;
+        press.script = panel;
+        return panel;
+    }
+
     /// <summary>The level targets dialog's template.</summary>
     public static GameObject Targets()
     {

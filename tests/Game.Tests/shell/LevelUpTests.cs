@@ -147,6 +147,35 @@ public sealed class LevelUpTests : FrontEndTestBase
     }
 
     [Fact]
+    public void HoldingTheLevelBadgeShowsTheLevelAndItsTargetsUntilReleasedButNotAtTheTopLevel()
+    {
+        StartFrontEnd(app => app.StoreManager.myTeamData.levelDataAndDailyTask.flagLevelTask[1] = true);
+        Transform root = GameObject.Find("UI Root")!.transform;
+        GameObject badge = root.Find("Menus/MainMenu/LevelCard/Badge")!.gameObject;
+        DialogLevelUp panel = root.Find("Menus/MainMenu/LevelPanel")!.GetComponent<DialogLevelUp>()!;
+        Assert.False(panel.gameObject.activeSelf);
+
+        System.Numerics.Vector2 held = InjectedInput.Hold(Host, root, badge);
+        Assert.True(panel.gameObject.activeInHierarchy);
+        Assert.Equal("Lv.1", panel.level!.text);
+        Assert.Equal(new[] { true, false, false }, panel.yellow.Select(mark => mark!.activeSelf));
+        for (int k = 0; k < 3; k++)
+        {
+            Assert.Equal(App.StorageManager.LevelDataList.GetInfo(1, k + 1), panel.labelTask[k]!.text);
+            Assert.NotEqual(string.Empty, panel.labelTask[k]!.text);
+        }
+
+        InjectedInput.Release(Host, held);
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.Empty(Dialogs<DialogTeamManager>());
+
+        Level.levelNum = GlobeData.MaxLevel;
+        held = InjectedInput.Hold(Host, root, badge);
+        Assert.False(panel.gameObject.activeSelf);
+        InjectedInput.Release(Host, held);
+    }
+
+    [Fact]
     public void LevelFiftyIsTheTop()
     {
         StartFrontEnd(app =>
