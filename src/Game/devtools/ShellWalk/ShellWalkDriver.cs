@@ -31,6 +31,9 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>Run once on the new team's records before the menu scene is built, with the guidance marked seen.</summary>
     public Action<AppManager>? seed;
 
+    /// <summary>When set, the walk ends only once this holds after the last press (a screen's own state, not a time).</summary>
+    public Func<bool>? doneWhen;
+
     private bool flagsSet;
     private float nextAt = -1f;
     private int next;
@@ -66,6 +69,11 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
 
         if (next == presses.Length)
         {
+            if (doneWhen != null && !doneWhen())
+            {
+                return;
+            }
+
             Log.Info("shell walk: done");
             Application.Quit();
             return;
