@@ -16,6 +16,15 @@ public class MoreGames : Behaviour
     /// <summary>How many games the pop-up advert's three pages need.</summary>
     public const int AdvertGames = 3;
 
+    /// <summary>The text resource with the game list, read when the object is made.</summary>
+    public string gameInfo = GameListPath;
+
+    /// <summary>Each promoted game's icon, by its place on the list; set by the scene that shows the tiles.</summary>
+    public Texture2D?[] icon_sprite = [];
+
+    /// <summary>Each promoted game's large banner picture, by its place on the list.</summary>
+    public Texture2D?[] big_sprite = [];
+
     public GameObject? moreGameObj;
     public GameObject? quitGameObj;
     public GameObject? popAdObj;
@@ -128,10 +137,16 @@ public class MoreGames : Behaviour
 
     public string GetMoreGameDes(int idx) => At(games.Descriptions, idx);
 
+    public Texture2D? GetBannerIconTexture(int idx) => At(icon_sprite, idx);
+
+    public Texture2D? GetNormalIconTexture(int idx) => At(icon_sprite, idx);
+
+    public Texture2D? GetBannerTexture(int idx) => At(big_sprite, idx);
+
     /// <summary>Reads the game list; a second object removes itself.</summary>
     protected override void Awake()
     {
-        games = PromotedGames.Parse(Resources.LoadText(GameListPath));
+        games = PromotedGames.Parse(Resources.LoadText(gameInfo));
         if (!SingletonRules.Register(this))
         {
             return;
@@ -163,4 +178,6 @@ public class MoreGames : Behaviour
     private static string UrlKey(int idx) => "url_" + idx.ToString(CultureInfo.InvariantCulture);
 
     private static string At(IReadOnlyList<string> list, int idx) => idx >= 0 && idx < list.Count ? list[idx] : "";
+
+    private static Texture2D? At(Texture2D?[] pictures, int idx) => idx >= 0 && idx < pictures.Length ? pictures[idx] : null;
 }

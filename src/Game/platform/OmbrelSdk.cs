@@ -102,8 +102,88 @@ public class OmbrelSdk : Behaviour
 
     public string logInfo => log;
 
-    /// <summary>Shows an interstitial advertisement on a phone; there is none on the desktop.</summary>
+    /// <summary>The device's advertising service; null on the desktop, which shows no advertisements.</summary>
+    public static IAdvertisingSdk? AdvertisingSdk
+    {
+        get => State.AdvertisingSdk;
+        set => State.AdvertisingSdk = value;
+    }
+
+    /// <summary>The advertising service's interstitial client (created at start on a device only).</summary>
+    public static IInterstitialAd? interstitialAd => State.interstitialAd;
+
+    /// <summary>The advertising service's rewarded-video client.</summary>
+    public static IRewardedVideoAd? videoAd => State.videoAd;
+
+    /// <summary>The banner view, once <see cref="CreateBannerAd"/> made one.</summary>
+    public static IBannerView? bannerView => State.bannerView;
+
+    /// <summary>What runs when the advertising service's video now playing reports its reward; kept until the next video replaces it.</summary>
+    public static Action? admobVideoComplete
+    {
+        get => State.admobVideoComplete;
+        set => State.admobVideoComplete = value;
+    }
+
+    /// <summary>Kept for hosts that listen for it; the game credits video rewards through the completion actions.</summary>
+    public static event Action? VideoComplete
+    {
+        add => State.VideoComplete += value;
+        remove => State.VideoComplete -= value;
+    }
+
+    /// <summary>Shows the loaded interstitial, or asks for one to show on a later call; nothing on the desktop.</summary>
     public void ShowInterstitial()
+    {
+        IInterstitialAd? ad = interstitialAd;
+        if (ad == null)
+        {
+            return;
+        }
+
+        if (ad.IsLoaded())
+        {
+            ad.Show();
+        }
+        else
+        {
+            ad.Load();
+        }
+    }
+
+    /// <summary>Makes a banner at the bottom of the screen for the banner unit and asks for its advertisement.</summary>
+    public void CreateBannerAd()
+    {
+        IAdvertisingSdk? sdk = AdvertisingSdk;
+        if (sdk == null)
+        {
+            return;
+        }
+
+        State.bannerView = sdk.CreateBanner(adBannerId);
+        State.bannerView.Load();
+    }
+
+    public void LoadBannerAd() => bannerView?.Load();
+
+    public void ShowBannerAd() => bannerView?.Show();
+
+    public void HideBannerAd() => bannerView?.Hide();
+
+    /// <summary>Removes the banner view.</summary>
+    public void CloseBanner()
+    {
+        bannerView?.Destroy();
+        State.bannerView = null;
+    }
+
+    /// <summary>Purchases go through the platform bridge; this entry has no effect.</summary>
+    public void PayFor(int _idx)
+    {
+    }
+
+    /// <summary>Purchases go through the platform bridge; this entry has no effect.</summary>
+    public void PayFor(string _pId)
     {
     }
 
@@ -119,13 +199,26 @@ public class OmbrelSdk : Behaviour
             return;
         }
 
+        IRewardedVideoAd? video = videoAd;
+        if (!string.IsNullOrEmpty(admobVideoId) && video != null)
+        {
+            if (video.IsLoaded())
+            {
+                video.Show();
+                admobVideoComplete = handleFinished;
+                return;
+            }
+
+            video.Load(admobVideoId);
+        }
+
         showToast(VideoNotReady);
     }
 
     public static void PlayVideo(Action? _videoComplete) => ShowVideoAd(_videoComplete);
 
     /// <summary>Whether a rewarded video can play now: never on the desktop.</summary>
-    public static bool IsVideoReady() => IsReady(null);
+    public static bool IsVideoReady() => IsReady(null) || videoAd?.IsLoaded() == true;
 
     public void ShowInterstitialAndVideoAd()
     {
@@ -313,6 +406,7 @@ public class OmbrelSdk : Behaviour
             nextWatchDateTime = stored.Length > 0 && Platform.ParseStoredDate(watchVideoTimeTag, stored) is DateTime end
                 ? end
                 : DeviceClock.LocalNow;
+            StartAdvertising();
         }
 
         if (moregameObj != null)
@@ -320,6 +414,29 @@ public class OmbrelSdk : Behaviour
             curMoreGameObj = moregameObj();
         }
     }
+
+    // The reward and closed handlers are detached before they are attached, so a client never runs one twice.
+    private void StartAdvertising()
+    {
+        IAdvertisingSdk? sdk = AdvertisingSdk;
+        if (sdk == null)
+        {
+            return;
+        }
+
+        SdkState state = State;
+        state.videoAd ??= sdk.CreateRewardedVideo();
+        state.videoAd.Rewarded -= OnVideoRewarded;
+        state.videoAd.Rewarded += OnVideoRewarded;
+        state.videoAd.Load(admobVideoId);
+        state.interstitialAd ??= sdk.CreateInterstitial(adUnitId);
+        state.interstitialAd.Closed -= OnInterstitialClosed;
+        state.interstitialAd.Closed += OnInterstitialClosed;
+    }
+
+    private static void OnVideoRewarded() => admobVideoComplete?.Invoke();
+
+    private static void OnInterstitialClosed() => interstitialAd?.Load();
 
     /// <summary>Clears the instance when the registered object is the one being destroyed.</summary>
     protected override void OnDestroy() => SingletonRules.Unregister(this);
@@ -337,5 +454,11 @@ public class OmbrelSdk : Behaviour
         public Action? handleFailed;
         public Action? onContinue;
         public Action<string>? PaySuccess;
+        public Action? VideoComplete;
+        public IAdvertisingSdk? AdvertisingSdk;
+        public IInterstitialAd? interstitialAd;
+        public IRewardedVideoAd? videoAd;
+        public IBannerView? bannerView;
+        public Action? admobVideoComplete;
     }
 }
