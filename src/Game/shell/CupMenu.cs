@@ -39,24 +39,10 @@ public class CupMenu : ShellMenu
     public RewardItem? reward;
 
     /// <summary>The bracket lines of round <paramref name="round"/> (0 to 3).</summary>
-    public UISprite?[] LinesOf(int round) => round switch
-    {
-        0 => line1,
-        1 => line2,
-        2 => line3,
-        3 => line4,
-        _ => throw new ArgumentOutOfRangeException(nameof(round), round, "A cup has rounds 0 to 3."),
-    };
+    public UISprite?[] LinesOf(int round) => OfRound(round, line1, line2, line3, line4);
 
     /// <summary>The name labels of round <paramref name="round"/> (0 to 3).</summary>
-    public UILabel?[] NamesOf(int round) => round switch
-    {
-        0 => name1,
-        1 => name2,
-        2 => name3,
-        3 => name4,
-        _ => throw new ArgumentOutOfRangeException(nameof(round), round, "A cup has rounds 0 to 3."),
-    };
+    public UILabel?[] NamesOf(int round) => OfRound(round, name1, name2, name3, name4);
 
     public override void OnEnter()
     {
@@ -148,6 +134,15 @@ public class CupMenu : ShellMenu
 
     /// <summary>Opens the rules.</summary>
     public void RulesAction() => ShellManager.instance?.ShowDialogRules();
+
+    private static T OfRound<T>(int round, T first, T second, T third, T fourth) => round switch
+    {
+        0 => first,
+        1 => second,
+        2 => third,
+        3 => fourth,
+        _ => throw new ArgumentOutOfRangeException(nameof(round), round, "A cup has rounds 0 to 3."),
+    };
 
     private static void Tint(UISprite? sprite, Color color)
     {
