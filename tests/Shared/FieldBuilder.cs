@@ -28,6 +28,7 @@ internal static class FieldBuilder
         ballObject.AddComponent<MeshRenderer>();
         var shadow = new GameObject("BallShadow");
         Ball ball = ballObject.AddComponent<Ball>();
+        ballObject.AddComponent<DontGoThroughThings>().layerMask = Ball.WallLayerMask;
         ball.Shadow = shadow.transform;
 
         FieldingManager field = new GameObject("FieldingManager").AddComponent<FieldingManager>();

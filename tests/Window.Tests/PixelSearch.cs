@@ -50,4 +50,15 @@ internal static class PixelSearch
     /// <summary>A palette colour as the 8-bit channels a screenshot holds.</summary>
     public static (byte, byte, byte) Rgb(Pralix.Engine.Color c) =>
         ((byte)MathF.Round(c.r * 255f), (byte)MathF.Round(c.g * 255f), (byte)MathF.Round(c.b * 255f));
+
+    /// <summary>The pixel rectangle a rectangle of UI units covers in a window of that size.</summary>
+    public static (int Left, int Top, int Right, int Bottom) Pixels(Pralix.Engine.UI.UIRect clip, int width, int height)
+    {
+        float pixelsPerUnit = height / 480f;
+        return (
+            (int)MathF.Round(width / 2f + clip.XMin * pixelsPerUnit),
+            (int)MathF.Round(height / 2f - clip.YMax * pixelsPerUnit),
+            (int)MathF.Round(width / 2f + clip.XMax * pixelsPerUnit) - 1,
+            (int)MathF.Round(height / 2f - clip.YMin * pixelsPerUnit) - 1);
+    }
 }

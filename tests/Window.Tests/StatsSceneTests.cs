@@ -134,13 +134,4 @@ public class StatsSceneTests : IClassFixture<StatsSceneRuns>
         return run.HasDisplay(output) ? PngImage.Read(run.ScreenshotPath) : null;
     }
 
-    private static (int Left, int Top, int Right, int Bottom) Pixels(UIRect clip, int width, int height)
-    {
-        float pixelsPerUnit = height / 480f;
-        return (
-            (int)MathF.Round(width / 2f + clip.XMin * pixelsPerUnit),
-            (int)MathF.Round(height / 2f - clip.YMax * pixelsPerUnit),
-            (int)MathF.Round(width / 2f + clip.XMax * pixelsPerUnit) - 1,
-            (int)MathF.Round(height / 2f - clip.YMin * pixelsPerUnit) - 1);
-    }
 }

@@ -27,9 +27,10 @@ public static class DevScenes
     public static readonly string[] Names = new[]
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
-        ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial,
-        FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield, FieldViewScene.PlayAtFirst,
-    }.Concat(StatsDevScene.Names).Append(Main).Concat(CareerWalks.Names).Concat(ChallengeDevScene.Names).ToArray();
+        ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial, ShellWalks.Match,
+        ShellWalks.FirstFrame, FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield,
+        FieldViewScene.PlayAtFirst,
+    }.Concat(StatsDevScene.Names).Append(Main).Concat(CareerWalks.Names).Concat(ChallengeDevScene.Names).Concat(TeamWalks.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)
@@ -49,6 +50,12 @@ public static class DevScenes
         if (Array.IndexOf(CareerWalks.Names, name) >= 0)
         {
             CareerWalks.Start(name);
+            return;
+        }
+
+        if (Array.IndexOf(TeamWalks.Names, name) >= 0)
+        {
+            TeamWalks.Start(name);
             return;
         }
 

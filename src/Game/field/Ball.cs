@@ -220,6 +220,16 @@ public partial class Ball : Behaviour, IFixedUpdatable, ILateUpdatable, ICollisi
     /// <summary>Leaves this flight's free ball to slow down and stop: it has glanced off a fielder.</summary>
     public void StopSlowBallSpeedUp() => speedUpStopped = true;
 
+    /// <summary>The two wall layers, the thin colliders a fast ball must not pass through between two steps.</summary>
+    public static int WallLayerMask
+    {
+        get
+        {
+            BallLayers.Resolve();
+            return BallLayers.Current.WallMask;
+        }
+    }
+
     /// <summary>Whether <paramref name="layer"/> is one of the six stadium layers.</summary>
     public static bool IsProperCollisionLayer(int layer) => layer >= 0 && (layer == LAYER_GROUND || layer == LAYER_HOMERUN
         || layer == LAYER_POLE || layer == LAYER_FAIR_WALL || layer == LAYER_FOUL_OVER || layer == LAYER_FOUL_WALL);
@@ -265,15 +275,26 @@ public partial class Ball : Behaviour, IFixedUpdatable, ILateUpdatable, ICollisi
             RayTest();
         }
 
+        AdjustBallSpd();
+    }
+
+    /// <summary>
+    /// Speeds a slow free ball up by half again, step after step until it is at <see cref="SlowBallSpeed"/> or more,
+    /// so it keeps rolling until a fielder takes it; a ball at rest stays at rest.
+    /// </summary>
+    public void AdjustBallSpd()
+    {
+        if (state != State.FlyingFree || speedUpStopped || cachedRigidbody == null)
+        {
+            return;
+        }
+
         // Only the roll is sped up: a ball bouncing in place with no roll left would otherwise be lifted a little
         // more at every bounce and climb without end.
-        if (state == State.FlyingFree && !speedUpStopped && cachedRigidbody != null)
+        Vector3 velocity = cachedRigidbody.velocity;
+        if (velocity.Length() < SlowBallSpeed)
         {
-            Vector3 velocity = cachedRigidbody.velocity;
-            if (velocity.Length() < SlowBallSpeed)
-            {
-                cachedRigidbody.velocity = new Vector3(velocity.X * 1.5f, velocity.Y, velocity.Z * 1.5f);
-            }
+            cachedRigidbody.velocity = new Vector3(velocity.X * 1.5f, velocity.Y, velocity.Z * 1.5f);
         }
     }
 

@@ -15,6 +15,7 @@ internal sealed class BallLayers
     public int FoulOver = -1;
     public int FoulWall = -1;
     public int RayMask;
+    public int WallMask;
 
     public static BallLayers Current => World.Current.GetState<BallLayers>();
 
@@ -34,5 +35,6 @@ internal sealed class BallLayers
         layers.FoulWall = LayerMask.NameToLayer(StadiumGeometry.FoulWallLayer);
         layers.RayMask = LayerMask.GetMask(StadiumGeometry.GroundLayer, StadiumGeometry.HomeRunLayer, StadiumGeometry.PoleLayer,
             StadiumGeometry.InFieldWallLayer, StadiumGeometry.FoulLayer, StadiumGeometry.FoulWallLayer);
+        layers.WallMask = LayerMask.GetMask(StadiumGeometry.InFieldWallLayer, StadiumGeometry.FoulWallLayer);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Art;
 using Pralix.Engine;
 
 namespace Pralix.Field;
@@ -18,10 +19,20 @@ public partial class Player
     /// <summary>The small uniform number on the body.</summary>
     public GameObject? smallNumInstance;
 
+    /// <summary>The hat's renderer.</summary>
+    public MeshRenderer? hatMeshRender;
+
+    /// <summary>The small number's renderer.</summary>
+    public MeshRenderer? smallMeshRender;
+
+    /// <summary>The big number's renderer.</summary>
+    public MeshRenderer? bigMeshRender;
+
     /// <summary>Puts the hat on the head's attach point.</summary>
     public void SetHat(GameObject hat)
     {
         Attach(hat, ModelInfo?.HatAttachPoint, new Vector3(1.77f, 0f, 0f), new Vector3(-90f, 90f, 0f));
+        hatMeshRender = hat.GetComponentInChildren<MeshRenderer>();
         hatInstance = hat;
     }
 
@@ -32,6 +43,7 @@ public partial class Player
     public void SetCatcherHat(GameObject hat)
     {
         Attach(hat, ModelInfo?.HatAttachPoint, Vector3.Zero, Vector3.Zero);
+        hatMeshRender = hat.GetComponentInChildren<MeshRenderer>();
         hatInstance = hat;
     }
 
@@ -40,8 +52,93 @@ public partial class Player
     {
         Attach(bigNum, ModelInfo?.BigNum, new Vector3(-0.05f, 0f, 0f), new Vector3(0f, 180f, 0f));
         Attach(smallNum, ModelInfo?.SmallNum, new Vector3(-0.1f, 0f, 0f), new Vector3(0f, 180f, 352f));
+        SetNumInstances(bigNum, smallNum);
+    }
+
+    /// <summary>Keeps the numbers worn on the body and their renderers, for later changes of colour.</summary>
+    public void SetNumInstances(GameObject bigNum, GameObject smallNum)
+    {
         bigNumInstance = bigNum;
         smallNumInstance = smallNum;
+        bigMeshRender = bigNum.GetComponentInChildren<MeshRenderer>();
+        smallMeshRender = smallNum.GetComponentInChildren<MeshRenderer>();
+    }
+
+    /// <summary>
+    /// Puts the body on render layer <paramref name="num"/>, all of it but its blob shadow: the players' layer is
+    /// the one the characters' shadow is cast from, and the blob must not cast a second shadow.
+    /// </summary>
+    public void SetLayer(int num)
+    {
+        if (ModelInfo != null)
+        {
+            SetLayer(ModelInfo.transform, num);
+        }
+    }
+
+    /// <summary>
+    /// New headgear (unless <paramref name="isCatcher"/>: the mask keeps its look), uniform and numbers. A null
+    /// material leaves that part as it is.
+    /// </summary>
+    public void ChangeMaterial(Material? cap, Material? uniform, Material? small, bool isCatcher)
+    {
+        if (!isCatcher && cap != null && hatMeshRender != null)
+        {
+            hatMeshRender.material = cap;
+        }
+
+        if (ModelInfo != null)
+        {
+            DressUniform(ModelInfo, uniform);
+        }
+
+        if (small != null)
+        {
+            if (smallMeshRender != null)
+            {
+                smallMeshRender.material = small;
+            }
+
+            if (bigMeshRender != null)
+            {
+                bigMeshRender.material = small;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Puts <paramref name="outfit"/> on the body's uniform mesh and on every body part that wears the same cloth,
+    /// and tints the belt and socks with the uniform's trim.
+    /// </summary>
+    internal static void DressUniform(PlayerModelInfo model, Material? outfit)
+    {
+        if (outfit == null || model.MeshesForUniform is not { } uniform)
+        {
+            return;
+        }
+
+        Material old = uniform.material;
+        Color trim = outfit.GetColor(OutfitMaterials.TrimColorProperty);
+        foreach (MeshRenderer part in model.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            if (ReferenceEquals(part.material, old))
+            {
+                part.material = outfit;
+            }
+            else if (part.material.name == "Trim" && trim.a > 0f)
+            {
+                part.material.color = trim;
+            }
+        }
+    }
+
+    private static void SetLayer(Transform t, int layer)
+    {
+        t.gameObject.Layer = t.gameObject.Name == "Shadow" ? 0 : layer;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            SetLayer(t.GetChild(i), layer);
+        }
     }
 
     /// <summary>Puts the glove on the left wrist.</summary>

@@ -165,7 +165,10 @@ public sealed class MatchStage
         trail.startWidth = 0.07f;
         trail.minVertexDistance = 0.2f;
         trail.material = new Material(new Color(1f, 1f, 1f, 0.7f)) { name = "BallTrail", unlit = true };
+        go.AddComponent<TrailRenderEnabler>();
         Ball ball = go.AddComponent<Ball>();
+        go.AddComponent<DontGoThroughThings>().layerMask = Ball.WallLayerMask;
+        go.AddComponent<BallController>();
         BallTrail follow = go.AddComponent<BallTrail>();
         follow.ball = ball;
         follow.trail = trail;

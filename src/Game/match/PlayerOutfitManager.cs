@@ -125,16 +125,10 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
 
         if (playerLayer >= 0 && PlayerRoot != null)
         {
-            SetLayer(PlayerRoot, playerLayer);
-        }
-    }
-
-    private static void SetLayer(Transform t, int layer)
-    {
-        t.gameObject.Layer = t.gameObject.Name == "Shadow" ? 0 : layer;
-        for (int i = 0; i < t.childCount; i++)
-        {
-            SetLayer(t.GetChild(i), layer);
+            foreach (Player player in PlayerRoot.GetComponentsInChildren<Player>(true))
+            {
+                player.SetLayer(playerLayer);
+            }
         }
     }
 
@@ -167,12 +161,12 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
         PlayerClothes batting = PlayerUniform[Clamp(num1)];
         for (int i = 0; i < DefendingPlayers.Count; i++)
         {
-            ChangeMaterial(DefendingPlayers[i], i == 1 ? null : fielding.Cap, fielding);
+            DefendingPlayers[i].ChangeMaterial(fielding.Cap, fielding.Uniform, fielding.Num, i == 1);
         }
 
         if (Batter != null)
         {
-            ChangeMaterial(Batter, batting.Helmet, batting);
+            Batter.ChangeMaterial(batting.Helmet, batting.Uniform, batting.Num, false);
             SetBat(game is { isChange: true } ? BatHome : BatVisit);
         }
 
@@ -180,7 +174,7 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
         {
             if (runner != null)
             {
-                ChangeMaterial(runner, batting.Helmet, batting);
+                runner.ChangeMaterial(batting.Helmet, batting.Uniform, batting.Num, false);
             }
         }
     }
@@ -228,7 +222,7 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
             player.SetCap(hatObject);
         }
 
-        DressUniform(playerModelInfo, outfitMaterial);
+        Player.DressUniform(playerModelInfo, outfitMaterial);
         return player;
     }
 
@@ -238,7 +232,7 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
     {
         Player player = Spawn(playerPrefab, name, playerModelInfo);
         player.SetCatcherHat(hatObject);
-        DressUniform(playerModelInfo, outfitMaterial);
+        Player.DressUniform(playerModelInfo, outfitMaterial);
         setCatcher(player.transform);
         return player;
     }
@@ -428,8 +422,11 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
         }
 
         int number = BackNumbers.TryGetValue(player.gameObject.Name, out int n) ? n : 0;
-        AttachNumber(GetBigNum(id), model.BigNum, number);
-        AttachNumber(GetSmallNum(id), model.SmallNum, number);
+        GameObject big = GetBigNum(id);
+        GameObject small = GetSmallNum(id);
+        AttachNumber(big, model.BigNum, number);
+        AttachNumber(small, model.SmallNum, number);
+        player.SetNumInstances(big, small);
     }
 
     private static void AttachNumber(GameObject number, Transform? bone, int value)
@@ -463,68 +460,6 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
         if (BatterBat != null && material != null)
         {
             BatterBat.material = material;
-        }
-    }
-
-    /// <summary>New headgear (unless null), uniform and numbers for one player.</summary>
-    private static void ChangeMaterial(Player player, Material? hat, PlayerClothes clothes)
-    {
-        if (hat != null && player.hatInstance?.GetComponentInChildren<MeshRenderer>() is { } hatRenderer)
-        {
-            hatRenderer.material = hat;
-        }
-
-        if (player.ModelInfo is { } model)
-        {
-            DressUniform(model, clothes.Uniform);
-            SetNumberMaterial(model.BigNum, clothes.Num);
-            SetNumberMaterial(model.SmallNum, clothes.Num);
-        }
-    }
-
-    private static void SetNumberMaterial(Transform? bone, Material? num)
-    {
-        if (bone == null || num == null)
-        {
-            return;
-        }
-
-        for (int i = 0; i < bone.childCount; i++)
-        {
-            Transform child = bone.GetChild(i);
-            if (child.gameObject.Name.StartsWith("BigNum", StringComparison.Ordinal) || child.gameObject.Name.StartsWith("SmallNum", StringComparison.Ordinal))
-            {
-                if (child.gameObject.GetComponentInChildren<MeshRenderer>() is { } r)
-                {
-                    r.material = num;
-                }
-            }
-        }
-    }
-
-    /// <summary>
-    /// Puts <paramref name="outfit"/> on the body's uniform mesh and on every body part that wears the same cloth,
-    /// and tints the belt and socks with the uniform's trim.
-    /// </summary>
-    internal static void DressUniform(PlayerModelInfo model, Material? outfit)
-    {
-        if (outfit == null || model.MeshesForUniform is not { } uniform)
-        {
-            return;
-        }
-
-        Material old = uniform.material;
-        Color trim = outfit.GetColor(OutfitMaterials.TrimColorProperty);
-        foreach (MeshRenderer part in model.GetComponentsInChildren<MeshRenderer>(true))
-        {
-            if (ReferenceEquals(part.material, old))
-            {
-                part.material = outfit;
-            }
-            else if (part.material.name == "Trim" && trim.a > 0f)
-            {
-                part.material.color = trim;
-            }
         }
     }
 }

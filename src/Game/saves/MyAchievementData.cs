@@ -10,10 +10,13 @@ public sealed class MyAchievementData
     /// <summary>The number of achievements tracked.</summary>
     internal const int Count = 32;
 
-    /// <summary>Grade reached per achievement row (0 none, 1 bronze, 2 silver, 3 gold).</summary>
+    /// <summary>
+    /// Grade reached per achievement row, an <see cref="EUserAchievementLevel"/> number; kept as numbers because
+    /// the save holds them so.
+    /// </summary>
     public int[] lockNum = new int[Count];
 
-    /// <summary>Grade collected per achievement row.</summary>
+    /// <summary>Grade collected per achievement row, an <see cref="EUserAchievementLevel"/> number.</summary>
     public int[] collcetNum = new int[Count];
 
     internal static readonly JsonRecordSchema<MyAchievementData> Json = new JsonRecordSchema<MyAchievementData>()

@@ -108,6 +108,7 @@ public static class MainSceneBuilder
         Rigidbody body = ballObject.AddComponent<Rigidbody>();
         body.isKinematic = true;
         Ball ball = ballObject.AddComponent<Ball>();
+        ballObject.AddComponent<DontGoThroughThings>().layerMask = Ball.WallLayerMask;
         ball.Shadow = new GameObject("BallShadow").transform;
         if (drawn)
         {

@@ -76,10 +76,10 @@ public class AchievementItem : Behaviour
         int amount = table.GetCoinNum(num, collected + 1);
         Achievement? definition = table.GetById(num);
         int shownGrade = collected < reached ? reached - 1 : collected;
-        int count = shownGrade switch
+        int count = (EUserAchievementLevel)shownGrade switch
         {
-            0 => definition?.iNeededForBronze ?? 0,
-            1 => definition?.iNeededForSilver ?? 0,
+            EUserAchievementLevel.None => definition?.iNeededForBronze ?? 0,
+            EUserAchievementLevel.Bronze => definition?.iNeededForSilver ?? 0,
             _ => definition?.iNeededForGold ?? 0,
         };
         if (labelName != null)

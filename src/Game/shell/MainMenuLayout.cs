@@ -16,6 +16,9 @@ public static class MainMenuLayout
     /// <summary>The PLAY BALL card's centre and size, in UI units from the screen centre.</summary>
     public static readonly UIRect PlayCard = UIRect.FromCenter(-195f, -34f, 370f, 218f);
 
+    /// <summary>Everything the home menu lays out, badges and the offer banner included, before it is fitted to the screen.</summary>
+    public static readonly UIRect Content = new(-381f, -240f, 386f, 175f);
+
     /// <summary>Builds the home menu; <paramref name="back"/> and <paramref name="setting"/> are the top bar's buttons it shows and hides.</summary>
     public static MainMenu Build(Transform root, ShellManager shell, GameObject back, GameObject setting)
     {
@@ -30,6 +33,9 @@ public static class MainMenuLayout
 
         menu.sale = OfferLayouts.SaleBanner(t, 196f, -192f, MenuLayout.PageDepth + 1);
         menu.adItem = OfferLayouts.AdsTile(t, -195f, -192f);
+        FitWithinScreen fit = menu.gameObject.AddComponent<FitWithinScreen>();
+        fit.content = Content;
+        fit.Fit();
         menu.gameObject.SetActive(false);
         return menu;
     }

@@ -65,16 +65,24 @@ public static class ShellLayout
         shell.resultMenu = ResultLayouts.Result(pages);
         shell.rewardMenu = ResultLayouts.Reward(pages);
         shell.levelUpMenu = LevelLayouts.LevelUp(pages);
-        shell.teamBatterMenu = ComingLayout.Page(pages, "TeamBatterMenu", "Batters");
-        shell.teamPitcherMenu = ComingLayout.Page(pages, "TeamPitcherMenu", "Pitchers");
-        shell.teamUpgradeMenu = ComingLayout.Page(pages, "TeamUpgradeMenu", "Coaches");
-        shell.teamUniformMenu = ComingLayout.Page(pages, "TeamUniformMenu", "Locker");
-        shell.storeFreeAgentsMenu = ComingLayout.Page(pages, "StoreFreeAgentsMenu", "Free Agents");
-        shell.storeDraftMenu = ComingLayout.Page(pages, "StoreDraftMenu", "Draft");
-        shell.storeBoostsMenu = ComingLayout.Page(pages, "StoreBoostsMenu", "Boosts");
-        shell.storeUpgradeMenu = ComingLayout.Page(pages, "StoreUpgradeMenu", "Coaches");
-        shell.storeUniformMenu = ComingLayout.Page(pages, "StoreUniformMenu", "Locker");
+        TeamAndStorePages(pages, shell);
         StatsPages(pages, shell);
+    }
+
+    // The team section's rosters, coaches and locker, and the store's draft, free agents, boosts, coaches and locker.
+    private static void TeamAndStorePages(Transform pages, ShellManager shell)
+    {
+        StoreSprites.AddTo(World.Current.GetSystem<UISystem>().atlas);
+        LockerArt.Register();
+        shell.teamBatterMenu = TeamLayouts.Batters(pages);
+        shell.teamPitcherMenu = TeamLayouts.Pitchers(pages);
+        shell.teamUpgradeMenu = TeamLayouts.Upgrades(pages, "TeamUpgradeMenu");
+        shell.teamUniformMenu = LockerLayout.Page(pages, "TeamUniformMenu");
+        shell.storeFreeAgentsMenu = StoreLayouts.FreeAgents(pages, shell);
+        shell.storeDraftMenu = StoreLayouts.Draft(pages, shell);
+        shell.storeBoostsMenu = StoreLayouts.Boosts(pages);
+        shell.storeUpgradeMenu = TeamLayouts.Upgrades(pages, "StoreUpgradeMenu");
+        shell.storeUniformMenu = LockerLayout.Page(pages, "StoreUniformMenu");
     }
 
     // The four statistics pages under their tab strip, which comes and goes with them; its tabs switch pages.
@@ -123,15 +131,15 @@ public static class ShellLayout
         shell.dialogWeekSale = OfferLayouts.WeekSale;
         shell.dialogDailyTask = DailyLayouts.Tasks;
         shell.dialogRules = CupLayouts.Rules;
-        shell.dialogFieldLevel = ComingLayout.Dialog("Field Levels");
+        shell.dialogFieldLevel = FieldLayouts.Levels;
         shell.dialogNewSeason = SeasonLayouts.Welcome;
-        shell.dialogField = ComingLayout.Dialog("Your Field");
+        shell.dialogField = FieldLayouts.Field;
         shell.dialogGetLevelUp = LevelLayouts.Notice;
-        shell.dialogSwapPlayer = ComingLayout.Dialog("Swap Player");
-        shell.dialogGetPlayer = ComingLayout.Dialog("New Player");
+        shell.dialogSwapPlayer = TeamLayouts.SwapDialog;
+        shell.dialogGetPlayer = DraftLayouts.GetPlayer;
         shell.dialogPlayerInfo = PlayerInfoLayout.Dialog;
         shell.dialogPurchase = OfferLayouts.Purchase;
-        shell.dialogDraftSpin = ComingLayout.Dialog("Draft");
+        shell.dialogDraftSpin = DraftLayouts.Reel;
         shell.dialogTeamManager = LevelLayouts.Targets;
         shell.dialogSeasonRank = SeasonLayouts.Standings;
         shell.dialogEndOfGame = ComingLayout.Dialog("End of Game");

@@ -116,12 +116,23 @@ public partial class ShellManager
 
     public void ShowDialogDailyTask() => OpenDialog<DialogDailyTask>(dialogDailyTask, SoundIds.ButtonClick, d => d.Setup());
 
-    /// <summary>Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws, places and saves.</summary>
-    public void ShowDialogDraftSpin(int id) => OpenDialog<UIDialog>(dialogDraftSpin, SoundIds.DraftProceed);
+    /// <summary>Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws, places and saves; false when nobody was drawn.</summary>
+    public bool ShowDialogDraftSpin(int id)
+    {
+        bool drawn = false;
+        DialogDraftSpin? reel = OpenDialog<DialogDraftSpin>(dialogDraftSpin, SoundIds.DraftProceed, d => drawn = d.Set(id));
+        if (reel != null && !drawn)
+        {
+            reel.CloseImmediate();
+        }
 
-    public void ShowDialogFieldLevel() => OpenDialog<UIDialog>(dialogFieldLevel, SoundIds.ButtonClick);
+        return drawn;
+    }
 
-    public void ShowDialogGetPlayer(PlayerData data, ERosterPositionType type) => OpenDialog<UIDialog>(dialogGetPlayer, SoundIds.GetNewPlayer);
+    public void ShowDialogFieldLevel() => OpenDialog<DialogFieldLevel>(dialogFieldLevel, SoundIds.ButtonClick, d => d.Setup());
+
+    public void ShowDialogGetPlayer(PlayerData data, ERosterPositionType type) =>
+        OpenDialog<DialogGetPlayer>(dialogGetPlayer, SoundIds.GetNewPlayer, d => d.Set(data, type));
 
     public void ShowDialogPurchase(ECurrencyType currencyType) =>
         OpenDialog<DialogPurchase>(dialogPurchase, SoundIds.ButtonClick, d => d.Setup(currencyType));
@@ -141,7 +152,8 @@ public partial class ShellManager
         OpenDialog<DialogSetting>(dialogSetting, SoundIds.ButtonClick, d => d.Setup());
     }
 
-    public void ShowDialogSwapPlayer(int id, Action<int, int>? callback) => OpenDialog<UIDialog>(dialogSwapPlayer, SoundIds.ButtonClick);
+    public void ShowDialogSwapPlayer(int id, Action<int, int>? callback) =>
+        OpenDialog<DialogSwapPlayer>(dialogSwapPlayer, SoundIds.ButtonClick, d => d.Set(id, callback));
 
     /// <summary>The level targets; at the top level only the platform's maximum-level message.</summary>
     public void ShowDialogTeamMananger()
@@ -172,7 +184,7 @@ public partial class ShellManager
         });
     }
 
-    public void ShowField() => OpenDialog<UIDialog>(dialogField, SoundIds.ButtonClick);
+    public void ShowField() => OpenDialog<DialogField>(dialogField, SoundIds.ButtonClick, d => d.Setup());
 
     public void ShowPlayerInfo(int playerID) => OpenDialog<DialogPlayerInfo>(dialogPlayerInfo, SoundIds.ButtonClick, d => d.Setup(playerID));
 

@@ -102,7 +102,8 @@ public class StatsAchievementsMenu : ShellMenu
                 AddHeader(title);
             }
 
-            if (team.achievementData.lockNum[i] == 3 && team.achievementData.collcetNum[i] == 3)
+            MyAchievementData grades = team.achievementData;
+            if (grades.lockNum[i] == (int)EUserAchievementLevel.Gold && grades.collcetNum[i] == (int)EUserAchievementLevel.Gold)
             {
                 AddAchievementShort(i);
             }

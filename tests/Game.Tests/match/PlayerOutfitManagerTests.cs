@@ -80,6 +80,10 @@ public sealed class PlayerOutfitManagerTests : IDisposable
         Assert.Same(outfits.PlayerUniform[4].Uniform, Uniform(outfits.Batter!));
         Assert.Same(outfits.PlayerUniform[4].Helmet, Hat(outfits.ThirdBaseRunner!));
         Assert.Same(outfits.BatHome, outfits.BatterBat!.material);
+        PlayerModelInfo shortstop = outfits.DefendingPlayers[5].ModelInfo!;
+        Assert.Same(outfits.PlayerUniform[10].Num, NumberOn(shortstop.BigNum!, "BigNum"));
+        Assert.Same(outfits.PlayerUniform[10].Num, NumberOn(shortstop.SmallNum!, "SmallNum"));
+        Assert.Same(outfits.PlayerUniform[4].Num, NumberOn(outfits.Batter!.ModelInfo!.SmallNum!, "SmallNum"));
 
         outfits.TransitionClothes(10, 4, true);
         Assert.False(match.Game.isChange);
@@ -87,6 +91,25 @@ public sealed class PlayerOutfitManagerTests : IDisposable
         Assert.Same(outfits.PlayerUniform[10].Uniform, Uniform(outfits.FirstBaseRunner!));
         Assert.Same(outfits.BatVisit, outfits.BatterBat.material);
         Assert.Same(catcherMask, Hat(outfits.DefendingPlayers[1]));
+    }
+
+    [Fact]
+    public void Every_spawned_body_goes_on_the_players_layer_but_its_blob_shadow()
+    {
+        const int playersLayer = 8;
+        PlayerOutfitManager outfits = Spawn(true, 4, layer: playersLayer);
+
+        Player[] players = outfits.PlayerRoot!.GetComponentsInChildren<Player>(true);
+        Assert.Equal(13, players.Length);
+        foreach (Player p in players)
+        {
+            Transform[] parts = p.ModelInfo!.GetComponentsInChildren<Transform>(true);
+            Assert.Contains(parts, t => t.gameObject.Name == "Shadow");
+            Assert.All(parts, t => Assert.Equal(t.gameObject.Name == "Shadow" ? 0 : playersLayer, t.gameObject.Layer));
+        }
+
+        Assert.Equal(playersLayer, outfits.DefendingPlayers[3].hatInstance!.Layer);
+        Assert.Equal(playersLayer, outfits.BatterBat!.gameObject.Layer);
     }
 
     [Fact]
@@ -133,7 +156,7 @@ public sealed class PlayerOutfitManagerTests : IDisposable
         Assert.Equal(2, root.transform.childCount);
     }
 
-    private PlayerOutfitManager Spawn(bool userHome, int userArt, bool resumeSwapped = false)
+    private PlayerOutfitManager Spawn(bool userHome, int userArt, bool resumeSwapped = false, int layer = -1)
     {
         match = new MatchBuilder()
             .Log(log)
@@ -147,6 +170,7 @@ public sealed class PlayerOutfitManagerTests : IDisposable
         root.SetActive(false);
         PlayerOutfitManager outfits = root.AddComponent<PlayerOutfitManager>();
         outfits.PlayerRoot = root.transform;
+        outfits.playerLayer = layer;
         root.SetActive(true);
         return outfits;
     }

@@ -90,8 +90,10 @@ public sealed class ShellManagerTests : FrontEndTestBase
     {
         StartFrontEnd();
         Shell.StoreBatPressed();
-        Assert.True(Shell.isBat);
-        Shell.isBat = false;
+        // The locker takes the flag on entry and opens on its bats tab.
+        Assert.Same(Shell.storeUniformMenu, Shell.activeMenu);
+        Assert.Equal(1, ((TeamUniformMenu)Shell.storeUniformMenu!).headNum);
+        Assert.False(Shell.isBat);
 
         Host.RunFrames(36);
         Shell.StoreBatPressed();

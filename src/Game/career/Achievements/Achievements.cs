@@ -6,7 +6,7 @@ using Pralix.Sim;
 namespace Pralix.Career;
 
 /// <summary>
-/// The achievement evaluator: the grade (0 none, 1 bronze, 2 silver, 3 gold) each achievement's value reaches,
+/// The achievement evaluator: the grade (an <see cref="EUserAchievementLevel"/> number) each achievement's value reaches,
 /// and the end-of-game update of the grades reached. A stored grade never falls: it is the highest grade ever
 /// reached, so a reward collected for it is never offered again after a weaker game.
 /// </summary>
@@ -16,7 +16,7 @@ public static class Achievements
     public static int GetUpdatedLevelForUserAchievement(Achievement achievement, GameData? gameData, bool bUserIsHomeTeam, bool bGameInProgress)
     {
         MyTeamData? team = ProgressServices.Store(nameof(GetUpdatedLevelForUserAchievement))?.myTeamData;
-        return team is null ? 0 : GradeOf(achievement, team.statsData, gameData, bUserIsHomeTeam, bGameInProgress);
+        return team is null ? (int)EUserAchievementLevel.None : GradeOf(achievement, team.statsData, gameData, bUserIsHomeTeam, bGameInProgress);
     }
 
     /// <summary>Re-evaluates every achievement after a game (none for an automatic game) and stores the grades newly reached; the caller saves.</summary>
@@ -37,15 +37,15 @@ public static class Achievements
         int value = AchievementValues.ValueOf(achievement.Type, career, side, gameInProgress);
         if (value >= achievement.iNeededForGold)
         {
-            return 3;
+            return (int)EUserAchievementLevel.Gold;
         }
 
         if (value >= achievement.iNeededForSilver)
         {
-            return 2;
+            return (int)EUserAchievementLevel.Silver;
         }
 
-        return value >= achievement.iNeededForBronze ? 1 : 0;
+        return (int)(value >= achievement.iNeededForBronze ? EUserAchievementLevel.Bronze : EUserAchievementLevel.None);
     }
 
     /// <summary>

@@ -10,8 +10,11 @@ public interface IShellHooks
     /// <summary>Shows the short-lived "not enough" popup.</summary>
     void ShowNotEnoughLog();
 
-    /// <summary>Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws, places and saves.</summary>
-    void ShowDialogDraftSpin(int id);
+    /// <summary>
+    /// Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws, places and saves. False
+    /// when no player was drawn (or no reel could open), so the pick must not be charged.
+    /// </summary>
+    bool ShowDialogDraftSpin(int id);
 
     /// <summary>Opens the dialog that shows a watched video's reward.</summary>
     void ShowDialogVideoReward(bool isChips);

@@ -19,7 +19,7 @@ public sealed class ShellHooks : IShellHooks
     public void ShowNotEnoughLog() => ShellManager.instance?.ShowNotEnoughLog();
 
     /// <inheritdoc />
-    public void ShowDialogDraftSpin(int id) => ShellManager.instance?.ShowDialogDraftSpin(id);
+    public bool ShowDialogDraftSpin(int id) => ShellManager.instance?.ShowDialogDraftSpin(id) ?? false;
 
     /// <inheritdoc />
     public void ShowDialogVideoReward(bool isChips) => ShellManager.instance?.ShowDialogVideoReward(isChips);

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
 
@@ -12,6 +14,9 @@ namespace Pralix.Career;
 /// </summary>
 public sealed class ShopPurchases
 {
+    /// <summary>What the player is told when a pick's draw finds nobody.</summary>
+    public const string NoPlayerDrawn = "No player could be drafted. Nothing was charged.";
+
     private readonly StorageManager tables;
     private readonly StoreManager store;
     private readonly IShellHooks shell;
@@ -35,6 +40,12 @@ public sealed class ShopPurchases
             return;
         }
 
+        if (Team.batItem[id])
+        {
+            StoreRanges.RefuseOwned(nameof(PurchaseBat), "bat", id);
+            return;
+        }
+
         bool chips = Purse.IsChips(tables.BatDataList.GetType(id));
         if (!TryPay(chips, tables.BatDataList.GetPrice(id), Flurry.Item, FlurryType.ItemPurchase, id + 100))
         {
@@ -52,6 +63,12 @@ public sealed class ShopPurchases
         if (!StoreRanges.IsUniform(tables, Team, id))
         {
             StoreRanges.Refuse(nameof(PurchaseUniform), "uniform", id);
+            return;
+        }
+
+        if (Team.uniformItem[id])
+        {
+            StoreRanges.RefuseOwned(nameof(PurchaseUniform), "uniform", id);
             return;
         }
 
@@ -109,6 +126,12 @@ public sealed class ShopPurchases
         if (player is null || !StoreRanges.IsPricedGrade(player.OverallRating))
         {
             StoreRanges.Refuse(nameof(PurchaseFreePlayer), "priced free agent", id);
+            return;
+        }
+
+        if (Team.IsPlayerInactive(id) || (Team.rosterData != null && Team.rosterData.GetPosition(id) != ERosterPositionType.Inactive))
+        {
+            StoreRanges.RefuseOwned(nameof(PurchaseFreePlayer), "player", id);
             return;
         }
 
@@ -182,8 +205,9 @@ public sealed class ShopPurchases
     }
 
     /// <summary>
-    /// A draft pick of kind <paramref name="id"/> (1 to 4): one of the kind's tickets is used when the user
-    /// holds one, else the pick is paid; then the draft reel opens.
+    /// A draft pick of kind <paramref name="id"/> (1 to 4). The purse is checked first (a held ticket needs no
+    /// money); then the draft reel draws and places the player, and only once it has drawn one is a held ticket
+    /// used or the pick paid. A draw that finds nobody charges nothing and says so.
     /// </summary>
     public void PurchaseDraft(int id, Action<bool>? callback)
     {
@@ -202,6 +226,13 @@ public sealed class ShopPurchases
             return;
         }
 
+        if (!shell.ShowDialogDraftSpin(id))
+        {
+            Log.Warning("PurchaseDraft: the draw of kind " + id.ToString(CultureInfo.InvariantCulture) + " found no player; nothing charged");
+            Pralix.Platform.OmbrelSdk.showToast(NoPlayerDrawn);
+            return;
+        }
+
         if (useTicket)
         {
             Team.draftNum[id - 1]--;
@@ -213,7 +244,7 @@ public sealed class ShopPurchases
             Pralix.Platform.Platform.FlurryLogEvent(Flurry.Draft, FlurryType.DraftPurchase, id - 1);
             Purse.Take(Team, chips, price);
         }
-        shell.ShowDialogDraftSpin(id);
+
         Complete(callback);
     }
 

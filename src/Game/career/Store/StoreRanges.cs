@@ -47,6 +47,13 @@ public static class StoreRanges
     public static void RefuseWithoutRoster(string operation) =>
         Log.Error(operation + ": the team has no roster yet; nothing charged or granted");
 
+    /// <summary>Logs the refusal of something the user already has; always false.</summary>
+    public static bool RefuseOwned(string operation, string what, int value)
+    {
+        Log.Error(operation + ": the team already has " + what + " " + value.ToString(CultureInfo.InvariantCulture) + "; nothing charged");
+        return false;
+    }
+
     /// <summary>Logs the refusal of an identifier; always false.</summary>
     public static bool Refuse(string operation, string what, int value)
     {

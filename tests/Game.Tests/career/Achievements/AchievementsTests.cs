@@ -17,17 +17,17 @@ public sealed class AchievementsTests
     private readonly MyTeamData team = new();
 
     [Theory]
-    [InlineData(9, 0)]
-    [InlineData(10, 1)]
-    [InlineData(24, 1)]
-    [InlineData(25, 2)]
-    [InlineData(50, 3)]
-    [InlineData(500, 3)]
-    public void The_grade_is_the_highest_threshold_the_value_meets(int wins, int grade)
+    [InlineData(9, EUserAchievementLevel.None)]
+    [InlineData(10, EUserAchievementLevel.Bronze)]
+    [InlineData(24, EUserAchievementLevel.Bronze)]
+    [InlineData(25, EUserAchievementLevel.Silver)]
+    [InlineData(50, EUserAchievementLevel.Gold)]
+    [InlineData(500, EUserAchievementLevel.Gold)]
+    public void The_grade_is_the_highest_threshold_the_value_meets(int wins, EUserAchievementLevel grade)
     {
         team.statsData.allGame[1] = wins;
 
-        Assert.Equal(grade, Pralix.Career.Achievements.GradeOf(Definition(EAchievements.TotalUserWins), team.statsData, null, true, false));
+        Assert.Equal((int)grade, Pralix.Career.Achievements.GradeOf(Definition(EAchievements.TotalUserWins), team.statsData, null, true, false));
     }
 
     public static TheoryData<EAchievements, int> ValueKinds => new()

@@ -14,7 +14,18 @@ internal sealed class RecordingShell : IShellHooks
 
     public void ShowNotEnoughLog() => Calls.Add("NotEnough");
 
-    public void ShowDialogDraftSpin(int id) => Calls.Add("DraftSpin " + id);
+    /// <summary>What the draft reel answers: whether its draw found a player.</summary>
+    public bool DraftDraws { get; set; } = true;
+
+    /// <summary>Run when the reel would open, to look at the records at that moment.</summary>
+    public Action? OnDraftSpin { get; set; }
+
+    public bool ShowDialogDraftSpin(int id)
+    {
+        Calls.Add("DraftSpin " + id);
+        OnDraftSpin?.Invoke();
+        return DraftDraws;
+    }
 
     public void ShowDialogVideoReward(bool isChips) => Calls.Add("VideoReward " + isChips);
 

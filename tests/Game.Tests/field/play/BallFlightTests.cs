@@ -135,6 +135,47 @@ public sealed class BallFlightTests
         Assert.Equal(expected, ball.CurrentVelocity().X, 3);
     }
 
+    /// <summary>One speed-up of a free ball: below 5 m/s its roll goes half again as fast, its climb or fall is kept.</summary>
+    [Theory]
+    [InlineData(2f, 0f, 1f, 3f, 0f, 1.5f)]
+    [InlineData(1f, 2f, -1f, 1.5f, 2f, -1.5f)] // bouncing: only the roll is quickened
+    [InlineData(0f, 0f, 0f, 0f, 0f, 0f)] // at rest stays at rest
+    [InlineData(4f, 0f, 3f, 4f, 0f, 3f)] // 5 m/s: fast enough
+    [InlineData(0f, -6f, 1f, 0f, -6f, 1f)]
+    public void A_slow_free_ball_is_sped_up_in_its_roll(float vx, float vy, float vz, float ex, float ey, float ez)
+    {
+        using var rig = new FieldRig();
+        Ball ball = rig.Ball;
+        ball.state = Ball.State.FlyingFree;
+        ball.cachedRigidbody!.isKinematic = false;
+        ball.cachedRigidbody.velocity = new Vector3(vx, vy, vz);
+
+        ball.AdjustBallSpd();
+
+        FieldAssert.Close(new Vector3(ex, ey, ez), ball.cachedRigidbody.velocity);
+    }
+
+    [Theory]
+    [InlineData(Ball.State.FlyingTrajectory, false)]
+    [InlineData(Ball.State.Caught, false)]
+    [InlineData(Ball.State.FlyingFree, true)] // a loose ball that glanced off a glove
+    public void Only_a_free_ball_still_to_be_chased_is_sped_up(Ball.State state, bool stopped)
+    {
+        using var rig = new FieldRig();
+        Ball ball = rig.Ball;
+        ball.state = state;
+        if (stopped)
+        {
+            ball.StopSlowBallSpeedUp();
+        }
+
+        ball.cachedRigidbody!.isKinematic = false;
+        ball.cachedRigidbody.velocity = new Vector3(1f, 0f, 1f);
+        ball.AdjustBallSpd();
+
+        FieldAssert.Close(new Vector3(1f, 0f, 1f), ball.cachedRigidbody.velocity);
+    }
+
     [Fact]
     public void A_slow_ball_bouncing_in_place_is_not_lifted()
     {

@@ -1,0 +1,17 @@
+using Pralix.Engine;
+using Pralix.Engine.UI;
+
+namespace Pralix.Shell;
+
+/// <summary>A row of the stadium levels: the level and its daily chips.</summary>
+public class FieldItem : Behaviour
+{
+    public UILabel? level;
+    public UILabel? num;
+
+    public void Set(int n1, int n2)
+    {
+        PlayerCardItem.SetText(level, "LEVEL " + PlayerCardItem.Number(n1));
+        PlayerCardItem.SetText(num, "X" + PlayerCardItem.Number(n2));
+    }
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+using Pralix.App;
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Engine;
+using Pralix.Engine.UI;
+
+namespace Pralix.Shell;
+
+/// <summary>
+/// The small player card of the roster, swap and free-agent rows: handedness and three ratings, name, position,
+/// portrait, star grade and its background.
+/// </summary>
+public class PlayerCardItem : Behaviour
+{
+    public UILabel? label1;
+    public UILabel? label2;
+    public UILabel? label3;
+    public UILabel? label4;
+    public UILabel? labelNum1;
+    public UILabel? labelNum2;
+    public UILabel? labelNum3;
+    public UILabel? labelNum4;
+    public UILabel? playerName;
+    public UILabel? labelPosition;
+
+    /// <summary>The portrait.</summary>
+    public UITexture? playerImg;
+
+    /// <summary>The five star sprites of the grade.</summary>
+    public UISprite[] stars = Array.Empty<UISprite>();
+
+    /// <summary>The card's background sprites.</summary>
+    public UISprite[] playerBg = Array.Empty<UISprite>();
+
+    /// <summary>
+    /// Fills the card with player <paramref name="playerId"/>; <paramref name="powerCaption"/> names a batter's
+    /// power rating. Returns the player, or null (card left as it was) when the tables do not know him.
+    /// </summary>
+    public PlayerData? FillCard(int playerId, string powerCaption = "PWR")
+    {
+        PlayerData? player = AppManager.instance?.StorageManager.GetPlayerByID(playerId);
+        if (player == null)
+        {
+            Log.Warning("PlayerCardItem: no player " + playerId.ToString(CultureInfo.InvariantCulture));
+            return null;
+        }
+
+        Fill(player, powerCaption, label1, label2, label3, label4, labelNum1, labelNum2, labelNum3, labelNum4);
+        SetText(playerName, player.PlayerName ?? string.Empty);
+        SetText(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
+        if (playerImg != null)
+        {
+            playerImg.path = "Player/" + player.Photo.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (stars.Length >= 5)
+        {
+            PlayerUtils.SetStar(stars, player.OverallRating);
+        }
+
+        if (playerBg.Length >= 1)
+        {
+            PlayerUtils.SetPlayerBg(playerBg, player.OverallRating);
+        }
+
+        return player;
+    }
+
+    /// <summary>The handedness and rating captions and values of a card, batter or pitcher.</summary>
+    public static void Fill(PlayerData player, string powerCaption, UILabel? l1, UILabel? l2, UILabel? l3, UILabel? l4,
+        UILabel? n1, UILabel? n2, UILabel? n3, UILabel? n4)
+    {
+        SetText(n1, player.Handedness == EHandedness.Left ? "L" : "R");
+        bool batter = player.IsBatter();
+        SetText(l1, batter ? "BAT" : "PITCH");
+        SetText(l2, batter ? powerCaption : "ARM");
+        SetText(l3, batter ? "HIT" : "CTL");
+        SetText(l4, batter ? "SPD" : "STF");
+        SetText(n2, Number(batter ? player.PowerRating : player.ArmRating));
+        SetText(n3, Number(batter ? player.HittingRating : player.ControlRating));
+        SetText(n4, Number(batter ? player.SpeedRating : player.StuffRating));
+    }
+
+    /// <summary>Sets a label's text when the label exists.</summary>
+    public static void SetText(UILabel? label, string text)
+    {
+        if (label != null)
+        {
+            label.text = text;
+        }
+    }
+
+    /// <summary>An integer as invariant decimal text.</summary>
+    public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

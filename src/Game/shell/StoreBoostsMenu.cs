@@ -1,0 +1,71 @@
+using Pralix.Engine;
+
+namespace Pralix.Shell;
+
+/// <summary>The boosts page: inning tickets, heat wraps and energy drinks, each sold by 1, 3 or 10 for chips.</summary>
+public class StoreBoostsMenu : ShellMenu
+{
+    /// <summary>A title row template; this page adds none.</summary>
+    public Func<GameObject>? titlePrefab;
+
+    /// <summary>The boost row template (carries a <see cref="StoreBoostsItem"/>).</summary>
+    public Func<GameObject>? rowPrefab;
+
+    /// <summary>The list.</summary>
+    public UIVTable? table;
+
+    /// <summary>The three rows by boost id − 1.</summary>
+    public StoreBoostsItem?[] boost = Array.Empty<StoreBoostsItem?>();
+
+    public override void Init()
+    {
+        base.Init();
+        boost = new StoreBoostsItem?[3];
+        table?.Init();
+        Refresh();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        if (!ListRows.Reset(table))
+        {
+            return;
+        }
+
+        for (int id = 1; id <= 3; id++)
+        {
+            AddNewBoostsItem(id);
+        }
+    }
+
+    public void AddNewBoostsItem(int id)
+    {
+        if (ListRows.Add(table, rowPrefab, id)?.GetComponent<StoreBoostsItem>() is not { } item)
+        {
+            return;
+        }
+
+        if (id - 1 < boost.Length)
+        {
+            boost[id - 1] = item;
+        }
+
+        item.Set(id);
+    }
+
+    public void AddRosterTitle(string title)
+    {
+    }
+
+    /// <summary>Shows the counts other screens may have changed.</summary>
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        table?.SetScrollY(0f);
+        foreach (StoreBoostsItem? item in boost)
+        {
+            item?.UpdateNum();
+        }
+    }
+}
