@@ -23,6 +23,8 @@ public sealed class LaunchOptions
         + "                     shop, weekly, monthly, reward, frame, stats-batting, stats-pitching,\n"
         + "                     stats-team, achievements, playercard, main (a quick game), or a walk through the\n"
         + "                     menus: menu-main, menu-kick, menu-ready, menu-settings, menu-tutorial,\n"
+        + "                     menu-match (a one-inning quick game and back),\n"
+        + "                     menu-first-frame (closes on the home menu's first frame),\n"
         + "                     the field: field, field-pitching, field-outfield, field-first,\n"
         + "                     the batting challenge: challenge, challenge-hit, challenge-end,\n"
         + "                     or a quick game played by touches up to a moment: main-pitch, main-aim,\n"

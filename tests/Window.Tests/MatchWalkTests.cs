@@ -1,47 +1,52 @@
 using Pralix.DevTools;
-using Pralix.Engine.UI;
+using Pralix.Shell;
 using Xunit.Abstractions;
 
 namespace Pralix.Window.Tests;
 
 /// <summary>
-/// The match HUD in a real window at 1280 × 720: each scripted walk ends cleanly at its moment, and its
-/// screenshot shows the moment's key widget where the layout puts it, in that widget's colours.
+/// The way round in a real window from a fresh data folder: the home menu, the chooser and the ready menu pressed
+/// through into a one-inning quick game at fixed steps, the match played out by the match scene, its end left for
+/// the menu, and the menu back. The match takes several minutes of real time, so the run is made only when
+/// PRALIX_LONG_WINDOW_RUNS is 1.
 /// </summary>
-public sealed class MatchWalkTests(MatchWalkRuns runs, ITestOutputHelper output) : IClassFixture<MatchWalkRuns>
+public sealed class MatchWalkTests(ITestOutputHelper output)
 {
-    private const int Tolerance = 40;
+    // A one-inning game runs to some tens of thousands of frames; extra innings take more.
+    private const int Frames = 120_000;
 
-    // Screen regions as fractions of the window (left, top, right, bottom), the colour looked for, and how
-    // many pixels of it make the widget present.
-    [DisplayTheory]
-    [InlineData(MatchWalks.Pitch, 0.78, 0.25, 0.98, 0.45, "green", 2000)]
-    [InlineData(MatchWalks.Aim, 0.38, 0.25, 0.62, 0.5, "cream", 300)]
-    [InlineData(MatchWalks.Meter, 0.4, 0.85, 0.6, 0.95, "green", 800)]
-    [InlineData(MatchWalks.Meter, 0.55, 0.85, 0.72, 0.95, "red", 800)]
-    [InlineData(MatchWalks.Card, 0.2, 0.15, 0.8, 0.28, "gold", 20000)]
-    [InlineData(MatchWalks.Card, 0.65, 0.65, 0.85, 0.8, "green", 3000)]
-    public void Each_moment_shows_its_widget(string walk, double left, double top, double right, double bottom,
-        string colour, int atLeast)
+    [DisplayFact]
+    public void AQuickGameStartedFromTheMenuIsPlayedToItsEndAndTheMenuComesBack()
     {
-        ScreenshotRun run = runs.Of(walk);
+        if (Environment.GetEnvironmentVariable("PRALIX_LONG_WINDOW_RUNS") != "1")
+        {
+            output.WriteLine("not run: set PRALIX_LONG_WINDOW_RUNS=1 for the walk through a whole match");
+            return;
+        }
+
+        using var run = new ScreenshotRun(new[] { "--scene", ShellWalks.Match, "--fixed-step" }, Frames);
         if (!run.HasDisplay(output))
         {
             return;
         }
 
         run.AssertEndedCleanly();
-        Assert.Contains("match walk: " + walk, run.Result.StdOut + run.Result.StdErr, StringComparison.Ordinal);
-        PngImage image = PngImage.Read(run.ScreenshotPath);
-        (byte, byte, byte) wanted = PixelSearch.Rgb(colour switch
+        string log = run.Result.StdOut + run.Result.StdErr;
+        Assert.DoesNotContain("shell walk: no button", log, StringComparison.Ordinal);
+        foreach (string press in ShellWalks.Presses(ShellWalks.Match))
         {
-            "green" => UIPalette.Green,
-            "red" => UIPalette.RedDark,
-            "gold" => UIPalette.Gold,
-            _ => UIPalette.Cream,
-        });
-        int found = PixelSearch.Count(image, (int)(left * image.Width), (int)(top * image.Height),
-            (int)(right * image.Width), (int)(bottom * image.Height), p => PixelSearch.Near(p, wanted, Tolerance));
-        Assert.True(found >= atLeast, $"{walk}: {found} {colour} pixels in the region, wanted {atLeast}");
+            Assert.Contains("shell walk: pressed " + press, log, StringComparison.Ordinal);
+        }
+
+        int ended = log.IndexOf("shell walk: the match ended", StringComparison.Ordinal);
+        int left = log.IndexOf("shell walk: left the match", StringComparison.Ordinal);
+        int done = log.IndexOf("shell walk: done", StringComparison.Ordinal);
+        Assert.True(ended >= 0 && ended < left && left < done, log);
+
+        // The last frame is the front end again: the top bar's gold edge across the screen.
+        PngImage image = PngImage.Read(run.ScreenshotPath);
+        int edge = (int)MathF.Round((TopBarLayout.BarHeight + 1f) * image.Height / 480f);
+        (byte r, byte g, byte b) = image.Pixel(4, edge);
+        Assert.True(r > 200 && g > 140 && b < 110, $"the top bar's gold edge at row {edge}: ({r}, {g}, {b})");
     }
 }

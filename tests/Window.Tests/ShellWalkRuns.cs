@@ -4,7 +4,7 @@ namespace Pralix.Window.Tests;
 
 /// <summary>
 /// The scripted walks through the front end, each from a fresh data folder: every walk at 1280 × 720 and the
-/// home menu at 800 × 480, shared by the tests that look at them. Two run at a time: more windows opening at once
+/// home menu at 800 × 480 (the walk into a match has its own, longer run; the start-up timing's walk shows nothing of its own), shared by the tests that look at them. Two run at a time: more windows opening at once
 /// on one virtual X screen now and then fail to reach the display.
 /// </summary>
 public sealed class ShellWalkRuns : IDisposable
@@ -16,7 +16,7 @@ public sealed class ShellWalkRuns : IDisposable
 
     public ShellWalkRuns()
     {
-        var wanted = ShellWalks.Names.Select(name => (name, 1280, 720)).Append((ShellWalks.Main, 800, 480)).ToArray();
+        var wanted = ShellWalks.Names.Except(new[] { ShellWalks.Match, ShellWalks.FirstFrame }).Select(name => (name, 1280, 720)).Append((ShellWalks.Main, 800, 480)).ToArray();
         ScreenshotRun[] done = wanted.AsParallel().AsOrdered().WithDegreeOfParallelism(2).Select(w => Walk(w.Item1, w.Item2, w.Item3)).ToArray();
         runs = wanted.Zip(done).ToDictionary(p => p.First, p => p.Second);
     }

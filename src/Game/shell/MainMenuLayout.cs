@@ -16,6 +16,9 @@ public static class MainMenuLayout
     /// <summary>The PLAY BALL card's centre and size, in UI units from the screen centre.</summary>
     public static readonly UIRect PlayCard = UIRect.FromCenter(-195f, -34f, 370f, 218f);
 
+    /// <summary>Everything the home menu lays out, badges and the offer banner included, before it is fitted to the screen.</summary>
+    public static readonly UIRect Content = new(-381f, -240f, 386f, 175f);
+
     /// <summary>Builds the home menu; <paramref name="back"/> and <paramref name="setting"/> are the top bar's buttons it shows and hides.</summary>
     public static MainMenu Build(Transform root, ShellManager shell, GameObject back, GameObject setting)
     {
@@ -30,6 +33,9 @@ public static class MainMenuLayout
 
         menu.sale = OfferLayouts.SaleBanner(t, 196f, -192f, MenuLayout.PageDepth + 1);
         menu.adItem = OfferLayouts.AdsTile(t, -195f, -192f);
+        FitWithinScreen fit = menu.gameObject.AddComponent<FitWithinScreen>();
+        fit.content = Content;
+        fit.Fit();
         menu.gameObject.SetActive(false);
         return menu;
     }
@@ -38,7 +44,7 @@ public static class MainMenuLayout
     {
         UIButton card = MenuLayout.Button(t, "LevelCard", "panel_dark", string.Empty, -195f, 128f, 370, 84, 2, shell.ShowDialogTeamMananger);
         Transform c = card.transform;
-        MenuLayout.Icon(c, "Badge", "coin", -140f, 0f, 66, 3);
+        UISprite badge = MenuLayout.Icon(c, "Badge", "coin", -140f, 0f, 66, 3);
         menu.labelLevel = UIBuild.Label(c, "Level", "lv.1", -140f, 1f, 60, 30, 22, UIPalette.Night, 5);
         UIBuild.Label(c, "Team", "UNIVERSE", -94f, 18f, 200, 28, 24, UIPalette.Cream, 4, UIPivot.Left);
         menu.yellowObj1 = UIBuild.Label(c, "Targets", "Level targets", -94f, -16f, 140, 24, 18, MenuLayout.Muted, 4, UIPivot.Left).gameObject;
@@ -55,6 +61,7 @@ public static class MainMenuLayout
         UIBuild.Label(max.transform, "Label", "MAX", 0f, 3f, 80, 28, 22, UIPalette.Night, 6);
         menu.maxLevel = max.gameObject;
         max.gameObject.SetActive(false);
+        LevelLayouts.LevelPanel(t, badge.gameObject, -195f, 0f);
     }
 
     private static void DailyTiles(Transform t, MainMenu menu, ShellManager shell)

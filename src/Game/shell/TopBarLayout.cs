@@ -16,6 +16,9 @@ public static class TopBarLayout
     /// <summary>The top bar's height in UI units.</summary>
     public const int BarHeight = 58;
 
+    /// <summary>The narrowest screen, in UI units, on which the game's name fits between the left buttons and the coins.</summary>
+    public const float NameRoomWidth = 690f;
+
     /// <summary>The side menu's width in UI units.</summary>
     public const int SideWidth = 230;
 
@@ -38,7 +41,10 @@ public static class TopBarLayout
         look.spriteMenu = menuButton.transform.Find("Icon")!.GetComponent<UISprite>();
         look.uiPanel = panel;
         GameObject back = MenuLayout.IconButton(left, "BackButton", "button_red", "icon_back", 90f, 0f, 46, 3, menu.BackAction).gameObject;
-        UIBuild.Label(left, "Name", "PRALIX [F6EEDC]BASEBALL[-]", 126f, 0f, 260, 30, 22, UIPalette.Gold, 3, UIPivot.Left);
+        UILabel name = UIBuild.Label(left, "Name", "PRALIX [F6EEDC]BASEBALL[-]", 126f, 0f, 260, 30, 22, UIPalette.Gold, 3, UIPivot.Left);
+        HideOnNarrowScreen roomForName = left.gameObject.AddComponent<HideOnNarrowScreen>();
+        roomForName.target = name.gameObject;
+        roomForName.minimumWidth = NameRoomWidth;
 
         Transform right = MenuLayout.Anchored(panel.transform, "Right", UIAnchor.Side.TopRight, new Vector2(0f, -BarHeight / 2f));
         GameObject setting = MenuLayout.IconButton(right, "SettingButton", "button", ShellSprites.Gear, -36f, 0f, 46, 3, shell.ShowDialogSetting).gameObject;

@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
 
@@ -165,5 +166,49 @@ public sealed class MainMenuTests : FrontEndTestBase
         Shell.RefreshTopMenu();
         TopMenu top = (TopMenu)Shell.topMenu!;
         Assert.Equal(("1234", "56"), (top.money!.text, top.gem!.text));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 480)]
+    public void TheHomeMenuKeepsClearOfTheScreenEdgesAndTheTopBarsNameOfItsCoins(int width, int height)
+    {
+        Host.SetScreenSize(width, height);
+        StartFrontEnd();
+        Transform root = GameObject.Find("UI Root")!.transform;
+        UIRect screen = UIRoot.ScreenRect;
+        float barBottom = screen.YMax - TopBarLayout.BarHeight;
+        var offenders = new List<string>();
+        foreach (UIWidget widget in Main.GetComponentsInChildren<UIWidget>())
+        {
+            // The offers slide by inside the banner's clipped panel; its hit area stands for them.
+            bool slidingOffer = widget.transform.parent?.parent?.gameObject.Name == "Sale";
+            if (!widget.gameObject.activeInHierarchy || slidingOffer)
+            {
+                continue;
+            }
+
+            UIRect r = RootRect(root, widget);
+            if (r.XMin < screen.XMin + 4f || r.XMax > screen.XMax - 4f || r.YMin < screen.YMin + 4f || r.YMax > barBottom - 4f)
+            {
+                offenders.Add($"{widget.gameObject.Name} ({r.XMin:0}, {r.YMin:0})-({r.XMax:0}, {r.YMax:0})");
+            }
+        }
+
+        Assert.True(offenders.Count == 0, $"{width}x{height}: screen {screen}, bar at {barBottom}: " + string.Join("; ", offenders));
+
+        // The game's name in the top bar gives way on a 4:3 screen rather than run under the coins.
+        Assert.Equal(width * 3 != height * 4, Showing("TopMenu/Left/Name"));
+    }
+
+    private static UIRect RootRect(Transform root, UIWidget widget)
+    {
+        UIRect r = widget.localRect;
+        System.Numerics.Matrix4x4 toRoot = widget.transform.localToWorldMatrix * root.worldToLocalMatrix;
+        System.Numerics.Vector3 a = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(r.XMin, r.YMin, 0f), toRoot);
+        System.Numerics.Vector3 b = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(r.XMax, r.YMax, 0f), toRoot);
+        return new UIRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 }

@@ -1,9 +1,12 @@
+using System.Globalization;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.Sim;
 
 namespace Pralix.DevTools;
 
@@ -12,7 +15,8 @@ namespace Pralix.DevTools;
 /// another with injected touches, far enough apart in real time for each slide to end and for the one-second
 /// click debounce to pass, then closes the game once the last screen has settled, so the last frame shows it.
 /// A walk other than the tutorial's marks the first-run guidance as seen before the menu scene is built, so its
-/// screens show without the overlay.
+/// screens show without the overlay. A walk into a match lets the match scene play the game it starts and, once
+/// the end-of-game dialog has been up a moment, takes its way back to the menu.
 /// </summary>
 public sealed class ShellWalkDriver : Behaviour, IUpdatable
 {
@@ -34,7 +38,19 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>Run once on the new team's records before the menu scene is built, with the guidance marked seen.</summary>
     public Action<AppManager>? seed;
 
+    /// <summary>When set, the walk ends only once this holds after the last press (a screen's own state, not a time).</summary>
+    public Func<bool>? doneWhen;
+
+    /// <summary>Whether the walk plays the quick game it starts and comes back from it.</summary>
+    public bool playMatch;
+
+    /// <summary>Whether the game closes in the first frame the home menu is up, pressing nothing.</summary>
+    public bool quitOnFirstMenuFrame;
+
     private bool flagsSet;
+    private float endShownAt = -1f;
+    private bool leftMatch;
+    private readonly HudTouchPlayer matchPlayer = new(1);
     private float nextAt = -1f;
     private int next;
     private Vector2? held;
@@ -42,9 +58,21 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     public void Update()
     {
         MarkGuidanceSeen();
+        if (playMatch)
+        {
+            LeaveTheFinishedMatch();
+        }
+
         if (SceneManager.ActiveSceneName != "menu" || ShellManager.instance == null)
         {
             nextAt = -1f;
+            return;
+        }
+
+        if (quitOnFirstMenuFrame)
+        {
+            Log.Info("shell walk: the home menu's first frame");
+            Application.Quit();
             return;
         }
 
@@ -70,6 +98,11 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         int steps = presses.Length + actions.Length;
         if (next == steps)
         {
+            if (doneWhen != null && !doneWhen())
+            {
+                return;
+            }
+
             Log.Info("shell walk: done");
             Application.Quit();
             return;
@@ -115,6 +148,38 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         t.firstChallengeKick = t.firstDailyTaskMain = t.firstFieldMain = t.firstStatsMain = t.firstDraftMain = true;
         flagsSet = true;
         seed?.Invoke(AppManager.instance!);
+    }
+
+    private void LeaveTheFinishedMatch()
+    {
+        if (GameplayManager.Instance is { ResultHandedOver: false })
+        {
+            // The match is played as a person plays it: by touches on the HUD.
+            matchPlayer.Step();
+            return;
+        }
+
+        if (leftMatch || GameplayManager.Instance is not { ResultHandedOver: true } gameplay)
+        {
+            return;
+        }
+
+        float now = Time.RealtimeSinceStartup;
+        if (endShownAt < 0f)
+        {
+            endShownAt = now;
+            GameData? game = AppManager.instance?.ActiveGame;
+            Log.Info("shell walk: the match ended " + (game?.IsPlayerWin() == true ? "won" : "lost") + " at "
+                + now.ToString("0.0", CultureInfo.InvariantCulture) + " s");
+            return;
+        }
+
+        if (now >= endShownAt + StepSeconds)
+        {
+            leftMatch = true;
+            Log.Info("shell walk: left the match");
+            gameplay.MenuAction();
+        }
     }
 
     private static Vector2? PixelOf(string path)

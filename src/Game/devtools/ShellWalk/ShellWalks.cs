@@ -1,5 +1,6 @@
 using Pralix.Engine;
 using Pralix.Scenes;
+using Pralix.Sim;
 
 namespace Pralix.DevTools;
 
@@ -15,21 +16,38 @@ public static class ShellWalks
     public const string Settings = "menu-settings";
     public const string Tutorial = "menu-tutorial";
 
+    /// <summary>Into a one-inning quick game, played out, and back to the menu with its result.</summary>
+    public const string Match = "menu-match";
+
+    /// <summary>Closes the game on the home menu's first frame, for timing the start-up.</summary>
+    public const string FirstFrame = "menu-first-frame";
+
     /// <summary>Every walk's name.</summary>
-    public static readonly string[] Names = { Main, Kick, Ready, Settings, Tutorial };
+    public static readonly string[] Names = { Main, Kick, Ready, Settings, Tutorial, Match, FirstFrame };
 
     /// <summary>The buttons each walk presses, as paths under the UI root.</summary>
     public static string[] Presses(string walk) => walk switch
     {
         Kick => new[] { "Menus/MainMenu/PlayBall" },
         Ready => new[] { "Menus/MainMenu/PlayBall", "Menus/KickMenu/QUICK_GAMECard/StartGame/Play" },
+        Match => new[] { "Menus/MainMenu/PlayBall", "Menus/KickMenu/QUICK_GAMECard/StartGame/Play", "Menus/ReadyMenu/Play" },
         Settings => new[] { "TopMenu/Right/SettingButton" },
         Tutorial => new[] { "Tutorials/FirstMain0/Button", "Tutorials/FirstMain1/Button" },
         _ => Array.Empty<string>(),
     };
 
     /// <summary>Starts the game with the driver of <paramref name="walk"/>.</summary>
-    public static void Start(string walk) => StartDriver(Presses(walk)).withTutorial = walk == Tutorial;
+    public static void Start(string walk)
+    {
+        ShellWalkDriver walker = StartDriver(Presses(walk));
+        walker.withTutorial = walk == Tutorial;
+        walker.playMatch = walk == Match;
+        walker.quitOnFirstMenuFrame = walk == FirstFrame;
+        if (walk == Match)
+        {
+            walker.seed = static app => app.StoreManager.settingData.gameInnings = (int)EMatchInnings.one;
+        }
+    }
 
     /// <summary>Starts the game with a driver that presses <paramref name="presses"/>; the caller sets it up further.</summary>
     public static ShellWalkDriver StartDriver(string[] presses)

@@ -7,7 +7,7 @@ namespace Pralix.Window.Tests;
 /// pitch choice, the aim box, the timing meter and a pre-pitch card (the moments of the first pitch, which a
 /// real-time window reaches within seconds); started side by side and shared by the tests that look at them.
 /// </summary>
-public sealed class MatchWalkRuns : IDisposable
+public sealed class HudWalkRuns : IDisposable
 {
     /// <summary>The most frames a walk may take; each ends itself at its moment.</summary>
     public const int MaxFrames = 3000;
@@ -17,7 +17,7 @@ public sealed class MatchWalkRuns : IDisposable
 
     private readonly Dictionary<string, ScreenshotRun> runs;
 
-    public MatchWalkRuns()
+    public HudWalkRuns()
     {
         ScreenshotRun[] done = Walks.AsParallel().AsOrdered().Select(Walk).ToArray();
         runs = Walks.Zip(done).ToDictionary(p => p.First, p => p.Second);
