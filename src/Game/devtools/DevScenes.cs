@@ -37,7 +37,7 @@ public static class DevScenes
     {
         if (name == Main)
         {
-            QuickMatchScene.Start();
+            QuickMatchScene.Start(selfPlaying: true);
             return;
         }
 

@@ -55,7 +55,11 @@ public static class MainSceneBuilder
             MatchStage.BuildScenery();
         }
 
-        if (options.Hud)
+        if (options.SelfPlaying)
+        {
+            new GameObject("UIPlaying").AddComponent<PlaceholderHud>();
+        }
+        else if (options.Hud)
         {
             scene.Hud = HudLayout.Build();
         }

@@ -6,7 +6,8 @@ namespace Pralix.DevTools;
 
 /// <summary>
 /// Starts the game straight on the match scene: the loading scene as the game starts it (which wakes the
-/// application), a quick game against a generated opponent, then the match through the loading scene.
+/// application), a quick game against a generated opponent, then the match through the loading scene; asked
+/// to, the match plays by itself behind a stand-in HUD.
 /// </summary>
 public static class QuickMatchScene
 {
@@ -17,9 +18,14 @@ public static class QuickMatchScene
     public const string SceneName = "quickmatch";
 
     /// <summary>Registers the game's scenes and this one, and loads it.</summary>
-    public static void Start()
+    public static void Start(bool selfPlaying = false)
     {
         GameScenes.Register();
+        if (selfPlaying)
+        {
+            SceneManager.Register(MainSceneBuilder.SceneName, static () => MainSceneBuilder.Build(MainSceneOptions.SelfPlayingWindow));
+        }
+
         SceneManager.Register(SceneName, Build);
         GlobeData.nextScene = 1;
         SceneManager.LoadScene(SceneName);

@@ -270,7 +270,6 @@ public static class HudLayout
     private static void Overlays(Transform t, DialogGame g)
     {
         GameObject tap = UILayout.Child(t, "TapPlay");
-        UILayout.Sprite(tap.transform, "Dim", "white", 0f, 0f, 3000, 3000, 20, new Color(0.02f, 0.03f, 0.08f, 0.45f)).type = UISprite.Type.Simple;
         UILayout.Sprite(tap.transform, "Pill", "panel_dark", 0f, 0f, 380, 96, 21);
         UILayout.Label(tap.transform, "Title", "PLAY BALL!", 0f, 14f, 340, 44, 40, UIPalette.Gold, 22);
         UILayout.Label(tap.transform, "Hint", "Tap anywhere to start", 0f, -24f, 340, 24, 20, UIPalette.Cream, 22);
