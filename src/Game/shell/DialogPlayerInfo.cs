@@ -58,41 +58,20 @@ public class DialogPlayerInfo : UIDialog
             return;
         }
 
-        SetText(labelNum1, player.Handedness == EHandedness.Left ? "L" : "R");
         bool batter = player.IsBatter();
+        PlayerCardItem.Fill(player, "PWR", label1, label2, label3, label4, labelNum1, labelNum2, labelNum3, labelNum4, pitcherCaption: "Pitch");
         if (batter)
         {
-            SetPair(label1, null, "BAT", null);
-            SetPair(label2, labelNum2, "PWR", player.PowerRating);
-            SetPair(label3, labelNum3, "HIT", player.HittingRating);
-            SetPair(label4, labelNum4, "SPD", player.SpeedRating);
             pitchType?.gameObject.SetActive(false);
         }
         else
         {
-            SetPair(label1, null, "Pitch", null);
-            SetPair(label2, labelNum2, "ARM", player.ArmRating);
-            SetPair(label3, labelNum3, "CTL", player.ControlRating);
-            SetPair(label4, labelNum4, "STF", player.StuffRating);
-            SetText(pitchType, PitchTypeNames(player));
+            PlayerCardItem.SetText(pitchType, PitchTypeNames(player));
         }
 
-        SetText(playerName, player.PlayerName ?? string.Empty);
-        SetText(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
-        if (playerImg != null)
-        {
-            playerImg.path = "Player/" + player.Photo.ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (stars.Length >= 5)
-        {
-            PlayerUtils.SetStar(stars, player.OverallRating);
-        }
-
-        if (playerBg.Length >= 1)
-        {
-            PlayerUtils.SetPlayerBg(playerBg, player.OverallRating);
-        }
+        PlayerCardItem.SetText(playerName, player.PlayerName ?? string.Empty);
+        PlayerCardItem.SetText(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
+        PlayerCardItem.SetLooks(player, playerImg, stars, playerBg);
 
         DictionaryOfStats career = AppManager.instance.StoreManager?.myTeamData.statsData.playerStats ?? new DictionaryOfStats();
         EStats[] columns = batter ? StatColumns.Batting : StatColumns.Pitching;
@@ -137,22 +116,5 @@ public class DialogPlayerInfo : UIDialog
         }
 
         return string.Join(",", names);
-    }
-
-    private static void SetPair(UILabel? name, UILabel? value, string text, int? rating)
-    {
-        SetText(name, text);
-        if (rating is int number)
-        {
-            SetText(value, number.ToString(CultureInfo.InvariantCulture));
-        }
-    }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
     }
 }
