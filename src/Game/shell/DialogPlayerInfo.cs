@@ -22,26 +22,10 @@ public class DialogPlayerInfo : UIDialog
 
     private const int CellsPerRow = 3;
 
-    public UILabel? label1;
-    public UILabel? label2;
-    public UILabel? label3;
-    public UILabel? label4;
-    public UILabel? labelNum1;
-    public UILabel? labelNum2;
-    public UILabel? labelNum3;
-    public UILabel? labelNum4;
-    public UILabel? playerName;
-    public UILabel? labelPosition;
+    /// <summary>The card's face: name, position, portrait, grade and the handedness and rating boxes.</summary>
+    public PlayerCardItem? face;
+
     public UILabel? pitchType;
-
-    /// <summary>The portrait.</summary>
-    public UITexture? playerImg;
-
-    /// <summary>The five star sprites of the grade.</summary>
-    public UISprite[] stars = Array.Empty<UISprite>();
-
-    /// <summary>The portrait's background sprites.</summary>
-    public UISprite[] playerBg = Array.Empty<UISprite>();
 
     /// <summary>A statistic cell (carries a <see cref="StatsTeamItem"/>).</summary>
     public Func<GameObject>? dataPrefab;
@@ -59,7 +43,7 @@ public class DialogPlayerInfo : UIDialog
         }
 
         bool batter = player.IsBatter();
-        PlayerCardItem.Fill(player, "PWR", label1, label2, label3, label4, labelNum1, labelNum2, labelNum3, labelNum4, pitcherCaption: "Pitch");
+        face?.Show(player, pitcherCaption: "Pitch");
         if (batter)
         {
             pitchType?.gameObject.SetActive(false);
@@ -68,10 +52,6 @@ public class DialogPlayerInfo : UIDialog
         {
             PlayerCardItem.SetText(pitchType, PitchTypeNames(player));
         }
-
-        PlayerCardItem.SetText(playerName, player.PlayerName ?? string.Empty);
-        PlayerCardItem.SetText(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
-        PlayerCardItem.SetLooks(player, playerImg, stars, playerBg);
 
         DictionaryOfStats career = AppManager.instance.StoreManager?.myTeamData.statsData.playerStats ?? new DictionaryOfStats();
         EStats[] columns = batter ? StatColumns.Batting : StatColumns.Pitching;

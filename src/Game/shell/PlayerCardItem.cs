@@ -46,11 +46,20 @@ public class PlayerCardItem : Behaviour
             return null;
         }
 
-        Fill(player, powerCaption, label1, label2, label3, label4, labelNum1, labelNum2, labelNum3, labelNum4);
+        Show(player, powerCaption);
+        return player;
+    }
+
+    /// <summary>
+    /// Shows <paramref name="player"/> on every part the card has; <paramref name="powerCaption"/> and
+    /// <paramref name="pitcherCaption"/> caption a batter's power rating and a pitcher's first rating box.
+    /// </summary>
+    public void Show(PlayerData player, string powerCaption = "PWR", string pitcherCaption = "PITCH")
+    {
+        Fill(player, powerCaption, label1, label2, label3, label4, labelNum1, labelNum2, labelNum3, labelNum4, pitcherCaption);
         SetText(playerName, player.PlayerName ?? string.Empty);
         SetText(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
         SetLooks(player, playerImg, stars, playerBg);
-        return player;
     }
 
     /// <summary>The handedness and rating captions and values of a card, batter or pitcher.</summary>
