@@ -69,6 +69,7 @@ public class CareerWalkTests : IClassFixture<CareerWalkRuns>
             CareerWalks.Standings => new[] { (-200f, 170f, UIPalette.Gold, "the dialog's header"), (-250f, SeasonLayouts.RankClip.YMax - 20f, UIPalette.Gold, "the first division's title row") },
             CareerWalks.Cup => new[] { (350f, -165f, UIPalette.Gold, "the PLAY button") },
             CareerWalks.Result => new[] { (-190f, -140f, UIPalette.Gold, "the try-again button"), (190f, -140f, UIPalette.Green, "the continue button") },
+            CareerWalks.LevelUp => new[] { (0f, -130f, UIPalette.Green, "the continue button") },
             _ => new[] { (165f, -142f, UIPalette.Green, "the collect button") },
         };
     }

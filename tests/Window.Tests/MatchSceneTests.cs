@@ -5,7 +5,7 @@ namespace Pralix.Window.Tests;
 public sealed class MatchSceneTests(MatchSceneRuns runs, ITestOutputHelper output) : IClassFixture<MatchSceneRuns>
 {
     [DisplayFact]
-    public void The_match_scene_opens_on_a_quick_game_and_shows_the_field_from_behind_home_plate()
+    public void The_match_scene_opens_on_a_quick_game_and_shows_the_field_under_the_sky()
     {
         if (!runs.First.HasDisplay(output))
         {
@@ -15,7 +15,8 @@ public sealed class MatchSceneTests(MatchSceneRuns runs, ITestOutputHelper outpu
         runs.First.AssertEndedCleanly();
         PngImage image = PngImage.Read(runs.First.ScreenshotPath);
         (byte r, byte g, byte b) sky = image.Pixel(image.Width / 2, 20);
-        (byte r, byte g, byte b) grass = image.Pixel(20, image.Height - 20);
+        // A new game opens with the camera sweeping over the park: grass fills the middle of the lower half.
+        (byte r, byte g, byte b) grass = image.Pixel(image.Width / 2, image.Height * 7 / 10);
         Assert.True(sky.b > sky.r && sky.b > sky.g, $"sky pixel {sky}");
         Assert.True(grass.g > grass.r && grass.g > grass.b, $"grass pixel {grass}");
     }

@@ -12,7 +12,7 @@ namespace Pralix.Match;
 /// turns with the hit and stops short of the wall, the in-field view of bunts and pop-ups, the extra-base view
 /// and the frozen camera. Other code only switches modes; the camera moves itself in each physics step.
 /// </summary>
-public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFollowCamera
+public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFollowCamera, IMatchCamera
 {
     /// <summary>The camera's modes (<see cref="state"/>).</summary>
     public enum State
@@ -76,7 +76,7 @@ public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFoll
     /// <summary>The value tweens on the camera object, which the opening show restarts.</summary>
     public readonly List<UITweener> tweens = new();
 
-    /// <summary>Registers the singleton, caches the camera and silences the camera object's tweens.</summary>
+    /// <summary>Registers the singleton and the match camera, caches the camera and silences the camera object's tweens.</summary>
     protected override void Awake()
     {
         base.Awake();
@@ -84,6 +84,8 @@ public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFoll
         {
             return;
         }
+
+        MatchPresentation.Camera ??= this;
 
         state = State.Batting;
         cachedCamera = GetComponent<Camera>();
@@ -93,6 +95,16 @@ public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFoll
         foreach (UITweener tween in tweens)
         {
             tween.enabled = false;
+        }
+    }
+
+    /// <summary>The match flow stops reaching this camera when it goes.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (ReferenceEquals(MatchPresentation.Camera, this))
+        {
+            MatchPresentation.Camera = null;
         }
     }
 

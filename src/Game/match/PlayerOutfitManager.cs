@@ -14,7 +14,7 @@ namespace Pralix.Match;
 /// uniforms and bats from the user's purchases with a clash rule for the opponent, a body each, caps or
 /// helmets, gloves, back numbers, the catcher's gear; and swaps the uniforms when the halves of an inning change.
 /// </summary>
-public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
+public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable, IPlayerOutfits
 {
     /// <summary>The materials of one uniform art id.</summary>
     public sealed class PlayerClothes
@@ -110,6 +110,7 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
             return;
         }
 
+        MatchPresentation.Outfits ??= this;
         OutfitMaterials.Register();
         CatcherChest ??= OutfitModels.CatcherChest();
         CatcherLeft ??= OutfitModels.CatcherShin("CatcherLeft");
@@ -129,6 +130,16 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
             {
                 player.SetLayer(playerLayer);
             }
+        }
+    }
+
+    /// <summary>The match flow stops reaching these outfits when they go.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (ReferenceEquals(MatchPresentation.Outfits, this))
+        {
+            MatchPresentation.Outfits = null;
         }
     }
 

@@ -12,7 +12,8 @@ namespace Pralix.Scenes;
 /// Builds the match scene "main": the stadium's colliders, the ball, the strike-zone box, the nine fielders, the
 /// batter with his bat and the three base runners under the fielding manager, the in-game controller, the
 /// simulator, the play-by-play machine's owner, the button dispatcher, the camera manager, the sounds and, in a
-/// window, a camera, the field's drawing and the HUD's placeholder.
+/// window, the match stage (the drawn stadium and sky, the dressed players with their shadow) and the HUD's
+/// placeholder.
 /// </summary>
 public static class MainSceneBuilder
 {
@@ -31,8 +32,15 @@ public static class MainSceneBuilder
         var root = new GameObject("MainScene");
         MainScene scene = root.AddComponent<MainScene>();
         scene.Sounds = SceneSounds.Add(root.transform);
-        StadiumColliders.Build();
-        MatchStage.BuildCameras(options.Drawn);
+        if (options.Drawn && options.Bodies)
+        {
+            scene.Stage = MatchStage.Build();
+        }
+        else
+        {
+            StadiumColliders.Build();
+            MatchStage.BuildCameras(options.Drawn);
+        }
 
         var match = new GameObject("GameControl");
         scene.Gameplay = match.AddComponent<GameplayManager>();
@@ -40,8 +48,9 @@ public static class MainSceneBuilder
         scene.Control = match.AddComponent<GameControl>();
         scene.Buttons = match.AddComponent<GameScene>();
         scene.Sim.targetBox = TargetBoxRig.Build();
-        scene.Field = BuildField(options.Bodies);
-        if (options.Drawn)
+        // The stage's dressed players and ball join the field when the scene starts (MainScene.Start).
+        scene.Field = scene.Stage == null ? BuildField(options.Bodies) : NewField();
+        if (options.Drawn && scene.Stage == null)
         {
             MatchStage.BuildScenery();
         }
@@ -56,13 +65,8 @@ public static class MainSceneBuilder
 
     private static FieldingManager BuildField(bool bodies)
     {
-        var fieldObject = new GameObject("FieldingManager");
-        FieldingManager field = fieldObject.AddComponent<FieldingManager>();
-        FieldingManager.instance = field;
+        FieldingManager field = NewField();
         field.Ball = BuildBall(bodies);
-        var effect = new GameObject("HitEffect", fieldObject.transform);
-        effect.SetActive(false);
-        field.hitEffect = effect;
         for (int i = 0; i < 9; i++)
         {
             Player fielder = i == 0 ? Body<Pitcher>("Fielder" + i, bodies) : Body<Player>("Fielder" + i, bodies);
@@ -81,6 +85,17 @@ public static class MainSceneBuilder
         field.FirstBaseRunner = Body<Runner>("FirstBaseRunner", bodies);
         field.SecondBaseRunner = Body<Runner>("SecondBaseRunner", bodies);
         field.ThirdBaseRunner = Body<Runner>("ThirdBaseRunner", bodies);
+        return field;
+    }
+
+    private static FieldingManager NewField()
+    {
+        var fieldObject = new GameObject("FieldingManager");
+        FieldingManager field = fieldObject.AddComponent<FieldingManager>();
+        FieldingManager.instance = field;
+        var effect = new GameObject("HitEffect", fieldObject.transform);
+        effect.SetActive(false);
+        field.hitEffect = effect;
         return field;
     }
 

@@ -46,18 +46,18 @@ public static class CupLayouts
         menu.bgGray[i] = UIBuild.Sprite(round, "BgGray", "panel_dark", 0f, 0f, 136, 170, 1).gameObject;
         menu.bgYellow[i] = UIBuild.Sprite(round, "BgYellow", "panel", 0f, 0f, 136, 170, 1, UIPalette.Hex(0xFFE2A6)).gameObject;
         menu.labelRound[i] = UIBuild.Label(round, "Title", RoundTitles[i], 0f, 68f, 120, 24, 19, UIPalette.White, 3);
-        UISprite?[] lines = menu.lines[i] = new UISprite?[5];
+        UISprite?[] lines = menu.LinesOf(i);
 
-        // Two slots joined by a bracket to the winner's slot: 0 and 1 the stubs of the two slots, 2 and 3 the
-        // uprights, 4 the line on to the winner.
+        // Two slots joined by a bracket to the winner's slot.
         lines[0] = Line(round, "Line0", 44f, 32f, 24, 4);
         lines[1] = Line(round, "Line1", 44f, -32f, 24, 4);
         lines[2] = Line(round, "Line2", 56f, 16f, 4, 36);
         lines[3] = Line(round, "Line3", 56f, -16f, 4, 36);
         lines[4] = Line(round, "Line4", 66f, 0f, 22, 4);
-        menu.names[i][0] = Slot(round, "User", 32f);
-        menu.names[i][1] = Slot(round, "Opponent", -32f);
-        menu.names[i][2] = UIBuild.Label(round, "Winner", string.Empty, 0f, -96f, 130, 20, 15, UIPalette.White, 3);
+        UILabel?[] names = menu.NamesOf(i);
+        names[0] = Slot(round, "User", 32f);
+        names[1] = Slot(round, "Opponent", -32f);
+        names[2] = UIBuild.Label(round, "Winner", string.Empty, 0f, -96f, 130, 20, 15, UIPalette.White, 3);
         menu.labelWin[i] = Won(round);
         menu.spriteArrow[i] = MenuLayout.Icon(round, "Arrow", ShellSprites.PointerLeft, 44f, -64f, 26, 3);
         menu.spriteArrow[i]!.transform.localScale = new Vector3(-1f, 1f, 1f);

@@ -19,8 +19,16 @@ public class CupMenu : ShellMenu
     /// <summary>The titles and arrows of won rounds.</summary>
     public static readonly Color Past = new(0.35f, 0.35f, 0.35f, 1f);
 
-    public UISprite?[][] lines = { new UISprite?[5], new UISprite?[5], new UISprite?[5], new UISprite?[5] };
-    public UILabel?[][] names = { new UILabel?[3], new UILabel?[3], new UILabel?[3], new UILabel?[3] };
+    // Per round, the bracket lines (0 and 1 the stubs of the two slots, 2 and 3 the uprights, 4 the line on to
+    // the winner) and the names (0 the user, 1 the opponent, 2 the winner).
+    public UISprite?[] line1 = new UISprite?[5];
+    public UISprite?[] line2 = new UISprite?[5];
+    public UISprite?[] line3 = new UISprite?[5];
+    public UISprite?[] line4 = new UISprite?[5];
+    public UILabel?[] name1 = new UILabel?[3];
+    public UILabel?[] name2 = new UILabel?[3];
+    public UILabel?[] name3 = new UILabel?[3];
+    public UILabel?[] name4 = new UILabel?[3];
     public GameObject?[] labelWin = new GameObject?[4];
     public GameObject?[] bgGray = new GameObject?[4];
     public GameObject?[] bgYellow = new GameObject?[4];
@@ -29,6 +37,12 @@ public class CupMenu : ShellMenu
     public GameObject?[] difficultY = new GameObject?[8];
     public UILabel? difficultNum;
     public RewardItem? reward;
+
+    /// <summary>The bracket lines of round <paramref name="round"/> (0 to 3).</summary>
+    public UISprite?[] LinesOf(int round) => OfRound(round, line1, line2, line3, line4);
+
+    /// <summary>The name labels of round <paramref name="round"/> (0 to 3).</summary>
+    public UILabel?[] NamesOf(int round) => OfRound(round, name1, name2, name3, name4);
 
     public override void OnEnter()
     {
@@ -61,10 +75,10 @@ public class CupMenu : ShellMenu
             bool current = i == r;
             foreach (int entry in new[] { 0, 1, 4 })
             {
-                Tint(lines[i].ElementAtOrDefault(entry), won ? Orange : UIPalette.White);
+                Tint(LinesOf(i).ElementAtOrDefault(entry), won ? Orange : UIPalette.White);
             }
 
-            UILabel?[] roundNames = names[i];
+            UILabel?[] roundNames = NamesOf(i);
             string opponent = i < cup.rosterData.Length ? cup.rosterData[i].Name : string.Empty;
             NameLabel(roundNames[0], GlobeData.UserName, Orange, won || current);
             NameLabel(roundNames[1], opponent, UIPalette.White, won || current);
@@ -120,6 +134,15 @@ public class CupMenu : ShellMenu
 
     /// <summary>Opens the rules.</summary>
     public void RulesAction() => ShellManager.instance?.ShowDialogRules();
+
+    private static T OfRound<T>(int round, T first, T second, T third, T fourth) => round switch
+    {
+        0 => first,
+        1 => second,
+        2 => third,
+        3 => fourth,
+        _ => throw new ArgumentOutOfRangeException(nameof(round), round, "A cup has rounds 0 to 3."),
+    };
 
     private static void Tint(UISprite? sprite, Color color)
     {

@@ -23,8 +23,13 @@ public class DialogTeamManager : UIDialog
     public UILabel? labelLevel;
     public UILabel?[] labelTask = new UILabel?[3];
     public UILabel?[] labelTaskNum = new UILabel?[3];
-    public GameObject?[][] comp = { Array.Empty<GameObject?>(), Array.Empty<GameObject?>(), Array.Empty<GameObject?>() };
-    public GameObject?[][] uncomp = { Array.Empty<GameObject?>(), Array.Empty<GameObject?>(), Array.Empty<GameObject?>() };
+    // Per target, what is shown when it is met and what when it is not.
+    public GameObject?[] comp1 = Array.Empty<GameObject?>();
+    public GameObject?[] comp2 = Array.Empty<GameObject?>();
+    public GameObject?[] comp3 = Array.Empty<GameObject?>();
+    public GameObject?[] uncomp1 = Array.Empty<GameObject?>();
+    public GameObject?[] uncomp2 = Array.Empty<GameObject?>();
+    public GameObject?[] uncomp3 = Array.Empty<GameObject?>();
     public LevelRewardSlot? reward;
 
     /// <summary>The level's reward as shown.</summary>
@@ -67,8 +72,8 @@ public class DialogTeamManager : UIDialog
         for (int k = 0; k < 3; k++)
         {
             bool met = record.flagLevelTask[k];
-            SetShown(comp[k], met);
-            SetShown(uncomp[k], !met);
+            SetShown(k switch { 0 => comp1, 1 => comp2, _ => comp3 }, met);
+            SetShown(k switch { 0 => uncomp1, 1 => uncomp2, _ => uncomp3 }, !met);
             Text(labelTaskNum[k], Num(record.GetNumLevelTask(k)) + "/" + Num(storage.LevelDataList.GetTotalNumofLevelUp(record.levelNum, k)));
         }
     }

@@ -14,6 +14,9 @@ public static class LevelLayouts
     /// <summary>The distance between two target rows.</summary>
     public const float TaskStep = 44f;
 
+    /// <summary>The length of each of the level-up's beats after the level has come up.</summary>
+    public const float BeatSeconds = 0.25f;
+
     /// <summary>Builds the level-up menu.</summary>
     public static LevelUpMenu LevelUp(Transform root)
     {
@@ -26,6 +29,8 @@ public static class LevelLayouts
         menu.levelUpParticle = MenuLayout.Icon(t, "Stars", "star", -220f, 112f, 40, 3).gameObject;
         menu.level = UIBuild.Label(t, "Level", string.Empty, 0f, 112f, 480, 44, 36, UIPalette.Night, 3);
         DialogLayouts.AddTween<TweenAlpha>(menu.level.gameObject, 0, 0.6f, a => (a.from, a.to) = (0f, 1f));
+        menu.level.GetComponent<TweenAlpha>()!.onFinished.Add(menu.LineShow);
+        menu.level.gameObject.SetActive(false);
         for (int k = 0; k < 3; k++)
         {
             float y = 50f - k * TaskStep;
@@ -33,16 +38,53 @@ public static class LevelLayouts
             menu.task[k] = UIBuild.Label(t, "Task " + k, string.Empty, -276f, y, 320, 28, 18, UIPalette.Cream, 3, UIPivot.Left);
             menu.task[k]!.overflowMethod = UILabel.Overflow.ShrinkContent;
             menu.lineObj[k] = UIBuild.Sprite(t, "Line " + k, "white", -110f, y, 340, 3, 4, UIPalette.Gold).gameObject;
+            Vector3 rest = menu.lineObj[k]!.transform.localPosition;
+            DialogLayouts.AddTween<TweenPosition>(menu.lineObj[k]!, 0, BeatSeconds, p => (p.from, p.to) = (rest - new Vector3(60f, 0f, 0f), rest));
+            menu.lineObj[k]!.SetActive(false);
             menu.competeObj[k] = MenuLayout.Icon(t, "Met " + k, "star", 90f, y, 32, 4).gameObject;
+            DialogLayouts.AddTween<TweenScale>(menu.competeObj[k]!, 0, BeatSeconds, sc => (sc.from, sc.to) = (new Vector3(1.8f, 1.8f, 1f), Vector3.One));
+            menu.competeObj[k]!.SetActive(false);
         }
 
         UIBuild.Sprite(t, "RewardBg", "panel_dark", 200f, 6f, 170, 130, 2);
         UIBuild.Label(t, "RewardCaption", "REWARD", 200f, 58f, 150, 20, 15, MenuLayout.Muted, 3);
         menu.reward = ResultLayouts.LevelSlot(t, 200f, 0f, h => RewardItemLayout.Stacked(h, "Item", 0f, 0f, 56, 4));
+        Vector3 slot = menu.reward.transform.localPosition;
+        DialogLayouts.AddTween<TweenPosition>(menu.reward.gameObject, 0, BeatSeconds, p => (p.from, p.to) = (slot + new Vector3(0f, -80f, 0f), slot));
         menu.reward.gameObject.SetActive(false);
+        menu.lineObj[0]!.GetComponent<TweenPosition>()!.onFinished.Add(menu.CompeteShow);
+        menu.competeObj[0]!.GetComponent<TweenScale>()!.onFinished.Add(menu.RewardShow);
         MenuLayout.Button(t, "Continue", "button_green", "Continue", 0f, -130f, 220, 56, 3, menu.ContinueAction);
         menu.gameObject.SetActive(false);
         return menu;
+    }
+
+    /// <summary>
+    /// Builds the home menu's level panel under <paramref name="menu"/> at (<paramref name="x"/>, <paramref name="y"/>),
+    /// hidden, and makes holding <paramref name="badge"/> show it.
+    /// </summary>
+    public static DialogLevelUp LevelPanel(Transform menu, GameObject badge, float x, float y)
+    {
+        GameObject root = UIBuild.Child(menu, "LevelPanel", x, y);
+        Transform t = root.transform;
+        DialogLevelUp panel = root.AddComponent<DialogLevelUp>();
+        MenuLayout.Card(t, "Card", 0f, 0f, 360, 170, 8);
+        panel.level = UIBuild.Label(t, "Level", string.Empty, 0f, 60f, 300, 30, 24, UIPalette.Gold, 9);
+        for (int k = 0; k < 3; k++)
+        {
+            float y0 = 20f - k * 38f;
+            MenuLayout.Icon(t, "Empty " + k, "star_empty", -150f, y0, 26, 9);
+            panel.yellow[k] = MenuLayout.Icon(t, "Met " + k, "star", -150f, y0, 26, 10).gameObject;
+            panel.labelTask[k] = UIBuild.Label(t, "Task " + k, string.Empty, -126f, y0, 290, 26, 17, UIPalette.Cream, 9, UIPivot.Left);
+            panel.labelTask[k]!.overflowMethod = UILabel.Overflow.ShrinkContent;
+        }
+
+        root.SetActive(false);
+        badge.AddComponent<UICollider>();
+        OnPressLevel press = badge.AddComponent<OnPressLevel>();
+        press.level = root;
+        press.script = panel;
+        return panel;
     }
 
     /// <summary>The level targets dialog's template.</summary>
@@ -68,8 +110,14 @@ public static class LevelLayouts
             MenuLayout.Icon(skip.transform, "Gem", "gem", 18f, 2f, 20, 5);
             UIBuild.Label(skip.transform, "Price", "5", 32f, 2f, 30, 22, 18, UIPalette.Night, 5, UIPivot.Left);
             GameObject done = UIBuild.Label(t, "Done " + k, "DONE", 210f, y, 110, 26, 20, UIPalette.Green, 3).gameObject;
-            dialog.comp[k] = new[] { met, done };
-            dialog.uncomp[k] = new[] { dialog.labelTaskNum[k]!.gameObject, skip.gameObject };
+            GameObject?[] comp = { met, done };
+            GameObject?[] uncomp = { dialog.labelTaskNum[k]!.gameObject, skip.gameObject };
+            switch (k)
+            {
+                case 0: (dialog.comp1, dialog.uncomp1) = (comp, uncomp); break;
+                case 1: (dialog.comp2, dialog.uncomp2) = (comp, uncomp); break;
+                default: (dialog.comp3, dialog.uncomp3) = (comp, uncomp); break;
+            }
         }
 
         UIBuild.Label(t, "RewardCaption", "LEVEL REWARD", -150f, -108f, 200, 22, 16, MenuLayout.Muted, 3);

@@ -1,3 +1,4 @@
+using System.Collections;
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
@@ -12,17 +13,12 @@ namespace Pralix.Shell;
 /// The level-up sequence: the glow and the new level, the three targets struck through one by one, then the
 /// level's reward; one second after the reward has come in, continue grants it and raises the level.
 /// </summary>
-public class LevelUpMenu : ShellMenu, IUpdatable
+public class LevelUpMenu : ShellMenu
 {
     /// <summary>Seconds before the glow and the level come up.</summary>
     public const float StartDelay = 0.5f;
 
-    /// <summary>The layout's beats after the start: the target lines, the met marks, the reward.</summary>
-    public const float LineTime = 0.3f;
-    public const float CompeteTime = 0.7f;
-    public const float RewardTime = 1.1f;
-
-    /// <summary>Seconds after the reward before continue is allowed.</summary>
+    /// <summary>Seconds after the reward has come in before continue is allowed.</summary>
     public const float OverDelay = 1f;
 
     public UILabel? level;
@@ -40,15 +36,17 @@ public class LevelUpMenu : ShellMenu, IUpdatable
     /// <summary>Whether continue is allowed.</summary>
     public bool isOver;
 
-    private float elapsed = -1f;
-    private int beat;
+    /// <summary>The running count-down to the glow, and the one from the reward to continue.</summary>
+    public Routine? startTweens;
+    public Routine? timeOver;
 
     public override void OnEnter()
     {
         AudioManager.instance?.PlaySound(SoundIds.Ui_LevelUp);
         isOver = false;
-        elapsed = 0f;
-        beat = 0;
+        StopRoutine(startTweens);
+        StopRoutine(timeOver);
+        startTweens = StartRoutine(CountDownThen(StartDelay, StartOfLevel));
         SetShown(bg, true);
         MyLevelDataAndDailyTask? record = Team?.levelDataAndDailyTask;
         StorageManager? storage = Storage;
@@ -70,7 +68,8 @@ public class LevelUpMenu : ShellMenu, IUpdatable
 
     public override void OnExit()
     {
-        elapsed = -1f;
+        StopRoutine(startTweens);
+        StopRoutine(timeOver);
         SetShown(bg, false);
         SetShown(reward?.gameObject, false);
         SetShown(yellowLight, false);
@@ -78,29 +77,6 @@ public class LevelUpMenu : ShellMenu, IUpdatable
         SetShown(level?.gameObject, false);
         SetShown(lineObj, false);
         SetShown(competeObj, false);
-    }
-
-    /// <summary>Runs the sequence's beats by the frame time.</summary>
-    public void Update()
-    {
-        if (elapsed < 0f)
-        {
-            return;
-        }
-
-        elapsed += Time.DeltaTime;
-        float[] times = { StartDelay, StartDelay + LineTime, StartDelay + CompeteTime, StartDelay + RewardTime, StartDelay + RewardTime + OverDelay };
-        while (beat < times.Length && elapsed >= times[beat])
-        {
-            switch (beat++)
-            {
-                case 0: StartOfLevel(); break;
-                case 1: LineShow(); break;
-                case 2: CompeteShow(); break;
-                case 3: RewardShow(); break;
-                default: isOver = true; elapsed = -1f; break;
-            }
-        }
     }
 
     /// <summary>The glow and the level label come up.</summary>
@@ -112,6 +88,9 @@ public class LevelUpMenu : ShellMenu, IUpdatable
         Replay(yellowLight);
         Replay(level?.gameObject);
     }
+
+    // The layout's tweens start the further beats: the level label's fade the lines, the lines the met marks,
+    // the marks the reward.
 
     public void LineShow()
     {
@@ -136,6 +115,8 @@ public class LevelUpMenu : ShellMenu, IUpdatable
         SetShown(reward?.gameObject, true);
         Replay(reward?.gameObject);
         UpdateReward();
+        StopRoutine(timeOver);
+        timeOver = StartRoutine(CountDownThen(OverDelay, () => isOver = true));
     }
 
     /// <summary>The level's reward as a display record.</summary>
@@ -192,6 +173,17 @@ public class LevelUpMenu : ShellMenu, IUpdatable
         }
 
         Platform.Platform.ShowFeatureView();
+    }
+
+    // Counts down by the frame time, one step a frame, so a long frame shortens the wait as the player sees it.
+    private static IEnumerator CountDownThen(float seconds, Action done)
+    {
+        for (float left = seconds; left > 0f; left -= Time.DeltaTime)
+        {
+            yield return null;
+        }
+
+        done();
     }
 
     private static void Replay(GameObject? obj)

@@ -44,7 +44,7 @@ public static class MainMenuLayout
     {
         UIButton card = MenuLayout.Button(t, "LevelCard", "panel_dark", string.Empty, -195f, 128f, 370, 84, 2, shell.ShowDialogTeamMananger);
         Transform c = card.transform;
-        MenuLayout.Icon(c, "Badge", "coin", -140f, 0f, 66, 3);
+        UISprite badge = MenuLayout.Icon(c, "Badge", "coin", -140f, 0f, 66, 3);
         menu.labelLevel = UIBuild.Label(c, "Level", "lv.1", -140f, 1f, 60, 30, 22, UIPalette.Night, 5);
         UIBuild.Label(c, "Team", "UNIVERSE", -94f, 18f, 200, 28, 24, UIPalette.Cream, 4, UIPivot.Left);
         menu.yellowObj1 = UIBuild.Label(c, "Targets", "Level targets", -94f, -16f, 140, 24, 18, MenuLayout.Muted, 4, UIPivot.Left).gameObject;
@@ -61,6 +61,7 @@ public static class MainMenuLayout
         UIBuild.Label(max.transform, "Label", "MAX", 0f, 3f, 80, 28, 22, UIPalette.Night, 6);
         menu.maxLevel = max.gameObject;
         max.gameObject.SetActive(false);
+        LevelLayouts.LevelPanel(t, badge.gameObject, -195f, 0f);
     }
 
     private static void DailyTiles(Transform t, MainMenu menu, ShellManager shell)

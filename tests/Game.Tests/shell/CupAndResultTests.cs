@@ -22,11 +22,11 @@ public sealed class CupAndResultTests : FrontEndTestBase
         StartCup(difficulty: 1);
 
         // Round 1 to play: no orange line, only its user name, and no names in the later rounds.
-        Assert.All(Hub.lines.SelectMany(l => l), line => Assert.Equal(UIPalette.White, line!.color));
-        Assert.Equal(CupMenu.Orange, Hub.names[0][0]!.color);
-        Assert.False(Hub.names[0][2]!.gameObject.activeSelf);
+        Assert.All(new[] { Hub.line1, Hub.line2, Hub.line3, Hub.line4 }.SelectMany(l => l), line => Assert.Equal(UIPalette.White, line!.color));
+        Assert.Equal(CupMenu.Orange, Hub.name1[0]!.color);
+        Assert.False(Hub.name1[2]!.gameObject.activeSelf);
         Assert.Equal(CupMenu.Orange, Hub.spriteArrow[0]!.color);
-        Assert.All(Hub.names.Skip(1).SelectMany(n => n), name => Assert.False(name!.gameObject.activeSelf));
+        Assert.All(new[] { Hub.name2, Hub.name3, Hub.name4 }.SelectMany(n => n), name => Assert.False(name!.gameObject.activeSelf));
         Assert.Equal("DIFFICULTY:1", Hub.difficultNum!.text);
         Assert.Single(Hub.difficultY, mark => mark!.activeSelf);
         Assert.Equal("X5000", Hub.reward!.labelNum!.text);
@@ -41,14 +41,14 @@ public sealed class CupAndResultTests : FrontEndTestBase
         Hub.UpdateItem();
         for (int i = 0; i < 3; i++)
         {
-            Assert.Equal(CupMenu.Orange, Hub.lines[i][4]!.color);
+            Assert.Equal(CupMenu.Orange, Hub.LinesOf(i)[4]!.color);
             Assert.Equal(CupMenu.Past, Hub.spriteArrow[i]!.color);
-            Assert.Equal(GlobeData.UserName, Hub.names[i][2]!.text);
+            Assert.Equal(GlobeData.UserName, Hub.NamesOf(i)[2]!.text);
             Assert.True(Hub.labelWin[i]!.activeSelf);
         }
 
         Assert.Equal(CupMenu.Orange, Hub.spriteArrow[3]!.color);
-        Assert.Equal(Team.cupData!.rosterData[3].Name, Hub.names[3][1]!.text);
+        Assert.Equal(Team.cupData!.rosterData[3].Name, Hub.name4[1]!.text);
     }
 
     [Fact]

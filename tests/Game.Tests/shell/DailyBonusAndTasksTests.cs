@@ -4,6 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Shell;
 
@@ -114,6 +115,49 @@ public sealed class DailyBonusAndTasksTests : FrontEndTestBase
         Assert.True(done.collectd!.activeSelf);
         Assert.False(done.collcet.activeSelf);
         Assert.Contains("\"money\":" + (money + 700), Prefs.GetString(MyTeamData.prefsKey), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheDaysTasksAreMetByTheGamesThePlayerPlaysAndThenCollected()
+    {
+        StartFrontEnd(app => app.StoreManager.myTeamData.unlockDailyTask = true);
+        MyLevelDataAndDailyTask record = Team.levelDataAndDailyTask;
+
+        // The table's rows "Play 2 games", "Win a game", "Score 8 runs".
+        record.dailyTaskID = new[] { 0, 1, 3 };
+        Array.Fill(record.flagDailyTask, false);
+        Array.Fill(record.flagCollect, false);
+        Array.Fill(record.numDailyTask, 0);
+        for (int k = 0; k < 3; k++)
+        {
+            record.rewardDailyTask[k] = new RewardData { type = 3, num = 100 * (k + 1) };
+        }
+
+        App.StoreMatchupGameResult(EMatchType.QuickGame, false, true, 3, 5, 0);
+        Assert.Equal(new[] { false, false, false }, record.flagDailyTask);
+        Assert.Equal(1, record.GetNumDailyTask(0));
+        Assert.Equal(0, record.GetNumDailyTask(1));
+        Assert.Equal(3, record.GetNumDailyTask(2));
+
+        App.StoreMatchupGameResult(EMatchType.QuickGame, true, true, 6, 2, 0);
+        Assert.Equal(new[] { true, true, true }, record.flagDailyTask);
+        Assert.Equal(3, record.GetDailyCollectNum());
+        Shell.mainMenu!.Refresh();
+        Assert.True(((MainMenu)Shell.mainMenu).redPoint[1]!.activeSelf);
+
+        Shell.ShowDialogDailyTask();
+        Host.RunFrames(2);
+        DialogDailyTask tasks = Assert.Single(Dialogs<DialogDailyTask>());
+        int money = Team.money;
+        foreach (TaskItem row in tasks.Rows)
+        {
+            row.CollectAction();
+        }
+
+        Assert.Equal(money + 600, Team.money);
+        Assert.Equal(0, record.GetDailyCollectNum());
+        Shell.mainMenu.Refresh();
+        Assert.False(((MainMenu)Shell.mainMenu).redPoint[1]!.activeSelf);
     }
 
     private DialogDailyBonus Open()

@@ -19,6 +19,23 @@ public static class InjectedInput
         host.RunFrames(1);
     }
 
+    /// <summary>Puts the pointer down over <paramref name="target"/> and holds it there for a frame; lift it with <see cref="Release"/>.</summary>
+    public static Vector2 Hold(HeadlessHost host, Transform root, GameObject target)
+    {
+        Vector3 ui = root.InverseTransformPoint(target.transform.position);
+        Vector2 pixel = UIRoot.UIToScreen(new Vector2(ui.X, ui.Y));
+        host.World.GetSystem<UISystem>().InjectTouch(1, UITouchPhase.Began, pixel);
+        host.RunFrames(1);
+        return pixel;
+    }
+
+    /// <summary>Lifts the pointer held at <paramref name="pixel"/>.</summary>
+    public static void Release(HeadlessHost host, Vector2 pixel)
+    {
+        host.World.GetSystem<UISystem>().InjectTouch(1, UITouchPhase.Ended, pixel);
+        host.RunFrames(1);
+    }
+
     /// <summary>Presses Escape and lets it go: the back key acts in the frame of the release.</summary>
     public static void PressBack(HeadlessHost host)
     {

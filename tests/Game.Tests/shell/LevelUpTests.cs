@@ -55,8 +55,8 @@ public sealed class LevelUpTests : FrontEndTestBase
             team.gem = 12;
         });
         DialogTeamManager targets = OpenTargets();
-        Assert.True(targets.comp[0][0]!.activeSelf);
-        Assert.False(targets.uncomp[0][1]!.activeSelf);
+        Assert.True(targets.comp1[0]!.activeSelf);
+        Assert.False(targets.uncomp1[1]!.activeSelf);
 
         targets.Skip(0);
         Host.RunFrames(2);
@@ -69,7 +69,7 @@ public sealed class LevelUpTests : FrontEndTestBase
         targets.YesAction();
         Assert.Equal(7, Team.gem);
         Assert.True(Level.flagLevelTask[1]);
-        Assert.True(targets.comp[1][0]!.activeSelf);
+        Assert.True(targets.comp2[0]!.activeSelf);
         Assert.NotSame(LevelUp, Shell.activeMenu);
 
         targets.Skip(2);
@@ -103,8 +103,31 @@ public sealed class LevelUpTests : FrontEndTestBase
         LevelUp.ContinueAction();
         Assert.Equal(1, Level.levelNum);
 
-        Host.RunFrames(180);
-        Assert.True(LevelUp.isOver);
+        // The beats come in order: the level, the struck lines, the met marks, the reward, and continue only a
+        // second after the reward.
+        float now = 0f;
+        float levelAt = -1f, lineAt = -1f, markAt = -1f, rewardAt = -1f, overAt = -1f;
+        while (overAt < 0f && now < 10f)
+        {
+            Host.RunFrames(1);
+            now += Time.DeltaTime;
+            Seen(ref levelAt, LevelUp.level!.gameObject.activeSelf);
+            Seen(ref lineAt, LevelUp.lineObj[2]!.activeSelf);
+            Seen(ref markAt, LevelUp.competeObj[2]!.activeSelf);
+            Seen(ref rewardAt, LevelUp.reward!.gameObject.activeSelf);
+            Seen(ref overAt, LevelUp.isOver);
+        }
+
+        void Seen(ref float at, bool shown)
+        {
+            if (at < 0f && shown)
+            {
+                at = now;
+            }
+        }
+
+        Assert.True(levelAt >= 0f && levelAt <= lineAt && lineAt < markAt && markAt < rewardAt && rewardAt < overAt);
+        Assert.InRange(overAt - rewardAt, 0.95f, 1.1f);
         Assert.True(LevelUp.reward!.newReward[0]!.activeInHierarchy);
         Assert.Equal("Unlock Season", LevelUp.reward.labelReward!.text);
         Assert.True(LevelUp.reward.labelReward.gameObject.activeInHierarchy);
@@ -121,6 +144,35 @@ public sealed class LevelUpTests : FrontEndTestBase
 
         LevelUp.ContinueAction();
         Assert.Equal(2, Level.levelNum);
+    }
+
+    [Fact]
+    public void HoldingTheLevelBadgeShowsTheLevelAndItsTargetsUntilReleasedButNotAtTheTopLevel()
+    {
+        StartFrontEnd(app => app.StoreManager.myTeamData.levelDataAndDailyTask.flagLevelTask[1] = true);
+        Transform root = GameObject.Find("UI Root")!.transform;
+        GameObject badge = root.Find("Menus/MainMenu/LevelCard/Badge")!.gameObject;
+        DialogLevelUp panel = root.Find("Menus/MainMenu/LevelPanel")!.GetComponent<DialogLevelUp>()!;
+        Assert.False(panel.gameObject.activeSelf);
+
+        System.Numerics.Vector2 held = InjectedInput.Hold(Host, root, badge);
+        Assert.True(panel.gameObject.activeInHierarchy);
+        Assert.Equal("Lv.1", panel.level!.text);
+        Assert.Equal(new[] { true, false, false }, panel.yellow.Select(mark => mark!.activeSelf));
+        for (int k = 0; k < 3; k++)
+        {
+            Assert.Equal(App.StorageManager.LevelDataList.GetInfo(1, k + 1), panel.labelTask[k]!.text);
+            Assert.NotEqual(string.Empty, panel.labelTask[k]!.text);
+        }
+
+        InjectedInput.Release(Host, held);
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.Empty(Dialogs<DialogTeamManager>());
+
+        Level.levelNum = GlobeData.MaxLevel;
+        held = InjectedInput.Hold(Host, root, badge);
+        Assert.False(panel.gameObject.activeSelf);
+        InjectedInput.Release(Host, held);
     }
 
     [Fact]

@@ -48,6 +48,14 @@ public sealed class FieldViewPlay : Behaviour, IUpdatable
     private void Hit(FieldingManager field)
     {
         Ball ball = stage!.Ball;
+
+        // The fielders' follow-ups ask the simulator what the at-bat came to (a grounder is thrown to first only
+        // on a ground out), so the view decides it as the simulator would have.
+        if (BaseballSim.instance is { } sim)
+        {
+            sim.hitResult = shot == FieldViewShot.Outfield ? EHitResult.FlyOut : EHitResult.GroundOutRunnersAdvance;
+        }
+
         field.Pitcher?.ReleaseBall();
         if (shot == FieldViewShot.Outfield)
         {

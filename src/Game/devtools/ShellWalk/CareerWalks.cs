@@ -1,13 +1,15 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Saves;
+using Pralix.Shell;
 using Pralix.Sim;
 
 namespace Pralix.DevTools;
 
 /// <summary>
 /// Walks to the career's screens with a seeded career: a season some games in (its hub and its standings), a
-/// cup one round won, a cup lost in its second round (the result menu), and the daily bonus of a new player.
+/// cup one round won, a cup lost in its second round (the result menu), the daily bonus of a new player, and
+/// the level-up sequence of a player who has met the level's targets, ended once its reward is in.
 /// </summary>
 public static class CareerWalks
 {
@@ -16,12 +18,13 @@ public static class CareerWalks
     public const string Cup = "menu-cup";
     public const string Result = "menu-result";
     public const string Bonus = "menu-bonus";
+    public const string LevelUp = "menu-levelup";
 
     /// <summary>Season games booked before the season walks.</summary>
     public const int SeasonGamesPlayed = 6;
 
     /// <summary>Every walk's name.</summary>
-    public static readonly string[] Names = { Season, Standings, Cup, Result, Bonus };
+    public static readonly string[] Names = { Season, Standings, Cup, Result, Bonus, LevelUp };
 
     private static readonly string[] ToSeason = { "Menus/MainMenu/PlayBall", "Menus/KickMenu/SEASONCard/ResumeSeason/Continue" };
 
@@ -44,8 +47,13 @@ public static class CareerWalks
             Season or Standings => SeedSeason,
             Cup => app => SeedCup(app, lost: false),
             Result => app => SeedCup(app, lost: true),
+            LevelUp => app => Array.Fill(app.StoreManager.myTeamData.levelDataAndDailyTask.flagLevelTask, true),
             _ => null,
         };
+        if (walk == LevelUp)
+        {
+            walker.doneWhen = () => ShellManager.instance?.activeMenu is LevelUpMenu { isOver: true };
+        }
     }
 
     private static void SeedSeason(AppManager app)

@@ -38,6 +38,9 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>Run once on the new team's records before the menu scene is built, with the guidance marked seen.</summary>
     public Action<AppManager>? seed;
 
+    /// <summary>When set, the walk ends only once this holds after the last press (a screen's own state, not a time).</summary>
+    public Func<bool>? doneWhen;
+
     /// <summary>Whether the walk plays the quick game it starts and comes back from it.</summary>
     public bool playMatch;
 
@@ -94,6 +97,11 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         int steps = presses.Length + actions.Length;
         if (next == steps)
         {
+            if (doneWhen != null && !doneWhen())
+            {
+                return;
+            }
+
             Log.Info("shell walk: done");
             Application.Quit();
             return;
