@@ -26,11 +26,7 @@ public class StatsListScrollBench
     [GlobalSetup]
     public void Setup()
     {
-        World.Reset();
-        host = new HeadlessHost();
-        host.SetScreenSize(1280, 720);
-        var root = new GameObject("UI Root").AddComponent<UIRoot>();
-        system = World.Current.GetSystem<UISystem>();
+        host = HeadlessUIWorld.Open(out UIRoot root, out system);
         UIVTable list = StatsLayouts.ClippedList(root.transform, "List", UIRect.FromCenter(0f, 0f, 600f, 400f), 1);
         for (int i = 0; i < Rows; i++)
         {

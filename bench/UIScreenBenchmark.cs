@@ -25,11 +25,7 @@ public class UIScreenBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        World.Reset();
-        host = new HeadlessHost();
-        host.SetScreenSize(1280, 720);
-        var root = new GameObject("UI Root").AddComponent<UIRoot>();
-        system = World.Current.GetSystem<UISystem>();
+        host = HeadlessUIWorld.Open(out UIRoot root, out system);
         Transform page = Child(root.transform, "Page", 0f, 0f).transform;
         page.gameObject.AddComponent<UIPanel>();
         for (int i = 0; i < 100; i++)

@@ -48,14 +48,14 @@ public class CareerWalkTests : IClassFixture<CareerWalkRuns>
         }
 
         run.AssertEndedCleanly();
-        string log = run.Result.StdOut + run.Result.StdErr;
+        string log = run.Log;
         Assert.DoesNotContain("shell walk: no button", log, StringComparison.Ordinal);
         Assert.DoesNotContain("Exception", log, StringComparison.Ordinal);
         PngImage image = PngImage.Read(run.ScreenshotPath);
         Assert.Equal((width, height), (image.Width, image.Height));
         foreach ((float x, float y, Engine.Color colour, string what) in Marks(walk))
         {
-            AssertColour(image, x, y, colour, walk + ": " + what);
+            PixelSearch.AssertColourAt(image, x, y, colour, walk + ": " + what, Tolerance);
         }
     }
 
@@ -72,14 +72,5 @@ public class CareerWalkTests : IClassFixture<CareerWalkRuns>
             CareerWalks.LevelUp => new[] { (0f, -130f, UIPalette.Green, "the continue button") },
             _ => new[] { (165f, -142f, UIPalette.Green, "the collect button") },
         };
-    }
-
-    private static void AssertColour(PngImage image, float x, float y, Engine.Color colour, string what)
-    {
-        int px = (int)MathF.Round(image.Width / 2f + x * image.Height / 480f);
-        int py = (int)MathF.Round(image.Height / 2f - y * image.Height / 480f);
-        (byte r, byte g, byte b) = image.Pixel(px, py);
-        bool near = PixelSearch.Near((r, g, b), PixelSearch.Rgb(colour), Tolerance);
-        Assert.True(near, $"{what}: expected about {PixelSearch.Rgb(colour)} at ({x}, {y}), found ({r}, {g}, {b})");
     }
 }

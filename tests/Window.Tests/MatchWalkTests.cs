@@ -31,7 +31,7 @@ public sealed class MatchWalkTests(ITestOutputHelper output)
         }
 
         run.AssertEndedCleanly();
-        string log = run.Result.StdOut + run.Result.StdErr;
+        string log = run.Log;
         Assert.DoesNotContain("shell walk: no button", log, StringComparison.Ordinal);
         foreach (string press in ShellWalks.Presses(ShellWalks.Match))
         {

@@ -47,6 +47,23 @@ internal static class PixelSearch
     public static bool Near((byte R, byte G, byte B) p, (byte R, byte G, byte B) c, int tolerance) =>
         Math.Abs(p.R - c.R) <= tolerance && Math.Abs(p.G - c.G) <= tolerance && Math.Abs(p.B - c.B) <= tolerance;
 
+    /// <summary>
+    /// Fails the test unless the pixel at (<paramref name="x"/>, <paramref name="y"/>), in UI units from the screen
+    /// centre (480 units high), is within <paramref name="tolerance"/> of <paramref name="colour"/> on each channel.
+    /// </summary>
+    public static void AssertColourAt(PngImage image, float x, float y, Pralix.Engine.Color colour, string what, int tolerance)
+    {
+        (byte r, byte g, byte b) = image.Pixel(PixelX(image, x), PixelY(image, y));
+        (byte, byte, byte) expected = Rgb(colour);
+        Assert.True(Near((r, g, b), expected, tolerance), $"{what}: expected about {expected} at ({x}, {y}), found ({r}, {g}, {b})");
+    }
+
+    /// <summary>The pixel column of a UI x from the screen centre.</summary>
+    public static int PixelX(PngImage image, float x) => (int)MathF.Round(image.Width / 2f + x * image.Height / 480f);
+
+    /// <summary>The pixel row of a UI y from the screen centre (UI y grows upwards).</summary>
+    public static int PixelY(PngImage image, float y) => (int)MathF.Round(image.Height / 2f - y * image.Height / 480f);
+
     /// <summary>A palette colour as the 8-bit channels a screenshot holds.</summary>
     public static (byte, byte, byte) Rgb(Pralix.Engine.Color c) =>
         ((byte)MathF.Round(c.r * 255f), (byte)MathF.Round(c.g * 255f), (byte)MathF.Round(c.b * 255f));

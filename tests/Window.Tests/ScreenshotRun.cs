@@ -73,6 +73,22 @@ public sealed class ScreenshotRun : IDisposable
         Assert.True(Result.ExitCode == 0, $"exit code {Result.ExitCode}; stderr:\n{Result.StdErr}");
     }
 
+    /// <summary>Everything the game wrote, standard output then error output.</summary>
+    public string Log => Result.StdOut + Result.StdErr;
+
+    /// <summary>How many times <paramref name="part"/> occurs in <see cref="Log"/> (overlapping occurrences counted).</summary>
+    public int CountInLog(string part)
+    {
+        string log = Log;
+        int count = 0;
+        for (int at = log.IndexOf(part, StringComparison.Ordinal); at >= 0; at = log.IndexOf(part, at + 1, StringComparison.Ordinal))
+        {
+            count++;
+        }
+
+        return count;
+    }
+
     public void Dispose()
     {
         try

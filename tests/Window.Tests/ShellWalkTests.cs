@@ -39,9 +39,9 @@ public class ShellWalkTests : IClassFixture<ShellWalkRuns>
         }
 
         run.AssertEndedCleanly();
-        string log = run.Result.StdOut + run.Result.StdErr;
+        string log = run.Log;
         Assert.DoesNotContain("shell walk: no button", log, StringComparison.Ordinal);
-        Assert.Equal(ShellWalks.Presses(walk).Length, CountOf(log, "shell walk: pressed "));
+        Assert.Equal(ShellWalks.Presses(walk).Length, run.CountInLog("shell walk: pressed "));
         Assert.Contains("shell walk: done", log, StringComparison.Ordinal);
         PngImage image = PngImage.Read(run.ScreenshotPath);
         Assert.Equal((width, height), (image.Width, image.Height));
@@ -117,7 +117,7 @@ public class ShellWalkTests : IClassFixture<ShellWalkRuns>
         }
 
         AssertColour(image, ReadyMenuLayout.PlayX + 80f, ReadyMenuLayout.BottomY - 15f, UIPalette.Green, "the highlighted PLAY button");
-        (byte r, byte g, byte b) = image.Pixel(Px(image, -ReadyMenuLayout.TeamX), Py(image, -100f));
+        (byte r, byte g, byte b) = image.Pixel(PixelSearch.PixelX(image, -ReadyMenuLayout.TeamX), PixelSearch.PixelY(image, -100f));
         Assert.True(r + g + b < 3 * 60, $"the backdrop dims the team panels ({r}, {g}, {b})");
     }
 
@@ -127,27 +127,6 @@ public class ShellWalkTests : IClassFixture<ShellWalkRuns>
         return run.HasDisplay(output) ? PngImage.Read(run.ScreenshotPath) : null;
     }
 
-    // Checks the pixel at a point in UI units from the screen centre.
-    private static void AssertColour(PngImage image, float x, float y, Engine.Color colour, string what)
-    {
-        (byte r, byte g, byte b) = image.Pixel(Px(image, x), Py(image, y));
-        (int er, int eg, int eb) = ((int)MathF.Round(colour.r * 255f), (int)MathF.Round(colour.g * 255f), (int)MathF.Round(colour.b * 255f));
-        bool near = Math.Abs(r - er) <= Tolerance && Math.Abs(g - eg) <= Tolerance && Math.Abs(b - eb) <= Tolerance;
-        Assert.True(near, $"{what}: expected about ({er}, {eg}, {eb}) at ({x}, {y}), found ({r}, {g}, {b})");
-    }
-
-    private static int Px(PngImage image, float x) => (int)MathF.Round(image.Width / 2f + x * image.Height / 480f);
-
-    private static int Py(PngImage image, float y) => (int)MathF.Round(image.Height / 2f - y * image.Height / 480f);
-
-    private static int CountOf(string text, string part)
-    {
-        int count = 0;
-        for (int at = text.IndexOf(part, StringComparison.Ordinal); at >= 0; at = text.IndexOf(part, at + 1, StringComparison.Ordinal))
-        {
-            count++;
-        }
-
-        return count;
-    }
+    private static void AssertColour(PngImage image, float x, float y, Engine.Color colour, string what) =>
+        PixelSearch.AssertColourAt(image, x, y, colour, what, Tolerance);
 }

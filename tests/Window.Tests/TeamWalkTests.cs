@@ -43,9 +43,9 @@ public class TeamWalkTests : IClassFixture<TeamWalkRuns>
         }
 
         run.AssertEndedCleanly();
-        string log = run.Result.StdOut + run.Result.StdErr;
+        string log = run.Log;
         Assert.Contains("shell walk: done", log, StringComparison.Ordinal);
-        Assert.Equal(TeamWalks.Steps(walk).Length, Count(log, "shell walk: opened step "));
+        Assert.Equal(TeamWalks.Steps(walk).Length, run.CountInLog("shell walk: opened step "));
         Assert.DoesNotContain("not found", log, StringComparison.Ordinal);
         PngImage image = PngImage.Read(run.ScreenshotPath);
         Assert.Equal((1280, 720), (image.Width, image.Height));
@@ -97,16 +97,5 @@ public class TeamWalkTests : IClassFixture<TeamWalkRuns>
 
         output.WriteLine($"differing sampled pixels in the reel window: {differing}");
         Assert.True(differing > 500, "the reel looks the same a moment later");
-    }
-
-    private static int Count(string text, string part)
-    {
-        int count = 0;
-        for (int at = text.IndexOf(part, StringComparison.Ordinal); at >= 0; at = text.IndexOf(part, at + 1, StringComparison.Ordinal))
-        {
-            count++;
-        }
-
-        return count;
     }
 }

@@ -22,26 +22,10 @@ public class DialogPlayerInfo : UIDialog
 
     private const int CellsPerRow = 3;
 
-    public UILabel? label1;
-    public UILabel? label2;
-    public UILabel? label3;
-    public UILabel? label4;
-    public UILabel? labelNum1;
-    public UILabel? labelNum2;
-    public UILabel? labelNum3;
-    public UILabel? labelNum4;
-    public UILabel? playerName;
-    public UILabel? labelPosition;
+    /// <summary>The card's face: name, position, portrait, grade and the handedness and rating boxes.</summary>
+    public PlayerCardItem? face;
+
     public UILabel? pitchType;
-
-    /// <summary>The portrait.</summary>
-    public UITexture? playerImg;
-
-    /// <summary>The five star sprites of the grade.</summary>
-    public UISprite[] stars = Array.Empty<UISprite>();
-
-    /// <summary>The portrait's background sprites.</summary>
-    public UISprite[] playerBg = Array.Empty<UISprite>();
 
     /// <summary>A statistic cell (carries a <see cref="StatsTeamItem"/>).</summary>
     public Func<GameObject>? dataPrefab;
@@ -58,40 +42,15 @@ public class DialogPlayerInfo : UIDialog
             return;
         }
 
-        SetText(labelNum1, player.Handedness == EHandedness.Left ? "L" : "R");
         bool batter = player.IsBatter();
+        face?.Show(player, pitcherCaption: "Pitch");
         if (batter)
         {
-            SetPair(label1, null, "BAT", null);
-            SetPair(label2, labelNum2, "PWR", player.PowerRating);
-            SetPair(label3, labelNum3, "HIT", player.HittingRating);
-            SetPair(label4, labelNum4, "SPD", player.SpeedRating);
             pitchType?.gameObject.SetActive(false);
         }
         else
         {
-            SetPair(label1, null, "Pitch", null);
-            SetPair(label2, labelNum2, "ARM", player.ArmRating);
-            SetPair(label3, labelNum3, "CTL", player.ControlRating);
-            SetPair(label4, labelNum4, "STF", player.StuffRating);
-            SetText(pitchType, PitchTypeNames(player));
-        }
-
-        SetText(playerName, player.PlayerName ?? string.Empty);
-        SetText(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
-        if (playerImg != null)
-        {
-            playerImg.path = "Player/" + player.Photo.ToString(CultureInfo.InvariantCulture);
-        }
-
-        if (stars.Length >= 5)
-        {
-            PlayerUtils.SetStar(stars, player.OverallRating);
-        }
-
-        if (playerBg.Length >= 1)
-        {
-            PlayerUtils.SetPlayerBg(playerBg, player.OverallRating);
+            PlayerCardItem.SetText(pitchType, PitchTypeNames(player));
         }
 
         DictionaryOfStats career = AppManager.instance.StoreManager?.myTeamData.statsData.playerStats ?? new DictionaryOfStats();
@@ -137,22 +96,5 @@ public class DialogPlayerInfo : UIDialog
         }
 
         return string.Join(",", names);
-    }
-
-    private static void SetPair(UILabel? name, UILabel? value, string text, int? rating)
-    {
-        SetText(name, text);
-        if (rating is int number)
-        {
-            SetText(value, number.ToString(CultureInfo.InvariantCulture));
-        }
-    }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
     }
 }

@@ -46,12 +46,45 @@ public class PlayerCardItem : Behaviour
             return null;
         }
 
-        Fill(player, powerCaption, label1, label2, label3, label4, labelNum1, labelNum2, labelNum3, labelNum4);
+        Show(player, powerCaption);
+        return player;
+    }
+
+    /// <summary>
+    /// Shows <paramref name="player"/> on every part the card has; <paramref name="powerCaption"/> and
+    /// <paramref name="pitcherCaption"/> caption a batter's power rating and a pitcher's first rating box.
+    /// </summary>
+    public void Show(PlayerData player, string powerCaption = "PWR", string pitcherCaption = "PITCH")
+    {
+        Fill(player, powerCaption, label1, label2, label3, label4, labelNum1, labelNum2, labelNum3, labelNum4, pitcherCaption);
         SetText(playerName, player.PlayerName ?? string.Empty);
         SetText(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
-        if (playerImg != null)
+        SetLooks(player, playerImg, stars, playerBg);
+    }
+
+    /// <summary>The handedness and rating captions and values of a card, batter or pitcher.</summary>
+    public static void Fill(PlayerData player, string powerCaption, UILabel? l1, UILabel? l2, UILabel? l3, UILabel? l4,
+        UILabel? n1, UILabel? n2, UILabel? n3, UILabel? n4, string pitcherCaption = "PITCH")
+    {
+        SetText(n1, player.Handedness == EHandedness.Left ? "L" : "R");
+        bool batter = player.IsBatter();
+        SetText(l1, batter ? "BAT" : pitcherCaption);
+        SetText(l2, batter ? powerCaption : "ARM");
+        SetText(l3, batter ? "HIT" : "CTL");
+        SetText(l4, batter ? "SPD" : "STF");
+        SetText(n2, Number(batter ? player.PowerRating : player.ArmRating));
+        SetText(n3, Number(batter ? player.HittingRating : player.ControlRating));
+        SetText(n4, Number(batter ? player.SpeedRating : player.StuffRating));
+    }
+
+    /// <summary>
+    /// The player's portrait, star grade (when all five stars exist) and grade background, each where the card has it.
+    /// </summary>
+    public static void SetLooks(PlayerData player, UITexture? portrait, UISprite[] stars, UISprite[] background)
+    {
+        if (portrait != null)
         {
-            playerImg.path = "Player/" + player.Photo.ToString(CultureInfo.InvariantCulture);
+            portrait.path = "Player/" + Number(player.Photo);
         }
 
         if (stars.Length >= 5)
@@ -59,27 +92,10 @@ public class PlayerCardItem : Behaviour
             PlayerUtils.SetStar(stars, player.OverallRating);
         }
 
-        if (playerBg.Length >= 1)
+        if (background.Length >= 1)
         {
-            PlayerUtils.SetPlayerBg(playerBg, player.OverallRating);
+            PlayerUtils.SetPlayerBg(background, player.OverallRating);
         }
-
-        return player;
-    }
-
-    /// <summary>The handedness and rating captions and values of a card, batter or pitcher.</summary>
-    public static void Fill(PlayerData player, string powerCaption, UILabel? l1, UILabel? l2, UILabel? l3, UILabel? l4,
-        UILabel? n1, UILabel? n2, UILabel? n3, UILabel? n4)
-    {
-        SetText(n1, player.Handedness == EHandedness.Left ? "L" : "R");
-        bool batter = player.IsBatter();
-        SetText(l1, batter ? "BAT" : "PITCH");
-        SetText(l2, batter ? powerCaption : "ARM");
-        SetText(l3, batter ? "HIT" : "CTL");
-        SetText(l4, batter ? "SPD" : "STF");
-        SetText(n2, Number(batter ? player.PowerRating : player.ArmRating));
-        SetText(n3, Number(batter ? player.HittingRating : player.ControlRating));
-        SetText(n4, Number(batter ? player.SpeedRating : player.StuffRating));
     }
 
     /// <summary>Sets a label's text when the label exists.</summary>

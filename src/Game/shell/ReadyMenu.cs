@@ -451,20 +451,7 @@ public class ReadyMenu : ShellMenu
         SetText(arm, Invariant(pitcher.ArmRating));
         SetText(control, Invariant(pitcher.ControlRating));
         SetText(stuff, Invariant(pitcher.StuffRating));
-        if (bg.Length > 0)
-        {
-            PlayerUtils.SetPlayerBg(bg, pitcher.OverallRating);
-        }
-
-        if (stars.Length >= 5)
-        {
-            PlayerUtils.SetStar(stars, pitcher.OverallRating);
-        }
-
-        if (photo != null)
-        {
-            photo.path = "Player/" + Invariant(pitcher.Photo);
-        }
+        PlayerCardItem.SetLooks(pitcher, photo, stars, bg);
     }
 
     private static void SetLogo(UITexture? logo, RosterData roster)

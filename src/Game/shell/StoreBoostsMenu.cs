@@ -2,27 +2,19 @@ using Pralix.Engine;
 
 namespace Pralix.Shell;
 
-/// <summary>The boosts page: inning tickets, heat wraps and energy drinks, each sold by 1, 3 or 10 for chips.</summary>
-public class StoreBoostsMenu : ShellMenu
+/// <summary>
+/// The boosts page: inning tickets, heat wraps and energy drinks, each sold by 1, 3 or 10 for chips. Its rows carry
+/// a <see cref="StoreBoostsItem"/>; it adds no title rows.
+/// </summary>
+public class StoreBoostsMenu : ListMenu
 {
-    /// <summary>A title row template; this page adds none.</summary>
-    public Func<GameObject>? titlePrefab;
-
-    /// <summary>The boost row template (carries a <see cref="StoreBoostsItem"/>).</summary>
-    public Func<GameObject>? rowPrefab;
-
-    /// <summary>The list.</summary>
-    public UIVTable? table;
-
     /// <summary>The three rows by boost id − 1.</summary>
     public StoreBoostsItem?[] boost = Array.Empty<StoreBoostsItem?>();
 
     public override void Init()
     {
-        base.Init();
         boost = new StoreBoostsItem?[3];
-        table?.Init();
-        Refresh();
+        base.Init();
     }
 
     public override void Refresh()

@@ -3,27 +3,14 @@ using Pralix.Engine;
 
 namespace Pralix.Shell;
 
-/// <summary>The day's free agents, each with a chip and a coin price; rebuilt after every signing.</summary>
-public class StoreFreeAgentsMenu : ShellMenu
+/// <summary>
+/// The day's free agents, each with a chip and a coin price; rebuilt after every signing. Its rows carry a
+/// <see cref="FreePlayerItem"/>; it adds no title rows.
+/// </summary>
+public class StoreFreeAgentsMenu : ListMenu
 {
     public GameObject? buttonDraft;
     public GameObject? buttonFree;
-
-    /// <summary>The row template (carries a <see cref="FreePlayerItem"/>).</summary>
-    public Func<GameObject>? rowPrefab;
-
-    /// <summary>A title row template; this page adds none.</summary>
-    public Func<GameObject>? titlePrefab;
-
-    /// <summary>The list.</summary>
-    public UIVTable? table;
-
-    public override void Init()
-    {
-        base.Init();
-        table?.Init();
-        Refresh();
-    }
 
     /// <summary>Lists the day's free agents who are not on the team.</summary>
     public override void Refresh()

@@ -15,14 +15,6 @@ public class TeamBattersMenu : TeamMenu
 
     private static readonly ERosterPositionType[] Substitutes = { ERosterPositionType.Sub1, ERosterPositionType.Sub2, ERosterPositionType.Sub3 };
 
-    public override void Init()
-    {
-        base.Init();
-        Refresh();
-    }
-
-    public override void OnEnter() => base.OnEnter();
-
     /// <summary>Rebuilds the list; an inactive id the batter table does not hold as a batter is left off.</summary>
     public override void Refresh()
     {

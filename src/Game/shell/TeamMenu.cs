@@ -9,30 +9,15 @@ namespace Pralix.Shell;
 /// <summary>
 /// The base of the two roster pages: a list of section titles and player rows keyed by player id, each row with
 /// an information and a swap button. A finished swap refills the two rows in place; on entry the page offers,
-/// once, to trade the inactive players for a draft pick when their stars add up to enough.
+/// once, to trade the inactive players for a draft pick when their stars add up to enough. Its rows carry a
+/// <see cref="TeamRosterItem"/>, its title rows a <see cref="TeamRosterSectionTitleItem"/>.
 /// </summary>
-public class TeamMenu : ShellMenu
+public class TeamMenu : ListMenu
 {
-    /// <summary>The player row template (carries a <see cref="TeamRosterItem"/>).</summary>
-    public Func<GameObject>? rowPrefab;
-
-    /// <summary>The section title row template (carries a <see cref="TeamRosterSectionTitleItem"/>).</summary>
-    public Func<GameObject>? titlePrefab;
-
-    /// <summary>The list.</summary>
-    public UIVTable? table;
-
     /// <summary>The texts of the page's three section titles, in page order.</summary>
     public string[] sectionTitles = Array.Empty<string>();
 
     protected static MyTeamData? Team => AppManager.instance?.StoreManager?.myTeamData;
-
-    public override void Init()
-    {
-        base.Init();
-        table?.Init();
-        Refresh();
-    }
 
     /// <summary>Scrolls to the top; offers the trade of the inactive players the first time their stars reach 10.</summary>
     public override void OnEnter()

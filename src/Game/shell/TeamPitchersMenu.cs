@@ -16,14 +16,6 @@ public class TeamPitchersMenu : TeamMenu
         ERosterPositionType.LongRelief, ERosterPositionType.RP1, ERosterPositionType.RP2, ERosterPositionType.SetupMan, ERosterPositionType.Closer,
     };
 
-    public override void Init()
-    {
-        base.Init();
-        Refresh();
-    }
-
-    public override void OnEnter() => base.OnEnter();
-
     /// <summary>Rebuilds the list; an inactive id the pitcher table does not hold is left off.</summary>
     public override void Refresh()
     {

@@ -4,27 +4,14 @@ using Pralix.Engine;
 
 namespace Pralix.Shell;
 
-/// <summary>The coach upgrades: the attack coaches, then the defense coaches, each row with its level and prices.</summary>
-public class TeamUpgradesMenu : ShellMenu
+/// <summary>
+/// The coach upgrades: the attack coaches, then the defense coaches, each row with its level and prices. Its rows
+/// carry an <see cref="UpgradeItem"/>, its title rows a <see cref="TeamRosterSectionTitleItem"/>.
+/// </summary>
+public class TeamUpgradesMenu : ListMenu
 {
-    /// <summary>The list.</summary>
-    public UIVTable? table;
-
-    /// <summary>The upgrade row template (carries an <see cref="UpgradeItem"/>).</summary>
-    public Func<GameObject>? rowPrefab;
-
-    /// <summary>The title row template (carries a <see cref="TeamRosterSectionTitleItem"/>).</summary>
-    public Func<GameObject>? titlePrefab;
-
     /// <summary>The texts of the two group titles.</summary>
     public string[] groupTitles = { "ATTACK", "DEFENSE" };
-
-    public override void Init()
-    {
-        base.Init();
-        table?.Init();
-        Refresh();
-    }
 
     public override void Refresh()
     {

@@ -22,11 +22,11 @@ public class DialogPlayerInfoTests : StatsPageTestBase
 
         DialogPlayerInfo card = Open<DialogPlayerInfo>(PlayerInfoLayout.Dialog, d => d.Setup(batter.ID));
 
-        Assert.Equal(new[] { "BAT", "PWR", "HIT", "SPD" }, new[] { card.label1!.text, card.label2!.text, card.label3!.text, card.label4!.text });
-        Assert.Equal(new[] { shown, "71", "64", "58" }, new[] { card.labelNum1!.text, card.labelNum2!.text, card.labelNum3!.text, card.labelNum4!.text });
+        Assert.Equal(new[] { "BAT", "PWR", "HIT", "SPD" }, new[] { card.face!.label1!.text, card.face!.label2!.text, card.face!.label3!.text, card.face!.label4!.text });
+        Assert.Equal(new[] { shown, "71", "64", "58" }, new[] { card.face!.labelNum1!.text, card.face!.labelNum2!.text, card.face!.labelNum3!.text, card.face!.labelNum4!.text });
         Assert.False(card.pitchType!.gameObject.activeSelf);
-        Assert.Equal(batter.PlayerName, card.playerName!.text);
-        Assert.Equal("Player/" + batter.Photo.ToString(System.Globalization.CultureInfo.InvariantCulture), card.playerImg!.path);
+        Assert.Equal(batter.PlayerName, card.face!.playerName!.text);
+        Assert.Equal("Player/" + batter.Photo.ToString(System.Globalization.CultureInfo.InvariantCulture), card.face!.playerImg!.path);
     }
 
     [Fact]
@@ -40,8 +40,8 @@ public class DialogPlayerInfoTests : StatsPageTestBase
 
         Assert.Equal("Slider,Fastball,2 Seam Fastball", card.pitchType!.text);
         Assert.True(card.pitchType.gameObject.activeSelf);
-        Assert.Equal(new[] { "Pitch", "ARM", "CTL", "STF" }, new[] { card.label1!.text, card.label2!.text, card.label3!.text, card.label4!.text });
-        Assert.Equal(new[] { "80", "45", "62" }, new[] { card.labelNum2!.text, card.labelNum3!.text, card.labelNum4!.text });
+        Assert.Equal(new[] { "Pitch", "ARM", "CTL", "STF" }, new[] { card.face!.label1!.text, card.face!.label2!.text, card.face!.label3!.text, card.face!.label4!.text });
+        Assert.Equal(new[] { "80", "45", "62" }, new[] { card.face!.labelNum2!.text, card.face!.labelNum3!.text, card.face!.labelNum4!.text });
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public class StatsSectionTests : StatsPageTestBase
 
         DialogPlayerInfo[] cards = shell.popupsRoot.gameObject.GetComponentsInChildren<DialogPlayerInfo>();
         Assert.Equal(2, cards.Length);
-        Assert.Equal(Pitchers(1)[0].PlayerName, cards[1].playerName!.text);
+        Assert.Equal(Pitchers(1)[0].PlayerName, cards[1].face!.playerName!.text);
         Assert.Equal(2, Keys.Count);
 
         PressBack();
