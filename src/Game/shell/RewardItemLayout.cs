@@ -24,6 +24,9 @@ public static class RewardItemLayout
         UIPalette.White, UIPalette.Hex(0xA8E0FF), UIPalette.Hex(0xFFD98A), UIPalette.Hex(0xFF9FB0),
     };
 
+    /// <summary>The tint of draft picks of <paramref name="kind"/> (1 to 4).</summary>
+    public static Color DraftTint(int kind) => DraftTints[kind - 1];
+
     /// <summary>
     /// Adds a reward group on <paramref name="holder"/>: the icons of <paramref name="iconSize"/> centred at
     /// (<paramref name="iconX"/>, <paramref name="iconY"/>) and the count starting <paramref name="countX"/> to the

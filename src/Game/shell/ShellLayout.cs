@@ -144,7 +144,7 @@ public static class ShellLayout
         shell.dialogSeasonRank = SeasonLayouts.Standings;
         shell.dialogEndOfGame = ComingLayout.Dialog("End of Game");
         shell.dialogVideoReward = OfferLayouts.VideoReward;
-        shell.dialogLose = ComingLayout.Dialog("Tough Loss");
+        shell.dialogLose = MatchDialogLayouts.Lose;
     }
 
     // A night game: a dark sky brightening toward the stands, a ring of lights and a strip of grass.

@@ -3,6 +3,7 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
@@ -107,8 +108,8 @@ public partial class ShellManager
 
     public void ShowDialogExitGame() => OpenDialog<DialogExitGame>(dialogExitGame, SoundIds.ButtonClick, d => d.Setup());
 
-    /// <summary>The prompt after a lost game; until it is built, a placeholder whose button opens the draft.</summary>
-    public void ShowDialogLose() => OpenDialog<DialogComing>(dialogLose, null, d => d.then = DraftPressed);
+    /// <summary>The prompt after a lost game, whose button opens the draft.</summary>
+    public void ShowDialogLose() => OpenDialog<DialogLose>(dialogLose, null, d => d.Setup());
 
     public void ShowAutoLoading(Action? action) => OpenDialog<DialogAutoLoading>(dialogAutoLoading, SoundIds.ButtonClick, d => d.Setup(action));
 

@@ -58,10 +58,10 @@ public sealed class QuickGameRoundTripTests(ITestOutputHelper output) : FrontEnd
         Assert.Equal(0, GlobeData.nextMenu);
         Assert.False(App.isGame);
         Assert.False(App.isLose);
-        DialogComing[] lose = Dialogs<DialogComing>();
+        DialogLose[] lose = Dialogs<DialogLose>();
         if (!won && !levelUpDue)
         {
-            Assert.Equal("Tough Loss", Assert.Single(lose).labelTitle!.text);
+            Assert.Single(lose);
         }
 
         Assert.Equal((games + 1, wins + (won ? 1 : 0)), (Team.statsData.quickGame[0], Team.statsData.quickGame[1]));
@@ -70,9 +70,9 @@ public sealed class QuickGameRoundTripTests(ITestOutputHelper output) : FrontEnd
         Assert.Contains(saved.statsData.playerStats.Items.Values, s => s.Get(EStats.AtBats) > 0);
 
         // The next start of the menu scene describes no game: no lose dialog out of context.
-        foreach (DialogComing dialog in lose)
+        foreach (DialogLose dialog in lose)
         {
-            dialog.OkAction();
+            dialog.Close();
         }
 
         Settle();
@@ -81,7 +81,7 @@ public sealed class QuickGameRoundTripTests(ITestOutputHelper output) : FrontEnd
         Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == MenuSceneBuilder.SceneName && ShellManager.instance != null, 3f));
         Settle();
         Assert.Same(levelUpDue ? Shell.levelUpMenu : Shell.mainMenu, Shell.activeMenu);
-        Assert.Empty(Dialogs<DialogComing>());
+        Assert.Empty(Dialogs<DialogLose>());
     }
 
     // The match scene built headless with the recording HUD, which the automatic player answers as a person would.

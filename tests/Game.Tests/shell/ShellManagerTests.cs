@@ -41,30 +41,42 @@ public sealed class ShellManagerTests : FrontEndTestBase
         Assert.Equal(0, GlobeData.nextMenu);
     }
 
-    [Fact]
-    public void AfterALostGameTheLoseDialogOpensOnceAndTheFlagsDoNotReachTheNextStart()
+    [Theory]
+    [InlineData(new[] { 0, 0, 3, 0 }, 2, "X3")]
+    [InlineData(new[] { 1, 5, 0, 0 }, 0, "X1")]
+    [InlineData(new[] { 0, 0, 0, 0 }, 0, null)]
+    public void AfterALostGameTheLoseDialogOpensOnceWithTheFirstOwnedTicketAndTheFlagsDoNotReachTheNextStart(int[] tickets, int icon, string? count)
     {
         StartFrontEnd(app =>
         {
             app.isGame = true;
             app.isLose = true;
+            tickets.CopyTo(app.StoreManager.myTeamData.draftNum, 0);
             GlobeData.nextMenu = 1;
         });
 
-        DialogComing lose = Assert.Single(Dialogs<DialogComing>());
-        Assert.Equal("Tough Loss", lose.labelTitle!.text);
+        DialogLose lose = Assert.Single(Dialogs<DialogLose>());
+        Assert.Equal(new[] { 0, 1, 2, 3 }.Select(i => i == icon), lose.obj.Select(o => o!.activeSelf));
+        Assert.Equal(count != null, lose.labelNum!.gameObject.activeSelf);
+        Assert.Equal(count != null, lose.labelBg!.gameObject.activeSelf);
+        if (count != null)
+        {
+            Assert.Equal(count, lose.labelNum.text);
+        }
+
         Assert.False(App.isGame);
         Assert.False(App.isLose);
 
         // The lose dialog's button goes to the draft; a later start of the menu scene opens nothing.
-        lose.OkAction();
+        lose.GoAction();
         Settle();
         Assert.Same(Shell.storeDraftMenu, Shell.activeMenu);
+        Assert.Empty(Dialogs<DialogLose>());
         GlobeData.nextScene = 0;
         SceneManager.LoadScene("loading");
         Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "menu" && ShellManager.instance != null, 5f));
         Settle();
-        Assert.Empty(Dialogs<DialogComing>());
+        Assert.Empty(Dialogs<DialogLose>());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
@@ -23,6 +24,9 @@ public static class MatchDialogLayouts
 
     /// <summary>The size of the pause dialog.</summary>
     public static readonly Vector2 PauseSize = new(360f, 300f);
+
+    /// <summary>The size of the prompt after a lost game.</summary>
+    public static readonly Vector2 LoseSize = new(460f, 260f);
 
     /// <summary>The size of the extra-base dialog.</summary>
     public static readonly Vector2 ExtraBaseSize = new(480f, 300f);
@@ -174,6 +178,24 @@ public static class MatchDialogLayouts
         dialog.reward = RewardItemLayout.Build(UILayout.Child(t, "Reward", 10f, -52f), 0f, 0f, 44, 30f, 0f, 26, 4);
         dialog.loseObj = UILayout.Label(t, "LoseNote", "Train your team and try again!", 0f, -92f, 440, 24, 17, Muted, 4).gameObject;
         UILayout.Button(t, "Menu", "button_green", "CONTINUE", 0f, -138f, 220, 54, 4).onClick.Add(dialog.MenuAction);
+        return root;
+    }
+
+    /// <summary>The prompt after a lost game.</summary>
+    public static GameObject Lose()
+    {
+        GameObject root = Frame("DialogLose", LoseSize, "TOUGH LOSS");
+        DialogLose dialog = root.AddComponent<DialogLose>();
+        Transform t = root.transform;
+        UILayout.Label(t, "Note", "Draft new players to strengthen your team!", 0f, 60f, 400, 28, 20, UIPalette.Cream, 4).overflowMethod = UILabel.Overflow.ShrinkContent;
+        for (int i = 0; i < dialog.obj.Length; i++)
+        {
+            dialog.obj[i] = MenuLayout.Icon(t, "Ticket " + i, ShellSprites.DraftCard, -30f, 0f, 64, 4, RewardItemLayout.DraftTint(i + 1)).gameObject;
+        }
+
+        dialog.labelBg = UILayout.Label(t, "CountBg", "OWNED", 50f, 14f, 100, 20, 16, Muted, 4, UIPivot.Left);
+        dialog.labelNum = UILayout.Label(t, "Count", "X0", 50f, -10f, 100, 30, 26, UIPalette.Gold, 4, UIPivot.Left);
+        UILayout.Button(t, "Go", "button_green", "TO THE DRAFT", 0f, -80f, 230, 56, 4).onClick.Add(dialog.GoAction);
         return root;
     }
 
