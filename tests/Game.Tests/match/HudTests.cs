@@ -267,6 +267,31 @@ public sealed class HudTests
         Assert.Equal(1f, Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData("steal")]
+    [InlineData("hit")]
+    [InlineData("bunt")]
+    public void The_plain_batting_chooser_runs_the_chosen_action_once_silently_and_closes(string choice)
+    {
+        GameObject root = DialogLayouts.DialogRoot("DialogBatterChoices", dim: true);
+        root.transform.SetParent(Hud.popupsRoot, worldPositionStays: false);
+        DialogBatterChoices dialog = root.AddComponent<DialogBatterChoices>();
+        List<string> ran = new();
+        dialog.Setup(() => ran.Add("steal"), () => ran.Add("hit"), () => ran.Add("bunt"));
+        dialog.Show();
+        h.Host.RunFrames(30);
+        Action press = choice switch { "steal" => dialog.StealAction, "hit" => dialog.HitAction, _ => dialog.BuntAction };
+
+        press();
+        press();
+        dialog.HitAction();
+        h.Host.RunFrames(60);
+
+        Assert.Equal(new[] { choice }, ran);
+        Assert.Equal(0, click.Plays);
+        Assert.True(dialog.IsDestroyed);
+    }
+
     [Fact]
     public void The_end_of_game_dialog_shows_the_box_score_and_credits_its_reward_once_however_often_it_is_pressed()
     {
