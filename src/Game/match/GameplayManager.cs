@@ -220,7 +220,7 @@ public partial class GameplayManager : Behaviour, IUpdatable
         return game == null ? null : App?.StorageManager?.PitcherDataList.getByID(game.PitchingTeam.Pitcher);
     }
 
-    private static PlayerData? BatterRecord()
+    internal static PlayerData? BatterRecord()
     {
         GameData? game = Game;
         if (game == null)

@@ -292,6 +292,35 @@ public sealed class HudTests
         Assert.True(dialog.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(0, 6, true)]
+    [InlineData(0, 5, false)]
+    [InlineData(1, 9, false)]
+    public void A_home_run_by_a_batter_rated_above_5_shows_his_card_for_two_seconds_of_game_time(int effect, int rating, bool shown)
+    {
+        Buttons.OnButtonClick(GameScene.TapArea);
+        h.Host.RunFrames(5);
+        Assert.Equal(1f, Time.TimeScale);
+        PlayerData batter = GameplayManager.BatterRecord()!;
+        batter.OverallRating = rating;
+        HomeRunPlayer card = Hud.homeRunPlayer!;
+
+        Hud.ShowText("Home Run!", effect);
+        h.Host.RunFrames(1);
+
+        Assert.Equal(shown, card.gameObject.activeSelf);
+        if (shown)
+        {
+            Assert.Equal(batter.PlayerName, card.name!.text);
+            Assert.Equal("Player/" + batter.Photo.ToString(System.Globalization.CultureInfo.InvariantCulture), card.playerTexture!.path);
+        }
+
+        h.Host.RunFrames(108);
+        Assert.Equal(shown, card.gameObject.activeSelf);
+        h.Host.RunFrames(24);
+        Assert.False(card.gameObject.activeSelf);
+    }
+
     [Fact]
     public void The_end_of_game_dialog_shows_the_box_score_and_credits_its_reward_once_however_often_it_is_pressed()
     {

@@ -53,6 +53,7 @@ public static class HudLayout
         Zone(t, hud);
         Meter(t, g);
         BaseMap(t, g);
+        hud.homeRunPlayer = HomeRunCard(t);
         Overlays(t, g);
         hud.textRoot = UIBuild.Panel(root, "Texts", DialogLayouts.DialogDepth - 5).transform;
         hud.popupsRoot = UIBuild.Panel(root, "Popups", DialogLayouts.DialogDepth).transform;
@@ -291,6 +292,31 @@ public static class HudLayout
         UILayout.Label(hint.transform, "Label", text, 0f, 0f, 440, 30, 22, UIPalette.Gold, 25);
         hint.SetActive(false);
         return hint;
+    }
+
+    // The home-run hitter's card, at the left edge below the scoreboard.
+    private static HomeRunPlayer HomeRunCard(Transform t)
+    {
+        GameObject card = Anchored(t, "HomeRunPlayer", UIAnchor.Side.Left, new Vector2(150f, 10f));
+        HomeRunPlayer player = card.AddComponent<HomeRunPlayer>();
+        Transform c = card.transform;
+        UILayout.Sprite(c, "Backdrop", "panel_dark", 0f, 0f, 260, 110, 6).color = Glass;
+        player.playerBg = new[] { UILayout.Sprite(c, "Grade", "panel", -82f, 0f, 76, 90, 7) };
+        player.playerTexture = UILayout.Child(c, "Photo", -82f, 0f).AddComponent<UITexture>();
+        player.playerTexture.SetSize(68, 82);
+        player.playerTexture.depth = 8;
+        UILayout.Label(c, "Caption", "HOME RUN!", 40f, 30f, 150, 26, 22, UIPalette.Gold, 8);
+        player.name = UILayout.Label(c, "Name", string.Empty, 40f, 0f, 150, 26, 20, UIPalette.Cream, 8);
+        player.name.overflowMethod = UILabel.Overflow.ShrinkContent;
+        player.playerStar = new UISprite[5];
+        for (int i = 0; i < player.playerStar.Length; i++)
+        {
+            player.playerStar[i] = UILayout.Sprite(c, "Star " + i, "star", 40f + (i - 2) * 19f, -30f, 18, 18, 8);
+            player.playerStar[i].type = UISprite.Type.Simple;
+        }
+
+        card.SetActive(false);
+        return player;
     }
 
     private static GameObject Anchored(Transform t, string name, UIAnchor.Side side, Vector2 offset)

@@ -15,6 +15,11 @@ public partial class UIPlaying
     /// <inheritdoc/>
     public void ShowText(string str, int index)
     {
+        if (index == 0 && GameplayManager.BatterRecord() is { OverallRating: > 5 } batter)
+        {
+            ShowHomeRunPlayer(batter);
+        }
+
         if (Popup<DialogText>(dialogText, textRoot) is { } text)
         {
             text.Setup(str, index, TextBringInComplete);
@@ -34,6 +39,34 @@ public partial class UIPlaying
         {
             mid.Setup(str, TextBringInComplete);
             mid.Show();
+        }
+    }
+
+    /// <summary>Shows the home-run card of <paramref name="batter"/> for <see cref="HomeRunCardTime"/> seconds of game time.</summary>
+    public void ShowHomeRunPlayer(PlayerData batter)
+    {
+        if (homeRunPlayer == null)
+        {
+            return;
+        }
+
+        homeRunPlayer.Set(batter);
+        homeRunPlayer.gameObject.SetActive(true);
+        homeRunRemaining = HomeRunCardTime;
+    }
+
+    private void StepHomeRunCard(float dt)
+    {
+        if (homeRunRemaining < 0f)
+        {
+            return;
+        }
+
+        homeRunRemaining -= dt;
+        if (homeRunRemaining <= 0f)
+        {
+            homeRunRemaining = -1f;
+            homeRunPlayer?.gameObject.SetActive(false);
         }
     }
 

@@ -47,6 +47,12 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
     public Func<GameObject>? dialogPurchase, dialogChange, dialogEndOfGame, dialogEndOfInning, dialogPitcherInfo,
         dialogBatterInfo, dialogGoExtraBase, dialogText, dialogPause, dialogMidText;
 
+    /// <summary>The home-run player card, hidden when idle.</summary>
+    public HomeRunPlayer? homeRunPlayer;
+
+    /// <summary>Seconds of game time the home-run card stays up.</summary>
+    public const float HomeRunCardTime = 2f;
+
     /// <summary>Seconds within which a second click is refused.</summary>
     public float MinumumClickDelay = 1f;
 
@@ -60,6 +66,7 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
     private float lastClickTime = -1f;
     private bool mapHidden;
     private int openFreezes;
+    private float homeRunRemaining = -1f;
 
     /// <summary>The current world's HUD, or none.</summary>
     public static UIPlaying? instance => World.Current.GetState<Holder>().Hud;
@@ -88,6 +95,7 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
         }
 
         StepClosing(dt);
+        StepHomeRunCard(dt);
         FollowRunners();
     }
 
