@@ -28,6 +28,9 @@ public partial class GameplayManager : Behaviour, IUpdatable
     /// <summary>The side the user plays in the current half-inning.</summary>
     public EGameStyle gameStyle = EGameStyle.ThrowBall;
 
+    /// <summary>Seconds of play (game time) since the last end of an inning, which decides the next small advertisement.</summary>
+    public float gameTime;
+
     /// <summary>The user's pitch choice is open (user pitches).</summary>
     public bool isStartInThrow;
 
@@ -185,9 +188,10 @@ public partial class GameplayManager : Behaviour, IUpdatable
         }
     }
 
-    /// <summary>Starts a pitch that is due and counts down the time to contact.</summary>
+    /// <summary>Counts the play time, starts a pitch that is due and counts down the time to contact.</summary>
     public void Update()
     {
+        gameTime += Time.DeltaTime;
         StartThrowWhenDue();
         if (fDidHitTime > 0f)
         {

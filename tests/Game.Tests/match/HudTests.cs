@@ -321,6 +321,30 @@ public sealed class HudTests
         Assert.False(card.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(EInningHalf.Top, 30f, false)]
+    [InlineData(EInningHalf.Top, 61f, true)]
+    [InlineData(EInningHalf.Bottom, 10f, true)]
+    public void The_end_of_an_inning_shows_the_small_advertisement_after_a_bottom_half_or_a_minute_of_play_and_restarts_the_play_time(
+        EInningHalf half, float played, bool small)
+    {
+        Buttons.OnButtonClick(GameScene.TapArea);
+        h.Host.RunFrames(5);
+        float before = h.Gameplay.gameTime;
+        h.Host.RunFrames(60);
+        Assert.InRange(h.Gameplay.gameTime - before, 0.99f, 1.01f);
+        var activity = new CallLog();
+        Pralix.Platform.Platform.currentActivity = activity;
+        h.App.ActiveGame!.Scoreboard!.InningHalf = half;
+        h.Gameplay.gameTime = played;
+
+        Hud.ShowEndOfInning("1", "Away", "Home", "0", "0", 1, 2, false, () => { }, () => { });
+
+        Assert.Contains("internalShowFeatureView", activity.Calls);
+        Assert.Equal(small, activity.Calls.Contains("internalShowFullScreenSmall"));
+        Assert.Equal(0f, h.Gameplay.gameTime);
+    }
+
     [Fact]
     public void The_end_of_game_dialog_shows_the_box_score_and_credits_its_reward_once_however_often_it_is_pressed()
     {
@@ -428,6 +452,19 @@ public sealed class HudTests
         Transform root = target.GetComponentInParent<UIRoot>()!.transform;
         Vector3 ui = Vector3.Transform(target.transform.position, root.worldToLocalMatrix);
         return UIRoot.UIToScreen(new Vector2(ui.X, ui.Y));
+    }
+
+    private sealed class CallLog : Pralix.Platform.INativeActivity
+    {
+        public List<string> Calls { get; } = new();
+
+        public void Call(string methodName, params object[] args) => Calls.Add(methodName);
+
+        public TResult Call<TResult>(string methodName, params object[] args)
+        {
+            Calls.Add(methodName);
+            return default!;
+        }
     }
 
     private sealed class CountingSource : IAudioSource

@@ -30,6 +30,9 @@ public class DialogEndOfInning : UIDialog
     /// <summary>The home team's logo.</summary>
     public UITexture? homeLogo;
 
+    /// <summary>Seconds of play after which the end of any half-inning shows the small advertisement.</summary>
+    public const float LongPlay = 60f;
+
     private Action? autoPlayAction;
     private Action? playAction;
     private bool pressed;
@@ -39,9 +42,15 @@ public class DialogEndOfInning : UIDialog
         string homeScoreText, int visit, int home, bool isAuto, Action? autoAction, Action? playAction)
     {
         Platform.Platform.ShowFeatureView();
-        if (AppManager.instance?.ActiveGame?.Scoreboard?.InningHalf == EInningHalf.Bottom)
+        GameplayManager? gameplay = GameplayManager.Instance;
+        if (AppManager.instance?.ActiveGame?.Scoreboard?.InningHalf == EInningHalf.Bottom || gameplay?.gameTime > LongPlay)
         {
             Platform.Platform.ShowFullScreenSmall();
+        }
+
+        if (gameplay != null)
+        {
+            gameplay.gameTime = 0f;
         }
 
         AudioManager.instance?.PlaySound(SoundIds.BgmTransfer);
