@@ -345,6 +345,64 @@ public sealed class HudTests
         Assert.Equal(0f, h.Gameplay.gameTime);
     }
 
+    [Theory]
+    [InlineData(0, 0.52f, 80)]
+    [InlineData(1, 0.4f, 91)]
+    [InlineData(2, 0.64f, 102)]
+    [InlineData(5, 1f, 103)]
+    public void The_tutorials_verdict_step_counts_the_pitches_up_to_ten_and_codes_the_verdict(int pitches, float ratio, int step) =>
+        Assert.Equal(step, UIPlaying.TutorialVerdictStep(pitches, ratio));
+
+    [Theory]
+    [InlineData(false, new[] { 5, 6, 7 })]
+    [InlineData(true, new int[0])]
+    public void A_first_tutorial_match_logs_the_pitch_choice_steps_and_shows_their_hints_before_the_first_pitch(bool played, int[] steps)
+    {
+        CallLog activity = TutorialMatch(played);
+
+        Hud.ShowChoicePitch();
+        Assert.True(Hud.dialogGame.tutorialsChosePitch!.activeSelf);
+        Hud.ShowChoicePosition();
+        Assert.False(Hud.dialogGame.tutorialsChosePitch.activeSelf);
+        Assert.True(Hud.dialogGame.tutorialsChosePlace!.activeSelf);
+        Hud.ShowChoiceTiming();
+        Assert.False(Hud.dialogGame.tutorialsChosePlace.activeSelf);
+
+        Assert.Equal(steps, activity.TutorialSteps());
+    }
+
+    [Fact]
+    public void The_end_of_the_first_tutorial_credits_one_draft_ticket_marks_it_played_and_saves_once()
+    {
+        CallLog activity = TutorialMatch(played: false);
+        MyTeamData team = h.App.StoreManager.myTeamData;
+        int tickets = team.draftNum[1];
+
+        Hud.ShowEndOfTutorials();
+
+        Assert.Equal(TimeFreeze.Popup, Time.TimeScale);
+        Assert.True(Hud.dialogGame.tutorialsEnd!.activeSelf);
+        Assert.True(Hud.dialogGame.tutorialsEndReward!.activeInHierarchy);
+        Assert.Equal(tickets + 1, team.draftNum[1]);
+        MyTeamData saved = RWData.Load<MyTeamData>(MyTeamData.prefsKey);
+        Assert.Equal((tickets + 1, true), (saved.draftNum[1], saved.tutorialsData.firstPlay));
+        Assert.Equal(new[] { 11 }, activity.TutorialSteps());
+
+        Hud.ShowEndOfTutorials();
+        Assert.Equal(tickets + 1, team.draftNum[1]);
+        Assert.Equal(new[] { 11 }, activity.TutorialSteps());
+    }
+
+    private CallLog TutorialMatch(bool played)
+    {
+        h.App.isTutorials = true;
+        h.App.StoreManager.myTeamData.tutorialsData.firstPlay = played;
+        h.App.ActiveGame!.PitchingTeam.pitchesNum = 0;
+        var activity = new CallLog();
+        Pralix.Platform.Platform.currentActivity = activity;
+        return activity;
+    }
+
     [Fact]
     public void The_end_of_game_dialog_shows_the_box_score_and_credits_its_reward_once_however_often_it_is_pressed()
     {
@@ -458,12 +516,25 @@ public sealed class HudTests
     {
         public List<string> Calls { get; } = new();
 
-        public void Call(string methodName, params object[] args) => Calls.Add(methodName);
+        private readonly List<string> withArgs = new();
+
+        public void Call(string methodName, params object[] args)
+        {
+            Calls.Add(methodName);
+            withArgs.Add(methodName + "(" + string.Join(",", args) + ")");
+        }
 
         public TResult Call<TResult>(string methodName, params object[] args)
         {
-            Calls.Add(methodName);
+            Call(methodName, args);
             return default!;
+        }
+
+        public int[] TutorialSteps()
+        {
+            string prefix = "flurryLogEvent(" + (int)Pralix.Platform.Flurry.Tutorial + "," + (int)Pralix.Platform.FlurryType.Step + ",";
+            return withArgs.Where(c => c.StartsWith(prefix, StringComparison.Ordinal))
+                .Select(c => int.Parse(c[prefix.Length..^1], System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         }
     }
 

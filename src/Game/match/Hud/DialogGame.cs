@@ -102,8 +102,17 @@ public sealed class DialogGame
     /// <summary>The tutorial's strike-the-opponent overlay.</summary>
     public GameObject? tutorialsStrikeOpponent;
 
+    /// <summary>The tutorial's choose-a-pitch hint.</summary>
+    public GameObject? tutorialsChosePitch;
+
+    /// <summary>The tutorial's choose-the-place hint.</summary>
+    public GameObject? tutorialsChosePlace;
+
     /// <summary>The tutorial's end panel.</summary>
     public GameObject? tutorialsEnd;
+
+    /// <summary>The reward line of the tutorial's end, shown the first time it ends.</summary>
+    public GameObject? tutorialsEndReward;
 
     /// <summary>The tap-to-play overlay of the game's opening.</summary>
     public GameObject? tapPlay;

@@ -282,7 +282,14 @@ public static class HudLayout
         g.tutorialsBatBall = Hint(t, "BatBall", "Watch the ball and time your swing");
         g.tutorialsStrikeZone = Hint(t, "StrikeZone", "Pitches inside the box are strikes");
         g.tutorialsStrikeOpponent = Hint(t, "StrikeOpponent", "Strike the batter out!");
+        g.tutorialsChosePitch = Hint(t, "ChosePitch", "Choose a pitch");
+        g.tutorialsChosePlace = Hint(t, "ChosePlace", "Drag the ball to aim your pitch");
         g.tutorialsEnd = Hint(t, "End", "Tutorial complete!");
+        GameObject reward = UILayout.Child(g.tutorialsEnd.transform, "Reward", 0f, -50f);
+        UILayout.Sprite(reward.transform, "Backdrop", "panel_dark", 0f, 0f, 360, 40, 24);
+        UILayout.Label(reward.transform, "Label", "Reward: 1 draft pick", 0f, 0f, 340, 26, 20, UIPalette.Cream, 25);
+        reward.SetActive(false);
+        g.tutorialsEndReward = reward;
     }
 
     private static GameObject Hint(Transform t, string name, string text)

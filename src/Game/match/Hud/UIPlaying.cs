@@ -146,6 +146,12 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
     /// <inheritdoc/>
     public void ShowChoicePitch()
     {
+        if (TutorialBeforeFirstPitch())
+        {
+            dialogGame.tutorialsChosePitch?.SetActive(true);
+            TutorialStep(5);
+        }
+
         dialogGame.spritePress?.SetActive(false);
         PlayerData? pitcher = FieldingManager.instance?.Pitcher?.Data;
         int count = pitcher?.PitchTypes?.Count ?? 0;
@@ -187,6 +193,13 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
     /// <inheritdoc/>
     public void ShowChoicePosition()
     {
+        if (TutorialBeforeFirstPitch())
+        {
+            dialogGame.tutorialsChosePitch?.SetActive(false);
+            dialogGame.tutorialsChosePlace?.SetActive(true);
+            TutorialStep(6);
+        }
+
         HideChoicePitch();
         if (dialogGame.spriteBall != null)
         {
@@ -214,6 +227,12 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
         if (!(dialogGame.spriteBoxInThrow?.activeSelf ?? false))
         {
             return;
+        }
+
+        if (TutorialBeforeFirstPitch())
+        {
+            dialogGame.tutorialsChosePlace?.SetActive(false);
+            TutorialStep(7);
         }
 
         dialogGame.spriteBall?.SetActive(false);
@@ -422,19 +441,31 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
     public void ShowTapPlay(bool shown) => dialogGame.tapPlay?.SetActive(shown);
 
     /// <inheritdoc/>
-    public void ShowWarmUp() => dialogGame.tutorialsWarmUp?.SetActive(true);
+    public void ShowWarmUp()
+    {
+        dialogGame.tutorialsWarmUp?.SetActive(true);
+        TutorialStep(1);
+    }
 
     /// <inheritdoc/>
     public void HideWarmUp() => dialogGame.tutorialsWarmUp?.SetActive(false);
 
     /// <inheritdoc/>
-    public void ShowStrikeOpponent() => dialogGame.tutorialsStrikeOpponent?.SetActive(true);
+    public void ShowStrikeOpponent()
+    {
+        dialogGame.tutorialsStrikeOpponent?.SetActive(true);
+        TutorialStep(4);
+    }
 
     /// <inheritdoc/>
     public void HideStrikeOpponent() => dialogGame.tutorialsStrikeOpponent?.SetActive(false);
 
     /// <inheritdoc/>
-    public void ShowTapHit() => dialogGame.tutorialsTapHit?.SetActive(true);
+    public void ShowTapHit()
+    {
+        dialogGame.tutorialsTapHit?.SetActive(true);
+        TutorialStep(2);
+    }
 
     /// <inheritdoc/>
     public void HideTapHit() => dialogGame.tutorialsTapHit?.SetActive(false);
@@ -445,8 +476,25 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
     /// <inheritdoc/>
     public void ShowStrikeZone(bool shown) => dialogGame.tutorialsStrikeZone?.SetActive(shown);
 
-    /// <inheritdoc/>
-    public void ShowEndOfTutorials() => dialogGame.tutorialsEnd?.SetActive(true);
+    /// <summary>
+    /// The tutorial's end: time stands still; the first time, the step is logged, a draft ticket of kind 1 is
+    /// credited and the tutorial is marked played and saved, with the reward line shown.
+    /// </summary>
+    public void ShowEndOfTutorials()
+    {
+        TimeFreeze.Begin(TimeFreeze.Popup);
+        StoreManager? store = AppManager.instance?.StoreManager;
+        if (store != null && !store.myTeamData.tutorialsData.firstPlay)
+        {
+            TutorialStep(11);
+            dialogGame.tutorialsEndReward?.SetActive(true);
+            store.myTeamData.draftNum[1]++;
+            store.myTeamData.tutorialsData.firstPlay = true;
+            store.Save();
+        }
+
+        dialogGame.tutorialsEnd?.SetActive(true);
+    }
 
     /// <inheritdoc/>
     protected override void Awake()
@@ -526,6 +574,12 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
         else
         {
             dialogGame.pitchController?.BadDismiss();
+        }
+
+        if (AppManager.instance?.isTutorials == true)
+        {
+            int pitches = AppManager.instance.ActiveGame?.PitchingTeam.pitchesNum ?? 0;
+            TutorialStep(TutorialVerdictStep(pitches, r));
         }
 
         ShowDialogMidText(verdict);
