@@ -11,7 +11,7 @@ namespace Pralix.Desktop;
 public sealed class LaunchOptions
 {
     /// <summary>The text printed for <c>--help</c>.</summary>
-    public const string Usage =
+    public static readonly string Usage =
         "Usage: Pralix [options]\n"
         + "  --frames N         quit after N frames\n"
         + "  --screenshot FILE  save the last frame as a PNG image\n"
@@ -19,16 +19,8 @@ public sealed class LaunchOptions
         + "  --data-dir DIR     keep saved progress and settings in DIR (as PRALIX_DATA_DIR does)\n"
         + "  --quality TIER     force the graphics tier: worst, low, medium or high\n"
         + "  --video-memory MB  the graphics card's memory, used to pick the tier (default 1024)\n"
-        + "  --scene NAME       start in a development scene instead of the game: uitest, loading,\n"
-        + "                     shop, weekly, monthly, reward, frame, stats-batting, stats-pitching,\n"
-        + "                     stats-team, achievements, playercard, main (a quick game), or a walk through the\n"
-        + "                     menus: menu-main, menu-kick, menu-ready, menu-settings, menu-tutorial,\n"
-        + "                     menu-match (a one-inning quick game and back),\n"
-        + "                     menu-first-frame (closes on the home menu's first frame),\n"
-        + "                     the field: field, field-pitching, field-outfield, field-first,\n"
-        + "                     the batting challenge: challenge, challenge-hit, challenge-end,\n"
-        + "                     or a quick game played by touches up to a moment: main-pitch, main-aim,\n"
-        + "                     main-meter, main-batted, main-card, main-inning\n"
+        + "  --scene NAME       development: start in one of these scenes instead of the game (see the README):\n"
+        + Wrapped(DevScenes.Names, "                     ", 100)
         + "  --fixed-step       advance every frame by exactly 1/60 s of game time (repeatable window runs)\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
         + "  --fps              development: show the frame rate in the top-right corner\n"
@@ -193,6 +185,26 @@ public sealed class LaunchOptions
         }
 
         return $"--size needs a width and a height such as 1280x720 (at least 320x240), not '{value}'";
+    }
+
+    // The names joined by commas into indented lines of at most width characters.
+    private static string Wrapped(IReadOnlyList<string> names, string indent, int width)
+    {
+        var text = new System.Text.StringBuilder();
+        var line = new System.Text.StringBuilder(indent);
+        for (int i = 0; i < names.Count; i++)
+        {
+            string item = names[i] + (i + 1 < names.Count ? "," : "");
+            if (line.Length > indent.Length && line.Length + 1 + item.Length > width)
+            {
+                text.Append(line).Append('\n');
+                line.Clear().Append(indent);
+            }
+
+            line.Append(line.Length > indent.Length ? " " : "").Append(item);
+        }
+
+        return text.Append(line).Append('\n').ToString();
     }
 
     private static string? NonEmpty(string value) => string.IsNullOrWhiteSpace(value) ? null : value;
