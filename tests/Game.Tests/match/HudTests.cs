@@ -393,6 +393,24 @@ public sealed class HudTests
         Assert.Equal(new[] { 11 }, activity.TutorialSteps());
     }
 
+    [Fact]
+    public void A_tap_anywhere_on_the_end_of_the_tutorial_leaves_the_guided_game_for_the_game_mode_menu()
+    {
+        TutorialMatch(played: false);
+        Hud.ShowEndOfTutorials();
+        h.Host.RunFrames(1);
+        UISystem ui = h.World.GetSystem<UISystem>();
+        var corner = new Vector2(40f, 40f);
+
+        ui.InjectTouch(4, UITouchPhase.Began, corner);
+        h.Host.RunFrames(1);
+        ui.InjectTouch(4, UITouchPhase.Ended, corner);
+        h.Host.RunFrames(1);
+
+        Assert.False(h.App.isTutorials);
+        Assert.Equal((0, 1), (GlobeData.nextScene, GlobeData.nextMenu));
+    }
+
     private CallLog TutorialMatch(bool played)
     {
         h.App.isTutorials = true;
