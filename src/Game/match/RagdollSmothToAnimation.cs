@@ -80,6 +80,7 @@ public class RagdollSmothToAnimation : Behaviour, ILateUpdatable
         EnsureMaps();
         rotations![bone.gameObject.Name] = bone.localRotation;
         positions![bone.gameObject.Name] = bone.localPosition;
+        CollectBones();
         StorePose();
     }
 
@@ -125,10 +126,9 @@ public class RagdollSmothToAnimation : Behaviour, ILateUpdatable
         positions ??= new Dictionary<string, Vector3>();
     }
 
-    // Bones that share a name share one entry: the last one of the depth-first walk.
+    // Bones that share a name share one entry: the last one of the depth-first walk. Stores the bones last collected.
     private void StorePose()
     {
-        CollectBones();
         foreach (Transform bone in bones)
         {
             rotations![bone.gameObject.Name] = bone.localRotation;

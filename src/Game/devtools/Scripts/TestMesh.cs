@@ -43,7 +43,6 @@ public class TestMesh : Behaviour
             (triangles[i + 3], triangles[i + 4], triangles[i + 5]) = (2 * k + 2, 2 * k + 1, 2 * k + 3);
         }
 
-        mesh.triangles = Array.Empty<int>();
         mesh.vertices = vertices;
         mesh.uv = uv;
         mesh.triangles = triangles;
