@@ -229,9 +229,7 @@ public static class OfferLayouts
     private static GameObject Banner(Transform parent, string name, string sprite, string title, string line)
     {
         UISprite banner = UILayout.Sprite(parent, name, sprite, 0f, 0f, (int)BannerSize.X - 8, (int)BannerSize.Y - 8, 1);
-
-        // Cream reads poorly on the gold button; the gold banner takes the dark navy of the other gold buttons' text.
-        Color text = sprite == "button_gold" ? UIPalette.Night : UIPalette.Cream;
+        Color text = UILayout.CaptionColour(sprite);
         UILayout.Label(banner.transform, "Title", title, 0f, 14f, 320, 34, 28, text, 2);
         UILayout.Label(banner.transform, "Line", line, 0f, -20f, 320, 24, 16, text, 2);
         return banner.gameObject;

@@ -51,7 +51,6 @@ public static class AchievementLayouts
         banner.labelInfo = UILayout.Label(row.transform, "Info", string.Empty, -RowWidth / 2f + 74f, 0f, 470, 52, 19, UIPalette.Gold, 1, UIPivot.Left);
         banner.labelInfo.overflowMethod = UILabel.Overflow.ShrinkContent;
         UIButton button = UILayout.Button(row.transform, "CollectAll", "button_gold", "COLLECT ALL", RowWidth / 2f - 100f, 0f, 180, 50, 2);
-        button.GetComponentInChildren<UILabel>()!.color = UIPalette.Night;
         button.onClick.Add(banner.CollectAllAction);
         ForwardDrags(button.gameObject);
         StatsLayouts.AddDragTarget(row, new Vector2(RowWidth, BannerHeight));

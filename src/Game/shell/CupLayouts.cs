@@ -102,9 +102,7 @@ public static class CupLayouts
         menu.reward = RewardItemLayout.Build(prize, 0f, 0f, 34, 22f, 0f, 22, 3);
         MenuLayout.Button(bar, "Rules", "button_grey", "Rules", 140f, 0f, 120, 48, 3, menu.RulesAction);
         UIButton play = MenuLayout.Button(t, "Play", "button_gold", "PLAY", 290f, -150f, 170, 60, 3, menu.PlayAction);
-        UILabel caption = play.GetComponentInChildren<UILabel>()!;
-        caption.color = UIPalette.Night;
-        caption.fontSize = 30;
+        play.GetComponentInChildren<UILabel>()!.fontSize = 30;
     }
 
     /// <summary>The rules dialog's template.</summary>

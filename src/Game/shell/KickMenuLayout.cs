@@ -40,7 +40,7 @@ public static class KickMenuLayout
         Transform card = UIBuild.Child(t, title.Replace(' ', '_') + "Card", x, CardY).transform;
         MenuLayout.Card(card, "Frame", 0f, 0f, (int)CardSize.X, (int)CardSize.Y, 1);
         UIBuild.Sprite(card, "Header", colour, 0f, CardSize.Y / 2f - 30f, (int)CardSize.X - 16, 48, 2);
-        Color ink = colour == "button_gold" ? UIPalette.Night : UIPalette.Cream;
+        Color ink = UILayout.CaptionColour(colour);
         UIBuild.Label(card, "Title", title, 0f, CardSize.Y / 2f - 27f, (int)CardSize.X - 24, 30, 22, ink, 3);
         MenuLayout.Icon(card, "Icon", icon, 0f, 68f, 64, 3);
         return card;
@@ -96,7 +96,7 @@ public static class KickMenuLayout
 
         Transform resume = Group(card, "ResumeCup");
         menu.cupRound = UIBuild.Label(resume, "Round", string.Empty, 0f, -70f, 170, 26, 20, UIPalette.Cream, 3);
-        MenuLayout.Button(resume, "Continue", "button_gold", "Continue", 0f, -118f, 150, 52, 3, menu.CupAction).GetComponentInChildren<UILabel>()!.color = UIPalette.Night;
+        MenuLayout.Button(resume, "Continue", "button_gold", "Continue", 0f, -118f, 150, 52, 3, menu.CupAction);
         menu.resumeCup = resume.gameObject;
         menu.lockCup = MenuLayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
     }

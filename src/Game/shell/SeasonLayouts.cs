@@ -159,7 +159,6 @@ public static class SeasonLayouts
     public static (GameObject Yellow, GameObject Black) Tab(Transform t, string name, string caption, float x, float y, int width, Action action)
     {
         UIButton yellow = MenuLayout.Button(t, name + "Yellow", "button_gold", caption, x, y, width, 42, 3, action);
-        yellow.GetComponentInChildren<UILabel>()!.color = UIPalette.Night;
         UIButton black = MenuLayout.Button(t, name + "Black", "button_grey", caption, x, y, width, 42, 3, action);
         return (yellow.gameObject, black.gameObject);
     }

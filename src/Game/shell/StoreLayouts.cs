@@ -73,13 +73,7 @@ public static class StoreLayouts
 
     private static GameObject Tab(Transform t, string name, string caption, float x, bool lit, Action press)
     {
-        UIButton button = PlayerCardLayout.Button(t, name, lit ? "button_gold" : "button", caption, x, 152f, 170, 42, 2, press, 17);
-        if (lit && button.GetComponentInChildren<UILabel>() is { } label)
-        {
-            label.color = UIPalette.Night;
-        }
-
-        return button.gameObject;
+        return PlayerCardLayout.Button(t, name, lit ? "button_gold" : "button", caption, x, 152f, 170, 42, 2, press, 17).gameObject;
     }
 
     private static GameObject DraftRow()

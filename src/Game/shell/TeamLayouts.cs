@@ -112,7 +112,8 @@ public static class TeamLayouts
         TeamRosterItem item = row.AddComponent<TeamRosterItem>();
         GameObject content = UILayout.Child(row.transform, "Content");
         Transform c = content.transform;
-        PlayerCardLayout.Build(c, item, -262f, 20f, 2);
+        // The rating cells end clear of the INFO button.
+        PlayerCardLayout.Build(c, item, -262f, 4f, 2);
         item.labelRosterPosition = UILayout.Label(c, "Slot", string.Empty, -326f, 0f, 50, 30, 22, UIPalette.Gold, 2);
         PlayerCardLayout.Button(c, "Info", "button", "INFO", 256f, 0f, 64, 44, 2, item.InfoAction, 15);
         PlayerCardLayout.Button(c, "Swap", "button_gold", "SWAP", 322f, 0f, 60, 44, 2, item.SwapAction, 15);

@@ -45,7 +45,10 @@ public static class UILayout
     {
         UISprite background = Sprite(parent, name, sprite, x, y, width, height, depth);
         background.gameObject.AddComponent<UICollider>();
-        Label(background.transform, "Label", caption, 0f, 3f, width - 16, height - 16, Math.Min(24, height - 26), UIPalette.Cream, depth + 1);
+        Label(background.transform, "Label", caption, 0f, 3f, width - 16, height - 16, Math.Min(24, height - 26), CaptionColour(sprite), depth + 1);
         return background.gameObject.AddComponent<UIButton>();
     }
+
+    /// <summary>The text colour that reads on a button sprite: dark navy on gold, cream on the darker buttons.</summary>
+    public static Color CaptionColour(string sprite) => sprite == "button_gold" ? UIPalette.Night : UIPalette.Cream;
 }
