@@ -235,12 +235,18 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         Rlgl.SetCullFace(CullFront);
         current = null;
         string? flat = camera.replacementColorProperty;
-        Color flatColor = flat == null ? default : Material.GetGlobalColor(flat);
+        if (flat != null)
+        {
+            // Casters drawn flat: the global colour, opaque, whatever their materials say; set once for the view.
+            Color flatColor = Material.GetGlobalColor(flat);
+            SetSurface(new Color(flatColor.r, flatColor.g, flatColor.b), null, Vector2.Zero, Vector2.One, true);
+        }
+
         for (int i = 0; i < queue.Count; i++)
         {
             if (flat != null || !SeeThrough(queue[i].material))
             {
-                DrawRenderer(i, camera, flat, flatColor);
+                DrawRenderer(i, camera, flat != null);
             }
         }
 
@@ -266,7 +272,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             {
                 if (SeeThrough(queue[i].material))
                 {
-                    DrawRenderer(i, camera, null, default);
+                    DrawRenderer(i, camera, false);
                 }
             }
 
@@ -280,7 +286,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         RL.EndMode3D();
     }
 
-    private void DrawRenderer(int index, Camera camera, string? flat, Color flatColor)
+    private void DrawRenderer(int index, Camera camera, bool flat)
     {
         MeshRenderer renderer = queue[index];
         if (!camera.Draws(renderer.gameObject.Layer) || !camera.MayShow(queueBounds[index], aspect))
@@ -295,12 +301,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         }
 
         Material surface = renderer.material;
-        if (flat != null)
-        {
-            // A caster drawn flat: the global colour, opaque, whatever the material says.
-            SetSurface(new Color(flatColor.r, flatColor.g, flatColor.b), null, Vector2.Zero, Vector2.One, true);
-        }
-        else if (!ReferenceEquals(surface, current))
+        if (!flat && !ReferenceEquals(surface, current))
         {
             current = surface;
             SetSurface(surface.color, surface.mainTexture, surface.mainTextureOffset, surface.mainTextureScale, surface.unlit);

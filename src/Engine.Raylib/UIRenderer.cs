@@ -127,7 +127,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
 
                 break;
             case UILabel label:
-                DrawLabel(label, label.GetLayout(system.font), command.Color);
+                DrawLabel(label, label.GetLayout(system.font), system.font, command.Color);
                 break;
             case UITexture texture:
                 DrawTexture(texture, command.Color);
@@ -264,7 +264,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         RL.DrawTriangle(Corner(angle), Corner(angle + 120f), Corner(angle + 240f), color);
     }
 
-    private static void DrawLabel(UILabel label, UITextLayout layout, Color tint)
+    private static void DrawLabel(UILabel label, UITextLayout layout, UIFont metrics, Color tint)
     {
         Font font = FontLibrary.Main;
         if (font.Texture.Id == 0)
@@ -284,7 +284,6 @@ internal sealed class UIRenderer : IRenderer, IDisposable
             Rlgl.Translatef(run.X, run.Y, 0f);
             Rlgl.Scalef(1f, -1f, 1f);
             float x = 0f;
-            UIFont metrics = UIFontMetricsOrDefault(label);
             for (int c = run.Start; c < run.Start + run.Length; c++)
             {
                 char ch = text[c];
@@ -299,8 +298,6 @@ internal sealed class UIRenderer : IRenderer, IDisposable
             Rlgl.PopMatrix();
         }
     }
-
-    private static UIFont UIFontMetricsOrDefault(UILabel label) => label.World.GetSystem<UISystem>().font;
 
     private void DrawTexture(UITexture widget, Color tint)
     {

@@ -4,8 +4,8 @@ namespace Pralix.Engine.UI;
 
 /// <summary>
 /// One widget to draw: its local-to-UI transform (UI units, origin at the screen centre, y up), its final colour
-/// (tint times the panels' alpha), its clip rectangle (an index into the draw list's clips, or -1) and the keys it
-/// is ordered by: panel depth, widget depth, then place in the tree.
+/// (tint times the panels' alpha), its clip rectangle (an index into the draw list's clips, or -1) and the depths it
+/// is ordered by: panel depth, widget depth (ties keep their place in the tree).
 /// </summary>
 public struct UIDrawCommand
 {
@@ -15,5 +15,4 @@ public struct UIDrawCommand
     public int Clip;
     public int PanelDepth;
     public int Depth;
-    public int Order;
 }

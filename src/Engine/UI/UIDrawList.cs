@@ -245,7 +245,6 @@ public sealed class UIDrawList
             Clip = clip,
             PanelDepth = panelDepth,
             Depth = widget.depth,
-            Order = commandCount,
         };
         commandCount++;
     }
@@ -264,7 +263,6 @@ public sealed class UIDrawList
             Clip = clip,
             PanelDepth = panelDepth,
             Depth = depth,
-            Order = hitCount,
         };
         hitCount++;
     }

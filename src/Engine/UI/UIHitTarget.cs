@@ -10,5 +10,4 @@ public struct UIHitTarget
     public int Clip;
     public int PanelDepth;
     public int Depth;
-    public int Order;
 }
