@@ -169,7 +169,8 @@ public class ControlStateController : Behaviour, IUpdatable, ILateUpdatable
 
     public void Update()
     {
-        if (tweens == null || IsRunning())
+        // Only a bring-in or dismissal waits on its tweens; a settled panel has nothing to check.
+        if (state is not (ControlState.BringIn or ControlState.Dismiss) || tweens == null || IsRunning())
         {
             return;
         }

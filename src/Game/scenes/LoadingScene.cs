@@ -63,15 +63,8 @@ public class LoadingScene : Behaviour, IUpdatable
         loaded = false;
         timeStart = Time.RealtimeSinceStartup;
         int a = Rand.Range(0, GlobeData.tipsTitile.Length);
-        if (labelTitle != null)
-        {
-            labelTitle.text = GlobeData.tipsTitile[a];
-        }
-
-        if (labelTips != null)
-        {
-            labelTips.text = GlobeData.tipsStr[a];
-        }
+        LabelText.Set(labelTitle, GlobeData.tipsTitile[a]);
+        LabelText.Set(labelTips, GlobeData.tipsStr[a]);
     }
 
     /// <summary>Restores the time scale, starts the load once the pause is over, and steps the dots.</summary>
