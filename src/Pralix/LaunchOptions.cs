@@ -11,7 +11,7 @@ namespace Pralix.Desktop;
 public sealed class LaunchOptions
 {
     /// <summary>The text printed for <c>--help</c>.</summary>
-    public static readonly string Usage =
+    public static string Usage =>
         "Usage: Pralix [options]\n"
         + "  --frames N         quit after N frames\n"
         + "  --screenshot FILE  save the last frame as a PNG image\n"

@@ -27,10 +27,10 @@ public static class DevScenes
     public static readonly string[] Names = new[]
     {
         UITest, Loading, Shop, Weekly, Monthly, Reward, FrameCheckScene.SceneName,
-        ShellWalks.Main, ShellWalks.Kick, ShellWalks.Ready, ShellWalks.Settings, ShellWalks.Tutorial, ShellWalks.Match,
-        ShellWalks.FirstFrame, FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield,
-        FieldViewScene.PlayAtFirst,
-    }.Concat(StatsDevScene.Names).Append(Main).Concat(CareerWalks.Names).Concat(ChallengeDevScene.Names).Concat(TeamWalks.Names).Concat(MatchWalks.Names).ToArray();
+    }.Concat(ShellWalks.Names).Concat(new[]
+    {
+        FieldViewScene.Batting, FieldViewScene.Pitching, FieldViewScene.Outfield, FieldViewScene.PlayAtFirst,
+    }).Concat(StatsDevScene.Names).Append(Main).Concat(CareerWalks.Names).Concat(ChallengeDevScene.Names).Concat(TeamWalks.Names).Concat(MatchWalks.Names).ToArray();
 
     /// <summary>Registers the development scene <paramref name="name"/> and loads it.</summary>
     public static void Start(string name)

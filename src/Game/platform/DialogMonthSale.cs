@@ -90,10 +90,10 @@ public class DialogMonthSale : UIDialog, IBackKeyAction
             return;
         }
 
-        SetText(labelName1, "X" + Invariant(GlobeData.saleNum3[tier]));
-        SetText(labelName2, Invariant(GlobeData.saleNum1[tier]));
-        SetText(labelName3, Invariant(GlobeData.saleNum2[tier]));
-        SetText(labelPrice, SaleOffers.MonthPrices[tier]);
+        LabelText.Set(labelName1, "X" + Invariant(GlobeData.saleNum3[tier]));
+        LabelText.Set(labelName2, Invariant(GlobeData.saleNum1[tier]));
+        LabelText.Set(labelName3, Invariant(GlobeData.saleNum2[tier]));
+        LabelText.Set(labelPrice, SaleOffers.MonthPrices[tier]);
         for (int i = 0; i < objYellow.Length; i++)
         {
             objYellow[i]?.SetActive(i == tier);
@@ -130,14 +130,6 @@ public class DialogMonthSale : UIDialog, IBackKeyAction
     {
         id = tier;
         SetTab(id);
-    }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
     }
 
     private static string Invariant(int value) => value.ToString(CultureInfo.InvariantCulture);

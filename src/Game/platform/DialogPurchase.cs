@@ -60,8 +60,8 @@ public class DialogPurchase : UIDialog, IBackKeyAction
         for (int i = 0; i < PackCount; i++)
         {
             int product = chips ? i + PackCount : i;
-            SetText(labelPrice[i], Platform.moneyNum[i]);
-            SetText(labelNum[i], Platform.coinNum[product].ToString(CultureInfo.InvariantCulture));
+            LabelText.Set(labelPrice[i], Platform.moneyNum[i]);
+            LabelText.Set(labelNum[i], Platform.coinNum[product].ToString(CultureInfo.InvariantCulture));
             spriteGem[i]?.SetActive(chips);
             spriteMoney[i]?.SetActive(!chips);
             MoneyItem? pack = buttonBuy[i]?.GetComponent<MoneyItem>();
@@ -72,7 +72,7 @@ public class DialogPurchase : UIDialog, IBackKeyAction
             }
         }
 
-        SetText(labelName, chips ? "CHIPS" : "COINS");
+        LabelText.Set(labelName, chips ? "CHIPS" : "COINS");
         if (adItem != null)
         {
             if (!Platform.CanShowVantuAds())
@@ -102,12 +102,4 @@ public class DialogPurchase : UIDialog, IBackKeyAction
     public void CloseAction() => StoreDialogs.Close(this);
 
     public void BackKeyAction() => CloseAction();
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
-    }
 }
