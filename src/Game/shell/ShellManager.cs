@@ -430,7 +430,7 @@ public partial class ShellManager : Behaviour, IUpdatable
             return;
         }
 
-        ClickSound();
+        CareerViews.Click();
         ToggleSecondaryMenu();
     }
 
@@ -442,7 +442,7 @@ public partial class ShellManager : Behaviour, IUpdatable
     /// </summary>
     public virtual void BackPressed()
     {
-        if (Showing(TutorialsManager.instance?.bg))
+        if (TutorialsManager.instance?.IsRunning == true)
         {
             return;
         }
@@ -556,6 +556,4 @@ public partial class ShellManager : Behaviour, IUpdatable
     }
 
     private static bool Showing(GameObject? go) => go != null && !go.IsDestroyed && go.activeSelf;
-
-    private static void ClickSound() => AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
 }
