@@ -50,7 +50,7 @@ public class DialogRequest : UIDialog
     public void YesAction()
     {
         _YesAction?.Invoke();
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         if (type == RequestType.Skip)
         {
             ShellManager? shell = ShellManager.instance;
@@ -76,7 +76,7 @@ public class DialogRequest : UIDialog
         }
 
         _NoAction?.Invoke();
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         Close();
     }
 

@@ -174,7 +174,7 @@ public class ReadyMenu : ShellMenu
     /// <summary>The innings choice changed.</summary>
     public void InningChange()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         string? value = popupList?.value;
         int type = Array.IndexOf(InningTexts, value);
         SetInnings(type is >= 0 and <= 2 ? type : 3);
@@ -259,7 +259,7 @@ public class ReadyMenu : ShellMenu
     /// <summary>A heat wrap (owned, else bought with chips) puts the rested ace on the mound for this game.</summary>
     public void UseIceWeap()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         AppManager? app = AppManager.instance;
         ShellManager? shell = ShellManager.instance;
         if (app?.StoreManager == null || game == null || aceNum == -1)
@@ -299,7 +299,7 @@ public class ReadyMenu : ShellMenu
     /// <summary>An inning ticket (owned, else bought with chips) decides the game at once, after a short wait.</summary>
     public void AutoAction()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         AppManager? app = AppManager.instance;
         ShellManager? shell = ShellManager.instance;
         if (app?.StoreManager == null || shell == null || game == null)
@@ -384,7 +384,7 @@ public class ReadyMenu : ShellMenu
     /// <summary>Stores the game (unless it is the guided first game) and leaves for the match.</summary>
     public void PlayAciton()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         AppManager? app = AppManager.instance;
         if (app?.StoreManager == null || game == null || !ShellManager.SceneReady("main", "The Ballpark"))
         {

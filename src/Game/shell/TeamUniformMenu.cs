@@ -169,7 +169,7 @@ public class TeamUniformMenu : ShellMenu
 
     public void OnRightClick()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         Step(1);
     }
 
@@ -237,7 +237,7 @@ public class TeamUniformMenu : ShellMenu
 
     public void BuyClick()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         StorageManager? storage = AppManager.instance?.StorageManager;
         if (OnBats)
         {
@@ -261,7 +261,7 @@ public class TeamUniformMenu : ShellMenu
     /// <summary>Wears the selected item and saves the choice at once.</summary>
     public void WearClick()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         Pralix.Platform.Platform.FlurryLogEvent(Flurry.Item, FlurryType.ItemUse, OnBats ? id + 100 : id);
         MyTeamData? team = Team;
         if (team == null)
@@ -321,7 +321,7 @@ public class TeamUniformMenu : ShellMenu
 
     private void SwitchTab(int tab)
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         if (tab == headNum || ShellManager.instance?.ProposeClick() == false)
         {
             return;
