@@ -150,7 +150,7 @@ public partial class ShellManager : Behaviour, IUpdatable
     /// <summary>The end of the first-launch wait: once the platform has no time left, its start-up views go.</summary>
     public void Update()
     {
-        while (GlobeData.isFirst && Platform.Platform.GetTimeLeft() <= 0)
+        if (GlobeData.isFirst && Platform.Platform.GetTimeLeft() <= 0)
         {
             GlobeData.isFirst = false;
             Platform.Platform.HideFakeLoading();
@@ -336,20 +336,13 @@ public partial class ShellManager : Behaviour, IUpdatable
 
         activeMenu = newActive;
         bool buyMenu = IsBuyMenu();
-        if (buyMenu != wasBuyMenu)
-        {
-            if (buyMenu)
-            {
-                Platform.Platform.HideFeatureView();
-            }
-            else
-            {
-                ShowFeatureView();
-            }
-        }
-        else if (!buyMenu)
+        if (!buyMenu)
         {
             ShowFeatureView();
+        }
+        else if (!wasBuyMenu)
+        {
+            Platform.Platform.HideFeatureView();
         }
 
         BringIn(newActive.mainController, dontSlide);
