@@ -85,15 +85,7 @@ public class TeamUniformMenu : ShellMenu
         base.Refresh();
         table?.Clear();
         StorageManager? storage = AppManager.instance?.StorageManager;
-        foreach (GameObject o in active)
-        {
-            o.SetActive(!OnBats);
-        }
-
-        foreach (GameObject o in UnActive)
-        {
-            o.SetActive(OnBats);
-        }
+        ShowTabObjects();
 
         if (storage != null)
         {
@@ -139,15 +131,7 @@ public class TeamUniformMenu : ShellMenu
             table.SelectionChangeEvent += selectionHandler;
         }
 
-        foreach (GameObject o in active)
-        {
-            o.SetActive(!OnBats);
-        }
-
-        foreach (GameObject o in UnActive)
-        {
-            o.SetActive(OnBats);
-        }
+        ShowTabObjects();
     }
 
     public override void OnExit()
@@ -280,6 +264,20 @@ public class TeamUniformMenu : ShellMenu
 
         AppManager.instance!.StoreManager!.Save();
         OnSelectionChanged();
+    }
+
+    // The objects of the uniform tab, or those of the bat tab.
+    private void ShowTabObjects()
+    {
+        foreach (GameObject o in active)
+        {
+            o.SetActive(!OnBats);
+        }
+
+        foreach (GameObject o in UnActive)
+        {
+            o.SetActive(OnBats);
+        }
     }
 
     private void ShowOwnedOrPrice(bool owned, int worn, int cost, int priceType)
