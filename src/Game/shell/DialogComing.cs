@@ -30,7 +30,7 @@ public class DialogComing : UIDialog, IBackKeyAction
     /// <summary>The button: closes the dialog and goes on.</summary>
     public void OkAction()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         Close();
         then?.Invoke();
     }

@@ -101,7 +101,7 @@ public class DialogField : UIDialog, IBackKeyAction
             return;
         }
 
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         field.Collect();
         ShellManager? shell = ShellManager.instance;
         shell?.RefreshTopMenu();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pralix.App;
 using Pralix.Engine.UI;
 
@@ -34,11 +33,11 @@ public class DialogRequest : UIDialog
                 SetTexts("Restart Quick Match", "Give up current game wont recieve any rewards. Are you sure to do that?");
                 break;
             case RequestType.Skip:
-                SetTexts("Skip Condition", "Would you cost " + Invariant(GlobeData.SkipGem) + " chips to skip this condition?");
+                SetTexts("Skip Condition", "Would you cost " + CareerViews.Num(GlobeData.SkipGem) + " chips to skip this condition?");
                 Platform.Platform.HideFeatureView();
                 break;
             case RequestType.Inactive:
-                SetTexts("Trade", "Would you like to trade all " + Invariant(InactiveCount()) + " of your inactives for pick?");
+                SetTexts("Trade", "Would you like to trade all " + CareerViews.Num(InactiveCount()) + " of your inactives for pick?");
                 break;
             case RequestType.ResetSeason:
                 SetTexts("Reset Season?", "Are you sure to reset the current season? If do that, you will lose the progress of the season.");
@@ -50,7 +49,7 @@ public class DialogRequest : UIDialog
     public void YesAction()
     {
         _YesAction?.Invoke();
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         if (type == RequestType.Skip)
         {
             ShellManager? shell = ShellManager.instance;
@@ -76,7 +75,7 @@ public class DialogRequest : UIDialog
         }
 
         _NoAction?.Invoke();
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         Close();
     }
 
@@ -98,6 +97,4 @@ public class DialogRequest : UIDialog
         Saves.MyTeamData? team = AppManager.instance?.StoreManager?.myTeamData;
         return team == null ? 0 : team.inactiveBatter.Count + team.inactivePitcher.Count;
     }
-
-    private static string Invariant(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

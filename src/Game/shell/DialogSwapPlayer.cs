@@ -66,7 +66,7 @@ public class DialogSwapPlayer : UIDialog
     /// <summary>Puts player <paramref name="withPlayerId"/> in the replaced player's place and the replaced one in his.</summary>
     public void Swap(int withPlayerId)
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         MyTeamData? team = AppManager.instance?.StoreManager?.myTeamData;
         StorageManager? storage = AppManager.instance?.StorageManager;
         if (team?.rosterData != null && storage != null)

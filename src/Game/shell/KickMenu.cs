@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
@@ -87,7 +86,7 @@ public class KickMenu : ShellMenu, IUpdatable
         {
             UpdateReward();
             labelRewardTime?.gameObject.SetActive(false);
-            SetText(cupRound, PlayerUtils.GetCupRound(team.cupData.roundNum));
+            PlayerCardItem.SetText(cupRound, PlayerUtils.GetCupRound(team.cupData.roundNum));
             startCup?.SetActive(false);
             cupPrice?.gameObject.SetActive(false);
             resumeCup?.SetActive(true);
@@ -104,7 +103,7 @@ public class KickMenu : ShellMenu, IUpdatable
             }
 
             UpdateReward();
-            SetText(cupPrice, Invariant(app.StorageManager.TournamentDataList.GetEntryFeeNum(team.cupDiffNum)));
+            PlayerCardItem.SetText(cupPrice, CareerViews.Num(app.StorageManager.TournamentDataList.GetEntryFeeNum(team.cupDiffNum)));
             startCup?.SetActive(true);
             resumeCup?.SetActive(false);
         }
@@ -113,7 +112,7 @@ public class KickMenu : ShellMenu, IUpdatable
         {
             startChallenge?.SetActive(false);
             labelRecord?.gameObject.SetActive(true);
-            SetText(labelRecord, "Record: " + Invariant(team.ChallengeRecrod));
+            PlayerCardItem.SetText(labelRecord, "Record: " + CareerViews.Num(team.ChallengeRecrod));
         }
         else
         {
@@ -162,7 +161,7 @@ public class KickMenu : ShellMenu, IUpdatable
             if (seconds != shownSeconds)
             {
                 shownSeconds = seconds;
-                SetText(labelRewardTime, PlayerUtils.getSpeTime((int)seconds));
+                PlayerCardItem.SetText(labelRewardTime, PlayerUtils.getSpeTime((int)seconds));
             }
         }
     }
@@ -291,19 +290,19 @@ public class KickMenu : ShellMenu, IUpdatable
         }
 
         int games = season.type == SeasonType.LONG ? 30 : 8;
-        return PlayerUtils.Ordinalize(season.gameNum) + " Game(" + Invariant(season.gameNum) + "/" + Invariant(games) + ")";
+        return PlayerUtils.Ordinalize(season.gameNum) + " Game(" + CareerViews.Num(season.gameNum) + "/" + CareerViews.Num(games) + ")";
     }
 
     /// <summary>The saved quick game's line: visitors, their score and the home score in gold, home.</summary>
     public static string ScoreLine(GameData game) =>
-        game.VisitingTeam.UserName + " [dfff2c]" + Invariant(game.Scoreboard.VisitingTeamScore) + ":"
-        + Invariant(game.Scoreboard.HomeTeamScore) + "[-] " + game.HomeTeam.UserName;
+        game.VisitingTeam.UserName + " [dfff2c]" + CareerViews.Num(game.Scoreboard.VisitingTeamScore) + ":"
+        + CareerViews.Num(game.Scoreboard.HomeTeamScore) + "[-] " + game.HomeTeam.UserName;
 
     private void ShowQuickGame(GameData? saved)
     {
         if (saved != null)
         {
-            SetText(labelScore, ScoreLine(saved));
+            PlayerCardItem.SetText(labelScore, ScoreLine(saved));
         }
 
         resumeGame?.SetActive(saved != null);
@@ -315,8 +314,8 @@ public class KickMenu : ShellMenu, IUpdatable
         MySeasonData? season = team.seasonData;
         if (season != null)
         {
-            SetText(seasonYear, Invariant(team.seasonYears) + " Season");
-            SetText(seasonGameNum, SeasonProgress(season));
+            PlayerCardItem.SetText(seasonYear, CareerViews.Num(team.seasonYears) + " Season");
+            PlayerCardItem.SetText(seasonGameNum, SeasonProgress(season));
         }
 
         resumeSeason?.SetActive(season != null);
@@ -331,14 +330,4 @@ public class KickMenu : ShellMenu, IUpdatable
         team.cupUpdateTime = DeviceClock.LocalTicks + GlobeData.hourTime;
         app.StoreManager.Save();
     }
-
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
-    }
-
-    private static string Invariant(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -211,7 +211,7 @@ public class MainMenu : ShellMenu
         }
 
         UpdateRedPoint();
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         Platform.Platform.ShowMoreGames();
     }
 

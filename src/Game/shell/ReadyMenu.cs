@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Career;
@@ -133,7 +132,7 @@ public class ReadyMenu : ShellMenu
         r1 = mineIsHome ? mine : opponent;
         r2 = mineIsHome ? opponent : mine;
         game = app.GameManger.CreateGame(shell.gameMatchType, (EMatchInnings)matchInnings, r1, r2);
-        SetText(matchType, title);
+        PlayerCardItem.SetText(matchType, title);
         UpdateItem();
         UpdateTutorials();
     }
@@ -164,7 +163,7 @@ public class ReadyMenu : ShellMenu
             popupList.value = text;
         }
 
-        SetText(labelInning, text);
+        PlayerCardItem.SetText(labelInning, text);
         if (game != null)
         {
             game.MatchInnings = (EMatchInnings)matchInnings;
@@ -174,7 +173,7 @@ public class ReadyMenu : ShellMenu
     /// <summary>The innings choice changed.</summary>
     public void InningChange()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         string? value = popupList?.value;
         int type = Array.IndexOf(InningTexts, value);
         SetInnings(type is >= 0 and <= 2 ? type : 3);
@@ -192,12 +191,12 @@ public class ReadyMenu : ShellMenu
         StorageManager tables = app.StorageManager;
         PlayerData? visitPitcher = tables.PitcherDataList.getByID(game.VisitingTeam.Pitcher);
         PlayerData? homePitcher = tables.PitcherDataList.getByID(game.HomeTeam.Pitcher);
-        SetText(visitName, game.VisitingTeam.UserName);
-        SetText(homeName, game.HomeTeam.UserName);
-        SetText(visitBat, Whole(game.VisitingTeam.RosterData.GetAvgBat(tables)));
-        SetText(visitPitch, Whole(game.VisitingTeam.RosterData.GetAvgPitch(tables)));
-        SetText(homeBat, Whole(game.HomeTeam.RosterData.GetAvgBat(tables)));
-        SetText(homePitch, Whole(game.HomeTeam.RosterData.GetAvgPitch(tables)));
+        PlayerCardItem.SetText(visitName, game.VisitingTeam.UserName);
+        PlayerCardItem.SetText(homeName, game.HomeTeam.UserName);
+        PlayerCardItem.SetText(visitBat, Whole(game.VisitingTeam.RosterData.GetAvgBat(tables)));
+        PlayerCardItem.SetText(visitPitch, Whole(game.VisitingTeam.RosterData.GetAvgPitch(tables)));
+        PlayerCardItem.SetText(homeBat, Whole(game.HomeTeam.RosterData.GetAvgBat(tables)));
+        PlayerCardItem.SetText(homePitch, Whole(game.HomeTeam.RosterData.GetAvgPitch(tables)));
         FillCard(visitPitcher, name1, photo1, stars1, playerBg1, labelArm1, labelCtl1, labelStf1);
         SetLogo(team1, game.VisitingTeam.RosterData);
         FillCard(homePitcher, name2, photo2, stars2, playerBg2, labelArm2, labelCtl2, labelStf2);
@@ -240,7 +239,7 @@ public class ReadyMenu : ShellMenu
         autoPrice?.SetActive(owned == 0);
         if (owned != 0)
         {
-            SetText(autoOwnLabel, owned.ToString(CultureInfo.InvariantCulture));
+            PlayerCardItem.SetText(autoOwnLabel, CareerViews.Num(owned));
         }
     }
 
@@ -252,14 +251,14 @@ public class ReadyMenu : ShellMenu
         icePrice?.SetActive(owned == 0);
         if (owned != 0)
         {
-            SetText(iceOwnLabel, "OWN:" + owned.ToString(CultureInfo.InvariantCulture));
+            PlayerCardItem.SetText(iceOwnLabel, "OWN:" + CareerViews.Num(owned));
         }
     }
 
     /// <summary>A heat wrap (owned, else bought with chips) puts the rested ace on the mound for this game.</summary>
     public void UseIceWeap()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         AppManager? app = AppManager.instance;
         ShellManager? shell = ShellManager.instance;
         if (app?.StoreManager == null || game == null || aceNum == -1)
@@ -299,7 +298,7 @@ public class ReadyMenu : ShellMenu
     /// <summary>An inning ticket (owned, else bought with chips) decides the game at once, after a short wait.</summary>
     public void AutoAction()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         AppManager? app = AppManager.instance;
         ShellManager? shell = ShellManager.instance;
         if (app?.StoreManager == null || shell == null || game == null)
@@ -377,14 +376,14 @@ public class ReadyMenu : ShellMenu
         app.StoreManager.Save();
         Achievements.UpdateUserAchievementDataAtEndOfGame(null, false);
         SetAuto();
-        shell.ShowEndOfGame(userWon ? "You Win!" : "You Lost!", r1.Name, Invariant(runs1), Invariant(hits1), Invariant(errors1),
-            r2.Name, Invariant(runs2), Invariant(hits2), Invariant(errors2));
+        shell.ShowEndOfGame(userWon ? "You Win!" : "You Lost!", r1.Name, CareerViews.Num(runs1), CareerViews.Num(hits1), CareerViews.Num(errors1),
+            r2.Name, CareerViews.Num(runs2), CareerViews.Num(hits2), CareerViews.Num(errors2));
     }
 
     /// <summary>Stores the game (unless it is the guided first game) and leaves for the match.</summary>
     public void PlayAciton()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         AppManager? app = AppManager.instance;
         if (app?.StoreManager == null || game == null || !ShellManager.SceneReady("main", "The Ballpark"))
         {
@@ -447,10 +446,10 @@ public class ReadyMenu : ShellMenu
             return;
         }
 
-        SetText(name, pitcher.PlayerName ?? string.Empty);
-        SetText(arm, Invariant(pitcher.ArmRating));
-        SetText(control, Invariant(pitcher.ControlRating));
-        SetText(stuff, Invariant(pitcher.StuffRating));
+        PlayerCardItem.SetText(name, pitcher.PlayerName ?? string.Empty);
+        PlayerCardItem.SetText(arm, CareerViews.Num(pitcher.ArmRating));
+        PlayerCardItem.SetText(control, CareerViews.Num(pitcher.ControlRating));
+        PlayerCardItem.SetText(stuff, CareerViews.Num(pitcher.StuffRating));
         PlayerCardItem.SetLooks(pitcher, photo, stars, bg);
     }
 
@@ -458,19 +457,9 @@ public class ReadyMenu : ShellMenu
     {
         if (logo != null)
         {
-            logo.path = "Logo/logo" + Invariant(roster.ArtId);
+            logo.path = "Logo/logo" + CareerViews.Num(roster.ArtId);
         }
     }
 
-    private static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
-    }
-
-    private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
-
-    private static string Invariant(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Whole(float value) => CareerViews.Num((int)value);
 }

@@ -139,7 +139,7 @@ public partial class ShellManager
             return false;
         }
 
-        ClickSound();
+        CareerViews.Click();
         switch (side)
         {
             case Side.Close when SecondaryMenuOn:

@@ -150,7 +150,7 @@ public partial class ShellManager : Behaviour, IUpdatable
     /// <summary>The end of the first-launch wait: once the platform has no time left, its start-up views go.</summary>
     public void Update()
     {
-        while (GlobeData.isFirst && Platform.Platform.GetTimeLeft() <= 0)
+        if (GlobeData.isFirst && Platform.Platform.GetTimeLeft() <= 0)
         {
             GlobeData.isFirst = false;
             Platform.Platform.HideFakeLoading();
@@ -336,20 +336,13 @@ public partial class ShellManager : Behaviour, IUpdatable
 
         activeMenu = newActive;
         bool buyMenu = IsBuyMenu();
-        if (buyMenu != wasBuyMenu)
-        {
-            if (buyMenu)
-            {
-                Platform.Platform.HideFeatureView();
-            }
-            else
-            {
-                ShowFeatureView();
-            }
-        }
-        else if (!buyMenu)
+        if (!buyMenu)
         {
             ShowFeatureView();
+        }
+        else if (!wasBuyMenu)
+        {
+            Platform.Platform.HideFeatureView();
         }
 
         BringIn(newActive.mainController, dontSlide);
@@ -430,7 +423,7 @@ public partial class ShellManager : Behaviour, IUpdatable
             return;
         }
 
-        ClickSound();
+        CareerViews.Click();
         ToggleSecondaryMenu();
     }
 
@@ -442,7 +435,7 @@ public partial class ShellManager : Behaviour, IUpdatable
     /// </summary>
     public virtual void BackPressed()
     {
-        if (Showing(TutorialsManager.instance?.bg))
+        if (TutorialsManager.instance?.IsRunning == true)
         {
             return;
         }
@@ -556,6 +549,4 @@ public partial class ShellManager : Behaviour, IUpdatable
     }
 
     private static bool Showing(GameObject? go) => go != null && !go.IsDestroyed && go.activeSelf;
-
-    private static void ClickSound() => AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
 }

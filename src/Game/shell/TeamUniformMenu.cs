@@ -85,15 +85,7 @@ public class TeamUniformMenu : ShellMenu
         base.Refresh();
         table?.Clear();
         StorageManager? storage = AppManager.instance?.StorageManager;
-        foreach (GameObject o in active)
-        {
-            o.SetActive(!OnBats);
-        }
-
-        foreach (GameObject o in UnActive)
-        {
-            o.SetActive(OnBats);
-        }
+        ShowTabObjects();
 
         if (storage != null)
         {
@@ -139,15 +131,7 @@ public class TeamUniformMenu : ShellMenu
             table.SelectionChangeEvent += selectionHandler;
         }
 
-        foreach (GameObject o in active)
-        {
-            o.SetActive(!OnBats);
-        }
-
-        foreach (GameObject o in UnActive)
-        {
-            o.SetActive(OnBats);
-        }
+        ShowTabObjects();
     }
 
     public override void OnExit()
@@ -169,7 +153,7 @@ public class TeamUniformMenu : ShellMenu
 
     public void OnRightClick()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         Step(1);
     }
 
@@ -237,7 +221,7 @@ public class TeamUniformMenu : ShellMenu
 
     public void BuyClick()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         StorageManager? storage = AppManager.instance?.StorageManager;
         if (OnBats)
         {
@@ -261,7 +245,7 @@ public class TeamUniformMenu : ShellMenu
     /// <summary>Wears the selected item and saves the choice at once.</summary>
     public void WearClick()
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         Pralix.Platform.Platform.FlurryLogEvent(Flurry.Item, FlurryType.ItemUse, OnBats ? id + 100 : id);
         MyTeamData? team = Team;
         if (team == null)
@@ -280,6 +264,20 @@ public class TeamUniformMenu : ShellMenu
 
         AppManager.instance!.StoreManager!.Save();
         OnSelectionChanged();
+    }
+
+    // The objects of the uniform tab, or those of the bat tab.
+    private void ShowTabObjects()
+    {
+        foreach (GameObject o in active)
+        {
+            o.SetActive(!OnBats);
+        }
+
+        foreach (GameObject o in UnActive)
+        {
+            o.SetActive(OnBats);
+        }
     }
 
     private void ShowOwnedOrPrice(bool owned, int worn, int cost, int priceType)
@@ -321,7 +319,7 @@ public class TeamUniformMenu : ShellMenu
 
     private void SwitchTab(int tab)
     {
-        AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
+        CareerViews.Click();
         if (tab == headNum || ShellManager.instance?.ProposeClick() == false)
         {
             return;
