@@ -52,8 +52,9 @@ public static class PlayerBody
         info.HatAttachPoint = Point(bones.Head, "HatAttachPoint", new Vector3(0f, M.HeadBase + M.HeadDiameter * 0.5f, 0f));
         info.LeftWrist = bones.WristLeft;
         info.RightWrist = bones.WristRight;
-        info.SmallNum = bones.BackA;
-        info.BigNum = bones.BackB;
+        // Both numbers ride on the chest bone, which carries the torso, so they stay on the shirt as the body turns.
+        info.SmallNum = bones.Chest;
+        info.BigNum = bones.Chest;
         info.MeshesForUniform = uniformRenderer;
         info.shadow = shadow;
         return model;
@@ -82,7 +83,7 @@ public static class PlayerBody
         BuildLeg(root, "L", -1f, looks);
         BuildLeg(root, "R", 1f, looks);
         Bone(root, "qiubang2", new Vector3(0.2f, 0f, 0.15f));
-        return new Skeleton(backA, backB, head, wristLeft, wristRight);
+        return new Skeleton(chest, head, wristLeft, wristRight);
     }
 
     private static Transform BuildArm(Transform chest, string side, float x, BodyMaterials looks)
@@ -131,6 +132,5 @@ public static class PlayerBody
         return part;
     }
 
-    private readonly record struct Skeleton(Transform BackA, Transform BackB, Transform Head, Transform WristLeft,
-        Transform WristRight);
+    private readonly record struct Skeleton(Transform Chest, Transform Head, Transform WristLeft, Transform WristRight);
 }
