@@ -22,6 +22,12 @@ public static class PlayerBody
     /// <summary>Where a held ball (and a held bat) sits, from the right wrist joint: in the palm, below it.</summary>
     public static readonly Vector3 BallCarryingOffset = new(0f, -0.09f, 0.03f);
 
+    /// <summary>The material name of the body's bare skin (face, neck, forearms and hands).</summary>
+    public const string SkinMaterialName = "Skin";
+
+    /// <summary>The float a skin material carries: how far its tone is taken from the light towards the dark one.</summary>
+    public const string SkinShadeProperty = "_LerpMul";
+
     /// <summary>Builds a player: an empty root for the player behaviour, with a copy of the model as its child.</summary>
     public static GameObject BuildPlayer()
     {
@@ -58,6 +64,26 @@ public static class PlayerBody
         info.MeshesForUniform = uniformRenderer;
         info.shadow = shadow;
         return model;
+    }
+
+    /// <summary>
+    /// Tones the bare skin of <paramref name="model"/>: 0 the light tone, 1 the darkest, in between a blend of
+    /// the two. Each body has its own skin material, so the tone of one player never shows on another.
+    /// </summary>
+    public static void SetSkinShade(PlayerModelInfo model, float shade)
+    {
+        Color light = BodyMaterials.LightSkin, dark = BodyMaterials.DarkSkin;
+        var tone = new Color(light.r + (dark.r - light.r) * shade, light.g + (dark.g - light.g) * shade,
+            light.b + (dark.b - light.b) * shade);
+        foreach (MeshRenderer part in model.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            Material material = part.material;
+            if (material.name == SkinMaterialName)
+            {
+                material.color = tone;
+                material.SetFloat(SkinShadeProperty, shade);
+            }
+        }
     }
 
     private static Skeleton BuildSkeleton(Transform man, BodyMaterials looks)
