@@ -68,22 +68,39 @@ public static class PlayerBody
 
     /// <summary>
     /// Tones the bare skin of <paramref name="model"/>: 0 the light tone, 1 the darkest, in between a blend of
-    /// the two. Each body has its own skin material, so the tone of one player never shows on another.
+    /// the two. Each body has its own skin material, shared by all its bare parts, so the tone of one player
+    /// never shows on another.
     /// </summary>
     public static void SetSkinShade(PlayerModelInfo model, float shade)
     {
-        Color light = BodyMaterials.LightSkin, dark = BodyMaterials.DarkSkin;
-        var tone = new Color(light.r + (dark.r - light.r) * shade, light.g + (dark.g - light.g) * shade,
-            light.b + (dark.b - light.b) * shade);
-        foreach (MeshRenderer part in model.GetComponentsInChildren<MeshRenderer>(true))
+        if (FindSkin(model.transform) is not { } skin)
         {
-            Material material = part.material;
-            if (material.name == SkinMaterialName)
+            return;
+        }
+
+        Color light = BodyMaterials.LightSkin, dark = BodyMaterials.DarkSkin;
+        skin.color = new Color(light.r + (dark.r - light.r) * shade, light.g + (dark.g - light.g) * shade,
+            light.b + (dark.b - light.b) * shade);
+        skin.SetFloat(SkinShadeProperty, shade);
+    }
+
+    // Walks the body without gathering it into a list: the tone changes with every new batter.
+    private static Material? FindSkin(Transform t)
+    {
+        if (t.gameObject.GetComponent<MeshRenderer>() is { } renderer && renderer.material.name == SkinMaterialName)
+        {
+            return renderer.material;
+        }
+
+        for (int i = 0; i < t.childCount; i++)
+        {
+            if (FindSkin(t.GetChild(i)) is { } skin)
             {
-                material.color = tone;
-                material.SetFloat(SkinShadeProperty, shade);
+                return skin;
             }
         }
+
+        return null;
     }
 
     private static Skeleton BuildSkeleton(Transform man, BodyMaterials looks)
