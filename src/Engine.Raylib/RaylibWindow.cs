@@ -14,7 +14,10 @@ internal static class RaylibWindow
     /// </summary>
     public static bool TryOpen(RaylibHostSettings settings, out string? problem)
     {
-        if (!TryInit(settings.Width, settings.Height, settings.Title, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint, out problem))
+        // A minimized window keeps running: raylib otherwise waits inside its event poll until the window is
+        // restored, and a close request made meanwhile (from a taskbar) would go unanswered.
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        if (!TryInit(settings.Width, settings.Height, settings.Title, flags, out problem))
         {
             return false;
         }

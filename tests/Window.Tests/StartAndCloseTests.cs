@@ -48,24 +48,25 @@ public class StartAndCloseTests
         Assert.Empty(Directory.EnumerateFileSystemEntries(data.Path));
     }
 
-    public static TheoryData<string, string[], double> Moments => new()
+    // A click on PLAY BALL under the first-run veil leads on to the tutorial's next step, the game chooser.
+    public static TheoryData<string, string[], double, bool> Moments => new()
     {
-        { "while loading", Array.Empty<string>(), 0.3 },
-        { "on the first-run home menu", Array.Empty<string>(), 6 },
-        { "on a first-run tutorial step", new[] { "--scene", "menu-tutorial" }, 9 },
-        { "in a match", new[] { "--scene", "main" }, 8 },
+        { "while loading", Array.Empty<string>(), 0.3, false },
+        { "on the first-run home menu", Array.Empty<string>(), 6, false },
+        { "on the first-run tutorial's next step", Array.Empty<string>(), 6, true },
+        { "in a match", new[] { "--scene", "main" }, 8, false },
     };
 
     [XvfbTheory]
     [MemberData(nameof(Moments))]
-    public void ACloseRequestSavesAndEndsTheGameWithinASecond(string moment, string[] args, double seconds)
+    public void ACloseRequestSavesAndEndsTheGameWithinASecond(string moment, string[] args, double seconds, bool playBall)
     {
         using XvfbServer server = XvfbServer.Start();
-        using var closer = new XWindowCloser(server.Display);
+        using var driver = new XWindowDriver(server.Display);
         using var data = new TempFolder();
         using Process game = GameProcess.Start(args.Concat(new[] { "--data-dir", data.Path }), Display(server.Display));
         var clock = Stopwatch.StartNew();
-        while (!closer.Exists(Title))
+        while (!driver.Exists(Title))
         {
             Assert.False(game.HasExited, $"{moment}: the game ended before its window opened");
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), $"{moment}: no window after 30 s");
@@ -73,8 +74,14 @@ public class StartAndCloseTests
         }
 
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        if (playBall)
+        {
+            driver.Click(Title, 340, 410);
+            Thread.Sleep(1500);
+        }
+
         Assert.False(game.HasExited, $"{moment}: the game ended before the close request");
-        Assert.True(closer.RequestClose(Title), $"{moment}: the window went away before the close request");
+        Assert.True(driver.RequestClose(Title), $"{moment}: the window went away before the close request");
         var sinceClose = Stopwatch.StartNew();
         bool ended = game.WaitForExit(CloseLimit);
         TimeSpan took = sinceClose.Elapsed;
