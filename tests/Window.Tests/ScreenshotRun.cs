@@ -24,21 +24,8 @@ public sealed class ScreenshotRun : IDisposable
             "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", ScreenshotPath, "--data-dir", DataDir, "--seed", "7",
         }.Concat(extraArgs).ToArray();
 
-        // Several windows opening at once on one virtual X screen now and then fail to reach the display, and
-        // the graphics library then crashes before the game starts; such a run is tried again.
-        GameProcess.Result result;
-        int attempts = 0;
-        do
-        {
-            result = GameProcess.Run(args);
-        }
-        while (++attempts < 3 && LostTheDisplay(result));
-
-        Result = result;
+        Result = GameProcess.Run(args);
     }
-
-    private static bool LostTheDisplay(GameProcess.Result result) =>
-        result.ExitCode != 0 && (result.StdOut + result.StdErr).Contains("Failed to open display", StringComparison.Ordinal);
 
     public string Folder { get; }
 

@@ -119,11 +119,16 @@ public sealed class FilePreferenceStore : IPreferenceStore
             return;
         }
 
-        Log.Error("Preferences not saved to " + FilePath + ": " + problem.Detail);
-        if (reportedProblems.Add(problem.Kind))
+        // A lasting fault is an error once; its repeats at every later save are only noted in the log file.
+        string line = "Preferences not saved to " + FilePath + ": " + problem.Detail;
+        if (!reportedProblems.Add(problem.Kind))
         {
-            SaveFailed?.Invoke(problem.Reason);
+            Log.Info(line);
+            return;
         }
+
+        Log.Error(line);
+        SaveFailed?.Invoke(problem.Reason);
     }
 
     private SaveProblem? TryWrite()

@@ -90,7 +90,9 @@ public sealed class FailingSaveTests : IDisposable
         store.Save();
 
         Assert.Equal(new[] { reason }, told);
-        Assert.Equal(3, log.Errors.Count(e => e.StartsWith("Preferences not saved to " + store.FilePath + ": ", StringComparison.Ordinal)));
+        string notSaved = "Preferences not saved to " + store.FilePath + ": ";
+        Assert.Equal(3, log.Messages.Count(e => e.StartsWith(notSaved, StringComparison.Ordinal)));
+        Assert.StartsWith(notSaved, Assert.Single(log.Errors), StringComparison.Ordinal);
         Assert.Equal(good, File.ReadAllBytes(store.FilePath));
         Assert.Equal(1, new FilePreferenceStore(store.Directory).GetInt("n"));
     }
