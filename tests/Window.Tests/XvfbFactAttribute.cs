@@ -10,9 +10,10 @@ public sealed class XvfbFactAttribute : FactAttribute
 {
     public XvfbFactAttribute()
     {
-        if (Environment.GetEnvironmentVariable("CI") != "true" && !XvfbServer.IsInstalled)
-        {
-            Skip = "the Xvfb program is not installed";
-        }
+        Skip = SkipReason();
     }
+
+    /// <summary>Why a test that starts X servers cannot run here, or null when it can (always null under CI).</summary>
+    internal static string? SkipReason() =>
+        Environment.GetEnvironmentVariable("CI") != "true" && !XvfbServer.IsInstalled ? "the Xvfb program is not installed" : null;
 }

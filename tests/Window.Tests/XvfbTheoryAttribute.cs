@@ -1,18 +1,10 @@
-using Pralix.Window.Tests.Display;
-
 namespace Pralix.Window.Tests;
 
-/// <summary>
-/// A table of tests that start X servers of their own. Without the Xvfb program it is reported as skipped; under CI
-/// (<c>CI=true</c>) Xvfb is part of the set-up, so the test runs and fails instead.
-/// </summary>
+/// <summary>A table of cases that start X servers of their own: skipped without Xvfb, like <see cref="XvfbFactAttribute"/>.</summary>
 public sealed class XvfbTheoryAttribute : TheoryAttribute
 {
     public XvfbTheoryAttribute()
     {
-        if (Environment.GetEnvironmentVariable("CI") != "true" && !XvfbServer.IsInstalled)
-        {
-            Skip = "the Xvfb program is not installed";
-        }
+        Skip = XvfbFactAttribute.SkipReason();
     }
 }
