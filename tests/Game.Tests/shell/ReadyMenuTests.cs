@@ -103,6 +103,57 @@ public sealed class ReadyMenuTests : FrontEndTestBase
     }
 
     [Theory]
+    [InlineData(EMatchType.QuickGame, false, "kick")]
+    [InlineData(EMatchType.CupGame, false, "cup")]
+    [InlineData(EMatchType.CupGame, true, "result")]
+    [InlineData(EMatchType.QuickGame, true, "result")]
+    public void TheShellsEndOfGameMovesOnToTheWaitingResultElseToTheHubOfTheGamesKind(EMatchType kind, bool resultWaiting, string next)
+    {
+        StartFrontEnd(app =>
+        {
+            MyTeamData team = app.StoreManager.myTeamData;
+            team.cupData = app.StorageManager.GetMyCupData(1);
+            team.matchResult = resultWaiting ? new MatchResultData { type = 2, rank = 1 } : null;
+        });
+        Shell.gameMatchType = kind;
+
+        Shell.ShowEndOfGame("You Lost!", "Home", "1", "4", "0", "Away", "2", "5", "1");
+        Host.RunFrames(30);
+        DialogEndOfGame end = Assert.Single(Dialogs<DialogEndOfGame>());
+        Assert.Equal(("Home", "2", "1"), (end.homeName!.text, end.visitR!.text, end.visitE!.text));
+        Assert.True(end.lost!.activeSelf && end.loseObj!.activeSelf);
+        InjectedInput.Click(Host, GameObject.Find("UI Root")!.transform, end.transform.Find("Menu")!.gameObject);
+        Settle();
+
+        ShellMenu? expected = next switch
+        {
+            "kick" => Shell.kickMenu,
+            "cup" => Shell.cupMenu,
+            _ => Shell.resultMenu,
+        };
+        Assert.Same(expected, Shell.activeMenu);
+        Assert.True(end.Credited);
+    }
+
+    [Fact]
+    public void AnEndOfGameOfNoKnownKindIsShownAsItStandsAndCreditsNothing()
+    {
+        StartFrontEnd();
+        Shell.gameMatchType = (EMatchType)7;
+        string saved = Team.ToJsonString();
+
+        Shell.ShowEndOfGame("You Win!", "Home", "3", "8", "0", "Away", "2", "5", "1");
+        Host.RunFrames(30);
+        DialogEndOfGame end = Assert.Single(Dialogs<DialogEndOfGame>());
+        Assert.Null(end.Reward);
+        end.MenuAction();
+        Settle();
+
+        Assert.Empty(Dialogs<DialogEndOfGame>());
+        Assert.Equal(saved, Team.ToJsonString());
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     public void WithoutATicketAutoPlayCostsItsPriceInChipsWithTheResultOrOnlySaysNotEnough(int extraChips, bool plays)
