@@ -47,6 +47,9 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>Whether the game closes in the first frame the home menu is up, pressing nothing.</summary>
     public bool quitOnFirstMenuFrame;
 
+    /// <summary>Whether the walk is left to the mouse: it presses nothing, never closes and logs each screen it comes to.</summary>
+    public bool byHand;
+
     private bool flagsSet;
     private float endShownAt = -1f;
     private bool leftMatch;
@@ -54,6 +57,7 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     private float nextAt = -1f;
     private int next;
     private Vector2? held;
+    private string lastScreen = string.Empty;
 
     public void Update()
     {
@@ -66,6 +70,12 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         if (SceneManager.ActiveSceneName != "menu" || ShellManager.instance == null)
         {
             nextAt = -1f;
+            return;
+        }
+
+        if (byHand)
+        {
+            ReportScreen(ShellManager.instance);
             return;
         }
 
@@ -180,6 +190,42 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
             Log.Info("shell walk: left the match");
             gameplay.MenuAction();
         }
+    }
+
+    // One line whenever the menu on screen, its title or the popups over it change.
+    private void ReportScreen(ShellManager shell)
+    {
+        string screen = shell.activeMenu == null ? "none" : shell.activeMenu.gameObject.Name + TitleOf(shell.activeMenu.transform);
+        Transform? popups = shell.popupsRoot;
+        for (int i = 0; popups != null && i < popups.childCount; i++)
+        {
+            Transform popup = popups.GetChild(i);
+            if (popup.gameObject.activeInHierarchy)
+            {
+                screen += " + " + popup.gameObject.Name.Replace("(Clone)", string.Empty, StringComparison.Ordinal) + TitleOf(popup);
+            }
+        }
+
+        if (screen != lastScreen)
+        {
+            lastScreen = screen;
+            Log.Info("shell walk: showing " + screen);
+        }
+    }
+
+    // The page's or dialog's title and lit section tab, as they read now.
+    private static string TitleOf(Transform t)
+    {
+        string text = string.Empty;
+        foreach (string path in new[] { "Title", "Section/Title", "Section/Tab On/Label" })
+        {
+            if (t.Find(path) is Transform found && found.gameObject.activeInHierarchy && found.GetComponent<UILabel>() is UILabel label)
+            {
+                text += " \"" + label.text + "\"";
+            }
+        }
+
+        return text;
     }
 
     private static Vector2? PixelOf(string path)
