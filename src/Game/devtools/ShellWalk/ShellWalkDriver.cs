@@ -26,6 +26,9 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>Real seconds the last screen is given to settle before the game closes.</summary>
     public const float SettleSeconds = 1f;
 
+    /// <summary>Real seconds a screen of the hand-played walk is given to end its slides before its buttons are logged.</summary>
+    public const float ButtonsSettleSeconds = 0.4f;
+
     /// <summary>The paths, under the UI root, of the buttons to press in order.</summary>
     public string[] presses = Array.Empty<string>();
 
@@ -58,6 +61,7 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     private int next;
     private Vector2? held;
     private string lastScreen = string.Empty;
+    private float buttonsAt = -1f;
 
     public void Update()
     {
@@ -192,10 +196,16 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         }
     }
 
-    // One line whenever the menu on screen, its title or the popups over it change.
+    // One line whenever the menu on screen, its title, the side menu or the popups over it change, and once the
+    // screen has settled a line with where its buttons are, so that a script outside can press them.
     private void ReportScreen(ShellManager shell)
     {
         string screen = shell.activeMenu == null ? "none" : shell.activeMenu.gameObject.Name + TitleOf(shell.activeMenu.transform);
+        if (shell.SecondaryMenuOn)
+        {
+            screen += " + side menu";
+        }
+
         Transform? popups = shell.popupsRoot;
         for (int i = 0; popups != null && i < popups.childCount; i++)
         {
@@ -206,11 +216,50 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
             }
         }
 
+        float now = Time.RealtimeSinceStartup;
         if (screen != lastScreen)
         {
             lastScreen = screen;
+            buttonsAt = now + ButtonsSettleSeconds;
             Log.Info("shell walk: showing " + screen);
         }
+        else if (buttonsAt >= 0f && now >= buttonsAt)
+        {
+            buttonsAt = -1f;
+            Log.Info("shell walk: buttons " + ButtonsOnScreen());
+        }
+    }
+
+    // Every button that takes touches now, as its path under the UI root and its centre in window pixels from the
+    // top-left corner: "path@x,y", separated by semicolons.
+    private static string ButtonsOnScreen()
+    {
+        GameObject? root = GameObject.Find("UI Root");
+        if (root == null)
+        {
+            return string.Empty;
+        }
+
+        var entries = new List<string>();
+        foreach (UIButton button in root.GetComponentsInChildren<UIButton>())
+        {
+            if (!button.gameObject.activeInHierarchy || !button.isEnabled)
+            {
+                continue;
+            }
+
+            string path = button.gameObject.Name;
+            for (Transform? t = button.transform.parent; t != null && t != root.transform; t = t.parent)
+            {
+                path = t.gameObject.Name + "/" + path;
+            }
+
+            Vector3 ui = Vector3.Transform(button.transform.position, root.transform.worldToLocalMatrix);
+            Vector2 pixel = UIRoot.UIToScreen(new Vector2(ui.X, ui.Y));
+            entries.Add(string.Create(CultureInfo.InvariantCulture, $"{path}@{(int)MathF.Round(pixel.X)},{(int)MathF.Round(Screen.height - pixel.Y)}"));
+        }
+
+        return string.Join(";", entries);
     }
 
     // The page's or dialog's title and lit section tab, as they read now.
