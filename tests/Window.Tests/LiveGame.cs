@@ -111,13 +111,16 @@ public sealed class LiveGame : IDisposable
         return string.Empty;
     }
 
-    /// <summary>Presses and releases the left button over the button at <paramref name="path"/>, as a player's click.</summary>
+    /// <summary>Presses and releases the left button over the button at <paramref name="path"/>, as a player's tap.</summary>
     public void Click(string path)
     {
         Assert.True(Buttons.TryGetValue(path, out (int X, int Y) at), $"no button {path} on screen; buttons: {string.Join(", ", Buttons.Keys)}");
 
         WaitOutTheDebounce();
-        Tool("xdotool", "mousemove", "--window", window, X(at.X), X(at.Y), "mousedown", "1", "sleep", "0.08", "mouseup", "1");
+
+        // Held for a few frames even on a loaded machine: the window backend polls the button once a frame and
+        // cannot see a press and release that both fall between two polls.
+        Tool("xdotool", "mousemove", "--window", window, X(at.X), X(at.Y), "mousedown", "1", "sleep", "0.3", "mouseup", "1");
         sinceInput.Restart();
     }
 
@@ -126,7 +129,7 @@ public sealed class LiveGame : IDisposable
     {
         WaitOutTheDebounce();
         Tool("xdotool", "keydown", "--window", window, key);
-        Thread.Sleep(80);
+        Thread.Sleep(300);
         Tool("xdotool", "keyup", "--window", window, key);
         sinceInput.Restart();
     }
