@@ -7,9 +7,8 @@ using Pralix.Platform;
 namespace Pralix.Shell;
 
 /// <summary>
-/// Builds the whole front end of the menu scene under one UI root: the backdrop, every menu page (the pages of
-/// screens still to come as placeholders), the bars, the dialog templates, the tutorial overlay and the shell
-/// manager that owns them.
+/// Builds the whole front end of the menu scene under one UI root: the backdrop, every menu page, the bars, the
+/// dialog templates, the tutorial overlay and the shell manager that owns them.
 /// </summary>
 public static class ShellLayout
 {
@@ -74,15 +73,17 @@ public static class ShellLayout
     {
         StoreSprites.AddTo(World.Current.GetSystem<UISystem>().atlas);
         LockerArt.Register();
-        shell.teamBatterMenu = TeamLayouts.Batters(pages);
-        shell.teamPitcherMenu = TeamLayouts.Pitchers(pages);
-        shell.teamUpgradeMenu = TeamLayouts.Upgrades(pages, "TeamUpgradeMenu");
-        shell.teamUniformMenu = LockerLayout.Page(pages, "TeamUniformMenu");
+        (string, Action)[] team = SectionLayout.Team(shell);
+        (string, Action)[] store = SectionLayout.Store(shell);
+        shell.teamBatterMenu = TeamLayouts.Batters(pages, shell);
+        shell.teamPitcherMenu = TeamLayouts.Pitchers(pages, shell);
+        shell.teamUpgradeMenu = TeamLayouts.Upgrades(pages, "TeamUpgradeMenu", "TEAM", team, 2);
+        shell.teamUniformMenu = LockerLayout.Page(pages, "TeamUniformMenu", "TEAM", team, 3);
         shell.storeFreeAgentsMenu = StoreLayouts.FreeAgents(pages, shell);
         shell.storeDraftMenu = StoreLayouts.Draft(pages, shell);
-        shell.storeBoostsMenu = StoreLayouts.Boosts(pages);
-        shell.storeUpgradeMenu = TeamLayouts.Upgrades(pages, "StoreUpgradeMenu");
-        shell.storeUniformMenu = LockerLayout.Page(pages, "StoreUniformMenu");
+        shell.storeBoostsMenu = StoreLayouts.Boosts(pages, shell);
+        shell.storeUpgradeMenu = TeamLayouts.Upgrades(pages, "StoreUpgradeMenu", "STORE", store, 1);
+        shell.storeUniformMenu = LockerLayout.Page(pages, "StoreUniformMenu", "STORE", store, 2);
     }
 
     // The four statistics pages under their tab strip, which comes and goes with them; its tabs switch pages.
@@ -142,7 +143,7 @@ public static class ShellLayout
         shell.dialogDraftSpin = DraftLayouts.Reel;
         shell.dialogTeamManager = LevelLayouts.Targets;
         shell.dialogSeasonRank = SeasonLayouts.Standings;
-        shell.dialogEndOfGame = ComingLayout.Dialog("End of Game");
+        shell.dialogEndOfGame = MatchDialogLayouts.EndOfGame;
         shell.dialogVideoReward = OfferLayouts.VideoReward;
         shell.dialogLose = MatchDialogLayouts.Lose;
     }

@@ -119,18 +119,24 @@ public partial class ShellManager
     }
 
     /// <summary>
-    /// Opens the cup hub for a new cup, when the click is accepted; true when it opened. The chooser charges the
-    /// entry fee only then, so a refused tap costs nothing.
+    /// Opens the cup hub for a new cup when the click is accepted, running <paramref name="enter"/> (the entry:
+    /// fee and cup) just before the switch; true when it opened. A refused tap runs nothing and costs nothing.
     /// </summary>
-    public bool CupPressedForEntry() => Press(cupMenu, Side.Close);
+    public bool CupPressedForEntry(Action enter) => Press(cupMenu, Side.Close, beforeSwitch: enter);
 
     private void PressReady(EMatchType kind) => Press(readyMenu, Side.Drop, beforeSwitch: () => gameMatchType = kind);
 
-    // Nothing for the menu already on screen (and no click counted); otherwise a debounced switch with the click sound.
+    // Nothing for the menu already on screen (and no click counted), except that the side menu's entry of the page
+    // on screen puts the side menu away; otherwise a debounced switch with the click sound.
     private bool Press(ShellMenu? target, Side side, Action? beforeSwitch = null)
     {
         if (activeMenu != null && target == activeMenu)
         {
+            if (SecondaryMenuOn && side is Side.Toggle or Side.Close)
+            {
+                ToggleSecondaryMenu();
+            }
+
             return false;
         }
 
