@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pralix.Art;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
@@ -28,12 +29,12 @@ public static class CupLayouts
         CupMenu menu = MenuLayout.Page<CupMenu>(root, "CupMenu");
         Transform t = menu.transform;
         MenuLayout.Title(t, "CUP", 150f, 300);
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < TournamentDataList.CupRounds; i++)
         {
             Round(t, menu, i);
         }
 
-        MenuLayout.Icon(t, "Trophy", ShellSprites.Trophy, FirstRoundX + 4 * RoundStep - 20f, BracketY + 10f, 84, 3);
+        MenuLayout.Icon(t, "Trophy", ShellSprites.Trophy, FirstRoundX + TournamentDataList.CupRounds * RoundStep - 20f, BracketY + 10f, 84, 3);
         Bottom(t, menu);
         menu.gameObject.SetActive(false);
         return menu;

@@ -405,7 +405,7 @@ public class ReadyMenu : ShellMenu
         }
         else if (kind == EMatchType.CupGame)
         {
-            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupAutoPlay, (team.cupData?.roundNum ?? 0) + team.cupDiffNum * 10);
+            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupAutoPlay, CupAnalytics.RoundCode(team));
         }
 
         Platform.Platform.FlurryLogEvent(Flurry.Item, FlurryType.ItemUse, 201);

@@ -1,4 +1,5 @@
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
@@ -59,13 +60,13 @@ public class ResultMenu : ShellMenu
         {
             case 2:
                 Text(labelTitle, "The end of Cup");
-                if (ending.rank == 5)
+                if (ending.rank == TournamentDataList.CupWon)
                 {
                     Champion("Champion", showType: false);
                 }
                 else
                 {
-                    Elimination("Cup", ending.rank == 4 ? "Cup Runner-up" : RoundText(ending.rank), ending.rank == 4 ? RunnerUpInfo : ExitInfoCup);
+                    Elimination("Cup", ending.rank == TournamentDataList.CupRounds ? "Cup Runner-up" : RoundText(ending.rank), ending.rank == TournamentDataList.CupRounds ? RunnerUpInfo : ExitInfoCup);
                     ShowCupTryAgainButton();
                 }
 
@@ -173,12 +174,12 @@ public class ResultMenu : ShellMenu
             return;
         }
 
-        if (ending is { type: 2, rank: >= 1 and <= 4 })
+        if (ending is { type: 2, rank: >= 1 and <= TournamentDataList.CupRounds })
         {
             team.cupData = null;
             team.matchResult = null;
             team.SetCupReslut(false);
-            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, 5 - ending.rank);
+            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, TournamentDataList.CupWon - ending.rank);
             Save();
             if (AppManager.instance?.ShouldLevelUp() == true)
             {

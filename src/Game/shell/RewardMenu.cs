@@ -160,7 +160,7 @@ public class RewardMenu : ShellMenu
         {
             case 2 when team.cupData != null:
                 team.SetCupReslut(true);
-                Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, 5 - ending.rank);
+                Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, TournamentDataList.CupWon - ending.rank);
                 team.cupData = null;
                 team.cupReward = null;
                 break;
