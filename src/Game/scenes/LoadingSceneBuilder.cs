@@ -69,17 +69,17 @@ public static class LoadingSceneBuilder
         var rootObject = new GameObject("LoadingScene");
         rootObject.AddComponent<UIRoot>();
         rootObject.AddComponent<UICamera>();
-        Transform page = UIBuild.Panel(rootObject.transform, "Page", 0).transform;
+        Transform page = UILayout.Panel(rootObject.transform, "Page", 0).transform;
 
         Backdrop(page);
         LoadingScene loading = rootObject.AddComponent<LoadingScene>();
         TipCardFor(page, loading);
 
-        UIBuild.Label(page, "Loading", "LOADING", FirstDotX - 16f, DotsY + 1f, 130, 30, 24, UIPalette.Cream, 3, UIPivot.Right);
+        UILayout.Label(page, "Loading", "LOADING", FirstDotX - 16f, DotsY + 1f, 130, 30, 24, UIPalette.Cream, 3, UIPivot.Right);
         for (int i = 0; i < loading.point.Length; i++)
         {
             float x = FirstDotX + i * DotSpacing;
-            UISprite dot = UIBuild.Sprite(page, "point" + i.ToString(CultureInfo.InvariantCulture), "ball", x, DotsY, DotSize, DotSize, 3);
+            UISprite dot = UILayout.Sprite(page, "point" + i.ToString(CultureInfo.InvariantCulture), "ball", x, DotsY, DotSize, DotSize, 3);
             dot.type = UISprite.Type.Simple;
 
             // The first dot step, half a second in, shows one dot.
@@ -92,19 +92,19 @@ public static class LoadingSceneBuilder
 
     private static void Backdrop(Transform page)
     {
-        UIBuild.Sprite(page, "Sky", "white", 0f, 0f, 2400, UIRoot.manualHeight, 0, UIPalette.Night).type = UISprite.Type.Simple;
+        UILayout.Sprite(page, "Sky", "white", 0f, 0f, 2400, UIRoot.manualHeight, 0, UIPalette.Night).type = UISprite.Type.Simple;
         float grassTop = -UIRoot.manualHeight / 2f + GrassHeight;
 
         // Overlapping bands brighten the sky toward the horizon, as under stadium lights.
         for (int i = 1; i <= 5; i++)
         {
             int height = i * 36;
-            UIBuild.Sprite(page, "Glow", "white", 0f, grassTop + height / 2f, 2400, height, 0, UIPalette.Hex(0x2A4478, 0.09f)).type = UISprite.Type.Simple;
+            UILayout.Sprite(page, "Glow", "white", 0f, grassTop + height / 2f, 2400, height, 0, UIPalette.Hex(0x2A4478, 0.09f)).type = UISprite.Type.Simple;
         }
 
-        UIBuild.Sprite(page, "Grass", "white", 0f, grassTop - GrassHeight / 2f, 2400, GrassHeight, 1, Grass).type = UISprite.Type.Simple;
-        UIBuild.Sprite(page, "Stripe", "white", 0f, grassTop - GrassHeight / 2f, 2400, GrassHeight / 3, 1, UIPalette.Hex(0x236640)).type = UISprite.Type.Simple;
-        UIBuild.Sprite(page, "Chalk", "white", 0f, grassTop, 2400, 3, 1, UIPalette.Hex(0xF6EEDC, 0.35f)).type = UISprite.Type.Simple;
+        UILayout.Sprite(page, "Grass", "white", 0f, grassTop - GrassHeight / 2f, 2400, GrassHeight, 1, Grass).type = UISprite.Type.Simple;
+        UILayout.Sprite(page, "Stripe", "white", 0f, grassTop - GrassHeight / 2f, 2400, GrassHeight / 3, 1, UIPalette.Hex(0x236640)).type = UISprite.Type.Simple;
+        UILayout.Sprite(page, "Chalk", "white", 0f, grassTop, 2400, 3, 1, UIPalette.Hex(0xF6EEDC, 0.35f)).type = UISprite.Type.Simple;
     }
 
     private static void TipCardFor(Transform page, LoadingScene loading)
@@ -112,10 +112,10 @@ public static class LoadingSceneBuilder
         float x = TipCard.XMin + TipCard.Width / 2f;
         float y = TipCard.YMin + TipCard.Height / 2f;
         float headerY = TipCard.YMax - 32f;
-        UIBuild.Sprite(page, "Card", "panel", x, y, (int)TipCard.Width, (int)TipCard.Height, 2);
-        UIBuild.Sprite(page, "Header", "header", x, headerY, (int)TipCard.Width - 24, 52, 3);
-        loading.labelTitle = UIBuild.Label(page, "Title", string.Empty, x, headerY + 2f, (int)TipCard.Width - 80, 34, 26, UIPalette.Night, 4);
-        UILabel tips = UIBuild.Label(page, "Tips", string.Empty, x, y - 26f, (int)TipCard.Width - 70, 110, 24, UIPalette.Cream, 4);
+        UILayout.Sprite(page, "Card", "panel", x, y, (int)TipCard.Width, (int)TipCard.Height, 2);
+        UILayout.Sprite(page, "Header", "header", x, headerY, (int)TipCard.Width - 24, 52, 3);
+        loading.labelTitle = UILayout.Label(page, "Title", string.Empty, x, headerY + 2f, (int)TipCard.Width - 80, 34, 26, UIPalette.Night, 4);
+        UILabel tips = UILayout.Label(page, "Tips", string.Empty, x, y - 26f, (int)TipCard.Width - 70, 110, 24, UIPalette.Cream, 4);
         tips.alignment = UILabel.Alignment.Center;
         tips.spacingY = 4;
         loading.labelTips = tips;

@@ -4,6 +4,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -119,7 +120,7 @@ public class CupMenu : ShellMenu
             SetShown(difficultY[i], i < level);
         }
 
-        Text(difficultNum, "DIFFICULTY:" + Num(level));
+        LabelText.Set(difficultNum, "DIFFICULTY:" + Num(level));
     }
 
     /// <summary>The champion's reward.</summary>

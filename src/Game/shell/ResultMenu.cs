@@ -4,6 +4,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
 using Pralix.Saves;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -59,7 +60,7 @@ public class ResultMenu : ShellMenu
         switch (ending.type)
         {
             case 2:
-                Text(labelTitle, "The end of Cup");
+                LabelText.Set(labelTitle, "The end of Cup");
                 if (ending.rank == TournamentDataList.CupWon)
                 {
                     Champion("Champion", showType: false);
@@ -72,7 +73,7 @@ public class ResultMenu : ShellMenu
 
                 break;
             case 1:
-                Text(labelTitle, "The end of " + Num(team.seasonYears) + " playoffs");
+                LabelText.Set(labelTitle, "The end of " + Num(team.seasonYears) + " playoffs");
                 if (ending.rank == 4)
                 {
                     Champion("World Champion!", showType: true);
@@ -85,13 +86,13 @@ public class ResultMenu : ShellMenu
 
                 break;
             default:
-                Text(labelTitle, "The end of " + Num(team.seasonYears) + " regular season");
-                Text(labelInfo, ending.isFinal
+                LabelText.Set(labelTitle, "The end of " + Num(team.seasonYears) + " regular season");
+                LabelText.Set(labelInfo, ending.isFinal
                     ? "Congratulations, you successfully get into the playoffs!"
                     : "Sorry, your journey to the end of this season. Play well in the new season.");
-                Text(regRank, Num(ending.rank));
+                LabelText.Set(regRank, Num(ending.rank));
                 int games = ending.isShort ? SeasonMenu.ShortGames : SeasonMenu.LongGames;
-                Text(regRecord, Num(ending.winNum) + " - " + Num(games - ending.winNum));
+                LabelText.Set(regRecord, Num(ending.winNum) + " - " + Num(games - ending.winNum));
                 break;
         }
     }
@@ -219,23 +220,23 @@ public class ResultMenu : ShellMenu
         }
 
         costNum = price;
-        Text(butNum, Num(price));
+        LabelText.Set(butNum, Num(price));
         SetShown(button, true);
     }
 
     private void Champion(string text, bool showType)
     {
-        Text(chaResult, text);
+        LabelText.Set(chaResult, text);
         SetShown(chaType?.gameObject, showType);
         SetShown(champion, true);
-        Text(labelInfo, ChampionInfo);
+        LabelText.Set(labelInfo, ChampionInfo);
     }
 
     private void Elimination(string kind, string round, string info)
     {
         SetShown(result, true);
-        Text(labelInfo, info);
-        Text(resType, kind);
-        Text(resResult, round);
+        LabelText.Set(labelInfo, info);
+        LabelText.Set(resType, kind);
+        LabelText.Set(resResult, round);
     }
 }
