@@ -1,8 +1,8 @@
 namespace Pralix.Engine;
 
 /// <summary>
-/// A shader for a camera's picture, by name, looked up among the resources the game registered (<see cref="Find"/>); the backend knows it
-/// by its <see cref="effect"/>.
+/// A shader for a camera's picture, by name, looked up among the resources the game registered
+/// (<see cref="Find"/>); the backend knows it by its <see cref="effect"/>.
 /// </summary>
 public sealed class ImageShader
 {
