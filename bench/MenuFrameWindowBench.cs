@@ -47,6 +47,14 @@ public class MenuFrameWindowBench
         window!.DrawFrame(World.Current);
     }
 
+    /// <summary>The menu frame's engine step alone (what the frame costs before drawing).</summary>
+    [Benchmark]
+    public void MenuStepOnly() => host.Step(1f / 60f);
+
+    /// <summary>The menu frame's drawing alone, the engine standing still.</summary>
+    [Benchmark]
+    public void MenuDrawOnly() => window!.DrawFrame(World.Current);
+
     [GlobalCleanup]
     public void Cleanup()
     {
