@@ -89,6 +89,7 @@ internal sealed class UIPixelMeter
         return sum;
     }
 
-    private static UIRect Union(UIRect a, UIRect b) =>
+    /// <summary>The smallest rectangle holding both.</summary>
+    public static UIRect Union(UIRect a, UIRect b) =>
         new(Math.Min(a.XMin, b.XMin), Math.Min(a.YMin, b.YMin), Math.Max(a.XMax, b.XMax), Math.Max(a.YMax, b.YMax));
 }

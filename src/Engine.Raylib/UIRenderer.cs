@@ -423,7 +423,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
                     Rlgl.Vertex2f(dx + dw, dy);
                     area += dw * dh;
                     var quad = new UIRect(dx, dy, dx + dw, dy + dh);
-                    quads = quads.IsEmpty ? quad : Union(quads, quad);
+                    quads = quads.IsEmpty ? quad : UIPixelMeter.Union(quads, quad);
                 }
 
                 x += metrics.Advance(ch) * size;
@@ -508,9 +508,6 @@ internal sealed class UIRenderer : IRenderer, IDisposable
     }
 
     private static UIRect Inflated(UIRect r, float by) => by <= 0f ? r : new(r.XMin - by, r.YMin - by, r.XMax + by, r.YMax + by);
-
-    private static UIRect Union(UIRect a, UIRect b) =>
-        new(Math.Min(a.XMin, b.XMin), Math.Min(a.YMin, b.YMin), Math.Max(a.XMax, b.XMax), Math.Max(a.YMax, b.YMax));
 
     private static Rectangle ToRect(UIRect r) => new(r.XMin, r.YMin, r.Width, r.Height);
 
