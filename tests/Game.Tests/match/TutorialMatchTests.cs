@@ -65,8 +65,9 @@ public sealed class TutorialMatchTests
         Assert.Equal(TimeFreeze.Popup, Time.TimeScale);
         Assert.Equal(frozenAt, Pralix.Field.FieldingManager.instance.Ball.CurrentPosition(), new ToleranceComparer(0.01f));
 
+        // The tap swings, and a swing taken where the hint stops the ball meets it.
         Click(Field);
-        Assert.Equal((false, 1f, true), (G.tutorialsTapHit!.activeSelf, Time.TimeScale, h.Gameplay.didSwing));
+        Assert.Equal((false, 1f, true, true), (G.tutorialsTapHit!.activeSelf, Time.TimeScale, h.Gameplay.didSwing, h.Gameplay.didHit));
 
         // Before the second pitch the swing and the strike zone are explained while play stands still.
         Assert.True(PlayOnUntil(() => G.tutorialsBatBall!.activeSelf, 30f));
