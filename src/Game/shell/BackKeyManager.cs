@@ -11,8 +11,9 @@ namespace Pralix.Shell;
 /// </summary>
 /// <remarks>
 /// Entries stay in ascending depth order. A popup's depth is its distance from the UI reference camera when one
-/// is set, otherwise the next value of a counter that only grows, so the latest popup (the one drawn on top)
-/// is the top entry even after popups below it have closed.
+/// is set, otherwise its place in the stack (the number of open popups plus one). So after popups below the
+/// top have closed, a new popup can rank below an older one still open, and the back key closes that older one
+/// first.
 /// </remarks>
 public sealed class BackKeyManager
 {
@@ -34,13 +35,11 @@ public sealed class BackKeyManager
     private static readonly HashSet<string> OwnActionTypes = new(StringComparer.Ordinal)
     {
         "DialogBatterInfo", "DialogChange", "DialogPause", "DialogPitcherInfo", "DialogPurchase", "DialogDraftSpin",
-        "DialogField", "DialogSetting", "DialogMonthSale", "DialogWeekSale", "DialogExitGame", "DialogComing",
+        "DialogField", "DialogSetting", "DialogMonthSale", "DialogWeekSale", "DialogExitGame",
     };
 
     /// <summary>The open popups in ascending depth order; the last entry is the top.</summary>
     internal readonly List<PopupStruct> _stack = new();
-
-    private float depthCounter;
 
     private BackKeyManager()
     {
@@ -191,7 +190,7 @@ public sealed class BackKeyManager
         }
 
         string type = obj.GetComponent<UIDialog>()?.GetType().Name ?? string.Empty;
-        float depth = UIRefCam != null && !UIRefCam.IsDestroyed ? CalcDistBetween(obj) : ++depthCounter;
+        float depth = UIRefCam != null && !UIRefCam.IsDestroyed ? CalcDistBetween(obj) : _stack.Count + 1;
         AddToStackImpl(new PopupStruct(obj, type, depth));
     }
 

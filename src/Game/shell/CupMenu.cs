@@ -8,8 +8,9 @@ using static Pralix.Shell.CareerViews;
 namespace Pralix.Shell;
 
 /// <summary>
-/// The cup hub: creates the cup on the first visit after the last one ended and draws its four-round bracket
-/// (won rounds, the round to play, the rounds to come), the difficulty and the champion's reward.
+/// The cup hub: draws the cup's four-round bracket (won rounds, the round to play, the rounds to come), the
+/// difficulty and the champion's reward. The chooser draws a new cup with its entry fee before the hub opens;
+/// only a hub reached with no cup at all draws one itself.
 /// </summary>
 public class CupMenu : ShellMenu
 {

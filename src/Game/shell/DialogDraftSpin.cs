@@ -10,8 +10,8 @@ namespace Pralix.Shell;
 
 /// <summary>
 /// The draft reel: a strip of 30 small cards that rolls past and stops on the drafted player. The player is
-/// drawn and placed on the roster when the reel is set up; the roll only shows it. Closing the reel opens the
-/// new-player card.
+/// drawn and placed on the roster when the reel is set up (the purchase that opened it then charges and saves);
+/// the roll only shows it. Closing the reel opens the new-player card.
 /// </summary>
 public class DialogDraftSpin : UIDialog, IBackKeyAction
 {
@@ -125,7 +125,10 @@ public class DialogDraftSpin : UIDialog, IBackKeyAction
         }
     }
 
-    /// <summary>Signs the drafted player, rebuilds the pages that show the roster and saves.</summary>
+    /// <summary>
+    /// Signs the drafted player and rebuilds the pages that show the roster. Nothing is saved here: the purchase
+    /// that opened the reel takes the pick or its price next and saves both together.
+    /// </summary>
     public void AddPlayerToRoster()
     {
         AppManager? app = AppManager.instance;
@@ -136,7 +139,6 @@ public class DialogDraftSpin : UIDialog, IBackKeyAction
 
         swapPosition = NewPlayerSigning.Sign(app.StoreManager.myTeamData, app.StorageManager, playerToBuy.ID);
         ShellManager.instance?.UpdateMenusAfterPlayerBought();
-        app.StoreManager.Save();
     }
 
     /// <summary>The back key closes the reel as its button does, leading on to the new player's card.</summary>

@@ -55,7 +55,7 @@ public class FreePlayerItem : PlayerCardItem
         }
     }
 
-    /// <summary>Signs the bought player, rebuilds the pages that show the roster and saves.</summary>
+    /// <summary>Signs the bought player and rebuilds the pages that show the roster; the purchase saves right after.</summary>
     public void AddPlayerToRoster()
     {
         AppManager? app = AppManager.instance;
@@ -66,6 +66,5 @@ public class FreePlayerItem : PlayerCardItem
 
         swapPosition = NewPlayerSigning.Sign(app.StoreManager.myTeamData, app.StorageManager, id);
         ShellManager.instance?.UpdateMenusAfterPlayerBought();
-        app.StoreManager.Save();
     }
 }

@@ -209,8 +209,8 @@ public class KickMenu : ShellMenu, IUpdatable
     }
 
     /// <summary>
-    /// The cup hub; a new cup costs its entry fee, taken once the click is accepted and the cup exists, so a
-    /// refused tap costs nothing.
+    /// The cup hub. A new cup is drawn and its entry fee taken together, once the click is accepted, so a refused
+    /// tap costs nothing and no save holds a cup without its fee.
     /// </summary>
     public void CupAction()
     {
@@ -235,15 +235,14 @@ public class KickMenu : ShellMenu, IUpdatable
             return;
         }
 
-        if (!shell.CupPressedForEntry())
+        // The cup and its fee go together, in one save, before the hub opens on the cup already drawn.
+        shell.CupPressedForEntry(() =>
         {
-            return;
-        }
-
-        team.cupData ??= app.StorageManager.GetMyCupData(team.cupDiffNum);
-        team.money -= fee;
-        app.StoreManager.Save();
-        shell.RefreshTopMenu();
+            team.cupData = app.StorageManager.GetMyCupData(team.cupDiffNum);
+            team.money -= fee;
+            app.StoreManager.Save();
+            shell.RefreshTopMenu();
+        });
     }
 
     /// <summary>Queues the chooser's tutorial step for when the menu has slid in.</summary>

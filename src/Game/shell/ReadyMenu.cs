@@ -78,11 +78,6 @@ public class ReadyMenu : ShellMenu
     public UILabel? autoOwnLabel;
     public GameObject? playerIcon;
 
-    // How the inning ticket of the auto-played game waiting for its result is paid: by a ticket owned, or by
-    // chips (the price). Nothing is taken until the result is recorded and saved.
-    private bool autoPaysTicket;
-    private int autoPaysChips;
-
     public override void OnEnter()
     {
         base.OnEnter();
@@ -295,7 +290,10 @@ public class ReadyMenu : ShellMenu
         UpdateItem();
     }
 
-    /// <summary>An inning ticket (owned, else bought with chips) decides the game at once, after a short wait.</summary>
+    /// <summary>
+    /// An inning ticket (owned, else bought with chips) decides the game at once, after a short wait; with neither
+    /// only the not-enough message shows.
+    /// </summary>
     public void AutoAction()
     {
         CareerViews.Click();
@@ -306,40 +304,20 @@ public class ReadyMenu : ShellMenu
             return;
         }
 
-        MyTeamData team = app.StoreManager.myTeamData;
-        autoPaysTicket = team.autoPlayNum > 0;
-        autoPaysChips = 0;
-        if (!autoPaysTicket)
+        if (!CanPayAutoPlay(app, app.StoreManager.myTeamData))
         {
-            int price = app.StorageManager.SuppliesDataList.GetPrice1(1);
-            if (team.gem < price)
-            {
-                shell.ShowNotEnoughLog();
-                app.StoreManager.Save();
-                return;
-            }
-
-            Platform.Platform.FlurryLogEvent(Flurry.Item, FlurryType.ItemPurchase, 201);
-            autoPaysChips = price;
+            shell.ShowNotEnoughLog();
+            app.StoreManager.Save();
+            return;
         }
 
-        if (shell.gameMatchType == EMatchType.LeagueGame)
-        {
-            Platform.Platform.FlurryLogEvent(Flurry.Season, FlurryType.SeasonAutoPlay, 0);
-        }
-        else if (shell.gameMatchType == EMatchType.CupGame)
-        {
-            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupAutoPlay, (team.cupData?.roundNum ?? 0) + team.cupDiffNum * 10);
-        }
-
-        Platform.Platform.FlurryLogEvent(Flurry.Item, FlurryType.ItemUse, 201);
+        // Nothing is taken yet: the ticket goes with the booked result, so quitting during the wait costs nothing.
         shell.ShowAutoLoading(ShowEndOfGame);
-        app.StoreManager.Save();
     }
 
     /// <summary>
-    /// Decides the game by simulation, records and saves its result, only then takes the ticket (or its price),
-    /// and shows the end of the game.
+    /// Decides the game by simulation; then takes the ticket (or its price) and books the result together, saved
+    /// once by the booking; then shows the end of the game. A purse gone short during the wait is refused.
     /// </summary>
     public void ShowEndOfGame()
     {
@@ -350,6 +328,14 @@ public class ReadyMenu : ShellMenu
             return;
         }
 
+        MyTeamData team = app.StoreManager.myTeamData;
+        if (!CanPayAutoPlay(app, team))
+        {
+            shell.ShowNotEnoughLog();
+            SetAuto();
+            return;
+        }
+
         bool homeWon = app.AutoGame(r1, r2, out int runs1, out int runs2);
         int hits1 = runs1 + Rand.Range(3, 10);
         int hits2 = runs2 + Rand.Range(3, 10);
@@ -357,26 +343,13 @@ public class ReadyMenu : ShellMenu
         int errors2 = Rand.Range(0, 5);
         bool userVisits = r1.Name != GlobeData.UserName;
         bool userWon = userVisits != homeWon;
+        PayAutoPlay(app, team, shell.gameMatchType);
         app.StoreMatchupGameResult(shell.gameMatchType, userWon, true,
             userVisits ? runs2 : runs1, userVisits ? runs1 : runs2, userVisits ? hits2 : hits1);
-
-        MyTeamData team = app.StoreManager.myTeamData;
-        if (autoPaysTicket)
-        {
-            team.autoPlayNum = Math.Max(0, team.autoPlayNum - 1);
-        }
-        else
-        {
-            team.gem = Math.Max(0, team.gem - autoPaysChips);
-            shell.RefreshTopMenu();
-        }
-
-        autoPaysTicket = false;
-        autoPaysChips = 0;
-        app.StoreManager.Save();
+        shell.RefreshTopMenu();
         Achievements.UpdateUserAchievementDataAtEndOfGame(null, false);
         SetAuto();
-        shell.ShowEndOfGame(userWon ? "You Win!" : "You Lost!", r1.Name, CareerViews.Num(runs1), CareerViews.Num(hits1), CareerViews.Num(errors1),
+        shell.ShowEndOfGame(userWon ? DialogEndOfGame.WinText : "You Lost!", r1.Name, CareerViews.Num(runs1), CareerViews.Num(hits1), CareerViews.Num(errors1),
             r2.Name, CareerViews.Num(runs2), CareerViews.Num(hits2), CareerViews.Num(errors2));
     }
 
@@ -407,6 +380,35 @@ public class ReadyMenu : ShellMenu
         GlobeData.nextScene = 1;
         store.Save();
         SceneManager.LoadScene("loading");
+    }
+
+    private static int AutoPlayPrice(AppManager app) => app.StorageManager.SuppliesDataList.GetPrice1(1);
+
+    private static bool CanPayAutoPlay(AppManager app, MyTeamData team) => team.autoPlayNum > 0 || team.gem >= AutoPlayPrice(app);
+
+    // Uses a held ticket, else buys one with chips, and reports the purchase, the game's kind and the use.
+    private static void PayAutoPlay(AppManager app, MyTeamData team, EMatchType kind)
+    {
+        if (team.autoPlayNum > 0)
+        {
+            team.autoPlayNum--;
+        }
+        else
+        {
+            Platform.Platform.FlurryLogEvent(Flurry.Item, FlurryType.ItemPurchase, 201);
+            team.gem -= AutoPlayPrice(app);
+        }
+
+        if (kind == EMatchType.LeagueGame)
+        {
+            Platform.Platform.FlurryLogEvent(Flurry.Season, FlurryType.SeasonAutoPlay, 0);
+        }
+        else if (kind == EMatchType.CupGame)
+        {
+            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupAutoPlay, (team.cupData?.roundNum ?? 0) + team.cupDiffNum * 10);
+        }
+
+        Platform.Platform.FlurryLogEvent(Flurry.Item, FlurryType.ItemUse, 201);
     }
 
     /// <summary>Queues the ready menu's tutorial step, at most one, for when the menu has slid in.</summary>

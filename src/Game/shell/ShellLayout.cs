@@ -7,9 +7,8 @@ using Pralix.Platform;
 namespace Pralix.Shell;
 
 /// <summary>
-/// Builds the whole front end of the menu scene under one UI root: the backdrop, every menu page (the pages of
-/// screens still to come as placeholders), the bars, the dialog templates, the tutorial overlay and the shell
-/// manager that owns them.
+/// Builds the whole front end of the menu scene under one UI root: the backdrop, every menu page, the bars, the
+/// dialog templates, the tutorial overlay and the shell manager that owns them.
 /// </summary>
 public static class ShellLayout
 {
@@ -142,7 +141,7 @@ public static class ShellLayout
         shell.dialogDraftSpin = DraftLayouts.Reel;
         shell.dialogTeamManager = LevelLayouts.Targets;
         shell.dialogSeasonRank = SeasonLayouts.Standings;
-        shell.dialogEndOfGame = ComingLayout.Dialog("End of Game");
+        shell.dialogEndOfGame = MatchDialogLayouts.EndOfGame;
         shell.dialogVideoReward = OfferLayouts.VideoReward;
         shell.dialogLose = MatchDialogLayouts.Lose;
     }

@@ -119,10 +119,10 @@ public partial class ShellManager
     }
 
     /// <summary>
-    /// Opens the cup hub for a new cup, when the click is accepted; true when it opened. The chooser charges the
-    /// entry fee only then, so a refused tap costs nothing.
+    /// Opens the cup hub for a new cup when the click is accepted, running <paramref name="enter"/> (the entry:
+    /// fee and cup) just before the switch; true when it opened. A refused tap runs nothing and costs nothing.
     /// </summary>
-    public bool CupPressedForEntry() => Press(cupMenu, Side.Close);
+    public bool CupPressedForEntry(Action enter) => Press(cupMenu, Side.Close, beforeSwitch: enter);
 
     private void PressReady(EMatchType kind) => Press(readyMenu, Side.Drop, beforeSwitch: () => gameMatchType = kind);
 

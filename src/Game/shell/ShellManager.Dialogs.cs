@@ -12,8 +12,7 @@ namespace Pralix.Shell;
 
 /// <summary>
 /// The dialog openers: each copies its template under <see cref="popupsRoot"/>, sets the copy up with its
-/// arguments and shows it. A template whose copy has no dialog component stays there unshown; a placeholder
-/// (<see cref="DialogComing"/>) is shown as it is.
+/// arguments and shows it. A template whose copy has no dialog component stays there unshown.
 /// </summary>
 public partial class ShellManager
 {
@@ -55,7 +54,7 @@ public partial class ShellManager
     /// <summary>
     /// Copies <paramref name="template"/> under the popups root after playing <paramref name="sound"/>, and, when
     /// the copy carries a <typeparamref name="T"/>, runs <paramref name="setup"/> on it and shows it. Returns that
-    /// dialog, or null (the copy then stays, unshown, unless it is a placeholder).
+    /// dialog, or null (the copy then stays, unshown).
     /// </summary>
     public T? OpenDialog<T>(Func<GameObject>? template, SoundIds? sound, Action<T>? setup = null)
         where T : UIDialog
@@ -85,7 +84,6 @@ public partial class ShellManager
             return dialog;
         }
 
-        copy.GetComponent<DialogComing>()?.Show();
         return null;
     }
 
@@ -117,7 +115,10 @@ public partial class ShellManager
 
     public void ShowDialogDailyTask() => OpenDialog<DialogDailyTask>(dialogDailyTask, SoundIds.ButtonClick, d => d.Setup());
 
-    /// <summary>Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws, places and saves; false when nobody was drawn.</summary>
+    /// <summary>
+    /// Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws and places the player
+    /// without saving (the caller charges and saves); false when nobody was drawn.
+    /// </summary>
     public bool ShowDialogDraftSpin(int id)
     {
         bool drawn = false;
@@ -172,17 +173,22 @@ public partial class ShellManager
     public void ShowDialogVideoReward(bool isChips) => OpenDialog<DialogVideoReward>(dialogVideoReward, null, d => d.Setup(isChips));
 
     /// <summary>
-    /// The end of an automatically played game, whose menu button moves on: to the waiting result, else the
-    /// level-up, else the hub of the game's kind.
+    /// The end of an automatically played game: its banner, box score and reward, and a menu button that credits
+    /// the reward and moves on: to the waiting result, else the level-up, else the hub of the game's kind. Without
+    /// a known kind the dialog is shown as it stands.
     /// </summary>
     public void ShowEndOfGame(string ans, string hName, string hR, string hH, string hE, string vName, string vR, string vH, string vE)
     {
         Action? menuAction = EndOfGameMenuAction();
-        OpenDialog<DialogComing>(dialogEndOfGame, SoundIds.ButtonClick, d =>
+        if (menuAction == null)
         {
-            d.SetTitle(ans);
-            d.then = menuAction;
-        });
+            OpenDialog<DialogEndOfGame>(dialogEndOfGame, SoundIds.ButtonClick);
+            return;
+        }
+
+        // The automatic game is not the active game: its reward is that of a nine-inning game of the kind played.
+        RewardData? reward = AppManager.instance?.GetGameReward(ans == DialogEndOfGame.WinText, gameMatchType, EMatchInnings.nine);
+        OpenDialog<DialogEndOfGame>(dialogEndOfGame, SoundIds.ButtonClick, d => d.Setup(ans, hName, hR, hH, hE, vName, vR, vH, vE, menuAction, reward));
     }
 
     public void ShowField() => OpenDialog<DialogField>(dialogField, SoundIds.ButtonClick, d => d.Setup());
@@ -207,8 +213,8 @@ public partial class ShellManager
     public void ShowNotDialogLog() => ShowMessage(notDialog);
 
     /// <summary>
-    /// True when the scene <paramref name="sceneName"/> can be loaded; otherwise a placeholder titled
-    /// <paramref name="title"/> says the screen is coming, and the caller stays.
+    /// True when the scene <paramref name="sceneName"/> can be loaded; otherwise the failure is logged as an error
+    /// naming <paramref name="title"/>, and the caller stays where it is.
     /// </summary>
     public static bool SceneReady(string sceneName, string title)
     {
@@ -217,7 +223,7 @@ public partial class ShellManager
             return true;
         }
 
-        instance?.OpenDialog<DialogComing>(ComingLayout.Dialog(title), SoundIds.ButtonClick);
+        Log.Error("ShellManager: cannot open " + title + ": the scene \"" + sceneName + "\" is not registered");
         return false;
     }
 

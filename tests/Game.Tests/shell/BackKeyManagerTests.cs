@@ -41,19 +41,46 @@ public class BackKeyManagerTests : ShellTestBase
         Assert.Equal(Keys._stack.Select(e => e._depth).Order(), Keys._stack.Select(e => e._depth));
     }
 
-    [Fact]
-    public void WithoutACameraTheLatestPopupIsOnTopEvenAfterThoseBelowItClosed()
+    /// <summary>
+    /// Without a reference camera a popup's depth is its place in the stack. Requests named by letter are opened
+    /// ("+A") or closed with their own button ("-A") in turn; the back key then closes the rest in the order given.
+    /// </summary>
+    [Theory]
+    [InlineData("+A +B -A +C", "2 2", "C B")]
+    [InlineData("+A +B +C -A -B +D", "2 3", "C D")]
+    [InlineData("+A +B +C", "1 2 3", "C B A")]
+    public void WithoutACameraAPopupsDepthIsItsPlaceInTheStackAndTheBackKeyClosesTheTopFirst(string steps, string depths, string backOrder)
     {
-        GameObject a = Popup("A");
-        GameObject b = Popup("B");
-        GameObject c = Popup("C");
-        Keys.RemoveFromStack(a);
-        Keys.RemoveFromStack(b);
+        EnterScene(BackKeyManager.MenuScene);
+        var requests = new Dictionary<string, DialogRequest>();
+        foreach (string step in steps.Split(' '))
+        {
+            string name = step[1..];
+            if (step[0] == '+')
+            {
+                requests[name] = Open<DialogRequest>(DialogLayouts.Request);
+                Host.RunFrames(30);
+            }
+            else
+            {
+                requests[name].Close();
+                Host.RunFrames(30);
+                Assert.False(Keys.Find(requests[name].gameObject));
+            }
+        }
 
-        GameObject d = Popup("D");
+        Assert.Equal(depths, string.Join(' ', Keys._stack.Select(e => e._depth.ToString(CultureInfo.InvariantCulture))));
+        var closed = new List<string>();
+        while (Keys.Count > 0)
+        {
+            GameObject top = Keys.PopFromStack()!._obj;
+            PressBack();
+            Host.RunFrames(30);
+            Assert.False(Keys.Find(top), "the back key left the top popup open");
+            closed.Add(requests.Single(r => r.Value.gameObject == top).Key);
+        }
 
-        Assert.Equal(new[] { c, d }, Keys._stack.Select(e => e._obj));
-        Assert.Same(d, Keys.PopFromStack()!._obj);
+        Assert.Equal(backOrder, string.Join(' ', closed));
     }
 
     [Fact]

@@ -1,5 +1,9 @@
+using System.Globalization;
 using Pralix.App;
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
@@ -52,38 +56,107 @@ public sealed class ReadyMenuTests : FrontEndTestBase
     }
 
     [Fact]
-    public void AnInningTicketIsSpentOnlyOnceTheAutomaticResultIsRecordedAndSaved()
+    public void AnAutomaticGameEndsOnItsBoxScoreAndItsMenuButtonCreditsTheRewardOnceAndMovesOn()
     {
         StartFrontEnd(app => app.StoreManager.myTeamData.autoPlayNum = 1);
         EnterQuickGame();
-        int played = Team.InningsPlayed;
+        int games = Team.statsData.allGame[0];
 
         Press("Menus/ReadyMenu/AutoPlay");
         Host.RunFrames(30);
 
-        // Quitting now loses nothing: the saved progress still holds the ticket.
+        // Quitting during the wait loses nothing: the saved progress still holds the ticket.
         Assert.Equal(1, Team.autoPlayNum);
         Assert.Contains("\"autoPlayNum\":1", Prefs.GetString(MyTeamData.prefsKey), StringComparison.Ordinal);
 
         Host.RunFrames(40);
-        Assert.Equal(0, Team.autoPlayNum);
-        Assert.Contains("\"autoPlayNum\":0", Prefs.GetString(MyTeamData.prefsKey), StringComparison.Ordinal);
-        DialogComing end = Assert.Single(Dialogs<DialogComing>());
-        Assert.Contains(end.labelTitle!.text, new[] { "You Win!", "You Lost!" });
+        DialogEndOfGame end = Assert.Single(Dialogs<DialogEndOfGame>());
+        Assert.Equal((0, games + 1), (Team.autoPlayNum, Team.statsData.allGame[0]));
+        Assert.Equal(Team.ToJsonString(), Prefs.GetString(MyTeamData.prefsKey));
         Assert.Null(App.StoreManager.gameDataList.GetByID("QuickGame"));
         Assert.Equal("menu", SceneManager.ActiveSceneName);
-        Assert.True(Team.InningsPlayed >= played);
 
-        // Its button moves on to the chooser, as after a quick game.
-        end.OkAction();
+        // The box score of both sides, home first, and the banner of the user's result.
+        Assert.Equal((Ready.r1!.Name, Ready.r2!.Name), (end.homeName!.text, end.visitName!.text));
+        int homeRuns = int.Parse(end.homeR!.text, CultureInfo.InvariantCulture);
+        int visitRuns = int.Parse(end.visitR!.text, CultureInfo.InvariantCulture);
+        Assert.NotEqual(homeRuns, visitRuns);
+        Assert.InRange(int.Parse(end.homeH!.text, CultureInfo.InvariantCulture) - homeRuns, 3, 9);
+        Assert.InRange(int.Parse(end.visitE!.text, CultureInfo.InvariantCulture), 0, 4);
+        bool userWon = Ready.r1.Name == GlobeData.UserName ? homeRuns > visitRuns : visitRuns > homeRuns;
+        Assert.Equal((userWon, !userWon), (end.win!.activeSelf, end.lost!.activeSelf));
+
+        // Its reward shows, and the menu button credits it once, saves, and moves on to the chooser.
+        RewardData reward = end.Reward!;
+        Assert.Equal("X" + reward.num.ToString(CultureInfo.InvariantCulture), end.reward!.labelNum!.text);
+        int held = Holding(reward);
+        Host.RunFrames(30);
+        InjectedInput.Click(Host, GameObject.Find("UI Root")!.transform, end.transform.Find("Menu")!.gameObject);
+        end.MenuAction();
+        PressBack();
         Settle();
+
+        Assert.Equal(held + reward.num, Holding(reward));
+        Assert.Equal(Team.ToJsonString(), Prefs.GetString(MyTeamData.prefsKey));
+        Assert.Empty(Dialogs<DialogEndOfGame>());
         Assert.Same(Shell.kickMenu, Shell.activeMenu);
+    }
+
+    [Theory]
+    [InlineData(EMatchType.QuickGame, false, "kick")]
+    [InlineData(EMatchType.CupGame, false, "cup")]
+    [InlineData(EMatchType.CupGame, true, "result")]
+    [InlineData(EMatchType.QuickGame, true, "result")]
+    public void TheShellsEndOfGameMovesOnToTheWaitingResultElseToTheHubOfTheGamesKind(EMatchType kind, bool resultWaiting, string next)
+    {
+        StartFrontEnd(app =>
+        {
+            MyTeamData team = app.StoreManager.myTeamData;
+            team.cupData = app.StorageManager.GetMyCupData(1);
+            team.matchResult = resultWaiting ? new MatchResultData { type = 2, rank = 1 } : null;
+        });
+        Shell.gameMatchType = kind;
+
+        Shell.ShowEndOfGame("You Lost!", "Home", "1", "4", "0", "Away", "2", "5", "1");
+        Host.RunFrames(30);
+        DialogEndOfGame end = Assert.Single(Dialogs<DialogEndOfGame>());
+        Assert.Equal(("Home", "2", "1"), (end.homeName!.text, end.visitR!.text, end.visitE!.text));
+        Assert.True(end.lost!.activeSelf && end.loseObj!.activeSelf);
+        InjectedInput.Click(Host, GameObject.Find("UI Root")!.transform, end.transform.Find("Menu")!.gameObject);
+        Settle();
+
+        ShellMenu? expected = next switch
+        {
+            "kick" => Shell.kickMenu,
+            "cup" => Shell.cupMenu,
+            _ => Shell.resultMenu,
+        };
+        Assert.Same(expected, Shell.activeMenu);
+        Assert.True(end.Credited);
+    }
+
+    [Fact]
+    public void AnEndOfGameOfNoKnownKindIsShownAsItStandsAndCreditsNothing()
+    {
+        StartFrontEnd();
+        Shell.gameMatchType = (EMatchType)7;
+        string saved = Team.ToJsonString();
+
+        Shell.ShowEndOfGame("You Win!", "Home", "3", "8", "0", "Away", "2", "5", "1");
+        Host.RunFrames(30);
+        DialogEndOfGame end = Assert.Single(Dialogs<DialogEndOfGame>());
+        Assert.Null(end.Reward);
+        end.MenuAction();
+        Settle();
+
+        Assert.Empty(Dialogs<DialogEndOfGame>());
+        Assert.Equal(saved, Team.ToJsonString());
     }
 
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
-    public void WithoutATicketAutoPlayCostsItsPriceInChipsAfterTheResultOrOnlySaysNotEnough(int extraChips, bool plays)
+    public void WithoutATicketAutoPlayCostsItsPriceInChipsWithTheResultOrOnlySaysNotEnough(int extraChips, bool plays)
     {
         int price = 0;
         StartFrontEnd(app =>
@@ -98,8 +171,25 @@ public sealed class ReadyMenuTests : FrontEndTestBase
         Host.RunFrames(70);
 
         Assert.Equal(plays ? chips - price : chips, Team.gem);
-        Assert.Equal(plays, Dialogs<DialogComing>().Length == 1);
+        Assert.Equal(plays, Dialogs<DialogEndOfGame>().Length == 1);
         Assert.Equal(plays ? 0 : 1, World.FindObjectsOfType<HideNotEnoughLog>().Length);
+    }
+
+    [Fact]
+    public void ChipsSpentDuringTheWaitRefuseTheAutomaticGameInsteadOfGoingBelowZero()
+    {
+        StartFrontEnd(app => app.StoreManager.myTeamData.gem = app.StorageManager.SuppliesDataList.GetPrice1(1));
+        EnterQuickGame();
+        int games = Team.statsData.allGame[0];
+
+        Press("Menus/ReadyMenu/AutoPlay");
+        Host.RunFrames(20);
+        Team.gem = 1;
+        Host.RunFrames(50);
+
+        Assert.Equal((1, games), (Team.gem, Team.statsData.allGame[0]));
+        Assert.Empty(Dialogs<DialogEndOfGame>());
+        Assert.Single(World.FindObjectsOfType<HideNotEnoughLog>());
     }
 
     [Fact]
@@ -171,8 +261,10 @@ public sealed class ReadyMenuTests : FrontEndTestBase
         using LogCapture log = Log.Capture();
 
         Ready.AutoAction();
+        Host.RunFrames(70);
 
-        Assert.Equal(new[] { "Cup CupAutoPlay 32", "Item ItemUse 201" }, log.Messages.Where(m => m.StartsWith("Cup ", StringComparison.Ordinal) || m.StartsWith("Item ", StringComparison.Ordinal)));
+        // The ticket's use is reported with the charge, before the booking reports the cup game.
+        Assert.Equal(new[] { "Cup CupAutoPlay 32", "Item ItemUse 201", "Cup CupStart 32" }, log.Messages.Where(m => m.StartsWith("Cup ", StringComparison.Ordinal) || m.StartsWith("Item ", StringComparison.Ordinal)).Take(3));
     }
 
     private void EnterQuickGame()
@@ -181,6 +273,21 @@ public sealed class ReadyMenuTests : FrontEndTestBase
         Settle();
         Assert.Same(Shell.readyMenu, Shell.activeMenu);
     }
+
+    // How much the team holds of what the reward gives.
+    private int Holding(RewardData reward) => reward.type switch
+    {
+        RewardCredits.ChipsRewardType => Team.gem,
+        RewardCredits.CoinsRewardType => Team.money,
+        RewardCredits.DraftRewardType => Team.draftNum[(reward.id % 100) - 1],
+        RewardCredits.BoostRewardType => (reward.id % 100) switch
+        {
+            Boosts.InningTicket => Team.autoPlayNum,
+            Boosts.HeatWrap => Team.iceWrapNum,
+            _ => Team.energyNum,
+        },
+        _ => Team.batItem[reward.id] ? 1 : 0,
+    };
 
     private RosterData Opponent(GameData game) =>
         game.HomeTeam.UserName == GlobeData.UserName ? game.VisitingTeam.RosterData : game.HomeTeam.RosterData;

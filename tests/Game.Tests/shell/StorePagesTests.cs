@@ -2,6 +2,7 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Game.Tests.Platform;
 using Pralix.Platform;
 using Pralix.Saves;
@@ -81,6 +82,44 @@ public class StorePagesTests : TeamPageTestBase
         Assert.Empty(Dialogs<DialogDraftSpin>());
         Assert.Equal(99, Team.gem);
         Assert.NotEmpty(World.FindObjectsOfType<HideNotEnoughLog>());
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void EitherRollStopsWithTheDraftedPlayersCardUnderTheMarker(int group)
+    {
+        StartFrontEnd();
+        Team.draftNum[1] = 1;
+        Assert.True(Shell.ShowDialogDraftSpin(2));
+        DialogDraftSpin reel = Dialogs<DialogDraftSpin>().Single();
+        foreach (UITweener roll in reel.rollTweens)
+        {
+            roll.enabled = false;
+        }
+
+        reel.rollTweenGroups = new[] { group };
+        reel.Spin();
+        Host.RunFrames(6 * 60);
+
+        Assert.All(reel.rollTweens, roll => Assert.False(roll.enabled));
+        float centre = reel.transform.Find("Marker/Frame")!.position.X;
+        float[] xs = reel.potentialPlayerInstances.Take(DraftReel.PLAYER_LIST_NUM).Select(c => c!.transform.position.X).ToArray();
+        float spacing = xs[1] - xs[0];
+        PlayerItem drafted = reel.potentialPlayerInstances[DraftReel.DraftedCard]!;
+        Assert.Equal(reel.playerToBuy!.ID, drafted.PlayerId);
+        Assert.True(drafted.gameObject.activeInHierarchy);
+        Assert.Equal(centre, xs[DraftReel.DraftedCard], 3);
+        Assert.Equal(spacing, xs[DraftReel.DraftedCard + 1] - xs[DraftReel.DraftedCard], 3);
+
+        // And it is drawn there, inside the reel's window, under the marker's frame.
+        UISystem ui = World.GetSystem<UISystem>();
+        ui.Refresh();
+        UIDrawCommand[] commands = ui.DrawList.Commands.ToArray();
+        UIDrawCommand photo = commands.Single(c => c.Widget == drafted.img);
+        UIDrawCommand frame = commands.Single(c => c.Widget.transform == reel.transform.Find("Marker/Frame"));
+        Assert.Equal(frame.Transform.Translation.X, photo.Transform.Translation.X, 2);
+        Assert.True(ui.DrawList.Clip(photo.Clip).Contains(photo.Transform.Translation));
     }
 
     [Theory]

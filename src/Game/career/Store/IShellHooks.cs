@@ -11,8 +11,9 @@ public interface IShellHooks
     void ShowNotEnoughLog();
 
     /// <summary>
-    /// Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws, places and saves. False
-    /// when no player was drawn (or no reel could open), so the pick must not be charged.
+    /// Opens the draft reel for draft kind <paramref name="id"/> (1 to 4), which draws and places the player but
+    /// does not save: the caller charges the pick and saves both. False when no player was drawn (or no reel
+    /// could open), so the pick must not be charged.
     /// </summary>
     bool ShowDialogDraftSpin(int id);
 

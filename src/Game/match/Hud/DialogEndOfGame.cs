@@ -59,9 +59,12 @@ public class DialogEndOfGame : UIDialog
     /// <summary>Whether the reward has been credited (it is, once).</summary>
     public bool Credited => credited;
 
-    /// <summary>Fills the banner, the box score and the reward.</summary>
+    /// <summary>
+    /// Fills the banner, the box score and the reward. The reward is <paramref name="gameReward"/> when given (an
+    /// automatic game, which the active game does not describe), else the reward of the active game.
+    /// </summary>
     public void Setup(string ans, string hName, string hR, string hH, string hE, string vName, string vR, string vH,
-        string vE, Action? menuAction)
+        string vE, Action? menuAction, RewardData? gameReward = null)
     {
         if (MatchPresentation.Hud != null)
         {
@@ -83,7 +86,7 @@ public class DialogEndOfGame : UIDialog
         LabelText.Set(visitE, vE);
         LabelText.Set(visitName, vName);
         this.menuAction = menuAction;
-        data = AppManager.instance?.GetGameReward(isWin);
+        data = gameReward ?? AppManager.instance?.GetGameReward(isWin);
         UpdateReward();
     }
 
