@@ -34,7 +34,12 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
     // The exit dialog's Quit button (the dialog is centred on the screen).
     private static readonly Vector2 ExitQuit = new(-100f, -80f);
 
-    private static readonly string[] InPlay = { "HitLandState", "CaughtOnFlyState", "FieldedInfieldState", "FieldedOutfieldState" };
+    // A swing that meets the ball and does not send it foul puts it in play.
+    private static readonly string[] Fouls = { nameof(Pralix.Sim.EHitResult.Foul), nameof(Pralix.Sim.EHitResult.FoulBunt) };
+
+    // How much sooner than the hint's moment the player swings at the later pitches: the hint stops the ball just
+    // short of the plate, where a swing is late and mostly fouls it off, so he learns to start earlier.
+    private static readonly TimeSpan[] Earlier = { TimeSpan.FromSeconds(0.06), TimeSpan.FromSeconds(0.12) };
 
     [DisplayFact]
     public void A_new_player_plays_the_guided_first_game_with_the_mouse_from_a_fresh_data_folder_and_comes_back_to_the_menu()
@@ -111,8 +116,9 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
         Assert.True(warmUp != null, "the warm-up never showed; the log:\n" + game.Log);
     }
 
-    // Three pitches at bat: the first swung at the tap-to-hit hint, the others timed as long after the release
-    // as the hint came on the first. Each new batter's card is answered with HIT. True when a swing put a ball in play.
+    // Three pitches at bat: the first swung at the tap-to-hit hint, the others timed a little sooner after the pitch
+    // began than the hint came on the first. Each new batter's card is answered with HIT. True when a swing put a
+    // ball in play.
     private static bool BatTheFirstHalf(LiveGame game, XdoMouse mouse)
     {
         Thread.Sleep(500);
@@ -126,6 +132,7 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
 
         bool contact = false;
         bool inPlay = false;
+        int swings = 0;
         Stopwatch? pitch = null;
         for (var half = Stopwatch.StartNew(); half.Elapsed.TotalSeconds < 90;)
         {
@@ -142,26 +149,31 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
                 game.WaitFor(Overlay + "Tutorial StrikeZone", 5);
                 Thread.Sleep(600);
                 mouse.Click(OpenField);
-                pitch = contact ? null : Stopwatch.StartNew();
+                pitch = inPlay ? null : Stopwatch.StartNew();
+            }
+            else if (line != null && line.Contains(FinishState.PlayResultLog, StringComparison.Ordinal))
+            {
+                inPlay |= contact && !Fouls.Any(f => line.EndsWith(FinishState.PlayResultLog + f, StringComparison.Ordinal));
+                contact = false;
             }
             else if (line != null && line.Contains(State, StringComparison.Ordinal))
             {
                 contact |= line.Contains(State + "HitInAirState", StringComparison.Ordinal);
-                inPlay |= InPlay.Any(s => line.Contains(State + s, StringComparison.Ordinal));
                 if (line.Contains(State + "ShowBatterInfoState", StringComparison.Ordinal))
                 {
                     Thread.Sleep(ShellPause);
                     mouse.Click(CardHit);
                 }
-                else if (line.Contains(State + "BallInTheAirState", StringComparison.Ordinal) && !contact)
+                else if (line.Contains(State + "BallInTheAirState", StringComparison.Ordinal) && !inPlay)
                 {
                     pitch = Stopwatch.StartNew();
                 }
             }
 
-            if (pitch != null && pitch.Elapsed >= lead)
+            if (pitch != null && pitch.Elapsed >= lead - Earlier[Math.Min(swings, Earlier.Length - 1)])
             {
                 mouse.Click(OpenField);
+                swings++;
                 pitch = null;
             }
         }
