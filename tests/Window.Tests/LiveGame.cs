@@ -19,20 +19,7 @@ public sealed class LiveGame : IDisposable
         Folder = Directory.CreateTempSubdirectory("pralix-live-game-").FullName;
         ScreenshotPath = Path.Combine(Folder, "shot.png");
         DataDir = Path.Combine(Folder, "data");
-        var start = new ProcessStartInfo(GameProcess.DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pralix.dll"));
-        foreach (string arg in new[] { "--data-dir", DataDir, "--screenshot", ScreenshotPath }.Concat(extraArgs))
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        process = new Process { StartInfo = start };
+        process = new Process { StartInfo = GameProcess.StartInfo(new[] { "--data-dir", DataDir, "--screenshot", ScreenshotPath }.Concat(extraArgs)) };
         process.OutputDataReceived += (_, e) => Add(e.Data);
         process.ErrorDataReceived += (_, e) => Add(e.Data);
         process.Start();
