@@ -39,7 +39,7 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
 
     // How much sooner than the hint's moment the player swings at the later pitches: the hint stops the ball just
     // short of the plate, where a swing is late and mostly fouls it off, so he learns to start earlier.
-    private static readonly TimeSpan[] Earlier = { TimeSpan.FromSeconds(0.06), TimeSpan.FromSeconds(0.12) };
+    private static readonly TimeSpan[] Earlier = { TimeSpan.FromSeconds(0.04), TimeSpan.FromSeconds(0.1) };
 
     [DisplayFact]
     public void A_new_player_plays_the_guided_first_game_with_the_mouse_from_a_fresh_data_folder_and_comes_back_to_the_menu()
@@ -116,8 +116,8 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
         Assert.True(warmUp != null, "the warm-up never showed; the log:\n" + game.Log);
     }
 
-    // Three pitches at bat: the first swung at the tap-to-hit hint, the others timed a little sooner after the pitch
-    // began than the hint came on the first. Each new batter's card is answered with HIT. True when a swing put a
+    // Three pitches at bat: the first swung at the tap-to-hit hint, the others timed to meet the ball a little
+    // sooner after the pitch began than the hint came on the first. Each new batter's card is answered with HIT. True when a swing put a
     // ball in play.
     private static bool BatTheFirstHalf(LiveGame game, XdoMouse mouse)
     {
@@ -128,7 +128,11 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
         game.WaitFor(Overlay + "Tutorial TapHit", 20);
         TimeSpan lead = sincePitch.Elapsed;
         Thread.Sleep(300);
+
+        // A tap swings when it is let go, so the later swings are started the tap's own length ahead.
+        var tap = Stopwatch.StartNew();
         mouse.Click(OpenField);
+        lead -= tap.Elapsed;
 
         bool contact = false;
         bool inPlay = false;
