@@ -38,7 +38,7 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
     private static readonly string[] Fouls = { nameof(Pralix.Sim.EHitResult.Foul), nameof(Pralix.Sim.EHitResult.FoulBunt) };
 
     // How much sooner than the hint's moment the player swings at the later pitches: the hint stops the ball just
-    // short of the plate, where a swing is late and mostly fouls it off, so he learns to start earlier.
+    // short of the plate, where a swing is late and often fouls it off, so he learns to start earlier.
     private static readonly TimeSpan[] Earlier = { TimeSpan.FromSeconds(0.04), TimeSpan.FromSeconds(0.1) };
 
     [DisplayFact]
