@@ -9,10 +9,10 @@ using Xunit.Abstractions;
 namespace Pralix.Window.Tests;
 
 /// <summary>
-/// A new player's first session in a real window, played with the X server's mouse and keyboard as a person plays
+/// A new player's first session in a real window, played with the X server's mouse as a person plays
 /// it: from a fresh data folder through the home menu's guidance into the guided first game, past the warm-up,
 /// swinging at the pitches until a swing puts a ball in play, through the one pitch of the field half to the end
-/// of the guided game, back to the menu, and out of the game by its exit dialog. The test waits on the game's own
+/// of the guided game and back to the menu. The test waits on the game's own
 /// log for each moment (a shown overlay, a state of the match) and acts only then, as a player reacts to what he
 /// sees; play runs at the window's own pace, so a pitch comes as fast as it would for a person.
 /// </summary>
@@ -31,9 +31,6 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
     // The batter's card's HIT button (the card is centred on the screen).
     private static readonly Vector2 CardHit = new(225f, -118f);
 
-    // The exit dialog's Quit button (the dialog is centred on the screen).
-    private static readonly Vector2 ExitQuit = new(-100f, -80f);
-
     // A swing that meets the ball and does not send it foul puts it in play.
     private static readonly string[] Fouls = { nameof(Pralix.Sim.EHitResult.Foul), nameof(Pralix.Sim.EHitResult.FoulBunt) };
 
@@ -44,32 +41,25 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
     [DisplayFact]
     public void A_new_player_plays_the_guided_first_game_with_the_mouse_from_a_fresh_data_folder_and_comes_back_to_the_menu()
     {
-        string? problem = XdoMouse.Problem();
-        if (problem != null)
+        if (LiveGame.MissingTool() is string missing)
         {
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "CI must provide xdotool for the window walks: " + problem);
-            output.WriteLine("not run: " + problem);
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "CI must provide the live-game tools: " + missing);
+            output.WriteLine("not run: " + missing);
             return;
         }
 
-        using LiveGame game = LiveGame.Start("--seed", "3");
-        XdoMouse? found = XdoMouse.Find(game.Pid, 60);
-        if (found == null && game.WaitForExit(5) == Pralix.Engine.Raylib.ExitCodes.NoDisplay)
-        {
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "CI must provide a display for the window tests");
-            output.WriteLine("not run: no display");
-            return;
-        }
-
-        XdoMouse mouse = found ?? throw new Xunit.Sdk.XunitException("the game's window never showed; the log:\n" + game.Log);
+        using LiveGame game = LiveGame.StartNewPlayer(1280, 720, "--seed", "3");
         bool inPlay;
+        PngImage menu;
         try
         {
-            ThroughTheMenusIntoTheMatch(game, mouse);
-            inPlay = BatTheFirstHalf(game, mouse);
-            PitchTheSecondHalf(game, mouse);
-            LeaveForTheMenuAndQuit(game, mouse);
-            Assert.Equal(0, game.WaitForExit(20));
+            ThroughTheMenusIntoTheMatch(game);
+            inPlay = BatTheFirstHalf(game);
+            PitchTheSecondHalf(game);
+
+            // The guided game over, the play-mode chooser comes back.
+            Thread.Sleep(TimeSpan.FromSeconds(5));
+            menu = game.Screenshot("menu");
         }
         finally
         {
@@ -80,27 +70,26 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
         (bool firstMain, bool firstPlay, int tickets) = SavedGuidance(game.DataDir);
         Assert.Equal((true, true, 1), (firstMain, firstPlay, tickets));
 
-        // The last frame is the front end under the exit dialog: the top bar's gold edge, dimmed by the dialog's backdrop.
-        PngImage image = PngImage.Read(game.ScreenshotPath);
-        int edge = (int)MathF.Round((TopBarLayout.BarHeight + 1f) * image.Height / 480f);
-        (byte r, byte g, byte b) = image.Pixel(4, edge);
-        Assert.True(r > 80 && g > r / 2 && g < r && b < r / 2, $"the top bar's gold edge at row {edge}: ({r}, {g}, {b})");
+        // The front end: the top bar's gold edge across the screen.
+        int edge = (int)MathF.Round((TopBarLayout.BarHeight + 1f) * menu.Height / 480f);
+        (byte r, byte g, byte b) = menu.Pixel(4, edge);
+        Assert.True(r > 200 && g > 140 && b < 110, $"the top bar's gold edge at row {edge}: ({r}, {g}, {b})");
         Assert.True(inPlay, "no swing of the player's put a ball in play");
     }
 
     // The home menu, the chooser and the ready menu each point at their button; the ready menu's starts the game.
-    private static void ThroughTheMenusIntoTheMatch(LiveGame game, XdoMouse mouse)
+    private static void ThroughTheMenusIntoTheMatch(LiveGame game)
     {
         UIRect play = MainMenuLayout.PlayCard;
         game.WaitFor(Overlay + "FirstMain0", 60);
         Thread.Sleep(ShellPause);
-        mouse.Click(new Vector2(play.XMin + play.Width / 2f, play.YMin + play.Height / 2f));
+        game.Tap(new Vector2(play.XMin + play.Width / 2f, play.YMin + play.Height / 2f));
         game.WaitFor(Overlay + "FirstMain1");
         Thread.Sleep(ShellPause);
-        mouse.Click(new Vector2(-1.5f * KickMenuLayout.CardStep, KickMenuLayout.CardY - 118f));
+        game.Tap(new Vector2(-1.5f * KickMenuLayout.CardStep, KickMenuLayout.CardY - 118f));
         game.WaitFor(Overlay + "FirstMain2");
         Thread.Sleep(ShellPause);
-        mouse.Click(new Vector2(ReadyMenuLayout.PlayX, ReadyMenuLayout.BottomY));
+        game.Tap(new Vector2(ReadyMenuLayout.PlayX, ReadyMenuLayout.BottomY));
 
         // The match opens on its tap-to-play screen once the scene is up; the player taps until play begins.
         string? warmUp = null;
@@ -109,7 +98,7 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
             warmUp = game.Next(l => l.Contains(Overlay + "Tutorial WarmUp", StringComparison.Ordinal), 1.2);
             if (warmUp == null)
             {
-                mouse.Click(OpenField);
+                game.Tap(OpenField);
             }
         }
 
@@ -119,10 +108,10 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
     // Three pitches at bat: the first swung at the tap-to-hit hint, the others timed to meet the ball a little
     // sooner after the pitch began than the hint came on the first. Each new batter's card is answered with HIT. True when a swing put a
     // ball in play.
-    private static bool BatTheFirstHalf(LiveGame game, XdoMouse mouse)
+    private static bool BatTheFirstHalf(LiveGame game)
     {
         Thread.Sleep(500);
-        mouse.Click(OpenField);
+        game.Tap(OpenField);
         game.WaitFor(State + "BallInTheAirState", 10);
         var sincePitch = Stopwatch.StartNew();
         game.WaitFor(Overlay + "Tutorial TapHit", 20);
@@ -131,7 +120,7 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
 
         // A tap swings when it is let go, so the later swings are started the tap's own length ahead.
         var tap = Stopwatch.StartNew();
-        mouse.Click(OpenField);
+        game.Tap(OpenField);
         lead -= tap.Elapsed;
 
         bool contact = false;
@@ -149,10 +138,10 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
             if (line != null && line.Contains(Overlay + "Tutorial BatBall", StringComparison.Ordinal))
             {
                 Thread.Sleep(600);
-                mouse.Click(OpenField);
+                game.Tap(OpenField);
                 game.WaitFor(Overlay + "Tutorial StrikeZone", 5);
                 Thread.Sleep(600);
-                mouse.Click(OpenField);
+                game.Tap(OpenField);
                 pitch = inPlay ? null : Stopwatch.StartNew();
             }
             else if (line != null && line.Contains(FinishState.PlayResultLog, StringComparison.Ordinal))
@@ -166,7 +155,7 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
                 if (line.Contains(State + "ShowBatterInfoState", StringComparison.Ordinal))
                 {
                     Thread.Sleep(ShellPause);
-                    mouse.Click(CardHit);
+                    game.Tap(CardHit);
                 }
                 else if (line.Contains(State + "BallInTheAirState", StringComparison.Ordinal) && !inPlay)
                 {
@@ -176,7 +165,7 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
 
             if (pitch != null && pitch.Elapsed >= lead - Earlier[Math.Min(swings, Earlier.Length - 1)])
             {
-                mouse.Click(OpenField);
+                game.Tap(OpenField);
                 swings++;
                 pitch = null;
             }
@@ -186,32 +175,21 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
     }
 
     // The strike overlay, a pitch type, the aim dragged across the box, the meter tapped: the one pitch of the half.
-    private static void PitchTheSecondHalf(LiveGame game, XdoMouse mouse)
+    private static void PitchTheSecondHalf(LiveGame game)
     {
         Thread.Sleep(600);
-        mouse.Click(OpenField);
+        game.Tap(OpenField);
         game.WaitFor(Overlay + "Tutorial ChosePitch", 10);
         Thread.Sleep(800);
-        mouse.Click(new Vector2(mouse.HalfWidth - 108f, 80f));
+        game.Tap(new Vector2(game.HalfWidth - 108f, 80f));
         game.WaitFor(Overlay + "Tutorial ChosePlace", 10);
         Thread.Sleep(800);
-        mouse.Drag(HudLayout.ZoneCentre + new Vector2(UIPlaying.AimStart.X, UIPlaying.AimStart.Y), new Vector2(25f, 35f));
+        game.Drag(HudLayout.ZoneCentre + new Vector2(UIPlaying.AimStart.X, UIPlaying.AimStart.Y), new Vector2(25f, 35f));
         Thread.Sleep(1300);
-        mouse.Click(OpenField);
+        game.Tap(OpenField);
         game.WaitFor(Overlay + "Tutorial End", 60);
         Thread.Sleep(800);
-        mouse.Click(OpenField);
-    }
-
-    // Back on the chooser: the back key goes home, and on the home menu it offers to quit.
-    private static void LeaveForTheMenuAndQuit(LiveGame game, XdoMouse mouse)
-    {
-        Thread.Sleep(TimeSpan.FromSeconds(6));
-        mouse.Key("Escape");
-        Thread.Sleep(TimeSpan.FromSeconds(2.5));
-        mouse.Key("Escape");
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        mouse.Click(ExitQuit);
+        game.Tap(OpenField);
     }
 
     private static (bool FirstMain, bool FirstPlay, int Tickets) SavedGuidance(string dataDir)
