@@ -8,8 +8,8 @@ namespace Pralix.Window.Tests;
 /// The game running in its window for as long as a test needs it, played with the X server's own mouse and
 /// keyboard (xdotool) and photographed from the screen (ImageMagick's import). It starts either in the hand-played
 /// walk, which logs each screen it comes to and, once that screen has settled, where its buttons are, or as a new
-/// player starts the game itself; its log is read line by line as it comes, so a test can wait for a moment of the
-/// game before it acts.
+/// player starts the game itself. It runs verbose, so every log line reaches its console as well as its log file,
+/// and the console is read line by line as it comes, so a test can wait for a moment of the game before it acts.
 /// </summary>
 public sealed class LiveGame : IDisposable
 {
