@@ -87,14 +87,14 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
     [Fact]
     public void Many_seeds_soak_when_asked()
     {
-        string? asked = Environment.GetEnvironmentVariable("PRALIX_MATCH_SOAK");
-        if (!int.TryParse(asked, NumberStyles.None, CultureInfo.InvariantCulture, out int seeds) || seeds <= 0)
+        if (!SoakSeeds.TryParse(Environment.GetEnvironmentVariable("PRALIX_MATCH_SOAK"), out int first, out int last))
         {
             return;
         }
 
+        int seeds = last - first + 1;
         int games = 0, exceptions = 0, broken = 0;
-        for (int seed = 1; seed <= seeds; seed++)
+        for (int seed = first; seed <= last; seed++)
         {
             try
             {
