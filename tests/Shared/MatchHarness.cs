@@ -11,8 +11,9 @@ namespace Pralix.Testing;
 
 /// <summary>
 /// A whole match headless: the application core over in-memory preferences (a new team on its first start),
-/// a quick game against a generated opponent created by the game manager, the match scene built bare with the
-/// recording HUD in place of the real one, the automatic player making the user's choices, and the watch over
+/// a quick game against a generated opponent created by the game manager, the match scene as the window builds
+/// it (its players, bats, outfits and cameras) but not drawn, with the recording HUD in place of the real one
+/// unless the match runs through the real HUD, the automatic player making the user's choices, and the watch over
 /// every frame. Frames are 1/60 s.
 /// </summary>
 internal sealed class MatchHarness
@@ -180,8 +181,6 @@ internal sealed class MatchHarness
     private static void BuildScene(RecordingHud hud, bool throughHud)
     {
         MainSceneBuilder.Build(throughHud ? MainSceneOptions.HeadlessWithHud : MainSceneOptions.Headless);
-        MatchPresentation.Camera = hud;
-        MatchPresentation.Outfits = hud;
         if (!throughHud)
         {
             MatchPresentation.Hud = hud;

@@ -23,6 +23,17 @@ public static class OutfitModels
 
     public static readonly Vector3 GloveEuler = new(82.66f, 57.81f, 141.11f);
 
+    /// <summary>The bat from the end of its knob to the end of its barrel, in metres.</summary>
+    public const float BatLength = 0.82f;
+
+    /// <summary>How far the knob stands below the bat's attach point.</summary>
+    public const float BatHandleOverhang = 0.04f;
+
+    /// <summary>The radius of the barrel at its thickest.</summary>
+    public const float BatBarrelRadius = 0.034f;
+
+    private const float BatHandleLength = 0.3f;
+
     private static readonly Color Leather = new(0.45f, 0.26f, 0.12f);
     private static readonly Color Gear = new(0.12f, 0.12f, 0.14f);
 
@@ -135,8 +146,9 @@ public static class OutfitModels
 
         public Mesh Bat => bat ??= Build("Bat", b =>
         {
-            ShapeBuilder.Frustum(b, new Vector3(0f, -0.04f, 0.01f), 0.014f, 0.014f, 0.3f, 10);
-            ShapeBuilder.Frustum(b, new Vector3(0f, 0.26f, 0.01f), 0.016f, 0.034f, 0.52f, 10);
+            ShapeBuilder.Frustum(b, new Vector3(0f, -BatHandleOverhang, 0.01f), 0.014f, 0.014f, BatHandleLength, 10);
+            ShapeBuilder.Frustum(b, new Vector3(0f, BatHandleLength - BatHandleOverhang, 0.01f), 0.016f, BatBarrelRadius,
+                BatLength - BatHandleLength, 10);
         }, flip: true);
 
         /// <summary>The digits of <paramref name="value"/> a unit high, centred, facing +z, cut from the digit strip.</summary>

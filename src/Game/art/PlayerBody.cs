@@ -19,6 +19,9 @@ public static class PlayerBody
     /// <summary>The skeleton's object, which carries the animator.</summary>
     public const string SkeletonName = "man";
 
+    /// <summary>Where a held ball (and a held bat) sits, from the right wrist joint: in the palm, below it.</summary>
+    public static readonly Vector3 BallCarryingOffset = new(0f, -0.09f, 0.03f);
+
     /// <summary>Builds a player: an empty root for the player behaviour, with a copy of the model as its child.</summary>
     public static GameObject BuildPlayer()
     {
@@ -45,7 +48,7 @@ public static class PlayerBody
         animator.runtimeAnimatorController = PlayerClips.Controller;
 
         PlayerModelInfo info = model.AddComponent<PlayerModelInfo>();
-        info.BallCarryingPoint = Point(bones.WristRight, "BallCarryingPoint", new Vector3(0f, -0.09f, 0.03f));
+        info.BallCarryingPoint = Point(bones.WristRight, "BallCarryingPoint", BallCarryingOffset);
         info.HatAttachPoint = Point(bones.Head, "HatAttachPoint", new Vector3(0f, M.HeadBase + M.HeadDiameter * 0.5f, 0f));
         info.LeftWrist = bones.WristLeft;
         info.RightWrist = bones.WristRight;

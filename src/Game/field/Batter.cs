@@ -206,6 +206,16 @@ public class Batter : Runner
         TakeBat();
     }
 
+    /// <summary>The body goes on <paramref name="num"/>; the bat keeps its own layer, on which it never meets the ball.</summary>
+    public override void SetLayer(int num)
+    {
+        base.SetLayer(num);
+        if (batModel != null)
+        {
+            BatterRig.SetLayer(batModel.transform, BatterRig.BatLayer());
+        }
+    }
+
     /// <summary>
     /// The share of the high swing for a target in grid coordinates: the target's direction seen from just left
     /// of the zone's top, measured across the angle from the low to the high swing's aim; 0.5 where that falls

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Art;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.Animation;
@@ -102,8 +103,8 @@ public static class BatterRig
         return bat;
     }
 
-    // The model's grip sits where the hand is once the bat is held, so the handle is in the fist and the barrel
-    // points out past the thumb.
+    // The model's grip sits where the hand is once the bat is held (the held pose is undone under it), and the
+    // bat's shape stands in the grip as it would in the wrist: the handle in the fist, the barrel along the forearm.
     private static void BuildBatModel(Batter batter)
     {
         var model = new GameObject("BatModel") { Layer = BatLayer() };
@@ -117,20 +118,29 @@ public static class BatterRig
         grip.transform.localRotation = toGrip;
         grip.transform.localPosition = -Vector3.Transform(HeldBatPosition, toGrip);
 
-        GameObject mesh = PrimitiveMesh.CreateObject(PrimitiveType.Capsule, "BatMesh");
-        mesh.Layer = model.Layer;
-        mesh.transform.SetParent(grip.transform, false);
-        mesh.transform.localPosition = new Vector3(0f, 0.1f, 0.4f);
-        mesh.transform.localRotation = QuaternionEx.Euler(80f, 0f, 0f);
-        mesh.transform.localScale = new Vector3(0.06f, 0.43f, 0.06f);
-        MeshRenderer renderer = mesh.GetComponent<MeshRenderer>()!;
+        GameObject look = OutfitModels.Bat();
+        look.transform.SetParent(grip.transform, false);
+        look.transform.localPosition = -PlayerBody.BallCarryingOffset;
+        SetLayer(look.transform, model.Layer);
+        MeshRenderer renderer = look.GetComponentInChildren<MeshRenderer>()!;
         renderer.material = new Material(new Color(0.72f, 0.52f, 0.3f)) { name = "Bat" };
-        CapsuleCollider collider = mesh.AddComponent<CapsuleCollider>();
-        collider.radius = 0.5f;
-        collider.height = 2f;
+        CapsuleCollider collider = renderer.gameObject.AddComponent<CapsuleCollider>();
+        collider.center = new Vector3(0f, OutfitModels.BatLength * 0.5f - OutfitModels.BatHandleOverhang, 0f);
+        collider.radius = OutfitModels.BatBarrelRadius;
+        collider.height = OutfitModels.BatLength;
 
         batter.batModel = model;
         batter.batMeshRender = renderer;
         batter.batRigidbody = body;
+    }
+
+    /// <summary>Puts <paramref name="t"/> and everything under it on <paramref name="layer"/>.</summary>
+    internal static void SetLayer(Transform t, int layer)
+    {
+        t.gameObject.Layer = layer;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            SetLayer(t.GetChild(i), layer);
+        }
     }
 }

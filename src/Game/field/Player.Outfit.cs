@@ -68,7 +68,7 @@ public partial class Player
     /// Puts the body on render layer <paramref name="num"/>, all of it but its blob shadow: the players' layer is
     /// the one the characters' shadow is cast from, and the blob must not cast a second shadow.
     /// </summary>
-    public void SetLayer(int num)
+    public virtual void SetLayer(int num)
     {
         if (ModelInfo != null)
         {

@@ -143,6 +143,12 @@ public partial class HitChallenge : MonoInstance<HitChallenge>, IUpdatable
             Pralix.Platform.Platform.FlurryLogEvent(Flurry.First, FlurryType.FirstBatterChallengeStart, 0);
         }
 
+        if (Batter == null && PlayerOutfitManager.instance is { } outfits)
+        {
+            Batter = outfits.Batter;
+            Pitcher = outfits.Pitcher;
+        }
+
         Ball?.SetTrailRender(false);
         if (Batter != null)
         {

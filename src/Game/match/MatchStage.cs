@@ -7,10 +7,12 @@ using Pralix.Field;
 namespace Pralix.Match;
 
 /// <summary>
-/// What the match scene shows, built in one call for the scene builders: the stadium (drawn and solid), the sky
-/// with its drifting clouds, the sun, the main camera with its camera manager and the anchors of the batting
-/// and pitching views, the ball with its trail and shadow, and the dressed players under one root that casts
-/// the characters' shadow. <see cref="Bind"/> hands the players and the ball to a fielding manager.
+/// The match scene's stage, built in one call by the scene builders of both hosts: the stadium's colliders, the
+/// main camera with its camera manager and the anchors of the batting and pitching views, the ball with its
+/// trail and shadow, and the dressed players (with the batter's bats) under one root. A scene that is drawn
+/// also gets the stadium's drawing, the sky with its drifting clouds, the sun and the characters' shadow; a
+/// headless one has nothing else to tell them apart. <see cref="Bind"/> hands the players and the ball to a
+/// fielding manager.
 /// </summary>
 public sealed class MatchStage
 {
@@ -27,19 +29,16 @@ public sealed class MatchStage
 
     public static readonly Vector3 PitchingViewTarget = new(0f, 0.9f, 0f);
 
-    private MatchStage(GameObject stadium, Camera camera, CameraManager cameras, PlayerOutfitManager outfits, Ball ball,
-        CharacterShadows shadow, Transform sun)
+    private MatchStage(Camera camera, CameraManager cameras, PlayerOutfitManager outfits, Ball ball)
     {
-        Stadium = stadium;
         Camera = camera;
         Cameras = cameras;
         Outfits = outfits;
         Ball = ball;
-        Shadow = shadow;
-        Sun = sun;
     }
 
-    public GameObject Stadium { get; }
+    /// <summary>The stadium's drawing, in a drawn scene.</summary>
+    public GameObject? Stadium { get; private init; }
 
     public Camera Camera { get; }
 
@@ -49,22 +48,30 @@ public sealed class MatchStage
 
     public Ball Ball { get; }
 
-    /// <summary>The players' shadows, made when the scene starts.</summary>
-    public CharacterShadows Shadow { get; }
+    /// <summary>The players' shadows, made when the scene starts, in a drawn scene.</summary>
+    public CharacterShadows? Shadow { get; private init; }
 
-    public Transform Sun { get; }
+    /// <summary>The light the shadows follow, in a drawn scene.</summary>
+    public Transform? Sun { get; private init; }
 
     /// <summary>
-    /// Builds the stage in the current world, inside a scene's builder: the players are spawned and the shadow set
-    /// up when the scene's objects wake. <paramref name="challenge"/> spawns only a pitcher and a batter.
+    /// Builds the stage in the current world, inside a scene's builder: the players are spawned (and, when
+    /// <paramref name="drawn"/>, their shadow set up) when the scene's objects wake. <paramref name="challenge"/>
+    /// spawns only a pitcher and a batter.
     /// </summary>
-    /// <remarks>Call <see cref="Bind"/> and the first reset of the cameras once the scene has woken (in a Start).</remarks>
-    public static MatchStage Build(bool challenge = false)
+    /// <remarks>Call <see cref="Bind"/> once the scene has woken (in a Start, or an Awake that runs after the stage's).</remarks>
+    public static MatchStage Build(bool challenge = false, bool drawn = true)
     {
         StadiumColliders.Build();
-        (GameObject stadium, Transform sunTransform) = BuildScenery();
-        CameraManager cameras = BuildCameras(drawn: true);
-        Camera camera = cameras.cachedCamera ?? cameras.GetComponent<Camera>()!;
+        GameObject? stadium = null;
+        Transform? sun = null;
+        if (drawn)
+        {
+            (stadium, sun) = BuildScenery();
+        }
+
+        CameraManager cameras = BuildCameras();
+        Camera camera = cameras.GetComponent<Camera>()!;
         Ball ball = BuildBall();
         int playersLayer = PlayersLayerNumber();
 
@@ -75,11 +82,16 @@ public sealed class MatchStage
         outfits.isChallenge = challenge;
         outfits.playerLayer = playersLayer;
 
-        CharacterShadows shadow = root.AddComponent<CharacterShadows>();
-        shadow.lightTrans = sunTransform;
-        shadow.shadowCasterLayer = 1 << playersLayer;
+        CharacterShadows? shadow = null;
+        if (drawn)
+        {
+            shadow = root.AddComponent<CharacterShadows>();
+            shadow.lightTrans = sun;
+            shadow.shadowCasterLayer = 1 << playersLayer;
+        }
+
         root.SetActive(true);
-        return new MatchStage(stadium, camera, cameras, outfits, ball, shadow, sunTransform);
+        return new MatchStage(camera, cameras, outfits, ball) { Stadium = stadium, Shadow = shadow, Sun = sun };
     }
 
     /// <summary>Gives the spawned players and the ball to <paramref name="field"/>.</summary>
@@ -97,9 +109,8 @@ public sealed class MatchStage
 
     /// <summary>
     /// The drawn park: the stadium's drawing, the sky with its drifting clouds and the sun the shadows follow.
-    /// The colliders are built apart (<see cref="StadiumColliders.Build"/>), since a headless match needs them too.
     /// </summary>
-    public static (GameObject Stadium, Transform Sun) BuildScenery()
+    private static (GameObject Stadium, Transform Sun) BuildScenery()
     {
         GameObject stadium = StadiumModel.Build();
         if (stadium.transform.Find(StadiumModel.SkyName) is { } sky)
@@ -116,9 +127,9 @@ public sealed class MatchStage
 
     /// <summary>
     /// The main camera object with its camera manager and the anchors of the batting and pitching views, at the
-    /// batting view; <paramref name="drawn"/> gives it a camera that draws (a headless match only needs the modes).
+    /// batting view. A headless host draws nothing through it.
     /// </summary>
-    public static CameraManager BuildCameras(bool drawn)
+    private static CameraManager BuildCameras()
     {
         var hit = new GameObject("CameraHit");
         hit.transform.SetPositionAndRotation(BattingViewPosition, QuaternionEx.LookRotation(BattingViewTarget - BattingViewPosition));
@@ -128,15 +139,12 @@ public sealed class MatchStage
         var main = new GameObject("Main Camera");
         main.SetActive(false);
         main.transform.SetPositionAndRotation(hit.transform.position, hit.transform.rotation);
-        if (drawn)
-        {
-            Camera camera = main.AddComponent<Camera>();
-            camera.clearFlags = CameraClearFlags.Skybox;
-            camera.backgroundColor = new Color(0.62f, 0.76f, 0.92f);
-            camera.nearClipPlane = 0.3f;
-            camera.farClipPlane = 1200f;
-            camera.fieldOfView = CameraManager.BattingFieldOfView;
-        }
+        Camera camera = main.AddComponent<Camera>();
+        camera.clearFlags = CameraClearFlags.Skybox;
+        camera.backgroundColor = new Color(0.62f, 0.76f, 0.92f);
+        camera.nearClipPlane = 0.3f;
+        camera.farClipPlane = 1200f;
+        camera.fieldOfView = CameraManager.BattingFieldOfView;
 
         CameraBeginShow show = main.AddComponent<CameraBeginShow>();
         CameraManager cameras = main.AddComponent<CameraManager>();

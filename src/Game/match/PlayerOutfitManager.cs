@@ -41,7 +41,7 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
 
     public Transform? PlayerRoot;
     public Func<GameObject> RunnerPrefab = () => Body<Runner>("Runner");
-    public Func<GameObject> BatterPrefab = () => Body<Batter>("Batter");
+    public Func<GameObject> BatterPrefab = static () => BatterRig.Build().gameObject;
     public Func<GameObject> PitcherPrefab = () => Body<Pitcher>("Pitcher");
     public Func<GameObject> DefendingPlayerPrefab = () => Body<Player>("DefendingPlayer");
     public Func<GameObject> CapPrefab = OutfitModels.Cap;
@@ -51,7 +51,6 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
     public Func<GameObject> BigNumPrefab = OutfitModels.BigNum;
     public Func<GameObject> SmallNumPrefab = OutfitModels.SmallNum;
     public Func<GameObject> PlayerModelInfo = PlayerBody.BuildModel;
-    public Func<GameObject> BatPrefab = OutfitModels.Bat;
     public GameObject? CatcherLeft;
     public GameObject? CatcherRight;
     public GameObject? CatcherChest;
@@ -76,8 +75,8 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
     /// <summary>The art ids the sides wear in this scene, as published (home, visiting).</summary>
     public (int Home, int Visiting) Sides { get; private set; }
 
-    /// <summary>The bat model in the batter's hands.</summary>
-    public MeshRenderer? BatterBat { get; private set; }
+    /// <summary>The renderer of the batter's bat, the one he holds and drops.</summary>
+    public MeshRenderer? BatterBat => Batter?.batMeshRender;
 
     /// <summary>A template of an empty player of kind <typeparamref name="T"/> named <paramref name="name"/>.</summary>
     public static GameObject Body<T>(string name) where T : Player, new()
@@ -331,7 +330,7 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
 
         Batter = (Batter)InstantiatePlayer(BatterPrefab, "Batter", GetHelmet(visiting), GetModeleInfo(), batting.Uniform);
         AddNumbers(Batter, visiting);
-        GiveBat(Batter, BatVisit);
+        SetBat(BatVisit);
         FirstBaseRunner = SpawnRunner("FirstBaseRunner", visiting);
         SecondBaseRunner = SpawnRunner("SecondBaseRunner", visiting);
         ThirdBaseRunner = SpawnRunner("ThirdBaseRunner", visiting);
@@ -357,7 +356,7 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
         Pitcher.SetGlove(GetGlove());
         Batter = (Batter)InstantiatePlayer(BatterPrefab, "Batter", GetHelmet(batter), GetModeleInfo(), PlayerUniform[batter].Uniform);
         AddNumbers(Batter, batter);
-        GiveBat(Batter, BatVisit);
+        SetBat(BatVisit);
     }
 
     private Runner SpawnRunner(string name, int id)
@@ -453,24 +452,11 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
         number.transform.localRotation = Quaternion.Identity;
     }
 
-    private void GiveBat(Batter batter, Material? material)
-    {
-        Transform? hand = batter.ModelInfo?.RightWrist;
-        if (hand == null)
-        {
-            return;
-        }
-
-        GameObject bat = EngineObject.Instantiate(BatPrefab, hand, false);
-        BatterBat = bat.GetComponentInChildren<MeshRenderer>();
-        SetBat(material);
-    }
-
     private void SetBat(Material? material)
     {
-        if (BatterBat != null && material != null)
+        if (Batter != null && material != null)
         {
-            BatterBat.material = material;
+            Batter.SetBat(material);
         }
     }
 }

@@ -24,13 +24,13 @@ public class MainScene : Behaviour
     /// <summary>The placeholder HUD of a windowed scene, or none.</summary>
     public UIPlaying? Hud;
 
-    /// <summary>The drawn stage of a windowed scene with its dressed players, or none.</summary>
-    public MatchStage? Stage;
+    /// <summary>The stage with its dressed players, the ball and the cameras.</summary>
+    public MatchStage Stage = null!;
 
     /// <summary>The stage's players and ball take the field before the first pitch is set up.</summary>
     protected override void Start()
     {
-        Stage?.Bind(Field);
+        Stage.Bind(Field);
     }
 
     /// <summary>The scene is going: the presentation surfaces it offered go with it.</summary>

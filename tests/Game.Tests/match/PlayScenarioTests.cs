@@ -178,11 +178,12 @@ public sealed class PlayScenarioTests(ITestOutputHelper output)
     {
         Play play = Batting(bases: "12");
         play.Hit(EHitResult.HomeRun, 45f);
+        CameraManager camera = play.Harness.Scene.Stage.Cameras;
+        Assert.True(play.Harness.RunUntil(() => camera.state == CameraManager.State.FollowingBall, 2f), "the camera follows the ball");
         play.ToNextPitch(90f);
 
         play.Went("HitInAirState --HitLand-->", "HitLand --ProcessFinish-->", "FinishState --Restart-->");
         Assert.Equal(3, play.Harness.Game.Scoreboard.VisitingTeamScore);
-        Assert.Contains("Camera.StartHitBall", play.Harness.Hud.Lines);
     }
 
     [Fact]

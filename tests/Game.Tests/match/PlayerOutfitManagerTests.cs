@@ -94,10 +94,12 @@ public sealed class PlayerOutfitManagerTests : IDisposable
     }
 
     [Fact]
-    public void Every_spawned_body_goes_on_the_players_layer_but_its_blob_shadow()
+    public void Every_spawned_body_goes_on_the_players_layer_but_its_blob_shadow_and_the_held_bat()
     {
         const int playersLayer = 8;
         PlayerOutfitManager outfits = Spawn(true, 4, layer: playersLayer);
+        int batLayer = BatterRig.BatLayer();
+        GameObject bat = outfits.Batter!.batModel!;
 
         Player[] players = outfits.PlayerRoot!.GetComponentsInChildren<Player>(true);
         Assert.Equal(13, players.Length);
@@ -105,11 +107,13 @@ public sealed class PlayerOutfitManagerTests : IDisposable
         {
             Transform[] parts = p.ModelInfo!.GetComponentsInChildren<Transform>(true);
             Assert.Contains(parts, t => t.gameObject.Name == "Shadow");
-            Assert.All(parts, t => Assert.Equal(t.gameObject.Name == "Shadow" ? 0 : playersLayer, t.gameObject.Layer));
+            Assert.All(parts, t => Assert.Equal(
+                t.gameObject.Name == "Shadow" ? 0 : t.IsChildOf(bat.transform) ? batLayer : playersLayer, t.gameObject.Layer));
         }
 
         Assert.Equal(playersLayer, outfits.DefendingPlayers[3].hatInstance!.Layer);
-        Assert.Equal(playersLayer, outfits.BatterBat!.gameObject.Layer);
+        Assert.NotEqual(playersLayer, batLayer);
+        Assert.Equal(batLayer, outfits.BatterBat!.gameObject.Layer);
     }
 
     [Fact]

@@ -93,8 +93,6 @@ public sealed class QuickGameRoundTripTests(ITestOutputHelper output) : FrontEnd
         {
             MainSceneBuilder.Build(MainSceneOptions.Headless);
             MatchPresentation.Hud = hud;
-            MatchPresentation.Camera = hud;
-            MatchPresentation.Outfits = hud;
             PitchAim.Current = hud;
         });
     }
