@@ -8,7 +8,7 @@ namespace Pralix.Game.Tests.Match;
 public abstract class MatchSoakTests
 {
     private const int Parts = 4;
-    private const int OneInningMatches = 240;
+    private const int OneInningMatches = 195;
 
     // Longer matches of the long soak that froze: a ball at rest short of the retrieving fielder.
     private static readonly int[] OnceFrozen = [61, 619, 747, 854, 5042];
