@@ -102,7 +102,7 @@ internal sealed class AutoPlayer
                 Pick(open, 0);
                 break;
             case HudChoice.PitchType:
-                ChoosePitch(gameplay, buttons);
+                ChoosePitch(buttons);
                 break;
             case HudChoice.Aim:
                 Release(gameplay);
@@ -121,7 +121,7 @@ internal sealed class AutoPlayer
         answer();
     }
 
-    private void ChoosePitch(GameplayManager gameplay, GameScene buttons)
+    private void ChoosePitch(GameScene buttons)
     {
         int types = Math.Min(5, FieldingManager.instance?.Pitcher?.Data?.PitchTypes?.Count ?? 1);
         bool runnerOnFirst = Pralix.App.AppManager.instance?.ActiveGame?.ManOnBase(1) == true;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Engine.Raylib;
 
 namespace Pralix.Window.Tests;
@@ -19,6 +20,7 @@ public sealed class DisplayFactAttribute : FactAttribute
     // cannot reach the display, so the server must never be left without a client between two games.
     private static readonly Lazy<string?> Problem = new(HoldDisplay, LazyThreadSafetyMode.ExecutionAndPublication);
 
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "Held, never read: the open connection keeps the X server from resetting between two games.")]
     private static DisplayConnection? heldDisplay;
 
     /// <summary>Why a window test cannot run here, or null when it can (always null under CI).</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.DevTools;
@@ -142,6 +143,7 @@ public class AppManager : Behaviour, IUpdatable
     /// runs are read from <see cref="ActiveGame"/>; an automatic one passes the user's and the opponent's runs.
     /// <paramref name="hit"/> is not used.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Callers report the whole result; the matchup record keeps no hit count.")]
     public void StoreMatchupGameResult(EMatchType matchup, bool isVictory, bool isAuto, int sc1, int sc2, int hit) =>
         new MatchBooking(StoreManager, new TaskSink(StoreManager.myTeamData.levelDataAndDailyTask, StorageManager, matchup), Simulation, isAuto ? null : ActiveGame)
             .StoreMatchupGameResult(matchup, isVictory, isAuto, sc1, sc2);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
@@ -117,6 +118,7 @@ public static partial class PlayerUtils
     }
 
     /// <summary>Puts the portrait background on the first sprite of <paramref name="obj"/>; every grade shares it.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every rating shows the same background; callers pass the rating with the sprites.")]
     public static void SetPlayerBg(UISprite[] obj, int OverallRating) => obj[0].spriteName = PlayerBgSpriteName;
 
     /// <summary>The text of a cup round: 0 "First Round", 1 "Second Round", 2 "Semi-Finals", else "Finals".</summary>

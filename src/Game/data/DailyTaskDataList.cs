@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Kits;
 using Pralix.Saves;
@@ -46,6 +47,7 @@ public sealed class DailyTaskDataList
     }
 
     /// <summary>The total shown for a kind: its threshold for counting kinds, 1 for the others.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Takes a task row's three parameters; no total depends on the third.")]
     public int GetTotalNumofTask(ETask task, string? p1, string? p2, string? p3) => TaskParameters.Total(task, p1, p2, Table.Path);
 
     private ETask TaskOf(int id) => (ETask)TableLookup.IntAt(Table, DailyTaskData, id, "TaskType", r => r.TaskType);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Kits;
 using Pralix.Saves;
@@ -66,6 +67,7 @@ public sealed class LevelDataList
     }
 
     /// <summary>The count shown for a target: its threshold for counting kinds, 1 for the others.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Takes a target's three parameters; no count depends on the third.")]
     public static int GetTotalNumofLevelUp(ETask task, string? num0, string? num1, string? num2) =>
         TaskParameters.Total(task, num0, num1, Table.Path);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
@@ -21,6 +22,7 @@ public partial class FieldingManager
     /// Ball four (or a hit batter): the batter walks to first after his delay, and only forced runners move up.
     /// <paramref name="waitForBatterToFinish"/> changes nothing.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The batter always waits for the end of his swing, so the flag the plays pass changes nothing.")]
     public void StartBaserunnersAfterWalk(bool waitForBatterToFinish, float batterDelay)
     {
         if (Batter is { } batter)
@@ -246,6 +248,7 @@ public partial class FieldingManager
     /// The throw on an extra-base try: the catcher covers home when third is occupied, else the third baseman
     /// covers third, and the fielder with the ball throws there. The last two arguments change nothing.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The throw leaves on a fixed delay; the timing the plays pass changes nothing.")]
     public void StartFieldersAndHaveFielderThrowBallOnExtraBaseAttempt(int iFielder, float fDeltaTimeForThrowToArriveRelativeToRunner,
         int iBasesGainedByRunnersBeforeExtraBaseChoice)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
@@ -64,6 +65,7 @@ public partial class Player
     }
 
     /// <summary>Go out to where the ball is heading and wait there as the relay man.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The relay spot follows the ball alone; the placement flags the plays pass change nothing.")]
     public void SetUpRelayMan(Ball ball, bool bRelayManShouldBeTwoBasesFromLeadRunner, bool bStayShallow)
     {
         state = PlayerState.GoToRelayLocation;
@@ -127,6 +129,7 @@ public partial class Player
     }
 
     /// <summary>Run to cover a base.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every cover run goes at one speed; the urgency the plays pass changes nothing.")]
     public void CoverBase(int iBase, bool bUrgent, bool shouldStopAtBase)
     {
         state = PlayerState.CoverBase;
@@ -179,6 +182,7 @@ public partial class Player
     /// Throw the held ball to a base after a delay. A base farther than about 14 m gets a toss, which always
     /// leaves 0.42 s later; a shorter throw leaves 0.2 s before its delay is up.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "No throw is made bad on purpose; the flag the plays pass changes nothing.")]
     public void ThrowBallToBaseAfterDelay(int iBase, float fThrowSpeed, float fThrowDelay, bool bForceBad)
     {
         throwDelayTimer = fThrowDelay;
@@ -202,6 +206,7 @@ public partial class Player
     }
 
     /// <summary>Throws the held ball to a base at once, aimed 1 m above the base's fielder spot.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "No throw is made bad on purpose; the flag the plays pass changes nothing.")]
     public void ThrowBallToBaseNow(int baseIndex, float speed, bool forceBadThrow)
     {
         if (!HasBall())

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
@@ -197,6 +198,7 @@ public partial class GameplayManager
         : (Sim?.CalculatePitchSpeedForPitchTypeAndArmRating(type, iArmRating / 10) ?? 0f) * MilesPerHourToFeetPerSecond;
 
     /// <summary>The path of a pitch for display only; the game itself never draws one.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Takes the same arguments as ThrowPitch; the display path needs no handedness.")]
     public void DrawPitch(float targetX, float targetY, EPitchType type, EHandedness hand, int iArmRating)
     {
         Pitcher? pitcher = Field?.Pitcher;

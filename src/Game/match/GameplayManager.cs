@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
@@ -70,8 +71,11 @@ public partial class GameplayManager : Behaviour, IUpdatable
     private Vector3 hitPosition;
     private float hitPosX;
     private float hitPosY;
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "The pitch's type is kept with the rest of its state; nothing reads it back yet.")]
     private EPitchType targetPitchType;
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "The spin of the pitch, then of the batted ball, is kept with the rest of their state; nothing reads it back yet.")]
     private Vector3 targetRotationAxis;
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "The spin of the pitch, then of the batted ball, is kept with the rest of their state; nothing reads it back yet.")]
     private float targetRotationSpeed;
     private float targetTime;
     private readonly List<Vector3> targetTrajectory = new(40);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
@@ -37,6 +38,7 @@ public partial class HitChallenge
     /// Draws the batted ball's distance and speed, shortens a ball that would end in the wall to the wall, makes a
     /// ball that would clear it by more than <see cref="HomeRunMargin"/> a home run, and launches it.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Takes the simulator's launch arguments; the challenge drive sets its own direction.")]
     public void DetermineChallenge(Vector3 v3BallStartPos, Vector3 v3HitDirection, float fHitAngle)
     {
         float a = fHitAngle * MathfEx.Deg2Rad;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
@@ -209,6 +210,7 @@ public partial class HitChallenge : MonoInstance<HitChallenge>, IUpdatable
     }
 
     /// <summary>Builds the pitch's path from the release point to the zone point (<paramref name="targetX"/>, <paramref name="targetY"/>).</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Takes the match's pitch arguments; the challenge pitch does not depend on the pitcher's hand or arm.")]
     public void ThrowPitch(float targetX, float targetY, EPitchType type, EHandedness hand, int iArmRating)
     {
         TargetBox? box = BaseballSim.instance?.targetBox;

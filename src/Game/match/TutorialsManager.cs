@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Saves;
@@ -67,6 +68,7 @@ public class TutorialsManager : MonoInstance<TutorialsManager>, ITutorialHand
     }
 
     /// <summary>The main walk-through: home, chooser and ready menu highlights, then the flag and the guided game.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every walk-through step takes the control state controller; this one does not need it.")]
     public void SetFirstMain(ControlStateController? controller)
     {
         switch (id)
@@ -95,6 +97,7 @@ public class TutorialsManager : MonoInstance<TutorialsManager>, ITutorialHand
     }
 
     /// <summary>The season walk-through, one step per call.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every walk-through step takes the control state controller; this one does not need it.")]
     public void SetSeason(ControlStateController? controller)
     {
         switch (id)
@@ -127,22 +130,27 @@ public class TutorialsManager : MonoInstance<TutorialsManager>, ITutorialHand
         id++;
     }
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every walk-through step takes the control state controller; this one does not need it.")]
     public void SetSeasonKick(ControlStateController? controller)
     {
         Show(bg);
         Show(seasonItem);
     }
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every walk-through step takes the control state controller; this one does not need it.")]
     public void SetCupKick(ControlStateController? controller) => Show(handCup);
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every walk-through step takes the control state controller; this one does not need it.")]
     public void SetChallengeKick(ControlStateController? controller) => Show(handChallenge);
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every walk-through step takes the control state controller; this one does not need it.")]
     public void SetHeatWrap(ControlStateController? controller)
     {
         Show(bg);
         Show(heatWarpItem);
     }
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every walk-through step takes the control state controller; this one does not need it.")]
     public void SetFirstDraft(ControlStateController? controller)
     {
         Show(bg);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Pralix.App;
 using Pralix.Engine;
@@ -178,11 +179,13 @@ public class OmbrelSdk : Behaviour
     }
 
     /// <summary>Purchases go through the platform bridge; this entry has no effect.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Purchases go through the platform bridge; this entry takes the product and does nothing.")]
     public void PayFor(int _idx)
     {
     }
 
     /// <summary>Purchases go through the platform bridge; this entry has no effect.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Purchases go through the platform bridge; this entry takes the product and does nothing.")]
     public void PayFor(string _pId)
     {
     }
@@ -269,6 +272,7 @@ public class OmbrelSdk : Behaviour
         DeleteOrderId(parts[1]);
     }
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The test purchase always grants the same coins, whatever the product.")]
     public void TestPaySuc(string _id)
     {
         curCoin += 100;
@@ -303,6 +307,7 @@ public class OmbrelSdk : Behaviour
 
     public bool IsproIdLegal(string _id) => iapItemIntegrateId.Contains(_id);
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "There are no products on the desktop, so every index gets the same answer.")]
     public string GetProductId(int _idx) => "id is null";
 
     public string GetProductIdentifier(string id) => id;
@@ -341,6 +346,7 @@ public class OmbrelSdk : Behaviour
     }
 
     /// <summary>Whether the second video service is ready; there is none on the desktop.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "There is no second video service on the desktop, so no zone is ever ready.")]
     public static bool IsReady(string? zoneID) => false;
 
     /// <summary>What the second video service reports at the end of a video.</summary>

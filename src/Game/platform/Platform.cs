@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
@@ -103,6 +104,7 @@ public class Platform : Behaviour
     /// <paramref name="title"/> argument is not sent). Skipped without an activity and while the saved settings
     /// have notifications switched off.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Every notification is titled with the product name; the title the callers pass is not sent.")]
     public static void setNotification(Notification nt, bool hasGetReward, long delay, string title, string message)
     {
         INativeActivity? activity = currentActivity;

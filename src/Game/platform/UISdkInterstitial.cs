@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
@@ -40,10 +41,12 @@ public class UISdkInterstitial : Behaviour, IUpdatable
 
     public void OpenBigURL() => MoreGames.Instance?.ClickSpecialUrl(_index);
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "A button callback: it receives the pressed object, which it does not need.")]
     public void OpenCurBannerUrl(GameObject obj) => MoreGames.Instance?.ClickSpecialUrl(_index);
 
     public void QuitGame_BtnNo() => gameObject.SetActive(false);
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "A button callback: it receives the pressed object, which it does not need.")]
     public void OnBtnCloseClick(GameObject obj) => gameObject.SetActive(false);
 
     public void QuitGame_BtnYes() => Application.Quit();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
@@ -29,7 +30,9 @@ public class ButtonDrag : Behaviour, IPressHandler, IDragHandler
     private Vector3 uiPos;
     private Vector3 offset;
     private Vector3 pos1;
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "The aim ball's last position is kept with the handle's state; nothing reads it back.")]
     private float x;
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "The aim ball's last position is kept with the handle's state; nothing reads it back.")]
     private float y;
 
     public void OnPress(bool pressed)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
@@ -51,5 +52,6 @@ public class DailyRewardItem : Behaviour
     }
 
     /// <summary>Shows the reward of day <paramref name="dayNum"/> in table row <paramref name="id"/>.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Collection changes nothing in the tile's reward; callers pass the flag with the day.")]
     public void UpdateReward(int id, int dayNum, bool isCollect) => reward?.Set(DailyBonus.RewardOf(id, dayNum));
 }

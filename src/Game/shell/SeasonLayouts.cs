@@ -23,7 +23,7 @@ public static class SeasonLayouts
     private static readonly Color Ink = UIPalette.Cream;
 
     /// <summary>Builds the season hub.</summary>
-    public static SeasonMenu Hub(Transform root, ShellManager shell)
+    public static SeasonMenu Hub(Transform root)
     {
         SeasonMenu menu = MenuLayout.Page<SeasonMenu>(root, "SeasonMenu");
         Transform t = menu.transform;

@@ -58,7 +58,7 @@ public static class ShellLayout
     // The pages other parts of the front end will bring; each stands in with its title until then.
     private static void ComingPages(Transform pages, ShellManager shell)
     {
-        shell.seasonMenu = SeasonLayouts.Hub(pages, shell);
+        shell.seasonMenu = SeasonLayouts.Hub(pages);
         shell.cupMenu = CupLayouts.Hub(pages);
         shell.newSeasonMenu = SeasonLayouts.NewSeason(pages);
         shell.resultMenu = ResultLayouts.Result(pages);

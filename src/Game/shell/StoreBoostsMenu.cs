@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Engine;
 
 namespace Pralix.Shell;
@@ -46,6 +47,7 @@ public class StoreBoostsMenu : ListMenu
         item.Set(id);
     }
 
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The boosts list has no title rows; the call stays with the other list menus' form.")]
     public void AddRosterTitle(string title)
     {
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
@@ -10,6 +11,7 @@ public class TeamRosterSectionTitleItem : Behaviour
     public UILabel? label;
 
     /// <summary>Keeps the template's text: the title rows are written by their layouts.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Title rows keep their template's text; the text the lists pass is not shown.")]
     public void Set(string str)
     {
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
@@ -26,6 +27,7 @@ public class UIDialog : Behaviour
     public static void SetForwardEventsTarget(GameObject original, GameObject? target) => UIForwardEvents.Retarget(original, target);
 
     /// <summary>Accepted for the layouts that call it; buttons reach their owners through forwarders instead.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Buttons reach their owners through forwarders; the call is accepted for the layouts and does nothing.")]
     public static void SetButtonMessageWithParamTarget(GameObject original, GameObject? target, object? userParam, string functionName)
     {
     }

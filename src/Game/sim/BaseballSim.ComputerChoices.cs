@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Career;
@@ -163,6 +164,7 @@ public partial class BaseballSim
     /// The batting challenge's own launch: a long drive (60 to 70 units, height 2) near the hit angle, kept
     /// near the fair lines when the angle is just foul. Nothing in a match calls it.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The challenge drive keeps near the hit angle; the direction the callers pass is not needed.")]
     public void DetermineChallenge(Vector3 v3BallStartPos, Vector3 v3HitDirection, float fHitAngle,
         out Vector3 spinRotationAxis, out float spinRotationSpeed)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
@@ -94,6 +95,7 @@ public partial class BaseballSim
         AtBatFormulas.BuntRating(iPowerRating, iSpeedRating);
 
     /// <summary>Sets the result of a bunt; the pitcher is not consulted.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "A bunt's result depends on the batter alone; the pitcher is passed with him.")]
     public void DetermineBuntResult(PlayerData pitcherData, PlayerData batterData, bool bFoulsAllowed)
     {
         if (contactType == EContactType.WeakPopFly)

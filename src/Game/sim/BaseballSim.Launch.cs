@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using Pralix.Engine;
@@ -18,6 +19,7 @@ public partial class BaseballSim
     /// the camera's follow flag and hands the flight to the fielding manager. A result without a recipe
     /// (nothing was decided) is not launched. Both spin values come back zero.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Each result's recipe sets its own direction; the one the callers pass is not needed.")]
     public void DetermineHitBallPhysicsFromHitResultThenLaunchBall(Vector3 v3BallStartPos, Vector3 v3HitDirection,
         float fHitAngle, out Vector3 spinRotationAxis, out float spinRotationSpeed)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
@@ -62,6 +63,7 @@ public partial class BaseballSim
     }
 
     /// <summary>Whether the batting user is offered an extra-base dash after a hit or a fly out.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The offer does not depend on whether runs scored; callers pass it with the play.")]
     public bool ShouldUserGetChoiceForExtraBase(bool bDidRunsScore)
     {
         if (!UserBats)

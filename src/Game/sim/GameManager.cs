@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
@@ -110,6 +111,7 @@ public class GameManager
     /// third, then leadoff, cleanup, second, fifth, and the rest in pick order. The order does not depend on
     /// the opposing pitcher.
     /// </summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "The batting order does not depend on the opposing pitcher; callers pass him with the team.")]
     public void SetBattingOrderForTeamGivenOpposingPitcher(TeamData teamData, int stringOpposingPitcher)
     {
         RosterData roster = teamData.RosterData;

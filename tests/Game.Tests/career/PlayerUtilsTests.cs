@@ -11,8 +11,7 @@ namespace Pralix.Game.Tests.Career;
 
 public sealed class PlayerUtilsTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
+    public PlayerUtilsTests() => World.Reset();
 
     private const string H = "3_star";
     private const string M = "3_star_4";

@@ -11,8 +11,7 @@ namespace Pralix.Game.Tests.Data;
 /// <summary>The reward pack draw with scripted random numbers.</summary>
 public sealed class RewardPackTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
+    public RewardPackTests() => World.Reset();
 
     /// <summary>A table of ten packs; pack 9 has the given chances for items 1 to 8 (item n is n coins).</summary>
     private static RewardsPackDataList Packs(params string[] chances)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Pralix.Career;
 using Pralix.Data;
@@ -12,7 +13,7 @@ namespace Pralix.Game.Tests.Data;
 /// <summary>The tables the game ships: they load and meet every invariant the game relies on.</summary>
 public sealed class ShippedTablesTests
 {
-    // First, so that everything below is made in a fresh game.
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "Made first for its side effect, so that everything below is made in a fresh game.")]
     private readonly World game = World.Reset();
 
     private readonly StorageManager tables = new();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.DevTools;
@@ -8,7 +9,7 @@ namespace Pralix.Game.Tests.DevTools;
 
 public sealed class DemoWorldTests
 {
-    // First, so that the agent world below is made in a fresh game.
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "Made first for its side effect, so that the agent world below is made in a fresh game.")]
     private readonly World game = World.Reset();
     // One whole cycle, in world updates: he works 201; she boils 101, starting in his last; he sleeps 201 from
     // the next; she cooks 201, starting in his last. Each switch happens inside one world update.

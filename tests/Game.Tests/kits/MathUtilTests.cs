@@ -9,8 +9,7 @@ namespace Pralix.Game.Tests.Kits;
 
 public sealed class MathUtilTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
+    public MathUtilTests() => World.Reset();
 
     [Theory]
     [InlineData(540f, 180f)]

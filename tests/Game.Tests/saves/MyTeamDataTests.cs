@@ -12,11 +12,9 @@ namespace Pralix.Game.Tests.Saves;
 
 public sealed class MyTeamDataTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
-
     public MyTeamDataTests()
     {
+        World.Reset();
         Prefs.Store = new MemoryPreferenceStore();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
@@ -11,7 +12,7 @@ namespace Pralix.Game.Tests.Saves;
 
 public sealed class StoreManagerTests : IDisposable
 {
-    // First, so that everything below is made in a fresh game.
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "Made first for its side effect, so that everything below is made in a fresh game.")]
     private readonly World game = World.Reset();
 
     private readonly RecordingPreferenceStore prefs = new();

@@ -6,8 +6,7 @@ namespace Pralix.Game.Tests.Sim;
 
 public sealed class StatisticsRecordTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
+    public StatisticsRecordTests() => World.Reset();
 
     [Fact]
     public void StatisticsAddSetAndReadByNameWithMissingKeysAsZero()

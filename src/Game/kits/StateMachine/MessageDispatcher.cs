@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Pralix.Career;
 using Pralix.Data;
@@ -75,6 +76,7 @@ public class MessageDispatcher
     public void Clear() => priorityQ.Clear();
 
     /// <summary>Kept for callers of the kit; a queued message cannot be taken back.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "A queued message cannot be taken back; the call stays for users of the kit.")]
     public void removeMessage(Message message)
     {
     }

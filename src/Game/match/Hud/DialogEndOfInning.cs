@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Engine.UI;
 using Pralix.Platform;
@@ -39,6 +40,7 @@ public class DialogEndOfInning : UIDialog
     private bool pressed;
 
     /// <summary>Fills the dialog; <paramref name="isAuto"/> has no effect.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Takes the match's full end-of-inning call; the buttons offered do not depend on isAuto.")]
     public void Setup(string inningText, string visitNameText, string homeNameText, string visitScoreText,
         string homeScoreText, int visit, int home, bool isAuto, Action? autoAction, Action? playAction)
     {

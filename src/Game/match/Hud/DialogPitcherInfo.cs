@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
@@ -37,6 +38,7 @@ public class DialogPitcherInfo : MatchupCard, IBackKeyAction
     private PlayerData? pitcher;
 
     /// <summary>Shows the choices offered and the matchup.</summary>
+    [SuppressMessage("Style", "IDE0060:Remove unused parameter", Justification = "Takes the match's full set of choices; the drink button runs the card's own DrinkAction.")]
     public void Setup(PlayerData pitcherData, PlayerData batter, TeamData pitchingTeam, bool isPickOff, Action? pickOff,
         bool isChange, Action? change, bool isDrink, Action? drink, Action? throwBall)
     {

@@ -96,7 +96,7 @@ public sealed class BallInTheAirState : MatchState
         }
 
         ShowTutorialTapHint();
-        if (gameplay.IsStealing && Steal(gameplay))
+        if (gameplay.IsStealing && Steal())
         {
             return;
         }
@@ -142,7 +142,7 @@ public sealed class BallInTheAirState : MatchState
     }
 
     // The runner goes 0.6 s into the pitch; the throw decides it 0.1 s before the pitch is over.
-    private bool Steal(GameplayManager gameplay)
+    private bool Steal()
     {
         float next = time - Time.DeltaTime;
         if (!stealStarted && time > StealStartsBelow && next < StealStartsBelow)

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
@@ -11,7 +12,7 @@ namespace Pralix.Game.Tests.Career.Booking;
 
 public sealed class MatchRewardsTests
 {
-    // First, so that everything below is made in a fresh game.
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "Made first for its side effect, so that everything below is made in a fresh game.")]
     private readonly World game = World.Reset();
 
     private readonly MyTeamData team = new();

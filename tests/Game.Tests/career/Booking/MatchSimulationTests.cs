@@ -10,8 +10,7 @@ namespace Pralix.Game.Tests.Career.Booking;
 
 public sealed class MatchSimulationTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
+    public MatchSimulationTests() => World.Reset();
 
     [Theory]
     [InlineData(0f, 1)]

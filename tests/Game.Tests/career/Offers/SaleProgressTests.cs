@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Game.Tests.Career;
@@ -9,7 +10,7 @@ namespace Pralix.Game.Tests.Career.Offers;
 
 public sealed class SaleProgressTests
 {
-    // First, so that everything below is made in a fresh game.
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "Made first for its side effect, so that everything below is made in a fresh game.")]
     private readonly World game = World.Reset();
 
     private static readonly DateTime FirstStart = new(2026, 3, 2, 9, 0, 0);

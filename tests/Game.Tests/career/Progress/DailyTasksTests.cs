@@ -11,8 +11,7 @@ namespace Pralix.Game.Tests.Career.Progress;
 
 public sealed class DailyTasksTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
+    public DailyTasksTests() => World.Reset();
 
     [Theory]
     [InlineData(10, 15, 2026, 6, 2)]

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
@@ -10,7 +11,7 @@ namespace Pralix.Game.Tests.Career.Rosters;
 
 public sealed class PlayerPickerTests
 {
-    // First, so that everything below is made in a fresh game.
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "Made first for its side effect, so that everything below is made in a fresh game.")]
     private readonly World game = World.Reset();
 
     private readonly GenerationFixture fixture = new();

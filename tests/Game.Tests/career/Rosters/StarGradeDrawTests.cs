@@ -9,8 +9,7 @@ namespace Pralix.Game.Tests.Career.Rosters;
 
 public sealed class StarGradeDrawTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
+    public StarGradeDrawTests() => World.Reset();
 
     private static readonly float[] Third = [0f, 0f, 0.5f, 0.5f, 0f, 0f, 0f, 0f, 0f, 0f];
     private static readonly float[] AllZero = new float[10];

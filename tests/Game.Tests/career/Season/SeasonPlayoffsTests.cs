@@ -9,8 +9,7 @@ namespace Pralix.Game.Tests.Career.Season;
 
 public sealed class SeasonPlayoffsTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
+    public SeasonPlayoffsTests() => World.Reset();
 
     [Fact]
     public void Standings_rank_each_district_by_wins_with_ties_in_club_order_and_games_behind()

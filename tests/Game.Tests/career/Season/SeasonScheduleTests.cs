@@ -10,8 +10,7 @@ namespace Pralix.Game.Tests.Career.Season;
 
 public sealed class SeasonScheduleTests
 {
-    // First, so that everything below is made in a fresh game.
-    private readonly World game = World.Reset();
+    public SeasonScheduleTests() => World.Reset();
 
     [Fact]
     public void Clubs_take_their_places_and_the_user_completes_the_short_district()

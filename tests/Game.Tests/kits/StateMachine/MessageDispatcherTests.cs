@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
@@ -9,7 +10,7 @@ namespace Pralix.Game.Tests.Kits.StateMachine;
 
 public sealed class MessageDispatcherTests
 {
-    // First, so that the agent world below is made in a fresh game.
+    [SuppressMessage("Style", "IDE0052:Remove unread private members", Justification = "Made first for its side effect, so that the agent world below is made in a fresh game.")]
     private readonly World game = World.Reset();
     private readonly List<string> trace = new();
     private readonly BaseWorld world = new();
