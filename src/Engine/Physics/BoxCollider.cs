@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pralix.Engine.Physics;
 
-/// <summary>A box of <see cref="size"/> around <see cref="center"/>, turned with its object.</summary>
+/// <summary>A box of <see cref="size"/> around <see cref="Collider.center"/>, turned with its object.</summary>
 public sealed class BoxCollider : Collider
 {
     private Vector3 sizeValue = Vector3.One;

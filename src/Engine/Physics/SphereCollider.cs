@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Pralix.Engine.Physics;
 
-/// <summary>A ball of <see cref="radius"/> around <see cref="center"/> (in the object's space).</summary>
+/// <summary>A ball of <see cref="radius"/> around <see cref="Collider.center"/> (in the object's space).</summary>
 public sealed class SphereCollider : Collider
 {
     private float radiusValue = 0.5f;

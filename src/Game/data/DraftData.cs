@@ -7,7 +7,7 @@ namespace Pralix.Data;
 
 /// <summary>
 /// One draft pack. Each grade-chance list holds ten fractions in descending grade order: entry k is the
-/// chance of grade 10 − k. The lists are built from their text cells by <see cref="Init"/> at load.
+/// chance of grade 10 − k. The lists are built from their text cells by <see cref="Init()"/> at load.
 /// </summary>
 public sealed class DraftData : ITableRow
 {

@@ -105,7 +105,7 @@ public sealed class PlayerData : ITableRow
     [XmlAttribute("Photo")]
     public int Photo { get; set; }
 
-    /// <summary>Pitcher's repertoire in the cell's order, built by <see cref="Init"/>; null for batters.</summary>
+    /// <summary>Pitcher's repertoire in the cell's order, built by <see cref="Init()"/>; null for batters.</summary>
     [XmlIgnore]
     public List<EPitchType>? PitchTypes { get; set; }
 

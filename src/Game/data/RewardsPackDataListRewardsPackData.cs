@@ -7,7 +7,7 @@ using Pralix.Saves;
 namespace Pralix.Data;
 
 /// <summary>
-/// One reward pack: nine possible rewards with their chances. Every cell is text; <see cref="Init"/> builds
+/// One reward pack: nine possible rewards with their chances. Every cell is text; <see cref="Init()"/> builds
 /// the four arrays at load (entry n − 1 for item n).
 /// </summary>
 public sealed class RewardsPackDataListRewardsPackData : ITableRow

@@ -22,7 +22,7 @@ internal static class TableCell
         return 0;
     }
 
-    /// <summary>A decimal number (see <see cref="CellParser.TryFloat"/>).</summary>
+    /// <summary>A decimal number (see <see cref="CellParser.TryFloat(string, bool, out float)"/>).</summary>
     public static float Float(ReadOnlySpan<char> text, ref string? problem)
     {
         if (CellParser.TryFloat(text, true, out float value))

@@ -97,7 +97,7 @@ public sealed class TeamDifficultyDataListTeamDifficultyData : ITableRow
     /// <summary>Chance of a player of grade 10.</summary>
     public string? Star10Prob;
 
-    /// <summary>The ten chances in ascending grade order (entry k is grade k + 1), built by <see cref="Init"/>.</summary>
+    /// <summary>The ten chances in ascending grade order (entry k is grade k + 1), built by <see cref="Init()"/>.</summary>
     [XmlIgnore]
     public float[] starProb { get; set; } = new float[10];
 
