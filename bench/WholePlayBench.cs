@@ -3,7 +3,6 @@ using BenchmarkDotNet.Attributes;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
-using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.Testing;
 

@@ -1,5 +1,4 @@
 using Pralix.App;
-using Pralix.Data;
 using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Match;

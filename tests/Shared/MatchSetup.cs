@@ -1,5 +1,4 @@
 using Pralix.App;
-using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Testing;

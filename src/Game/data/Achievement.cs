@@ -1,7 +1,3 @@
-using Pralix.Career;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.Data;
 
 /// <summary>The definition of one achievement, built from its table row.</summary>

@@ -1,7 +1,3 @@
-using Pralix.Career;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.Data;
 
 /// <summary>The four draft packs, numbered 1 to 4 by position.</summary>

@@ -1,7 +1,6 @@
 using System.Xml.Serialization;
 using Pralix.Career;
 using Pralix.Field;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,6 +1,3 @@
-using Pralix.Career;
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Data;

@@ -1,8 +1,5 @@
 using System.Globalization;
 using System.Xml.Serialization;
-using Pralix.Career;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

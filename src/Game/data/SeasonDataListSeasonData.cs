@@ -1,7 +1,3 @@
-using Pralix.Career;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.Data;
 
 /// <summary>One opponent club of one season level. Every cell is text.</summary>

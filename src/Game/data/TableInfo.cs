@@ -1,7 +1,3 @@
-using Pralix.Career;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.Data;
 
 /// <summary>Where a data table lives and how its document is shaped: resource path, root and row element.</summary>

@@ -1,7 +1,4 @@
 using System.Xml.Serialization;
-using Pralix.Career;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,7 +1,3 @@
-using Pralix.Career;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.Data;
 
 /// <summary>The uniforms. Lookups take a uniform number from 1 and read row number − 1.</summary>

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
-using Pralix.Match;
 
 namespace Pralix.Field;
 

@@ -3,7 +3,6 @@ using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.Platform;
 

@@ -1,8 +1,3 @@
-using Pralix.Career;
-using Pralix.Data;
-using Pralix.Kits;
-using Pralix.Platform;
-
 namespace Pralix.Saves;
 
 /// <summary>Today's free agents and when the list expires.</summary>

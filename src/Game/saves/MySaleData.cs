@@ -1,6 +1,5 @@
 using Pralix.Career;
 using Pralix.Engine;
-using Pralix.Platform;
 
 namespace Pralix.Saves;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
-using Pralix.Platform;
-using Pralix.Sim;
 
 namespace Pralix.Saves;
 

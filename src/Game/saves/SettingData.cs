@@ -1,8 +1,3 @@
-using Pralix.Career;
-using Pralix.Data;
-using Pralix.Engine;
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Sim;
 
 namespace Pralix.Saves;

@@ -1,5 +1,4 @@
 using Pralix.App;
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;

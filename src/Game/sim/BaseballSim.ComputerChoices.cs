@@ -3,10 +3,6 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
-using Pralix.Engine;
-using Pralix.Kits;
-using Pralix.Match;
-using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -2,9 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Saves;
 
 namespace Pralix.Sim;
 

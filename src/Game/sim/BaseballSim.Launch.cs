@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Saves;
 
 namespace Pralix.Sim;
 

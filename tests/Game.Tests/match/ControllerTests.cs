@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pralix.App;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;

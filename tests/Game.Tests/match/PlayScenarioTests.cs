@@ -1,6 +1,5 @@
 using Pralix.Field;
 using Pralix.Match;
-using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.Testing;
 using Xunit.Abstractions;

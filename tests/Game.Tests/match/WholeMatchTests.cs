@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Match;

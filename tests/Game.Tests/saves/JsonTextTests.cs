@@ -1,4 +1,3 @@
-using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Saves;

@@ -1,10 +1,7 @@
 using System.Globalization;
 using System.Reflection;
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
 

@@ -1,4 +1,3 @@
-using Pralix.App;
 using Pralix.Saves;
 using Pralix.Shell;
 

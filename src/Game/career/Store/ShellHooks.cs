@@ -1,6 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-using Pralix.Saves;
 using Pralix.Shell;
 
 namespace Pralix.Career;

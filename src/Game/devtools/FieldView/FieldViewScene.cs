@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;

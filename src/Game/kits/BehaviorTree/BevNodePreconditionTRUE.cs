@@ -1,7 +1,3 @@
-using Pralix.Career;
-using Pralix.Data;
-using Pralix.Saves;
-
 namespace Pralix.Kits;
 
 /// <summary>A precondition that always holds.</summary>

@@ -1,4 +1,3 @@
-using Pralix.Field;
 using Pralix.Sim;
 
 namespace Pralix.Match;

@@ -1,7 +1,5 @@
 using Pralix.App;
-using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Match;

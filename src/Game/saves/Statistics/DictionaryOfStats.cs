@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pralix.Sim;
 
 namespace Pralix.Saves;
 

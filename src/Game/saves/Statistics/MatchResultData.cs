@@ -1,5 +1,3 @@
-using Pralix.Sim;
-
 namespace Pralix.Saves;
 
 /// <summary>The result of a finished season phase or cup, waiting to be shown to the player.</summary>

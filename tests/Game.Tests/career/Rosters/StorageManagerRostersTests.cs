@@ -2,8 +2,6 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Rosters;

@@ -1,4 +1,3 @@
-using Pralix.Art;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
