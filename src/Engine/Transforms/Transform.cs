@@ -251,9 +251,13 @@ public sealed partial class Transform : Component
         }
 
         SettlePose();
-        Matrix4x4 local = Matrix4x4.CreateScale(localScaleValue)
-            * Matrix4x4.CreateFromQuaternion(localRotationValue)
-            * Matrix4x4.CreateTranslation(localPositionValue);
+        // Scale, then rotation, then translation, written out: the same matrix as the product of the three
+        // (a scale or translation matrix only scales rows or fills the last one) for a third of the work.
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotationValue);
+        local.X *= localScaleValue.X;
+        local.Y *= localScaleValue.Y;
+        local.Z *= localScaleValue.Z;
+        local.Translation = localPositionValue;
         if (ParentValue == null)
         {
             localToWorld = local;
