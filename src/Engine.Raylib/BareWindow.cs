@@ -12,18 +12,8 @@ public static class BareWindow
     /// <summary>Opens, presents one frame and closes; false with one line saying why when no window could be opened.</summary>
     public static bool OpenOneFrame(int width, int height, out string? problem)
     {
-        problem = DisplayProbe.FindProblem();
-        if (problem != null)
+        if (!RaylibWindow.TryInit(width, height, "bare", ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint, out problem))
         {
-            return false;
-        }
-
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        RL.InitWindow(width, height, "bare");
-        if (!RL.IsWindowReady())
-        {
-            problem = "the window could not be opened";
             return false;
         }
 

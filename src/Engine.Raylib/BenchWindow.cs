@@ -19,17 +19,8 @@ internal sealed class BenchWindow : IDisposable
     /// <summary>Opens a window of the given size; null (and one line saying why) when there is no display.</summary>
     public static BenchWindow? TryOpen(int width, int height, out string? problem)
     {
-        problem = DisplayProbe.FindProblem();
-        if (problem != null)
+        if (!RaylibWindow.TryInit(width, height, "Pralix bench", 0, out problem))
         {
-            return null;
-        }
-
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.InitWindow(width, height, "Pralix bench");
-        if (!RL.IsWindowReady())
-        {
-            problem = "the window could not be opened";
             return null;
         }
 

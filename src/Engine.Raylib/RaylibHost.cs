@@ -21,7 +21,8 @@ public sealed class RaylibHost : Host
     /// <summary>
     /// Opens the window, calls <paramref name="startGame"/> to build the first scene, runs frames until the
     /// window is closed, the game quits or the frame limit is reached, then flushes the preferences and closes.
-    /// Returns the process exit code (see <see cref="ExitCodes"/>); a missing display is one error line.
+    /// Returns the process exit code (see <see cref="ExitCodes"/>): a missing display is one error line, and a
+    /// game that stopped because it could not go on (<see cref="Application.Fail"/>) is a failure.
     /// </summary>
     public int Run(Action startGame)
     {
@@ -45,11 +46,17 @@ public sealed class RaylibHost : Host
             }
 
             startGame();
-            return RunFrames();
+            int exitCode = World.QuitRequested ? ExitCodes.Success : RunFrames();
+            return World.Failed ? ExitCodes.Failure : exitCode;
         }
         finally
         {
-            Prefs.Save();
+            // A game that failed to start changed nothing worth writing over the last good save.
+            if (!World.Failed)
+            {
+                Prefs.Save();
+            }
+
             Renderers.Remove(ui);
             Renderers.Remove(scene);
             ui.Dispose();

@@ -15,8 +15,17 @@ internal sealed class RaylibInput
         (MouseButton.Left, 0), (MouseButton.Right, 1), (MouseButton.Middle, 2),
     };
 
-    private readonly (Key Engine, KeyboardKey Raylib)[] keys = KeyMap();
+    private readonly (Key Engine, KeyboardKey Raylib)[] keys;
+    private readonly int[] keyIndexByCode;
+    private readonly bool[] queued;
     private Vector2 lastPointer = new(float.NaN, float.NaN);
+
+    public RaylibInput()
+    {
+        keys = KeyMap();
+        keyIndexByCode = IndexByCode(keys);
+        queued = new bool[keys.Length];
+    }
 
     /// <summary>Feeds what changed since the last frame into <paramref name="host"/>.</summary>
     public void Feed(Host host)
@@ -48,20 +57,37 @@ internal sealed class RaylibInput
         PolledButton.Feed(
             host, pointer, index, RL.IsMouseButtonPressed(button), RL.IsMouseButtonReleased(button), RL.IsMouseButtonDown(button));
 
+    // Raylib's key state is compared between polls, so a key pressed and let go before one poll never shows as
+    // pressed; its queue of key presses keeps it. The queue is read empty every frame, whatever key is in it.
     private void FeedKeys(Host host)
     {
-        foreach ((Key key, KeyboardKey raylibKey) in keys)
+        Array.Clear(queued);
+        for (int code = RL.GetKeyPressed(); code != 0; code = RL.GetKeyPressed())
         {
-            if (RL.IsKeyPressed(raylibKey))
+            if (code > 0 && code < keyIndexByCode.Length && keyIndexByCode[code] >= 0)
             {
-                host.KeyDown(key);
-            }
-
-            if (RL.IsKeyReleased(raylibKey))
-            {
-                host.KeyUp(key);
+                queued[keyIndexByCode[code]] = true;
             }
         }
+
+        for (int i = 0; i < keys.Length; i++)
+        {
+            (Key key, KeyboardKey raylibKey) = keys[i];
+            PolledKey.Feed(host, key, queued[i], RL.IsKeyReleased(raylibKey), RL.IsKeyDown(raylibKey));
+        }
+    }
+
+    // The index in the key map of each raylib key code, or -1 for keys the game does not read.
+    private static int[] IndexByCode((Key, KeyboardKey)[] keys)
+    {
+        int[] index = new int[keys.Max(k => (int)k.Item2) + 1];
+        Array.Fill(index, -1);
+        for (int i = 0; i < keys.Length; i++)
+        {
+            index[(int)keys[i].Item2] = i;
+        }
+
+        return index;
     }
 
     // Raylib measures from the top-left corner with y down; the game from the bottom-left with y up.

@@ -14,18 +14,11 @@ internal static class RaylibWindow
     /// </summary>
     public static bool TryOpen(RaylibHostSettings settings, out string? problem)
     {
-        problem = DisplayProbe.FindProblem();
-        if (problem != null)
+        // A minimized window keeps running: raylib otherwise waits inside its event poll until the window is
+        // restored, and a close request made meanwhile (from a taskbar) would go unanswered.
+        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        if (!TryInit(settings.Width, settings.Height, settings.Title, flags, out problem))
         {
-            return false;
-        }
-
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        RL.InitWindow(settings.Width, settings.Height, settings.Title);
-        if (!RL.IsWindowReady())
-        {
-            problem = "the window could not be opened (the game needs OpenGL 3.3)";
             return false;
         }
 
@@ -35,6 +28,34 @@ internal static class RaylibWindow
         RL.SetTargetFPS(RefreshRate());
         FontLibrary.Load();
         AudioDevice.Start();
+        return true;
+    }
+
+    /// <summary>
+    /// Opens a raylib window of the given size and flags, holding a connection of the display probe until it is
+    /// up; false with one line saying why when there is no display. A window library that cannot start at all
+    /// ends the process with <see cref="ExitCodes.NoDisplay"/> (see <see cref="WindowLibraryLog"/>).
+    /// </summary>
+    public static bool TryInit(int width, int height, string title, ConfigFlags flags, out string? problem)
+    {
+        using DisplayConnection? display = DisplayProbe.Open(out problem);
+        if (display == null)
+        {
+            return false;
+        }
+
+        WindowLibraryLog.Install();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(flags);
+        WindowLibraryLog.BeginOpening();
+        RL.InitWindow(width, height, title);
+        WindowLibraryLog.EndOpening();
+        if (!RL.IsWindowReady())
+        {
+            problem = "the window could not be opened (the game needs OpenGL 3.3)";
+            return false;
+        }
+
         return true;
     }
 

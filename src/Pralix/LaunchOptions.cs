@@ -24,6 +24,7 @@ public sealed class LaunchOptions
         + "  --fixed-step       advance every frame by exactly 1/60 s of game time (repeatable window runs)\n"
         + "  --size WxH         open the window at this size in pixels (default 1280x720)\n"
         + "  --fps              development: show the frame rate in the top-right corner\n"
+        + "  --verbose          print the whole log on the console, not only warnings and errors\n"
         + "  --help             show this text\n";
 
     /// <summary>Quit after this many frames; null runs until the window is closed.</summary>
@@ -56,6 +57,9 @@ public sealed class LaunchOptions
     /// <summary>True when <c>--fps</c> was given: the frame-rate label is shown over every screen.</summary>
     public bool ShowFps { get; private set; }
 
+    /// <summary>True when <c>--verbose</c> was given: every log line reaches the console, not only warnings and errors.</summary>
+    public bool Verbose { get; private set; }
+
     /// <summary>True when <c>--help</c> was given.</summary>
     public bool ShowHelp { get; private set; }
 
@@ -85,6 +89,12 @@ public sealed class LaunchOptions
             if (name == "--fps")
             {
                 options.ShowFps = true;
+                continue;
+            }
+
+            if (name == "--verbose")
+            {
+                options.Verbose = true;
                 continue;
             }
 

@@ -28,6 +28,8 @@ public static class Program
             return ExitCodes.Success;
         }
 
+        var console = new ConsoleLogSink(options.Verbose ? LogLevel.Info : LogLevel.Warning);
+        Log.Sink = console;
         if (options.Seed is int seed)
         {
             Rand.Seed(seed);
@@ -47,14 +49,33 @@ public static class Program
             ScreenshotPath = options.ScreenshotPath,
             FixedStep = options.FixedStep ? 1f / 60f : null,
         });
-        return host.Run(() => StartGame(options));
+        FileLogSink? logFile = null;
+        try
+        {
+            return host.Run(() => logFile = StartGame(options, console));
+        }
+        finally
+        {
+            Log.Sink = console;
+            logFile?.Dispose();
+        }
     }
 
-    // Runs once the window is open, so a run without a display leaves the save folder untouched.
+    // Runs once the window is open, so a run without a display leaves the data folder untouched.
     // The host flushes the preferences when the window closes.
-    private static void StartGame(LaunchOptions options)
+    private static FileLogSink? StartGame(LaunchOptions options, ConsoleLogSink console)
     {
-        Prefs.Store = new FilePreferenceStore(options.DataDir);
+        string dataDir = options.DataDir ?? FilePreferenceStore.DefaultDirectory();
+        FileLogSink? logFile = FileLogSink.Open(dataDir, out string? logProblem);
+        Log.Sink = logFile != null ? new TeeLogSink(logFile, console) : console;
+        if (logProblem != null)
+        {
+            Log.Warning("The log cannot be written to " + Path.Combine(dataDir, FileLogSink.FileName) + ": " + logProblem);
+        }
+
+        var store = new FilePreferenceStore(dataDir);
+        SaveFailureNotice.Watch(store);
+        Prefs.Store = store;
         AdSettings.Current = AdSettings.Load(Path.Combine(AppContext.BaseDirectory, "ads.json"));
         ExternalLinks.Opener = OpenInBrowser;
         if (options.ShowFps)
@@ -65,10 +86,11 @@ public static class Program
         if (options.Scene != null)
         {
             DevScenes.Start(options.Scene);
-            return;
+            return logFile;
         }
 
         GameScenes.Start();
+        return logFile;
     }
 
     // The address is a checked http(s) address (see ExternalLinks.Open), handed to the desktop's opener as a

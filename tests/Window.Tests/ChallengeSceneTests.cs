@@ -71,7 +71,7 @@ public class ChallengeSceneTests : IClassFixture<ChallengeSceneRuns>
         run.AssertEndedCleanly();
         if (logLine != null)
         {
-            Assert.Contains(logLine, run.Result.StdOut + run.Result.StdErr, StringComparison.Ordinal);
+            Assert.Contains(logLine, run.Log, StringComparison.Ordinal);
         }
 
         PngImage image = PngImage.Read(run.ScreenshotPath);

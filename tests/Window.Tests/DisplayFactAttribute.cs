@@ -14,10 +14,20 @@ public sealed class DisplayFactAttribute : FactAttribute
     }
 
     // The runner builds these attributes on several threads at once, and Xlib connections opened concurrently
-    // fail now and then; one probe per test run gives every test the same answer.
-    private static readonly Lazy<string?> Problem = new(DisplayProbe.FindProblem, LazyThreadSafetyMode.ExecutionAndPublication);
+    // fail now and then; one probe per test run gives every test the same answer. Its connection stays open for
+    // the whole run: an X server resets whenever its last client leaves, and a game starting during that reset
+    // cannot reach the display, so the server must never be left without a client between two games.
+    private static readonly Lazy<string?> Problem = new(HoldDisplay, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private static DisplayConnection? heldDisplay;
 
     /// <summary>Why a window test cannot run here, or null when it can (always null under CI).</summary>
     internal static string? SkipReason() =>
         Environment.GetEnvironmentVariable("CI") == "true" ? null : Problem.Value;
+
+    private static string? HoldDisplay()
+    {
+        heldDisplay = DisplayProbe.Open(out string? problem);
+        return problem;
+    }
 }

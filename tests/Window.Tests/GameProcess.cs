@@ -14,7 +14,11 @@ public static class GameProcess
     /// Starts the game with <paramref name="args"/>; <paramref name="environment"/> entries with a null value
     /// are removed from the child's environment.
     /// </summary>
-    public static Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
+    public static Result Run(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null) =>
+        Wait(Start(args, environment));
+
+    /// <summary>Starts the game as <see cref="Run"/> does, without waiting for it.</summary>
+    public static Process Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -41,10 +45,11 @@ public static class GameProcess
             }
         }
 
-        return Wait(Process.Start(start) ?? throw new InvalidOperationException("the game did not start"));
+        return Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
     }
 
-    private static Result Wait(Process process)
+    /// <summary>Waits for a started game to end (killing it after the run time limit) and returns its outcome.</summary>
+    public static Result Wait(Process process)
     {
         using (process)
         {

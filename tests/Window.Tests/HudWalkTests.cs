@@ -31,7 +31,7 @@ public sealed class HudWalkTests(HudWalkRuns runs, ITestOutputHelper output) : I
         }
 
         run.AssertEndedCleanly();
-        Assert.Contains("match walk: " + walk, run.Result.StdOut + run.Result.StdErr, StringComparison.Ordinal);
+        Assert.Contains("match walk: " + walk, run.Log, StringComparison.Ordinal);
         PngImage image = PngImage.Read(run.ScreenshotPath);
         (byte, byte, byte) wanted = PixelSearch.Rgb(colour switch
         {

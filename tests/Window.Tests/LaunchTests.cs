@@ -37,14 +37,14 @@ public class LaunchTests
         string[] args =
         {
             "--frames", "30", "--screenshot", "a b.png", "--seed", "-4", "--data-dir", "/tmp/x", "--quality", "LOW",
-            "--video-memory", "512", "--scene", "uitest", "--fps", "--size", "800x480",
+            "--video-memory", "512", "--scene", "uitest", "--fps", "--size", "800x480", "--verbose",
         };
 
         Assert.True(LaunchOptions.TryParse(args, out LaunchOptions options, out string? error), error);
         Assert.Equal((30, "a b.png", -4, "/tmp/x"), (options.Frames, options.ScreenshotPath, options.Seed, options.DataDir));
         Assert.Equal((Quality.Low, 512), (options.Quality, options.VideoMemory));
         Assert.Equal(("uitest", (800, 480)), (options.Scene, options.Size));
-        Assert.True(options.ShowFps);
+        Assert.True(options.ShowFps && options.Verbose);
         Assert.False(options.ShowHelp);
     }
 

@@ -24,21 +24,10 @@ public sealed class ScreenshotRun : IDisposable
             "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", ScreenshotPath, "--data-dir", DataDir, "--seed", "7",
         }.Concat(extraArgs).ToArray();
 
-        // Several windows opening at once on one virtual X screen now and then fail to reach the display, and
-        // the graphics library then crashes before the game starts; such a run is tried again.
-        GameProcess.Result result;
-        int attempts = 0;
-        do
-        {
-            result = GameProcess.Run(args);
-        }
-        while (++attempts < 3 && LostTheDisplay(result));
-
-        Result = result;
+        Result = GameProcess.Run(args);
+        string logFile = Path.Combine(DataDir, Pralix.Engine.FileLogSink.FileName);
+        Log = File.Exists(logFile) ? File.ReadAllText(logFile) : Result.StdOut + Result.StdErr;
     }
-
-    private static bool LostTheDisplay(GameProcess.Result result) =>
-        result.ExitCode != 0 && (result.StdOut + result.StdErr).Contains("Failed to open display", StringComparison.Ordinal);
 
     public string Folder { get; }
 
@@ -47,6 +36,12 @@ public sealed class ScreenshotRun : IDisposable
     public string DataDir { get; }
 
     public GameProcess.Result Result { get; }
+
+    /// <summary>The files the run left in its data folder, its log files (<c>pralix.log</c>, <c>pralix.log.1</c>) aside.</summary>
+    public IEnumerable<string> SavedFiles => !Directory.Exists(DataDir)
+        ? Array.Empty<string>()
+        : Directory.EnumerateFiles(DataDir, "*", SearchOption.AllDirectories)
+            .Where(f => !Path.GetFileName(f).StartsWith(Pralix.Engine.FileLogSink.FileName, StringComparison.Ordinal));
 
     /// <summary>
     /// False when the game found no display; under CI, where a display is part of the set-up, that fails the
@@ -89,8 +84,11 @@ public sealed class ScreenshotRun : IDisposable
     // How the game's console log marks an error line.
     private const string ErrorMark = "error: ";
 
-    /// <summary>Everything the game wrote, standard output then error output.</summary>
-    public string Log => Result.StdOut + Result.StdErr;
+    /// <summary>
+    /// Everything the game logged: its log file in the data folder (the console has only its warnings and
+    /// errors), or what it wrote on the console when it ended before opening the file.
+    /// </summary>
+    public string Log { get; }
 
     /// <summary>How many times <paramref name="part"/> occurs in <see cref="Log"/> (overlapping occurrences counted).</summary>
     public int CountInLog(string part)

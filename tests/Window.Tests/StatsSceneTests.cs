@@ -50,8 +50,7 @@ public class StatsSceneTests : IClassFixture<StatsSceneRuns>
         Assert.True(run.Result.ExitCode == 0, $"exit code {run.Result.ExitCode}; stderr:\n{run.Result.StdErr}");
         PngImage image = PngImage.Read(run.ScreenshotPath);
         Assert.Equal((width, height), (image.Width, image.Height));
-        Assert.False(Directory.Exists(run.DataDir) && Directory.EnumerateFiles(run.DataDir, "*", SearchOption.AllDirectories).Any(),
-            "the scene wrote into the save folder");
+        Assert.False(run.SavedFiles.Any(), "the scene wrote into the save folder");
     }
 
     [DisplayTheory]

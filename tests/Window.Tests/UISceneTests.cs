@@ -37,7 +37,7 @@ public class UISceneTests : IClassFixture<UISceneRuns>
         }
 
         Assert.True(run.Result.ExitCode == 0, $"exit code {run.Result.ExitCode}; stderr:\n{run.Result.StdErr}");
-        Assert.Contains("uitest: Collect clicked", run.Result.StdErr + run.Result.StdOut, StringComparison.Ordinal);
+        Assert.Contains("uitest: Collect clicked", run.Log, StringComparison.Ordinal);
         PngImage image = PngImage.Read(run.ScreenshotPath);
         Assert.Equal((width, height), (image.Width, image.Height));
     }

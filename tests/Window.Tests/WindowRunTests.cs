@@ -26,6 +26,24 @@ public class WindowRunTests : IClassFixture<ScreenshotRun>
         Assert.True(File.Exists(Path.Combine(run.DataDir, Pralix.Engine.FilePreferenceStore.FileName)), "no preferences file in the data folder");
     }
 
+    [DisplayFact]
+    public void ADefaultRunPrintsNothingAndItsLogFileHoldsEveryLine()
+    {
+        run.AssertEndedCleanly();
+        Assert.Equal("", run.Result.StdErr + run.Result.StdOut);
+        string log = File.ReadAllText(Path.Combine(run.DataDir, Pralix.Engine.FileLogSink.FileName));
+        Assert.Contains(" init>>><><>  True\n", log, StringComparison.Ordinal);
+        Assert.Contains(" Quality :High", log, StringComparison.Ordinal);
+    }
+
+    [DisplayFact]
+    public void AVerboseRunPrintsTheWholeLog()
+    {
+        using var verbose = new ScreenshotRun(new[] { "--verbose" }, frames: 5);
+        verbose.AssertEndedCleanly();
+        Assert.Contains("init>>><><>  True\n", verbose.Result.StdErr, StringComparison.Ordinal);
+    }
+
     // The frame-check scene puts a red marker at first base (+x) and a blue one at third base (+z); seen from
     // behind home plate, first base must be on the right.
     [DisplayFact]

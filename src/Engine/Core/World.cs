@@ -110,6 +110,9 @@ public sealed class World
     /// <summary>Set by <see cref="Application.Quit"/>.</summary>
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>Set by <see cref="Application.Fail"/>: the game stopped because it could not go on.</summary>
+    public bool Failed { get; internal set; }
+
     internal FrameClock Clock { get; } = new();
 
     internal SceneRegistry Scenes { get; } = new();

@@ -13,25 +13,18 @@ public static class PolledButton
     /// <summary>Feeds one frame's poll of <paramref name="button"/> at <paramref name="pointer"/> into the host.</summary>
     public static void Feed(Host host, Vector2 pointer, int button, bool pressed, bool released, bool down)
     {
-        bool engineHeld = host.World.Input.ButtonHeld(button);
-        if (pressed)
+        PolledEdges edges = PolledEdges.Of(host.World.Input.ButtonHeld(button), pressed, released, down);
+        if (edges.ReleaseFirst)
         {
-            if (engineHeld)
-            {
-                // The release before this press never reached the engine.
-                host.PointerUp(pointer, button);
-            }
-
-            host.PointerDown(pointer, button);
+            host.PointerUp(pointer, button);
         }
-        else if (released && !engineHeld)
+
+        if (edges.Press)
         {
-            // The press before this release never reached the engine.
             host.PointerDown(pointer, button);
         }
 
-        // A button let go outside the window reports no release edge; it shows as no longer down.
-        if (released || (engineHeld && !pressed && !down))
+        if (edges.ReleaseAfter)
         {
             host.PointerUp(pointer, button);
         }

@@ -33,6 +33,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private readonly MemoryPreferenceStore values = new();
 
+    // The kinds of save failure already told through SaveFailed.
+    private readonly HashSet<string> reportedProblems = new();
+
     // Set when an unreadable file could not be moved aside: saving would replace the player's only copy.
     private bool keepsUnreadableFile;
 
@@ -92,7 +95,16 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public void DeleteKey(string key) => values.DeleteKey(key);
 
-    /// <summary>Writes every value to disk safely (temporary file, sync, rename, backup). Failures are logged.</summary>
+    /// <summary>
+    /// Raised when a save fails, with a short reason a player can act on ("the disk is full"); once per kind of
+    /// failure in the life of the store, so a fault that lasts is told once while every later save still tries.
+    /// </summary>
+    public event Action<string>? SaveFailed;
+
+    /// <summary>
+    /// Writes every value to disk safely (temporary file, sync, rename, backup). A failure leaves the last good
+    /// file as it was, is logged, and raises <see cref="SaveFailed"/> the first time its kind occurs.
+    /// </summary>
     public void Save()
     {
         if (keepsUnreadableFile)
@@ -101,6 +113,26 @@ public sealed class FilePreferenceStore : IPreferenceStore
             return;
         }
 
+        SaveProblem? problem = SaveProblem.FindFolderInTheWay(TempPath, BackupPath) ?? TryWrite();
+        if (problem == null)
+        {
+            return;
+        }
+
+        // A lasting fault is an error once; its repeats at every later save are only noted in the log file.
+        string line = "Preferences not saved to " + FilePath + ": " + problem.Detail;
+        if (!reportedProblems.Add(problem.Kind))
+        {
+            Log.Info(line);
+            return;
+        }
+
+        Log.Error(line);
+        SaveFailed?.Invoke(problem.Reason);
+    }
+
+    private SaveProblem? TryWrite()
+    {
         try
         {
             System.IO.Directory.CreateDirectory(Directory);
@@ -119,10 +151,26 @@ public sealed class FilePreferenceStore : IPreferenceStore
             {
                 File.Move(TempPath, FilePath);
             }
+
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error("Preferences not saved to " + FilePath + ": " + e.Message);
+            DeleteTemporaryFile();
+            return SaveProblem.From(e);
+        }
+    }
+
+    // A half-written temporary file would only take space that a full disk lacks.
+    private void DeleteTemporaryFile()
+    {
+        try
+        {
+            File.Delete(TempPath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Info("Could not remove " + TempPath + ": " + e.Message);
         }
     }
 

@@ -81,7 +81,13 @@ public class AppManager : Behaviour, IUpdatable
     /// Prepares the saved progress before the first frame: a new team on the very first start, then the
     /// upgrades every start applies.
     /// </summary>
-    protected override void Start() => new FirstStart(StoreManager, StorageManager).Run();
+    protected override void Start()
+    {
+        if (!World.Failed)
+        {
+            new FirstStart(StoreManager, StorageManager).Run();
+        }
+    }
 
     /// <summary>Lets the back-key manager look at the back key.</summary>
     public void Update()
@@ -114,7 +120,17 @@ public class AppManager : Behaviour, IUpdatable
     {
         GameManger = Factories.NewGameManager();
         StorageManager = Factories.NewStorageManager();
-        StorageManager.LoadPlayerData();
+        try
+        {
+            StorageManager.LoadPlayerData();
+        }
+        catch (DataTableException)
+        {
+            // Every problem is already logged; with a broken table nothing of the game can run.
+            Application.Fail();
+            return;
+        }
+
         BackKeyManager.Init();
         StoreManager = Factories.NewStoreManager();
     }

@@ -41,7 +41,7 @@ internal static class SingletonRules
 
     /// <summary>
     /// Makes <paramref name="candidate"/> the instance of its object's world unless another live one already is.
-    /// A refused candidate logs the warning and its component is destroyed at once; false tells the caller to
+    /// A refused candidate logs the singleton warning (to the log file) and its component is destroyed at once; false tells the caller to
     /// do none of its own set-up.
     /// </summary>
     public static bool Register<T>(T candidate)
@@ -52,7 +52,9 @@ internal static class SingletonRules
         T? registered = slot.Instance;
         if (registered != null && !ReferenceEquals(registered, candidate) && !registered.IsDestroyed)
         {
-            Log.Warning(registered.Name + " instance should be singleton!");
+            // Expected whenever a scene that carries its own copy of a surviving manager is loaded again (the menu on
+            // every return to it), so it is a development note for the log file, not a warning for the console.
+            Log.Info(registered.Name + " instance should be singleton!");
             world.DestroyImmediate(candidate);
             return false;
         }

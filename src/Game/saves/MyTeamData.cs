@@ -283,11 +283,23 @@ public sealed class MyTeamData : RWData
         adsData ??= new MyAdsData();
         seasonData?.Normalize();
         freeAgentData?.Normalize();
-        NormalizeIndices();
+        NormalizeRanges();
     }
 
-    private void NormalizeIndices()
+    private void NormalizeRanges()
     {
+        money = SavedRange.NonNegative(prefsKey, nameof(money), money);
+        gem = SavedRange.NonNegative(prefsKey, nameof(gem), gem);
+        InningsPlayed = SavedRange.NonNegative(prefsKey, nameof(InningsPlayed), InningsPlayed);
+        autoPlayNum = SavedRange.NonNegative(prefsKey, nameof(autoPlayNum), autoPlayNum);
+        energyNum = SavedRange.NonNegative(prefsKey, nameof(energyNum), energyNum);
+        iceWrapNum = SavedRange.NonNegative(prefsKey, nameof(iceWrapNum), iceWrapNum);
+        cupContinuousNum = SavedRange.NonNegative(prefsKey, nameof(cupContinuousNum), cupContinuousNum);
+        ChallengeRecrod = SavedRange.NonNegative(prefsKey, nameof(ChallengeRecrod), ChallengeRecrod);
+        coachLevel = SavedRange.NonNegative(prefsKey, nameof(coachLevel), coachLevel);
+        for (int i = 0; i < draftNum.Length; i++)
+            draftNum[i] = SavedRange.NonNegative(prefsKey, nameof(draftNum) + "[" + i.ToString(System.Globalization.CultureInfo.InvariantCulture) + "]", draftNum[i]);
+
         uniform = SavedRange.Clamped(prefsKey, nameof(uniform), uniform, 1, GlobeData.ClothNum, 1);
         bat = SavedRange.Clamped(prefsKey, nameof(bat), bat, 1, GlobeData.BatNum, 1);
         dailyBonusId = SavedRange.Clamped(prefsKey, nameof(dailyBonusId), dailyBonusId, 0, DailyBonusTables - 1, 0);

@@ -27,7 +27,8 @@ public abstract class RWData
 
     /// <summary>
     /// As <see cref="Load{T}(string)"/>, keeping an unreadable text with <paramref name="keeper"/> and
-    /// telling whether that happened. A record read back is normalised (see <see cref="Normalize"/>).
+    /// telling whether that happened. A record read back is normalised (see <see cref="Normalize"/>); when that
+    /// brought a value back into range, the text as read is kept with <paramref name="keeper"/> too.
     /// </summary>
     public static T Load<T>(string prefsKey, UnreadableRecordKeeper keeper, out bool unreadable) where T : RWData, new()
     {
@@ -38,7 +39,10 @@ public abstract class RWData
             return record;
         if (record.ReadJson(text, out string? error))
         {
+            int repairsBefore = SavedRange.Repairs;
             record.Normalize();
+            if (SavedRange.Repairs != repairsBefore)
+                keeper.KeepRepaired(prefsKey, text);
             return record;
         }
         unreadable = true;

@@ -59,8 +59,9 @@ public sealed class AppManagerTests : AppCoreTestBase
         }
 
         using LogCapture log = Log.Capture();
-        Assert.Throws<DataTableException>(() => BootApp());
+        BootApp();
 
+        Assert.True(World.Failed && World.QuitRequested, "a broken table did not stop the game");
         string[] order = log.Errors.Select(e => e.Split(':')[0]).Distinct().ToArray();
         Assert.Equal(tables.Select(t => "Data/" + t), order);
         Assert.Equal(new[] { "game builder", "storage" }, steps);

@@ -82,6 +82,49 @@ public sealed class StoreManagerTests : IDisposable
         Assert.NotEqual(broken, prefs.GetString("MyTeamData"));
     }
 
+    [Theory]
+    [InlineData("money", -5)]
+    [InlineData("gem", int.MinValue)]
+    [InlineData("energyNum", -1)]
+    [InlineData("InningsPlayed", -40)]
+    public void AnImpossibleCountIsBroughtToZeroLoggedAndTheTextAsReadIsKept(string member, int value)
+    {
+        string text = "{\"money\":12,\"gem\":3,\"energyNum\":2,\"InningsPlayed\":9}".Replace(
+            "\"" + member + "\":", "\"" + member + "\":" + value.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",\"was\":", StringComparison.Ordinal);
+        prefs.SetString("MyTeamData", text);
+        using LogCapture log = Log.Capture();
+
+        var store = new StoreManager(new UnreadableRecordKeeper(folder));
+
+        MyTeamData team = store.myTeamData;
+        var counts = new Dictionary<string, int>
+        {
+            ["money"] = team.money, ["gem"] = team.gem, ["energyNum"] = team.energyNum, ["InningsPlayed"] = team.InningsPlayed,
+        };
+        Assert.Equal(0, counts[member]);
+        Assert.All(counts.Where(c => c.Key != member), c => Assert.True(c.Value > 0, c.Key + " changed"));
+        Assert.False(store.unreadableRecordFound);
+        Assert.Equal(text, prefs.GetString("MyTeamData.corrupt"));
+        Assert.Equal(text, File.ReadAllText(Path.Combine(folder, "MyTeamData.corrupt-20260304-050607.json")));
+        Assert.Contains(log.Messages, m => m.StartsWith("Saved MyTeamData." + member + " was ", StringComparison.Ordinal));
+        Assert.Contains(log.Messages, m => m.StartsWith("Saved record \"MyTeamData\" held values out of range", StringComparison.Ordinal));
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void ARecordWithEveryValueInRangeKeepsNoCopy()
+    {
+        prefs.SetString("MyTeamData", "{\"money\":0,\"gem\":2147483647}");
+        using LogCapture log = Log.Capture();
+
+        var store = new StoreManager(new UnreadableRecordKeeper(folder));
+
+        Assert.Equal((0, int.MaxValue), (store.myTeamData.money, store.myTeamData.gem));
+        Assert.False(prefs.HasKey("MyTeamData.corrupt"));
+        Assert.False(Directory.Exists(folder));
+        Assert.Empty(log.Messages);
+    }
+
     [Fact]
     public void WithAPreferencesFileTheCopyIsKeptBesideIt()
     {

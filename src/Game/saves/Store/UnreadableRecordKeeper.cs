@@ -34,6 +34,16 @@ public sealed class UnreadableRecordKeeper
             + copyKey + "\"" + (file is null ? "" : " and in " + file) + ", and a new record is used.");
     }
 
+    /// <summary>Keeps the text of a record whose impossible values were brought back into range, and logs it.</summary>
+    public void KeepRepaired(string prefsKey, string text)
+    {
+        string copyKey = FreeCopyKey(prefsKey, text);
+        Prefs.SetString(copyKey, text);
+        string? file = WriteFile(prefsKey, text);
+        Log.Warning("Saved record \"" + prefsKey + "\" held values out of range, brought back into range; its text as read is kept under \""
+            + copyKey + "\"" + (file is null ? "" : " and in " + file) + ".");
+    }
+
     /// <summary>
     /// The key for a kept text: "&lt;key&gt;.corrupt", or when that already keeps another text, the first of
     /// "&lt;key&gt;.corrupt.2", ".3"… that is free or keeps the same text. A copy kept by an earlier start may
