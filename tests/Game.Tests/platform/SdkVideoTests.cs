@@ -105,6 +105,6 @@ public sealed class SdkVideoTests : AppCoreTestBase
         ExternalLinks.Open("file:///etc/passwd");
 
         Assert.False(opened);
-        Assert.Single(log.Errors);
+        Assert.Equal(new[] { "Refusing to open \"file:///etc/passwd\": not a web address" }, log.Errors);
     }
 }

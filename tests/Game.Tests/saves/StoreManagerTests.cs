@@ -195,7 +195,13 @@ public sealed class StoreManagerTests : IDisposable
 
         Assert.True(store.unreadableRecordFound);
         Assert.Equal("x", prefs.GetString("SettingData.corrupt"));
-        Assert.Equal(2, log.Errors.Count());
+        Assert.Equal(
+            new[]
+            {
+                "Cannot keep a copy of \"SettingData\" in " + folder + ": The file '" + folder + "' already exists.",
+                Unreadable("SettingData", "Expected an object at character 0", "SettingData.corrupt", file: null),
+            },
+            log.Errors);
         File.Delete(folder);
     }
 
