@@ -67,7 +67,7 @@ public static class GameProcess
     }
 
     // The test host itself runs under the dotnet host; use the same one so the right runtime is found.
-    private static string DotnetHost()
+    internal static string DotnetHost()
     {
         string? fromSdk = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (!string.IsNullOrEmpty(fromSdk) && File.Exists(fromSdk))

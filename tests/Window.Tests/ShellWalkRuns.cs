@@ -16,7 +16,7 @@ public sealed class ShellWalkRuns : IDisposable
 
     public ShellWalkRuns()
     {
-        var wanted = ShellWalks.Names.Except(new[] { ShellWalks.Match, ShellWalks.FirstFrame }).Select(name => (name, 1280, 720)).Append((ShellWalks.Main, 800, 480)).ToArray();
+        var wanted = ShellWalks.Names.Except(new[] { ShellWalks.Match, ShellWalks.FirstFrame, ShellWalks.Free }).Select(name => (name, 1280, 720)).Append((ShellWalks.Main, 800, 480)).ToArray();
         ScreenshotRun[] done = wanted.AsParallel().AsOrdered().WithDegreeOfParallelism(2).Select(w => Walk(w.Item1, w.Item2, w.Item3)).ToArray();
         runs = wanted.Zip(done).ToDictionary(p => p.First, p => p.Second);
     }

@@ -38,7 +38,7 @@ public class ControlStateController : Behaviour, IUpdatable, ILateUpdatable
     /// <summary>Gather the panel's colliders and switch them with the panel.</summary>
     public bool modifyActiveStateOfColliders;
 
-    /// <summary>Activate the panel's subtree on bring-in and deactivate it once the panel is inactive.</summary>
+    /// <summary>Activate the panel (and its wholly inactive child levels) on bring-in and deactivate it once the panel is inactive.</summary>
     public bool modifyActiveStateOfTweeners;
 
     /// <summary>Always animate, even on a Worst or Low machine.</summary>
@@ -207,7 +207,9 @@ public class ControlStateController : Behaviour, IUpdatable, ILateUpdatable
 
         if (modifyActiveStateOfTweeners && !gameObject.IsDestroyed)
         {
-            gameObject.SetActiveRecursively(false);
+            // Only the panel's own object goes: its children keep their own shown and hidden states, so a part
+            // the menu hid on purpose (a closed popup, a badge, a lock) does not come back with the next bring-in.
+            gameObject.SetActive(false);
             RestoreAlpha();
         }
 

@@ -41,8 +41,8 @@ public class DialogExitGame : UIDialog, IBackKeyAction
     /// <summary>The compact layout.</summary>
     public void SetClose()
     {
-        Move(button, new Vector3(0f, 60f, 0f));
-        Move(label?.gameObject, new Vector3(0f, 60f, 0f));
+        Move(button, new Vector3(0f, SettingsLayout.QuestionY, 0f));
+        Move(label?.gameObject, new Vector3(0f, SettingsLayout.QuestionY, 0f));
     }
 
     public void Hide() => SetClose();

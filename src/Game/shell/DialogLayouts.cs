@@ -15,6 +15,9 @@ public static class DialogLayouts
     /// <summary>The panel depth of a dialog built here; openers may raise it.</summary>
     public const int DialogDepth = 50;
 
+    /// <summary>The height of a text message's first line above the screen centre, in UI units.</summary>
+    public const float TextY = 150f;
+
     /// <summary>The size of the question dialog's frame, in UI units.</summary>
     public static readonly Vector2 RequestSize = new(440f, 270f);
 
@@ -34,21 +37,27 @@ public static class DialogLayouts
         return root;
     }
 
-    /// <summary>The text message: a first line, a backdrop for up to three more, and one effect per kind of message.</summary>
+    /// <summary>
+    /// The text message: a first line on its own plate, the further lines below it on a backdrop that goes with
+    /// them (a one-line message has none), and one effect per kind of message. It shows high on the screen, over
+    /// the stands, clear of the strike zone and the pitch's speed read-out in the middle.
+    /// </summary>
     public static GameObject Text()
     {
         GameObject root = DialogRoot("DialogText", dim: false);
         DialogText dialog = root.AddComponent<DialogText>();
         Transform t = root.transform;
-        dialog.label = UILayout.Label(t, "Label", string.Empty, 0f, 40f, 460, 44, 34, UIPalette.Gold, 3);
-        dialog.sprite = UILayout.Sprite(t, "Backdrop", "panel_dark", 0f, 10f, 420, 100, 1);
+        UILayout.Sprite(t, "Plate", "panel_dark", 0f, TextY, 340, 46, 1);
+        dialog.label = UILayout.Label(t, "Label", string.Empty, 0f, TextY + 1f, 320, 40, 32, UIPalette.Gold, 3);
+        dialog.label.overflowMethod = UILabel.Overflow.ShrinkContent;
+        dialog.labelSp = UILayout.Label(t, "LabelSp", string.Empty, 0f, TextY - 28f, 400, 100, 22, UIPalette.Cream, 3, UIPivot.Top);
+        dialog.sprite = UILayout.Sprite(dialog.labelSp.transform, "Backdrop", "panel_dark", 0f, 4f, 420, 100, 2);
         dialog.sprite.pivot = UIPivot.Top;
-        dialog.labelSp = UILayout.Label(t, "LabelSp", string.Empty, 0f, 10f, 400, 100, 22, UIPalette.Cream, 2, UIPivot.Top);
         string[] effects = { "star", "badge", "ball" };
         dialog.particle = new GameObject[effects.Length];
         for (int i = 0; i < effects.Length; i++)
         {
-            dialog.particle[i] = UILayout.Sprite(t, "Effect " + i, effects[i], -250f, 40f, 48, 48, 4).gameObject;
+            dialog.particle[i] = UILayout.Sprite(t, "Effect " + i, effects[i], -200f, TextY, 48, 48, 4).gameObject;
         }
 
         return root;

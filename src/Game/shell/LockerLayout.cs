@@ -14,17 +14,25 @@ public static class LockerLayout
     /// <summary>The distance between the carousel's thumbnails.</summary>
     public const int ThumbSpacing = 150;
 
-    private static readonly UIRect CarouselClip = UIRect.FromCenter(-130f, -40f, 420f, 270f);
+    /// <summary>The height of the uniforms and bats tabs above the screen centre.</summary>
+    public const float TabY = 80f;
 
-    /// <summary>A locker page (the team section and the store each have one).</summary>
-    public static TeamUniformMenu Page(Transform pages, string name)
+    private static readonly UIRect CarouselClip = UIRect.FromCenter(-130f, -62f, 420f, 226f);
+
+    /// <summary>
+    /// A locker page (the team section and the store each have one): <paramref name="heading"/> names the
+    /// section, whose tabs are <paramref name="section"/>, the locker's own at <paramref name="tab"/>.
+    /// </summary>
+    public static TeamUniformMenu Page(Transform pages, string name, string heading, (string Caption, Action Open)[] section, int tab)
     {
         TeamUniformMenu menu = MenuLayout.Page<TeamUniformMenu>(pages, name);
         Transform t = menu.transform;
-        MenuLayout.Title(t, "LOCKER", 152f, 260);
+        SectionLayout.Strip(t, heading, section, tab);
         MenuLayout.Card(t, "Frame", 0f, -40f, 760, 300, 0);
-        (GameObject uniformsLit, GameObject uniformsPlain) = Tab(t, "Uniforms", "UNIFORMS", -290f, menu.UniformClick);
-        (GameObject batsLit, GameObject batsPlain) = Tab(t, "Bats", "BATS", 290f, menu.BatClick);
+
+        // The uniforms and bats tabs head the carousel's side of the frame, above the thumbnails.
+        (GameObject uniformsLit, GameObject uniformsPlain) = Tab(t, "Uniforms", "UNIFORMS", CarouselClip.XMin + 80f, menu.UniformClick);
+        (GameObject batsLit, GameObject batsPlain) = Tab(t, "Bats", "BATS", CarouselClip.XMin + 240f, menu.BatClick);
         menu.active = new[] { uniformsLit, batsPlain };
         menu.UnActive = new[] { batsLit, uniformsPlain };
 
@@ -33,8 +41,9 @@ public static class LockerLayout
         menu.batPrefab = () => Thumb<BatItem>("Bat");
         menu.textureUniform = Picture(t, "UniformPicture");
         menu.textureBat = Picture(t, "BatPicture");
-        menu.leftButton = MenuLayout.IconButton(t, "Left", "button", "icon_back", CarouselClip.XMin - 22f, -40f, 48, 3, menu.OnLeftClick).gameObject;
-        UIButton right = MenuLayout.IconButton(t, "Right", "button", "icon_play", CarouselClip.XMin + CarouselClip.Width + 22f, -40f, 48, 3, menu.OnRightClick);
+        float middle = CarouselClip.YMin + CarouselClip.Height / 2f;
+        menu.leftButton = MenuLayout.IconButton(t, "Left", "button", "icon_back", CarouselClip.XMin - 22f, middle, 48, 3, menu.OnLeftClick).gameObject;
+        UIButton right = MenuLayout.IconButton(t, "Right", "button", "icon_play", CarouselClip.XMin + CarouselClip.Width + 22f, middle, 48, 3, menu.OnRightClick);
         menu.rightButton = right.gameObject;
         Details(t, menu);
         menu.gameObject.SetActive(false);
@@ -43,8 +52,8 @@ public static class LockerLayout
 
     private static (GameObject Lit, GameObject Plain) Tab(Transform t, string name, string caption, float x, Action press)
     {
-        UIButton plain = PlayerCardLayout.Button(t, name, "button", caption, x, 152f, 150, 42, 2, press, 17);
-        UISprite lit = UILayout.Sprite(t, name + " On", "button_gold", x, 152f, 150, 42, 3);
+        UIButton plain = PlayerCardLayout.Button(t, name, "button", caption, x, TabY, 150, 40, 2, press, 17);
+        UISprite lit = UILayout.Sprite(t, name + " On", "button_gold", x, TabY, 150, 40, 3);
         UILayout.Label(lit.transform, "Label", caption, 0f, 2f, 130, 26, 17, UIPalette.Night, 4);
         return (lit.gameObject, plain.gameObject);
     }
@@ -56,7 +65,7 @@ public static class LockerLayout
         panel.depth = MenuLayout.PageDepth + 1;
         panel.clipping = true;
         panel.SetRect(0f, 0f, clip.Width, clip.Height);
-        UISprite floor = UILayout.Sprite(panel.transform, "Spot", "white", 0f, -100f, 200, 10, 0, UIPalette.Hex(0xF4B63F, 0.5f));
+        UISprite floor = UILayout.Sprite(panel.transform, "Spot", "white", 0f, -98f, 200, 10, 0, UIPalette.Hex(0xF4B63F, 0.5f));
         floor.type = UISprite.Type.Simple;
         GameObject tableObject = UILayout.Child(panel.transform, "Table");
         UIXTable table = tableObject.AddComponent<UIXTable>();
@@ -83,8 +92,8 @@ public static class LockerLayout
 
     private static UITexture Picture(Transform t, string name)
     {
-        UITexture picture = UILayout.Child(t, name, CarouselClip.XMin + CarouselClip.Width / 2f, -40f).AddComponent<UITexture>();
-        picture.SetSize(220, 220);
+        UITexture picture = UILayout.Child(t, name, CarouselClip.XMin + CarouselClip.Width / 2f, CarouselClip.YMin + CarouselClip.Height / 2f).AddComponent<UITexture>();
+        picture.SetSize(200, 200);
         picture.depth = 3;
         picture.gameObject.SetActive(false);
         return picture;

@@ -16,7 +16,10 @@ public static class SettingsLayout
     public static readonly Vector2 SettingSize = new(700f, 350f);
 
     /// <summary>The exit question's frame size.</summary>
-    public static readonly Vector2 ExitSize = new(440f, 250f);
+    public static readonly Vector2 ExitSize = new(440f, 270f);
+
+    /// <summary>Where the exit dialog's compact layout puts its question and its button group, from the dialog's centre.</summary>
+    public const float QuestionY = 60f;
 
     /// <summary>The fraction of the screen's width where a slider's volume 0 lies (182 of 480).</summary>
     public const float BarStart = 182f / 480f;
@@ -55,12 +58,15 @@ public static class SettingsLayout
         Transform t = root.transform;
         DialogExitGame dialog = root.AddComponent<DialogExitGame>();
         UIBuild.Label(t, "Title", "QUIT", 0f, ExitSize.Y / 2f - 28f, 300, 34, 26, UIPalette.Night, 3);
-        Transform question = UIBuild.Child(t, "Question", 0f, 60f).transform;
-        dialog.label = UIBuild.Label(question, "Label", "Leave the ballpark for now?", 0f, -30f, 380, 60, 24, UIPalette.Cream, 3);
-        Transform buttons = UIBuild.Child(t, "Buttons", 0f, 60f).transform;
+
+        // The dialog places the question and the button group itself (both at QuestionY in the compact layout),
+        // so the question sits straight under the root and the buttons lie below their group's origin.
+        dialog.label = UIBuild.Label(t, "Label", "Leave the ballpark for now?", 0f, QuestionY, 380, 36, 24, UIPalette.Cream, 3);
+        dialog.label.overflowMethod = UILabel.Overflow.ShrinkContent;
+        Transform buttons = UIBuild.Child(t, "Buttons", 0f, QuestionY).transform;
         dialog.button = buttons.gameObject;
-        MenuLayout.Button(buttons, "Yes", "button_red", "Quit", -100f, -140f, 170, 56, 3, dialog.YesAction);
-        MenuLayout.Button(buttons, "No", "button_green", "Stay", 100f, -140f, 170, 56, 3, dialog.NoAction);
+        MenuLayout.Button(buttons, "Yes", "button_red", "Quit", -100f, -125f, 170, 56, 3, dialog.YesAction);
+        MenuLayout.Button(buttons, "No", "button_green", "Stay", 100f, -125f, 170, 56, 3, dialog.NoAction);
         return root;
     }
 

@@ -73,15 +73,17 @@ public static class ShellLayout
     {
         StoreSprites.AddTo(World.Current.GetSystem<UISystem>().atlas);
         LockerArt.Register();
-        shell.teamBatterMenu = TeamLayouts.Batters(pages);
-        shell.teamPitcherMenu = TeamLayouts.Pitchers(pages);
-        shell.teamUpgradeMenu = TeamLayouts.Upgrades(pages, "TeamUpgradeMenu");
-        shell.teamUniformMenu = LockerLayout.Page(pages, "TeamUniformMenu");
+        (string, Action)[] team = SectionLayout.Team(shell);
+        (string, Action)[] store = SectionLayout.Store(shell);
+        shell.teamBatterMenu = TeamLayouts.Batters(pages, shell);
+        shell.teamPitcherMenu = TeamLayouts.Pitchers(pages, shell);
+        shell.teamUpgradeMenu = TeamLayouts.Upgrades(pages, "TeamUpgradeMenu", "TEAM", team, 2);
+        shell.teamUniformMenu = LockerLayout.Page(pages, "TeamUniformMenu", "TEAM", team, 3);
         shell.storeFreeAgentsMenu = StoreLayouts.FreeAgents(pages, shell);
         shell.storeDraftMenu = StoreLayouts.Draft(pages, shell);
-        shell.storeBoostsMenu = StoreLayouts.Boosts(pages);
-        shell.storeUpgradeMenu = TeamLayouts.Upgrades(pages, "StoreUpgradeMenu");
-        shell.storeUniformMenu = LockerLayout.Page(pages, "StoreUniformMenu");
+        shell.storeBoostsMenu = StoreLayouts.Boosts(pages, shell);
+        shell.storeUpgradeMenu = TeamLayouts.Upgrades(pages, "StoreUpgradeMenu", "STORE", store, 1);
+        shell.storeUniformMenu = LockerLayout.Page(pages, "StoreUniformMenu", "STORE", store, 2);
     }
 
     // The four statistics pages under their tab strip, which comes and goes with them; its tabs switch pages.

@@ -126,11 +126,17 @@ public partial class ShellManager
 
     private void PressReady(EMatchType kind) => Press(readyMenu, Side.Drop, beforeSwitch: () => gameMatchType = kind);
 
-    // Nothing for the menu already on screen (and no click counted); otherwise a debounced switch with the click sound.
+    // Nothing for the menu already on screen (and no click counted), except that the side menu's entry of the page
+    // on screen puts the side menu away; otherwise a debounced switch with the click sound.
     private bool Press(ShellMenu? target, Side side, Action? beforeSwitch = null)
     {
         if (activeMenu != null && target == activeMenu)
         {
+            if (SecondaryMenuOn && side is Side.Toggle or Side.Close)
+            {
+                ToggleSecondaryMenu();
+            }
+
             return false;
         }
 

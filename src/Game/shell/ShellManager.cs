@@ -328,10 +328,16 @@ public partial class ShellManager : Behaviour, IUpdatable
             return;
         }
 
+        // The menu on screen asked for again (home from the side menu on the home menu) is entered afresh but
+        // stays where it is: sliding it out and in at once would leave both slides running on one panel.
+        bool again = activeMenu == newActive;
         if (activeMenu != null)
         {
             activeMenu.OnExit();
-            Dismiss(activeMenu.mainController, dontSlide);
+            if (!again)
+            {
+                Dismiss(activeMenu.mainController, dontSlide);
+            }
         }
 
         activeMenu = newActive;
@@ -345,7 +351,11 @@ public partial class ShellManager : Behaviour, IUpdatable
             Platform.Platform.HideFeatureView();
         }
 
-        BringIn(newActive.mainController, dontSlide);
+        if (!again)
+        {
+            BringIn(newActive.mainController, dontSlide);
+        }
+
         newActive.OnEnter();
         activeHeader = SwapHeader(activeHeader, newActive.header, dontSlide);
         activeSubHeader = SwapHeader(activeSubHeader, newActive.subHeader, dontSlide);

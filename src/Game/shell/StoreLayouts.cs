@@ -18,7 +18,6 @@ public static class StoreLayouts
     {
         StoreDraftMenu menu = MenuLayout.Page<StoreDraftMenu>(pages, "StoreDraftMenu");
         Transform t = menu.transform;
-        Frame(t, "STORE");
         (menu.buttonDraft, menu.buttonFree) = Tabs(t, shell, 0);
         menu.table = StatsLayouts.ClippedList(t, "List", TeamLayouts.ListClip, MenuLayout.PageDepth + 1);
         menu.draftPrefab = DraftRow;
@@ -32,7 +31,6 @@ public static class StoreLayouts
     {
         StoreFreeAgentsMenu menu = MenuLayout.Page<StoreFreeAgentsMenu>(pages, "StoreFreeAgentsMenu");
         Transform t = menu.transform;
-        Frame(t, "STORE");
         (menu.buttonDraft, menu.buttonFree) = Tabs(t, shell, 1);
         menu.table = StatsLayouts.ClippedList(t, "List", TeamLayouts.ListClip, MenuLayout.PageDepth + 1);
         menu.rowPrefab = FreeAgentRow;
@@ -41,12 +39,12 @@ public static class StoreLayouts
         return menu;
     }
 
-    /// <summary>The boosts page.</summary>
-    public static StoreBoostsMenu Boosts(Transform pages)
+    /// <summary>The boosts page, the store's first.</summary>
+    public static StoreBoostsMenu Boosts(Transform pages, ShellManager shell)
     {
         StoreBoostsMenu menu = MenuLayout.Page<StoreBoostsMenu>(pages, "StoreBoostsMenu");
         Transform t = menu.transform;
-        Frame(t, "BOOSTS");
+        TeamLayouts.Frame(t, "STORE", SectionLayout.Store(shell), 0);
         menu.table = StatsLayouts.ClippedList(t, "List", TeamLayouts.ListClip, MenuLayout.PageDepth + 1);
         menu.rowPrefab = BoostRow;
         menu.titlePrefab = () => TeamLayouts.TitleRow("Title");
@@ -54,26 +52,13 @@ public static class StoreLayouts
         return menu;
     }
 
-    private static void Frame(Transform t, string title)
-    {
-        UIRect clip = TeamLayouts.ListClip;
-        MenuLayout.Title(t, title, 152f);
-        MenuLayout.Card(t, "Frame", clip.XMin + clip.Width / 2f, clip.YMin + clip.Height / 2f, (int)clip.Width + 24, (int)clip.Height + 20, 0);
-    }
-
-    // The draft and free-agent tabs beside the title: the page's own tab lit, the other a button.
+    // The draft section's strip and the list's frame: the picks and free-agent tabs, which the pages show themselves.
     private static (GameObject Draft, GameObject Free) Tabs(Transform t, ShellManager shell, int lit)
     {
-        GameObject draft = Tab(t, "DraftTab", "DRAFT", -300f, lit == 0, shell.StoreDraftPressed);
-        GameObject free = Tab(t, "FreeTab", "FREE AGENTS", 300f, lit == 1, shell.StoreFreeAgentsPressed);
-        draft.SetActive(false);
-        free.SetActive(false);
-        return (draft, free);
-    }
-
-    private static GameObject Tab(Transform t, string name, string caption, float x, bool lit, Action press)
-    {
-        return PlayerCardLayout.Button(t, name, lit ? "button_gold" : "button", caption, x, 152f, 170, 42, 2, press, 17).gameObject;
+        GameObject[] tabs = TeamLayouts.Frame(t, "DRAFT", SectionLayout.Draft(shell), lit);
+        tabs[0].SetActive(false);
+        tabs[1].SetActive(false);
+        return (tabs[0], tabs[1]);
     }
 
     private static GameObject DraftRow()

@@ -22,20 +22,23 @@ public static class TeamLayouts
     /// <summary>The clip rectangle of a page's list, in UI units from the screen centre.</summary>
     public static readonly UIRect ListClip = UIRect.FromCenter(0f, -52f, RowWidth + 20, 300f);
 
-    /// <summary>The batters page.</summary>
-    public static TeamBattersMenu Batters(Transform pages) =>
-        Roster<TeamBattersMenu>(pages, "TeamBatterMenu", "BATTERS", new[] { "STARTING LINEUP", "BENCH", "INACTIVE BATTERS" });
+    /// <summary>The batters page, the team section's first.</summary>
+    public static TeamBattersMenu Batters(Transform pages, ShellManager shell) =>
+        Roster<TeamBattersMenu>(pages, "TeamBatterMenu", SectionLayout.Team(shell), 0, new[] { "STARTING LINEUP", "BENCH", "INACTIVE BATTERS" });
 
-    /// <summary>The pitchers page.</summary>
-    public static TeamPitchersMenu Pitchers(Transform pages) =>
-        Roster<TeamPitchersMenu>(pages, "TeamPitcherMenu", "PITCHERS", new[] { "STARTING ROTATION", "BULLPEN", "INACTIVE PITCHERS" });
+    /// <summary>The pitchers page, the team section's second.</summary>
+    public static TeamPitchersMenu Pitchers(Transform pages, ShellManager shell) =>
+        Roster<TeamPitchersMenu>(pages, "TeamPitcherMenu", SectionLayout.Team(shell), 1, new[] { "STARTING ROTATION", "BULLPEN", "INACTIVE PITCHERS" });
 
-    /// <summary>A coach upgrades page (the team section and the store each have one).</summary>
-    public static TeamUpgradesMenu Upgrades(Transform pages, string name)
+    /// <summary>
+    /// A coach upgrades page (the team section and the store each have one): <paramref name="heading"/> names
+    /// the section, whose tabs are <paramref name="section"/>, the page's own at <paramref name="tab"/>.
+    /// </summary>
+    public static TeamUpgradesMenu Upgrades(Transform pages, string name, string heading, (string Caption, Action Open)[] section, int tab)
     {
         TeamUpgradesMenu menu = MenuLayout.Page<TeamUpgradesMenu>(pages, name);
         Transform t = menu.transform;
-        Frame(t, "COACHES");
+        Frame(t, heading, section, tab);
         menu.table = StatsLayouts.ClippedList(t, "List", ListClip, MenuLayout.PageDepth + 1);
         menu.titlePrefab = () => TitleRow("Title");
         menu.rowPrefab = UpgradeRow;
@@ -86,12 +89,12 @@ public static class TeamLayouts
         return row;
     }
 
-    private static T Roster<T>(Transform pages, string name, string title, string[] sections)
+    private static T Roster<T>(Transform pages, string name, (string Caption, Action Open)[] section, int tab, string[] sections)
         where T : TeamMenu, new()
     {
         T menu = MenuLayout.Page<T>(pages, name);
         Transform t = menu.transform;
-        Frame(t, title);
+        Frame(t, "TEAM", section, tab);
         menu.sectionTitles = sections;
         menu.table = StatsLayouts.ClippedList(t, "List", ListClip, MenuLayout.PageDepth + 1);
         menu.titlePrefab = () => TitleRow("Title");
@@ -100,10 +103,12 @@ public static class TeamLayouts
         return menu;
     }
 
-    private static void Frame(Transform t, string title)
+    /// <summary>A section page's strip and the frame of its list.</summary>
+    internal static GameObject[] Frame(Transform t, string heading, (string Caption, Action Open)[] section, int tab)
     {
-        MenuLayout.Title(t, title, 152f);
+        GameObject[] tabs = SectionLayout.Strip(t, heading, section, tab);
         MenuLayout.Card(t, "Frame", ListClip.XMin + ListClip.Width / 2f, ListClip.YMin + ListClip.Height / 2f, (int)ListClip.Width + 24, (int)ListClip.Height + 20, 0);
+        return tabs;
     }
 
     private static GameObject RosterRow()

@@ -236,6 +236,9 @@ public class ControlStateControllerTests : PanelTestBase
     {
         ControlStateController panel = BuildPanel(configure: c => c.modifyActiveStateOfTweeners = true);
         UIPanel uiPanel = panel.GetComponent<UIPanel>()!;
+        var hidden = new GameObject("Hidden on purpose");
+        hidden.transform.SetParent(panel.transform, false);
+        hidden.SetActive(false);
         panel.BringIn();
         Run(BringInSeconds + 0.1f);
         uiPanel.alpha = 0f;
@@ -247,7 +250,7 @@ public class ControlStateControllerTests : PanelTestBase
 
         Assert.True(activeWhenReported);
         Assert.False(panel.gameObject.activeSelf);
-        Assert.False(ColliderOf(panel).gameObject.activeSelf);
+        Assert.False(ColliderOf(panel).gameObject.activeInHierarchy);
         Assert.Equal(1f, uiPanel.alpha);
         Assert.False(panel.enabled);
 
@@ -256,6 +259,9 @@ public class ControlStateControllerTests : PanelTestBase
         Assert.True(ColliderOf(panel).gameObject.activeInHierarchy);
         Run(BringInSeconds + 0.1f);
         Assert.Equal(ControlState.Active, panel.State);
+
+        // What the panel's owner hid stays hidden: the round trip does not bring it back.
+        Assert.False(hidden.activeInHierarchy);
     }
 
     [Fact]

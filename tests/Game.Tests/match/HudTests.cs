@@ -515,6 +515,61 @@ public sealed class HudTests
     }
 
     // Plays up to the user's pitch-type choice: the opening tap, then the throw button on the pitcher's card.
+    [Theory]
+    [InlineData("Ball!", 3f)]
+    [InlineData("Ball!\n3-0 Count!", 3f)]
+    [InlineData("Strike!", 1f)]
+    public void A_pitch_result_reads_above_the_strike_zone_clear_of_the_speed_read_out(string text, float height)
+    {
+        ToPitchChoice();
+        Buttons.OnButtonClick(1);
+        h.Host.RunFrames(5);
+        Pitcher pitcher = FieldingManager.instance!.Pitcher!;
+        (pitcher.fHorizontalTarget, pitcher.fVerticalTarget) = (2f, height);
+        Hud.ShowBallSpeed();
+
+        // By the time a pitch has its result the aim is set and its prompt gone.
+        Hud.dialogGame.spritePress!.SetActive(false);
+
+        Hud.ShowText(text, -1);
+        h.Host.RunFrames(6);
+
+        DialogText popup = h.World.FindObjectOfType<DialogText>()!;
+        Assert.Equal(text.Contains('\n', StringComparison.Ordinal), popup.sprite!.gameObject.activeInHierarchy);
+        List<(string Name, UIRect Rect)> zone = Shown(Hud.dialogGame.spriteSpeedBg!.transform.parent!);
+        Assert.Contains(zone, z => z.Name == "SpeedBg");
+        foreach ((string name, UIRect rect) in Shown(popup.transform))
+        {
+            foreach ((string other, UIRect below) in zone)
+            {
+                UIRect both = rect.Intersect(below);
+                Assert.False(both.Width > 0f && both.Height > 0f, $"the popup's {name} {rect} covers the zone's {other} {below}");
+            }
+        }
+    }
+
+    // The drawn widgets under t (clear ones left out), each with its rectangle in the UI root's space.
+    private static List<(string Name, UIRect Rect)> Shown(Transform t)
+    {
+        Transform root = t.GetComponentInParent<UIRoot>()!.transform;
+        var shown = new List<(string, UIRect)>();
+        foreach (UIWidget widget in t.GetComponentsInChildren<UIWidget>())
+        {
+            if (!widget.gameObject.activeInHierarchy || widget.color.a == 0f || (widget is UILabel label && label.text.Length == 0))
+            {
+                continue;
+            }
+
+            UIRect r = widget.localRect;
+            Matrix4x4 toRoot = widget.transform.localToWorldMatrix * root.worldToLocalMatrix;
+            Vector3 a = Vector3.Transform(new Vector3(r.XMin, r.YMin, 0f), toRoot);
+            Vector3 b = Vector3.Transform(new Vector3(r.XMax, r.YMax, 0f), toRoot);
+            shown.Add((widget.gameObject.Name, new UIRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y))));
+        }
+
+        return shown;
+    }
+
     private void ToPitchChoice()
     {
         Buttons.OnButtonClick(GameScene.TapArea);

@@ -119,6 +119,45 @@ public sealed class SettingsDialogTests : FrontEndTestBase
         Assert.Contains("\"money\":777", Prefs.GetString(MyTeamData.prefsKey), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void TheExitQuestionReadsInsideItsFrameBetweenTheHeaderAndTheButtons()
+    {
+        StartFrontEnd();
+        PressBack();
+        Host.RunFrames(20);
+        DialogExitGame exit = Dialogs<DialogExitGame>().Single();
+        Transform t = exit.transform;
+        UIRect frame = RectOf(t.Find("Frame")!);
+        UIRect header = RectOf(t.Find("Header")!);
+        UIRect question = RectOf(exit.label!.transform);
+
+        Assert.Equal("Leave the ballpark for now?", exit.label.text);
+        Assert.True(frame.Contains(new System.Numerics.Vector2(question.XMin, question.YMin)) && frame.Contains(new System.Numerics.Vector2(question.XMax, question.YMax)), $"question {question} outside the frame {frame}");
+        Assert.True(question.YMax <= header.YMin, $"question {question} runs into the header {header}");
+        foreach (string name in new[] { "Buttons/Yes", "Buttons/No" })
+        {
+            UIRect button = RectOf(t.Find(name)!);
+            Assert.True(button.YMax <= question.YMin && button.YMin >= frame.YMin, $"{name} {button} not between the question {question} and the frame's foot {frame}");
+        }
+    }
+
+    // A widget's rectangle in its dialog's space.
+    private static UIRect RectOf(Transform widgetObject)
+    {
+        UIWidget widget = widgetObject.GetComponent<UIWidget>()!;
+        Transform dialog = widgetObject;
+        while (dialog.GetComponent<UIDialog>() == null)
+        {
+            dialog = dialog.parent!;
+        }
+
+        System.Numerics.Matrix4x4 toDialog = widgetObject.localToWorldMatrix * dialog.worldToLocalMatrix;
+        UIRect r = widget.localRect;
+        System.Numerics.Vector3 a = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(r.XMin, r.YMin, 0f), toDialog);
+        System.Numerics.Vector3 b = System.Numerics.Vector3.Transform(new System.Numerics.Vector3(r.XMax, r.YMax, 0f), toDialog);
+        return new UIRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+
     private DialogSetting OpenSettings()
     {
         Press("TopMenu/Right/SettingButton");

@@ -26,6 +26,9 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>Real seconds the last screen is given to settle before the game closes.</summary>
     public const float SettleSeconds = 1f;
 
+    /// <summary>Real seconds a screen of the hand-played walk is given to end its slides before its buttons are logged.</summary>
+    public const float ButtonsSettleSeconds = 0.4f;
+
     /// <summary>The paths, under the UI root, of the buttons to press in order.</summary>
     public string[] presses = Array.Empty<string>();
 
@@ -47,6 +50,9 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     /// <summary>Whether the game closes in the first frame the home menu is up, pressing nothing.</summary>
     public bool quitOnFirstMenuFrame;
 
+    /// <summary>Whether the walk is left to the mouse: it presses nothing, never closes and logs each screen it comes to.</summary>
+    public bool byHand;
+
     private bool flagsSet;
     private float endShownAt = -1f;
     private bool leftMatch;
@@ -54,6 +60,8 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
     private float nextAt = -1f;
     private int next;
     private Vector2? held;
+    private string lastScreen = string.Empty;
+    private float buttonsAt = -1f;
 
     public void Update()
     {
@@ -66,6 +74,12 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
         if (SceneManager.ActiveSceneName != "menu" || ShellManager.instance == null)
         {
             nextAt = -1f;
+            return;
+        }
+
+        if (byHand)
+        {
+            ReportScreen(ShellManager.instance);
             return;
         }
 
@@ -180,6 +194,87 @@ public sealed class ShellWalkDriver : Behaviour, IUpdatable
             Log.Info("shell walk: left the match");
             gameplay.MenuAction();
         }
+    }
+
+    // One line whenever the menu on screen, its title, the side menu or the popups over it change, and once the
+    // screen has settled a line with where its buttons are, so that a script outside can press them.
+    private void ReportScreen(ShellManager shell)
+    {
+        string screen = shell.activeMenu == null ? "none" : shell.activeMenu.gameObject.Name + TitleOf(shell.activeMenu.transform);
+        if (shell.SecondaryMenuOn)
+        {
+            screen += " + side menu";
+        }
+
+        Transform? popups = shell.popupsRoot;
+        for (int i = 0; popups != null && i < popups.childCount; i++)
+        {
+            Transform popup = popups.GetChild(i);
+            if (popup.gameObject.activeInHierarchy)
+            {
+                screen += " + " + popup.gameObject.Name.Replace("(Clone)", string.Empty, StringComparison.Ordinal) + TitleOf(popup);
+            }
+        }
+
+        float now = Time.RealtimeSinceStartup;
+        if (screen != lastScreen)
+        {
+            lastScreen = screen;
+            buttonsAt = now + ButtonsSettleSeconds;
+            Log.Info("shell walk: showing " + screen);
+        }
+        else if (buttonsAt >= 0f && now >= buttonsAt)
+        {
+            buttonsAt = -1f;
+            Log.Info("shell walk: buttons " + ButtonsOnScreen());
+        }
+    }
+
+    // Every button that takes touches now, as its path under the UI root and its centre in window pixels from the
+    // top-left corner: "path@x,y", separated by semicolons.
+    private static string ButtonsOnScreen()
+    {
+        GameObject? root = GameObject.Find("UI Root");
+        if (root == null)
+        {
+            return string.Empty;
+        }
+
+        var entries = new List<string>();
+        foreach (UIButton button in root.GetComponentsInChildren<UIButton>())
+        {
+            if (!button.gameObject.activeInHierarchy || !button.isEnabled)
+            {
+                continue;
+            }
+
+            string path = button.gameObject.Name;
+            for (Transform? t = button.transform.parent; t != null && t != root.transform; t = t.parent)
+            {
+                path = t.gameObject.Name + "/" + path;
+            }
+
+            Vector3 ui = Vector3.Transform(button.transform.position, root.transform.worldToLocalMatrix);
+            Vector2 pixel = UIRoot.UIToScreen(new Vector2(ui.X, ui.Y));
+            entries.Add(string.Create(CultureInfo.InvariantCulture, $"{path}@{(int)MathF.Round(pixel.X)},{(int)MathF.Round(Screen.height - pixel.Y)}"));
+        }
+
+        return string.Join(";", entries);
+    }
+
+    // The page's or dialog's title and lit section tab, as they read now.
+    private static string TitleOf(Transform t)
+    {
+        string text = string.Empty;
+        foreach (string path in new[] { "Title", "Section/Title", "Section/Tab On/Label" })
+        {
+            if (t.Find(path) is Transform found && found.gameObject.activeInHierarchy && found.GetComponent<UILabel>() is UILabel label)
+            {
+                text += " \"" + label.text + "\"";
+            }
+        }
+
+        return text;
     }
 
     private static Vector2? PixelOf(string path)

@@ -22,8 +22,14 @@ public static class ShellWalks
     /// <summary>Closes the game on the home menu's first frame, for timing the start-up.</summary>
     public const string FirstFrame = "menu-first-frame";
 
+    /// <summary>
+    /// The game with the first-run guidance marked seen, left to the mouse: it presses nothing, logs every screen
+    /// and popup it comes to, and stays open until the window is closed.
+    /// </summary>
+    public const string Free = "menu-free";
+
     /// <summary>Every walk's name.</summary>
-    public static readonly string[] Names = { Main, Kick, Ready, Settings, Tutorial, Match, FirstFrame };
+    public static readonly string[] Names = { Main, Kick, Ready, Settings, Tutorial, Match, FirstFrame, Free };
 
     /// <summary>The buttons each walk presses, as paths under the UI root.</summary>
     public static string[] Presses(string walk) => walk switch
@@ -43,6 +49,7 @@ public static class ShellWalks
         walker.withTutorial = walk == Tutorial;
         walker.playMatch = walk == Match;
         walker.quitOnFirstMenuFrame = walk == FirstFrame;
+        walker.byHand = walk == Free;
         if (walk == Match)
         {
             walker.seed = static app => app.StoreManager.settingData.gameInnings = (int)EMatchInnings.one;
