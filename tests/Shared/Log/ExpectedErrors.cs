@@ -26,9 +26,11 @@ public sealed class ExpectedErrors : IDisposable
         }
 
         disposed = true;
-        List<string> logged = log.ClaimErrorsSince(mark);
+        AssertSame(expected, log.ClaimErrorsSince(mark));
+    }
+
+    internal static void AssertSame(string[] expected, List<string> logged) =>
         Assert.True(
             logged.SequenceEqual(expected, StringComparer.Ordinal),
             "expected the errors\n" + TestLogBus.Lines(expected) + "\nbut the log had\n" + TestLogBus.Lines(logged));
-    }
 }

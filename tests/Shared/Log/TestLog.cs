@@ -32,6 +32,16 @@ public sealed class TestLog
         return new ExpectedErrors(log, lines);
     }
 
+    /// <summary>
+    /// Claims the errors logged so far in this test and not yet claimed (those of its class's constructor
+    /// included): fails unless they are exactly <paramref name="lines"/>, in that order.
+    /// </summary>
+    public static void Claim(params string[] lines)
+    {
+        TestLog log = Current ?? throw new InvalidOperationException("no test is running here to claim log lines of");
+        ExpectedErrors.AssertSame(lines, log.ClaimErrorsSince(0));
+    }
+
     internal void Write(LogLevel level, string message)
     {
         lock (gate)
