@@ -32,6 +32,30 @@ public sealed class GameSoundsTests : AppCoreTestBase
     }
 
     [Fact]
+    public async Task PreparingMakesEveryClipOnceOnAWorkerAndKeepsTheOnesAlreadyMade()
+    {
+        int caller = Environment.CurrentManagedThreadId;
+        var madeOn = new System.Collections.Concurrent.ConcurrentDictionary<SoundIds, int>();
+        int made = 0;
+        var bank = new SoundBank(id =>
+        {
+            Interlocked.Increment(ref made);
+            madeOn[id] = Environment.CurrentManagedThreadId;
+            return new AudioClip(id.ToString(), new float[1]);
+        });
+
+        AudioClip early = bank.Get(SoundIds.ButtonClick);
+        Task preparing = bank.Prepare(SoundIds.BgmMenu);
+        Assert.Same(preparing, bank.Prepare());
+        await preparing.WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(bank.Count, made);
+        Assert.Same(early, bank.Get(SoundIds.ButtonClick));
+        Assert.All(Enum.GetValues<SoundIds>(), id => Assert.True(bank.IsMade(id), id.ToString()));
+        Assert.Equal(new[] { SoundIds.ButtonClick }, madeOn.Where(p => p.Value == caller).Select(p => p.Key));
+    }
+
+    [Fact]
     public void TheSynthesiserMakesTheSameSoundEveryRun()
     {
         float[] first = new SoundSynth(0.2f, 7).Noise(0f, 0.2f, 1f, 900f).Tone(0f, 0.2f, 440f, 220f, 0.5f).ToClip("a").Samples;
