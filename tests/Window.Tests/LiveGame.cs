@@ -6,7 +6,8 @@ namespace Pralix.Window.Tests;
 /// <summary>
 /// The game running in its window for as long as a test needs it, played with the X server's own mouse and
 /// keyboard (xdotool) and photographed from the screen (ImageMagick's import). It starts in the hand-played walk,
-/// which logs each screen it comes to and, once that screen has settled, where its buttons are.
+/// which logs each screen it comes to and, once that screen has settled, where its buttons are; it runs verbose, so those
+/// lines reach its console as well as its log file.
 /// </summary>
 public sealed class LiveGame : IDisposable
 {
@@ -57,7 +58,7 @@ public sealed class LiveGame : IDisposable
         };
         foreach (string arg in new[]
         {
-            Path.Combine(AppContext.BaseDirectory, "Pralix.dll"), "--scene", Pralix.DevTools.ShellWalks.Free, "--seed", "7",
+            Path.Combine(AppContext.BaseDirectory, "Pralix.dll"), "--scene", Pralix.DevTools.ShellWalks.Free, "--seed", "7", "--verbose",
             "--data-dir", Path.Combine(folder, "data"), "--size", FormattableString.Invariant($"{width}x{height}"),
         })
         {

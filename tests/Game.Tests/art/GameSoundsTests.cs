@@ -34,25 +34,30 @@ public sealed class GameSoundsTests : AppCoreTestBase
     [Fact]
     public async Task PreparingMakesEveryClipOnceOnAWorkerAndKeepsTheOnesAlreadyMade()
     {
-        int caller = Environment.CurrentManagedThreadId;
-        var madeOn = new System.Collections.Concurrent.ConcurrentDictionary<SoundIds, int>();
+        // Every clip but the first waits for the gate, which opens only after Prepare has returned: a Prepare that
+        // made its clips on the calling thread would never return.
+        using var gate = new ManualResetEventSlim(false);
         int made = 0;
         var bank = new SoundBank(id =>
         {
-            Interlocked.Increment(ref made);
-            madeOn[id] = Environment.CurrentManagedThreadId;
+            if (Interlocked.Increment(ref made) > 1 && !gate.Wait(TimeSpan.FromSeconds(10)))
+            {
+                throw new TimeoutException("the gate never opened");
+            }
+
             return new AudioClip(id.ToString(), new float[1]);
         });
 
         AudioClip early = bank.Get(SoundIds.ButtonClick);
         Task preparing = bank.Prepare(SoundIds.BgmMenu);
         Assert.Same(preparing, bank.Prepare());
+        Assert.False(preparing.IsCompleted);
+        gate.Set();
         await preparing.WaitAsync(TimeSpan.FromSeconds(10));
 
         Assert.Equal(bank.Count, made);
         Assert.Same(early, bank.Get(SoundIds.ButtonClick));
         Assert.All(Enum.GetValues<SoundIds>(), id => Assert.True(bank.IsMade(id), id.ToString()));
-        Assert.Equal(new[] { SoundIds.ButtonClick }, madeOn.Where(p => p.Value == caller).Select(p => p.Key));
     }
 
     [Fact]
