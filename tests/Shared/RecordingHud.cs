@@ -147,6 +147,8 @@ internal sealed class RecordingHud : IMatchHud, IPitchAim, IMatchCamera
 
     public void HideTapHit() => Note(nameof(HideTapHit));
 
+    public void ShowBatBall() => Note(nameof(ShowBatBall));
+
     public void HideBatBall() => Note(nameof(HideBatBall));
 
     public void ShowStrikeZone(bool shown) => Note(nameof(ShowStrikeZone));
