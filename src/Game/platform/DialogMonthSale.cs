@@ -5,6 +5,7 @@ using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Platform;
 

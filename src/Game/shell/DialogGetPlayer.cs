@@ -5,6 +5,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -38,7 +39,7 @@ public class DialogGetPlayer : UIDialog
         else
         {
             placedPosition?.gameObject.SetActive(true);
-            PlayerCardItem.SetText(placedPosition, "Player placed at " + PlayerUtils.Abbr(type));
+            LabelText.Set(placedPosition, "Player placed at " + PlayerUtils.Abbr(type));
         }
     }
 

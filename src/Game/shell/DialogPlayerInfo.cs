@@ -8,6 +8,7 @@ using Pralix.Engine.UI;
 using Pralix.Field;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -50,7 +51,7 @@ public class DialogPlayerInfo : UIDialog
         }
         else
         {
-            PlayerCardItem.SetText(pitchType, PitchTypeNames(player));
+            LabelText.Set(pitchType, PitchTypeNames(player));
         }
 
         DictionaryOfStats career = AppManager.instance.StoreManager?.myTeamData.statsData.playerStats ?? new DictionaryOfStats();

@@ -3,6 +3,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine.UI;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -27,8 +28,8 @@ public class FreePlayerItem : PlayerCardItem
         id = playerID;
         if (FillCard(playerID) is { } player)
         {
-            SetText(price1, PlayerUtils.GetFreePlayerGem(player.OverallRating));
-            SetText(price2, PlayerUtils.GetFreePlayerMoney(player.OverallRating));
+            LabelText.Set(price1, PlayerUtils.GetFreePlayerGem(player.OverallRating));
+            LabelText.Set(price2, PlayerUtils.GetFreePlayerMoney(player.OverallRating));
         }
     }
 

@@ -2,6 +2,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -36,7 +37,7 @@ public class LevelRewardSlot : Behaviour
 
         if (data.type == LevelRewardView.DisplayOnly)
         {
-            Text(labelReward, LevelRewardView.TextOf(data) ?? string.Empty);
+            LabelText.Set(labelReward, LevelRewardView.TextOf(data) ?? string.Empty);
             SetShown(labelReward?.gameObject, true);
             SetShown(newReward.ElementAtOrDefault(data.id), true);
             return;
@@ -50,7 +51,7 @@ public class LevelRewardSlot : Behaviour
         SetShown(reward.labelNum?.gameObject, true);
         if (data.type == -1)
         {
-            Text(reward.labelNum, "X" + Num(data.num));
+            LabelText.Set(reward.labelNum, "X" + Num(data.num));
             SetShown(bat, true);
             return;
         }

@@ -1,5 +1,6 @@
 using Pralix.Career;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -21,7 +22,7 @@ public class PlayerSwapItem : PlayerCardItem
         id = playerID;
         this.swapAction = swapAction;
         FillCard(playerID, "POW");
-        SetText(labelRosterPosition, PlayerUtils.Abbr(TeamRosterItem.SlotOf(playerID)));
+        LabelText.Set(labelRosterPosition, PlayerUtils.Abbr(TeamRosterItem.SlotOf(playerID)));
     }
 
     public void SwapAction() => swapAction?.Invoke(id);

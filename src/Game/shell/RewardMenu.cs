@@ -5,6 +5,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
 using Pralix.Saves;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -69,7 +70,7 @@ public class RewardMenu : ShellMenu
         }
 
         levelSlot?.Draw(null);
-        Text(labelName, ending.type switch { 0 => "Regular Reward", 1 => "Playoffs Reward", _ => "Cup Reward" });
+        LabelText.Set(labelName, ending.type switch { 0 => "Regular Reward", 1 => "Playoffs Reward", _ => "Cup Reward" });
         rewardData = RewardsOf(ending, app, team);
         SetRewardFalse();
         int first = rewardData.Count == 1 ? 1 : 0;
@@ -105,7 +106,7 @@ public class RewardMenu : ShellMenu
     /// <summary>The title and the reward of the current level.</summary>
     public void UpdateLevelUp()
     {
-        Text(labelName, "Level Up Reward");
+        LabelText.Set(labelName, "Level Up Reward");
         rewardData = new List<RewardData>();
         data = CurrentLevelReward();
         SetRewardFalse();
@@ -160,7 +161,7 @@ public class RewardMenu : ShellMenu
         {
             case 2 when team.cupData != null:
                 team.SetCupReslut(true);
-                Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, 5 - ending.rank);
+                Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, TournamentDataList.CupWon - ending.rank);
                 team.cupData = null;
                 team.cupReward = null;
                 break;

@@ -2,6 +2,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -32,9 +33,9 @@ public class TaskItem : Behaviour
         }
 
         int t = record.dailyTaskID[id];
-        Text(labelName, storage.DailyTaskDataList.GetName(t) ?? string.Empty);
-        Text(labelInfo, storage.DailyTaskDataList.GetInfo(t) ?? string.Empty);
-        Text(labelNum, Num(record.GetNumDailyTask(id)) + "/" + Num(storage.DailyTaskDataList.GetTotalNumofTask(t)));
+        LabelText.Set(labelName, storage.DailyTaskDataList.GetName(t) ?? string.Empty);
+        LabelText.Set(labelInfo, storage.DailyTaskDataList.GetInfo(t) ?? string.Empty);
+        LabelText.Set(labelNum, Num(record.GetNumDailyTask(id)) + "/" + Num(storage.DailyTaskDataList.GetTotalNumofTask(t)));
         bool done = record.flagDailyTask[id];
         bool taken = record.flagCollect[id];
         SetShown(labelNum?.gameObject, !done);

@@ -3,6 +3,7 @@ using Pralix.Career;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -32,7 +33,7 @@ public class TeamRosterItem : PlayerCardItem
         this.infoAction = infoAction;
         this.swapAction = swapAction;
         FillCard(playerId);
-        SetText(labelRosterPosition, PlayerUtils.Abbr(SlotOf(playerId)));
+        LabelText.Set(labelRosterPosition, PlayerUtils.Abbr(SlotOf(playerId)));
     }
 
     public void InfoAction() => infoAction?.Invoke(playerID);

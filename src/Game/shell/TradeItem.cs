@@ -1,6 +1,7 @@
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -14,7 +15,7 @@ public class TradeItem : Behaviour
     {
         var team = AppManager.instance?.StoreManager?.myTeamData;
         int count = (team?.inactiveBatter.Count ?? 0) + (team?.inactivePitcher.Count ?? 0);
-        PlayerCardItem.SetText(labelInfo, "TRADE ALL " + PlayerCardItem.Number(count) + " OF YOUR INACTIVES FOR PICK");
+        LabelText.Set(labelInfo, "TRADE ALL " + PlayerCardItem.Number(count) + " OF YOUR INACTIVES FOR PICK");
     }
 
     /// <summary>Trades at once, without asking again.</summary>
