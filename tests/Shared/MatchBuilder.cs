@@ -186,7 +186,8 @@ internal sealed class MatchBuilder
         GameData game = Record();
         foreach (TeamData side in new[] { game.HomeTeam, game.VisitingTeam })
         {
-            side.CurrentPitcherVitality = app.GetVitality(side.Pitcher);
+            // A side built without a pitcher of record (0) has no vitality to look up.
+            side.CurrentPitcherVitality = side.Pitcher == 0 ? 0 : app.GetVitality(side.Pitcher);
         }
 
         app.ActiveGame = game;

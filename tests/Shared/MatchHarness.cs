@@ -74,7 +74,7 @@ internal sealed class MatchHarness
         QualityManager.QualityOverride = setup.Quality;
         IPreferenceStore store = setup.Preferences ?? new MemoryPreferenceStore();
         Prefs.Store = store;
-        var watch = new MatchWatch(log ?? new QuietLog(), 120f);
+        var watch = new MatchWatch(log ?? new QuietLog(Log.Sink), 120f);
         Log.Sink = watch;
         var host = new HeadlessHost(world);
         AppManager app = new GameObject("AppManager").AddComponent<AppManager>();
@@ -187,11 +187,15 @@ internal sealed class MatchHarness
         }
     }
 
-    /// <summary>A log that drops information and keeps nothing.</summary>
-    private sealed class QuietLog : ILogSink
+    /// <summary>A log that drops information and warnings and passes errors on, so that an unexpected one fails the test.</summary>
+    private sealed class QuietLog(ILogSink errors) : ILogSink
     {
         public void Write(LogLevel level, string message)
         {
+            if (level == LogLevel.Error)
+            {
+                errors.Write(level, message);
+            }
         }
     }
 }

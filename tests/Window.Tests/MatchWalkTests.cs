@@ -8,22 +8,16 @@ namespace Pralix.Window.Tests;
 /// The way round in a real window from a fresh data folder: the home menu, the chooser and the ready menu pressed
 /// through into a one-inning quick game at fixed steps, the match played out by the match scene, its end left for
 /// the menu, and the menu back. The match takes several minutes of real time, so the run is made only when
-/// PRALIX_LONG_WINDOW_RUNS is 1.
+/// PRALIX_LONG_WINDOW_RUNS is 1, and is reported as skipped otherwise.
 /// </summary>
 public sealed class MatchWalkTests(ITestOutputHelper output)
 {
     // A one-inning game runs to some tens of thousands of frames; extra innings take more.
     private const int Frames = 120_000;
 
-    [DisplayFact]
+    [LongRunFact]
     public void AQuickGameStartedFromTheMenuIsPlayedToItsEndAndTheMenuComesBack()
     {
-        if (Environment.GetEnvironmentVariable("PRALIX_LONG_WINDOW_RUNS") != "1")
-        {
-            output.WriteLine("not run: set PRALIX_LONG_WINDOW_RUNS=1 for the walk through a whole match");
-            return;
-        }
-
         using var run = new ScreenshotRun(new[] { "--scene", ShellWalks.Match, "--fixed-step" }, Frames);
         if (!run.HasDisplay(output))
         {

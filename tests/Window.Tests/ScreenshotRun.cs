@@ -62,11 +62,27 @@ public sealed class ScreenshotRun : IDisposable
         return false;
     }
 
-    /// <summary>Fails the calling test, with the game's error output, unless the run ended with exit code 0.</summary>
-    public void AssertEndedCleanly()
+    /// <summary>
+    /// Fails the calling test, with the game's error output, unless the run ended with exit code 0 and the game
+    /// logged exactly the <paramref name="expectedErrors"/> (none unless given), in order.
+    /// </summary>
+    public void AssertEndedCleanly(params string[] expectedErrors)
     {
         Assert.True(Result.ExitCode == 0, $"exit code {Result.ExitCode}; stderr:\n{Result.StdErr}");
+        Assert.True(
+            LoggedErrors.SequenceEqual(expectedErrors, StringComparer.Ordinal),
+            "expected the errors\n" + TestLogBus.Lines(expectedErrors) + "\nbut the game logged\n" + TestLogBus.Lines(LoggedErrors));
     }
+
+    /// <summary>The errors the game logged, without their "error: " mark, in order.</summary>
+    public IReadOnlyList<string> LoggedErrors => Result.StdErr
+        .Split('\n')
+        .Where(line => line.StartsWith(ErrorMark, StringComparison.Ordinal))
+        .Select(line => line[ErrorMark.Length..].TrimEnd('\r'))
+        .ToList();
+
+    // How the game's console log marks an error line.
+    private const string ErrorMark = "error: ";
 
     /// <summary>
     /// Everything the game logged: its log file in the data folder (the console has only its warnings and

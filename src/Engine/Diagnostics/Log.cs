@@ -2,10 +2,22 @@ namespace Pralix.Engine;
 
 /// <summary>
 /// The engine log. Game code never throws for recoverable faults; it writes a line here and carries on.
-/// Each world has its own sink (the console until replaced).
+/// Each world has its own sink (<see cref="DefaultSink"/> until replaced).
 /// </summary>
 public static class Log
 {
+    private static ILogSink defaultSink = new ConsoleLogSink();
+
+    /// <summary>
+    /// The sink every world starts with: the console, unless the process sends its log elsewhere before its
+    /// first world logs (a test run hands each test the lines its worlds write).
+    /// </summary>
+    public static ILogSink DefaultSink
+    {
+        get => defaultSink;
+        set => defaultSink = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
     public static ILogSink Sink
     {
         get => World.Current.GetState<LogState>().Sink;
@@ -23,6 +35,6 @@ public static class Log
 
     private sealed class LogState
     {
-        public ILogSink Sink = new ConsoleLogSink();
+        public ILogSink Sink = DefaultSink;
     }
 }

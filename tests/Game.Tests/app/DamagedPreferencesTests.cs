@@ -89,6 +89,8 @@ public sealed class DamagedPreferencesTests : AppCoreTestBase
         byte[] sound = SoundFile(money: 4321);
         File.WriteAllBytes(PrefsFile + ".bak", sound);
         File.WriteAllBytes(PrefsFile, Damage(sound, "MyTeamData as null"));
+        using ExpectedErrors log = TestLog.Expect(
+            "Preferences file " + PrefsFile + " could not be read (bad value for \"MyTeamData\" in \"strings\": a text is expected, not null); kept as " + Aside);
 
         AppManager app = StartGame();
 

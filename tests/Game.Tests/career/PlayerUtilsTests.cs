@@ -197,7 +197,7 @@ public sealed class PlayerUtilsTests
 
         Assert.Equal(string.Empty, PlayerUtils.GetFreePlayerGem(grade));
         Assert.Equal(string.Empty, PlayerUtils.GetFreePlayerMoney(grade));
-        Assert.Equal(2, log.Errors.Count());
+        Assert.Equal(new[] { "No free-agent price for grade " + grade, "No free-agent price for grade " + grade }, log.Errors);
     }
 
     [Fact]

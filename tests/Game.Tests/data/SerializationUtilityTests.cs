@@ -37,7 +37,7 @@ public sealed class SerializationUtilityTests
         using LogCapture log = Log.Capture();
 
         Assert.Null(SampleRecord.FromXML("<SampleRecord Count=\"many\" />"));
-        Assert.Single(log.Errors);
+        Assert.StartsWith("SampleRecord: the XML could not be read: ", Assert.Single(log.Errors), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class CharacterShadowTestTests : IDisposable
     public CharacterShadowTestTests()
     {
         World.Reset();
-        Log.Sink = log;
+        Log.Sink = new TeeLogSink(log, Log.Sink);
         host = new HeadlessHost();
         light = new GameObject("Sun").transform;
         light.rotation = QuaternionEx.Euler(60f, 30f, 0f);

@@ -34,6 +34,7 @@ public sealed class ControllerTests
         using var f = new ControllerFixture();
         f.Game.PitchingTeam.Pitcher = 999;
         f.Game.PitchingTeam.CurrentPitcherVitality = -5;
+        using ExpectedErrors log = TestLog.Expect("GetVitality: no pitcher 999");
 
         Assert.False(f.Gameplay.ShouldChangePitcher());
     }

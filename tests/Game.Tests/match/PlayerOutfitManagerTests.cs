@@ -166,7 +166,7 @@ public sealed class PlayerOutfitManagerTests : IDisposable
     private PlayerOutfitManager Spawn(bool userHome, int userArt, bool resumeSwapped = false, int layer = -1)
     {
         match = new MatchBuilder()
-            .Log(log)
+            .Log(new TeeLogSink(log, Log.DefaultSink))
             .Sides(MatchBuilder.Side(userHome ? GlobeData.UserName : "Home"), MatchBuilder.Side(userHome ? "Away" : GlobeData.UserName))
             .Build();
         host = new HeadlessHost();

@@ -79,7 +79,7 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
         Assert.Empty(h.Watch.Breaks);
     }
 
-    [Fact]
+    [MatchSoakFact]
     public void Many_seeds_soak_when_asked()
     {
         if (!SoakSeeds.TryParse(Environment.GetEnvironmentVariable("PRALIX_MATCH_SOAK"), out int first, out int last))

@@ -18,7 +18,6 @@ public sealed class CrossPromotionTests : AppCoreTestBase
         { "Bad\nnot-a-package\nNope.\nGoal Rush\ncom.maker.goals\nScore goals.", new[] { "Goal Rush" }, new[] { "com.maker.goals" } },
         // A last group of two lines makes no game.
         { "Goal Rush\ncom.maker.goals\nScore goals.\nHalf\ncom.maker.half", new[] { "Goal Rush" }, new[] { "com.maker.goals" } },
-        { "Title\ncom.maker.x", Array.Empty<string>(), Array.Empty<string>() },
         { "", Array.Empty<string>(), Array.Empty<string>() },
     };
 
@@ -34,13 +33,16 @@ public sealed class CrossPromotionTests : AppCoreTestBase
     }
 
     [Fact]
-    public void AListOfTwoLinesLogsEachLineAsAnError()
+    public void AListOfTwoLinesLogsEachLineAsAnErrorAndMakesNoGame()
     {
         using LogCapture log = Log.Capture();
 
-        PromotedGames.Parse("Title\ncom.maker.x");
+        PromotedGames games = PromotedGames.Parse("Title\ncom.maker.x");
 
         Assert.Equal(new[] { "contents has error.", "contents has error." }, log.Errors);
+        Assert.Empty(games.Titles);
+        Assert.Empty(games.Urls);
+        Assert.Empty(games.Descriptions);
     }
 
     [Theory]

@@ -21,13 +21,14 @@ public sealed class SdkVideoTests : AppCoreTestBase
     }
 
     [Theory]
-    [InlineData(ShowResult.Finished, "finished,continue")]
-    [InlineData(ShowResult.Skipped, "skipped,continue")]
-    [InlineData(ShowResult.Failed, "failed,continue")]
-    public void AVideoOutcomeRunsOnlyItsOwnActionThenTheContinueAction(ShowResult result, string expected)
+    [InlineData(ShowResult.Finished, "finished,continue", null)]
+    [InlineData(ShowResult.Skipped, "skipped,continue", null)]
+    [InlineData(ShowResult.Failed, "failed,continue", "The ad failed to be shown.")]
+    public void AVideoOutcomeRunsOnlyItsOwnActionThenTheContinueAction(ShowResult result, string expected, string? error)
     {
         var ran = new List<string>();
         OmbrelSdk.ShowAd("zone", () => ran.Add("finished"), () => ran.Add("skipped"), () => ran.Add("failed"), () => ran.Add("continue"));
+        using ExpectedErrors log = TestLog.Expect(error is null ? [] : [error]);
 
         OmbrelSdk.HandleShowResult(result);
 
@@ -104,6 +105,6 @@ public sealed class SdkVideoTests : AppCoreTestBase
         ExternalLinks.Open("file:///etc/passwd");
 
         Assert.False(opened);
-        Assert.Single(log.Errors);
+        Assert.Equal(new[] { "Refusing to open \"file:///etc/passwd\": not a web address" }, log.Errors);
     }
 }

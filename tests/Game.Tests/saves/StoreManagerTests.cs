@@ -129,6 +129,7 @@ public sealed class StoreManagerTests : IDisposable
         var file = new FilePreferenceStore(folder);
         file.SetString("GameDataList", "{\"dataList\":7}");
         Prefs.Store = file;
+        using ExpectedErrors log = TestLog.Expect(Unreadable("GameDataList", "Expected an array at character 12", "GameDataList.corrupt", "GameDataList.corrupt-20260304-050607.json"));
 
         var store = new StoreManager();
 
@@ -142,6 +143,10 @@ public sealed class StoreManagerTests : IDisposable
         prefs.SetString("SettingData", "[]");
         prefs.SetString("GameDataList", "{\"dataList\":[{\"isChange\":null}]}");
         var keeper = new UnreadableRecordKeeper(folder);
+        using ExpectedErrors log = TestLog.Expect(
+            Unreadable("SettingData", "Expected an object at character 0", "SettingData.corrupt", "SettingData.corrupt-20260304-050607.json"),
+            Unreadable("GameDataList", "Expected true or false at character 25", "GameDataList.corrupt", "GameDataList.corrupt-20260304-050607.json"),
+            Unreadable("SettingData", "Expected an object at character 0", "SettingData.corrupt.2", "SettingData.corrupt-20260304-050607-2.json"));
 
         var store = new StoreManager(keeper);
         prefs.SetString("SettingData", "nope");
@@ -165,6 +170,9 @@ public sealed class StoreManagerTests : IDisposable
         foreach (string text in texts)
         {
             prefs.SetString("SettingData", text);
+            int copy = Array.IndexOf(kept, text);
+            string under = copy == 0 ? "SettingData.corrupt" : "SettingData.corrupt." + (copy + 1);
+            using ExpectedErrors log = TestLog.Expect(Unreadable("SettingData", "Expected an object at character 0", under, file: null));
             Assert.True(new StoreManager(UnreadableRecordKeeper.PreferencesOnly).unreadableRecordFound);
         }
 
@@ -185,7 +193,13 @@ public sealed class StoreManagerTests : IDisposable
 
         Assert.True(store.unreadableRecordFound);
         Assert.Equal("x", prefs.GetString("SettingData.corrupt"));
-        Assert.Equal(2, log.Errors.Count());
+        Assert.Equal(
+            new[]
+            {
+                "Cannot keep a copy of \"SettingData\" in " + folder + ": The file '" + folder + "' already exists.",
+                Unreadable("SettingData", "Expected an object at character 0", "SettingData.corrupt", file: null),
+            },
+            log.Errors);
         File.Delete(folder);
     }
 
@@ -209,4 +223,9 @@ public sealed class StoreManagerTests : IDisposable
         Assert.Equal(GlobeData.UserName, back.HittingTeam.UserName);
         Assert.Equal(2, back.HomeTeam.PlayerStats.Get(17, EStats.Hits));
     }
+
+    /// <summary>The error an unreadable record logs: its key, why, where its text is kept (and the copy's file in the folder, if any).</summary>
+    private string Unreadable(string key, string reason, string keptUnder, string? file) =>
+        "Saved record \"" + key + "\" cannot be read (" + reason + "); its text is kept under \"" + keptUnder + "\""
+        + (file == null ? "" : " and in " + Path.Combine(folder, file)) + ", and a new record is used.";
 }

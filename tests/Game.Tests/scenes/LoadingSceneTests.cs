@@ -100,6 +100,7 @@ public sealed class LoadingSceneTests : AppCoreTestBase
     {
         // The loaded scene is never registered, so the loading screen stays up.
         World.Reset();
+        using ExpectedErrors log = TestLog.Expect("Scene not registered: menu");
         var host = new HeadlessHost();
         LoadingScene screen = BuildLoadingScreen();
         var states = new List<(int Dots, int Frame)>();

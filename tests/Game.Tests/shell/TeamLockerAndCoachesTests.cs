@@ -21,7 +21,10 @@ public class TeamLockerAndCoachesTests : TeamPageTestBase
         int saves = Preferences.SaveCount;
 
         locker.BuyClick();
-        locker.BuyClick();
+        using (TestLog.Expect("PurchaseUniform: the team already has uniform 2; nothing charged"))
+        {
+            locker.BuyClick();
+        }
 
         Assert.Equal((2000, 2), (Team.money, Team.uniform));
         Assert.True(Team.uniformItem[2]);

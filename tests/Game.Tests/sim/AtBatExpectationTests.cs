@@ -102,7 +102,6 @@ public sealed class AtBatExpectationTests
     {
         world.Pitcher.ControlRating = 40; // near walks possible: d = 0.088, e = 0.176
         world.Script(walkDraw, strikeoutDraw);
-        using LogCapture log = Log.Capture();
         world.Sim.ComputeAndSetAtBatExpectedStyle(world.Pitcher, world.Batter, 9);
         Assert.Equal(expected, world.Sim.atBatExpectedStyle);
     }

@@ -31,14 +31,11 @@ public sealed class SimulatorRateTests
         world.Gameplay.gameStyle = EGameStyle.ThrowBall;
         int walks = 0;
         int strikeouts = 0;
-        using (Log.Capture())
+        for (int i = 0; i < Rolls; i++)
         {
-            for (int i = 0; i < Rolls; i++)
-            {
-                world.Sim.ComputeAndSetAtBatExpectedStyle(world.Pitcher, world.Batter, 9);
-                walks += world.Sim.atBatExpectedStyle == EAtBatExpectedStyle.Walk ? 1 : 0;
-                strikeouts += world.Sim.atBatExpectedStyle == EAtBatExpectedStyle.Strikeout ? 1 : 0;
-            }
+            world.Sim.ComputeAndSetAtBatExpectedStyle(world.Pitcher, world.Batter, 9);
+            walks += world.Sim.atBatExpectedStyle == EAtBatExpectedStyle.Walk ? 1 : 0;
+            strikeouts += world.Sim.atBatExpectedStyle == EAtBatExpectedStyle.Strikeout ? 1 : 0;
         }
 
         AssertRate(0.078f, walks);

@@ -39,7 +39,10 @@ internal static class TaskTablesFixture
     /// <summary>A record whose daily tasks are rows 0, 7 and 13 (as though drawn), none collected.</summary>
     public static MyLevelDataAndDailyTask Record() => new() { dailyTaskID = new[] { 0, 7, 13 } };
 
-    /// <summary>Ten reward packs: pack n pays n coins below a draw of 0.5, except pack 10, which pays 10 chips; above 0.5 every pack pays two heat wraps.</summary>
+    /// <summary>
+    /// Ten reward packs: pack n pays n coins below a draw of 0.5, except pack 10, which pays 10 chips; above 0.5
+    /// every pack pays two heat wraps. Items 2 to 8 are filled in, as in the shipped table, with no chance.
+    /// </summary>
     public static RewardsPackDataList RewardPacks()
     {
         var list = new RewardsPackDataList();
@@ -47,9 +50,15 @@ internal static class TaskTablesFixture
         {
             var row = new RewardsPackDataListRewardsPackData
             {
+                ID = Text(n),
                 Item1Type = n == 10 ? "2" : "3", Item1Id = "0", Item1No = Text(n), Item1Prob = "0.5",
                 Item9Type = "0", Item9Id = "40010002", Item9No = "2", Item9Prob = "0",
             };
+            for (int column = 5; column <= 32; column++)
+            {
+                row.Store(column, "0");
+            }
+
             row.Init();
             list.RewardsPackData.Add(row);
         }

@@ -73,7 +73,7 @@ public sealed class DraftPickerTests
         using LogCapture log = Log.Capture();
 
         Assert.Null(picker.GetPlayerFromDraftPick(fixture.Storage, fixture.Team, id, new List<int>()));
-        Assert.Single(log.Errors);
+        Assert.Equal(new[] { "No draft kind " + id + " with first odds" }, log.Errors);
     }
 
     [Fact]

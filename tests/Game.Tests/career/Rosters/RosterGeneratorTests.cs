@@ -209,7 +209,7 @@ public sealed class RosterGeneratorTests
         RosterData roster = new RosterGenerator(fixture.Storage, fixture.Team).GetRosterData(40);
 
         Assert.All(Enumerable.Range(0, RosterData.SlotCount), s => Assert.Equal(0, roster.GetRosterPositionType(s)));
-        Assert.Single(log.Errors);
+        Assert.Equal(new[] { "Data/TeamDifficultyDataList: no row at index 39 (the table has 21 rows)" }, log.Errors);
     }
 
     private static List<PlayerData> AssertFilledWithoutRepeats(RosterData roster, StorageManager? storage = null)

@@ -38,6 +38,6 @@ public sealed class StorageManagerRostersTests : AppCoreTestBase
         Assert.NotEqual(0, tables.GetRosterData(3).Catcher);
         Assert.False(tables.IsPlayerAlreadyOnThisUsersRoster(tables.BatterDataList.Players[0].ID));
         Assert.Empty(tables.GetFreeAgentIds());
-        Assert.Single(log.Errors);
+        Assert.Equal(new[] { "GetFreeAgentIds: no saved progress yet" }, log.Errors);
     }
 }

@@ -124,6 +124,6 @@ public sealed class SeasonScheduleTests
         MySeasonData season = SeasonFixture.New(type);
 
         Assert.Equal(0, season.GetDateMonth(gameNum));
-        Assert.Single(log.Errors);
+        Assert.Equal(new[] { "Season calendar: no date for game " + gameNum }, log.Errors);
     }
 }

@@ -77,7 +77,10 @@ public sealed class CreditsTests
         fixture.Credits.GetPurchase(id, null);
         fixture.Credits.GetMonthSale(id == 12 ? 4 : -1, null);
 
-        Assert.Equal(2, log.Errors.Count());
+        string tier = id == 12 ? "4" : "-1";
+        Assert.Equal(
+            new[] { "GetPurchase: no pack " + id + "; nothing charged or granted", "GetMonthSale: no monthly tier " + tier + "; nothing charged or granted" },
+            log.Errors);
         Assert.Equal((0, 0), (fixture.Team.money, fixture.Team.gem));
         Assert.Equal(0, fixture.Preferences.SaveCount);
     }

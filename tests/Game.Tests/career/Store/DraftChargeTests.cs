@@ -65,7 +65,10 @@ public sealed class DraftChargeTests
         Action<int, Action<bool>> buy = item == "bat" ? fixture.Shop.PurchaseBat : fixture.Shop.PurchaseUniform;
 
         buy(2, callbacks.Add);
-        buy(2, callbacks.Add);
+        using (TestLog.Expect("Purchase" + (item == "bat" ? "Bat: the team already has bat 2" : "Uniform: the team already has uniform 2") + "; nothing charged"))
+        {
+            buy(2, callbacks.Add);
+        }
 
         Assert.Equal(new[] { true }, callbacks);
         Assert.Equal(item == "bat" ? 4500 : 4200, fixture.Team.money);

@@ -31,18 +31,18 @@ public sealed class RewardCreditsTests
     }
 
     [Theory]
-    [InlineData(1, 105)]
-    [InlineData(1, 100)]
-    [InlineData(7, 12)]
-    [InlineData(7, 0)]
-    public void A_draft_kind_or_bat_the_record_cannot_hold_is_refused(int type, int id)
+    [InlineData(1, 105, "draft kind 5")]
+    [InlineData(1, 100, "draft kind 0")]
+    [InlineData(7, 12, "bat 12")]
+    [InlineData(7, 0, "bat 0")]
+    public void A_draft_kind_or_bat_the_record_cannot_hold_is_refused(int type, int id, string what)
     {
         string before = fixture.Team.ToJsonString();
         using LogCapture log = Log.Capture();
 
         fixture.Rewards.GetReward(new RewardData { type = type, id = id, num = 1 });
 
-        Assert.Single(log.Errors);
+        Assert.Equal(new[] { "GetReward: no " + what + "; nothing charged or granted" }, log.Errors);
         Assert.Equal(before, fixture.Team.ToJsonString());
         Assert.Empty(fixture.Shell.Calls);
     }

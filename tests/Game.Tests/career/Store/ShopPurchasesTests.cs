@@ -171,7 +171,7 @@ public sealed class ShopPurchasesTests
 
         // The error is the only line: no analytics event was sent.
         Assert.Equal(new[] { error }, log.Messages);
-        Assert.Single(log.Errors);
+        Assert.Equal(new[] { error }, log.Errors);
         Assert.Equal(before, fixture.Team.ToJsonString());
         Assert.Empty(fixture.Shell.Calls);
         Assert.Equal(0, fixture.Preferences.SaveCount);

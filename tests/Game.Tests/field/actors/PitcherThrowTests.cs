@@ -124,7 +124,7 @@ public sealed class PitcherThrowTests
     {
         World.Reset();
         var log = new CapturingLogSink();
-        Log.Sink = log;
+        Log.Sink = new TeeLogSink(log, Log.Sink);
         var host = new HeadlessHost();
         Pitcher pitcher = new GameObject("Pitcher").AddComponent<Pitcher>();
         pitcher.SetBodyType(EngineObject.Instantiate(PlayerBody.BuildModel).GetComponent<PlayerModelInfo>()!);

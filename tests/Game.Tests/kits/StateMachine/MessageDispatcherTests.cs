@@ -114,7 +114,7 @@ public sealed class MessageDispatcherTests
         dispatcher.Update();
 
         Assert.Equal(new[] { "5 got MSG_WORK from 0" }, trace);
-        Assert.Single(log.Errors);
+        Assert.Equal(new[] { "Message MSG_WORK to entity 1 dropped: no such entity" }, log.Errors);
     }
 
     [Fact]
