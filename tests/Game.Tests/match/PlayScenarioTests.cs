@@ -1,7 +1,6 @@
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Sim;
-using Pralix.Testing;
 using Xunit.Abstractions;
 
 namespace Pralix.Game.Tests.Match;

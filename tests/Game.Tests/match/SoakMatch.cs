@@ -1,6 +1,5 @@
 using Pralix.App;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

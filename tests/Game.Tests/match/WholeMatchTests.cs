@@ -3,7 +3,6 @@ using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Testing;
 using Xunit.Abstractions;
 
 namespace Pralix.Game.Tests.Match;

@@ -3,7 +3,6 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Saves;
 

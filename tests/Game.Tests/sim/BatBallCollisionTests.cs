@@ -4,7 +4,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Game.Tests.Field;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 

@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 

@@ -5,7 +5,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Career.Achievements;
 

@@ -6,7 +6,6 @@ using Pralix.Game.Tests.Career.Progress;
 using Pralix.Game.Tests.Career.Season;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Career.Booking;
 

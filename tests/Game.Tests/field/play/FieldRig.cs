@@ -4,7 +4,6 @@ using Pralix.Field;
 using Pralix.Game.Tests.Sim;
 using Pralix.Match;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Field.Play;
 
