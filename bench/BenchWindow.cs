@@ -1,5 +1,6 @@
 using Pralix.Engine;
 using Pralix.Engine.Raylib;
+using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Pralix.Bench;

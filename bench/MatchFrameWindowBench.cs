@@ -3,6 +3,7 @@ using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using Pralix.DevTools;
 using Pralix.Engine;
+using Pralix.Engine.Raylib;
 using Pralix.Match;
 
 namespace Pralix.Bench;

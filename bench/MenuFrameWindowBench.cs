@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Pralix.Engine;
+using Pralix.Engine.Raylib;
 using Pralix.Shell;
 
 namespace Pralix.Bench;

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Pralix.Engine;
 using Pralix.Scenes;
+using Pralix.Shell;
 
 namespace Pralix.Bench;
 

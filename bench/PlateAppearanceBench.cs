@@ -1,7 +1,9 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;

@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Attributes;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.Testing;

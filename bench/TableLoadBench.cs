@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
+using Pralix.Career;
 using Pralix.Data;
+using Pralix.Saves;
 
 namespace Pralix.Bench;
 

@@ -3,6 +3,7 @@ using BenchmarkDotNet.Attributes;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.Testing;
 

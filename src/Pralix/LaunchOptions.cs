@@ -1,6 +1,9 @@
 using System.Globalization;
 using Pralix.App;
+using Pralix.Data;
 using Pralix.DevTools;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Desktop;
 

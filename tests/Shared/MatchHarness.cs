@@ -1,4 +1,5 @@
 using Pralix.App;
+using Pralix.Data;
 using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Match;

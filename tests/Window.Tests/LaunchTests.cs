@@ -1,6 +1,8 @@
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Desktop;
 using Pralix.Engine.Raylib;
+using Pralix.Saves;
 
 namespace Pralix.Window.Tests;
 

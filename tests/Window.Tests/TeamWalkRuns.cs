@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pralix.DevTools;
 
 namespace Pralix.Window.Tests;

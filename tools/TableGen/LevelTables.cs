@@ -1,4 +1,6 @@
+using Pralix.Career;
 using Pralix.Data;
+using Pralix.Saves;
 using static Pralix.TableGen.Behaviours;
 
 namespace Pralix.TableGen;

@@ -3,6 +3,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.DevTools;
 using Pralix.Engine;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;

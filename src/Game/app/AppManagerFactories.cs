@@ -1,4 +1,5 @@
 using Pralix.Data;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
 

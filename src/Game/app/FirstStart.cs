@@ -1,6 +1,7 @@
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.App;

@@ -1,4 +1,6 @@
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Saves;
 using Pralix.Shell;
 
 namespace Pralix.App;

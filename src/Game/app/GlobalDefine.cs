@@ -1,5 +1,7 @@
 using System.Numerics;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Saves;
 
 namespace Pralix.App;
 

@@ -1,4 +1,7 @@
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.App;
 

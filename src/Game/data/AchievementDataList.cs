@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>The achievements, numbered from 0 by position (at most 32). Cells are parsed at every call.</summary>

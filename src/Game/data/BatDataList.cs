@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>The bats the user can own. Every lookup takes a bat number from 1 and reads row number − 1.</summary>

@@ -1,4 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

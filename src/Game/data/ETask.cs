@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>The kinds of level target and daily task. Values are fixed: the tables store them as numbers.</summary>

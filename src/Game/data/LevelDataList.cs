@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

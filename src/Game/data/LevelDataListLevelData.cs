@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>The three targets and the reward of one level; the row at position L serves a user at level L. Every cell is text.</summary>

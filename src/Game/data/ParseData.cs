@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Reflection;
+using Pralix.Career;
 using Pralix.Engine;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>One row of the pitch-type table (row k is the pitch type of value k). Every cell is text.</summary>

@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>The pitchers. Every indexed row builds its pitch-type list when the rows are set.</summary>

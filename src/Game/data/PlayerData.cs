@@ -1,6 +1,7 @@
 using System.Xml.Serialization;
 using Pralix.Career;
 using Pralix.Field;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

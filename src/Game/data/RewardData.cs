@@ -1,3 +1,6 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Data;

@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Xml.Serialization;
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

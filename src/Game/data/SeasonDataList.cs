@@ -1,3 +1,5 @@
+using Pralix.Career;
+using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Data;

@@ -1,7 +1,9 @@
 using System.Text;
-using System.Xml;
 using System.Xml.Serialization;
+using System.Xml;
+using Pralix.Career;
 using Pralix.Engine;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,6 +1,7 @@
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
+using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Data;

@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>The three boosts sold in packs. Lookups take a boost number from 1 and parse at every call.</summary>

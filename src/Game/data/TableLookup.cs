@@ -1,5 +1,7 @@
 using System.Globalization;
+using Pralix.Career;
 using Pralix.Engine;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,4 +1,6 @@
+using Pralix.Career;
 using Pralix.Engine;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>One level target or daily task: its kind, threshold and two further parameters (−1 when absent).</summary>

@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>Team difficulty levels, numbered from 1 by position; level 21 is the user's starting roster.</summary>

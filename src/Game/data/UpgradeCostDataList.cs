@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>Coach upgrade prices by level counted from 0; callers pass the level to be reached.</summary>

@@ -1,4 +1,7 @@
 using System.Xml.Serialization;
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

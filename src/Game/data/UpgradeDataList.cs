@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
+
 namespace Pralix.Data;
 
 /// <summary>The nine coach upgrades. It has no lookups: the menus read <see cref="Upgrade"/> directly.</summary>

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
 
 namespace Pralix.Kits;

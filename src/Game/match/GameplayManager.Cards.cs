@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;
 

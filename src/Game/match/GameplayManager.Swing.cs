@@ -4,6 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Platform;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Match;

@@ -3,6 +3,7 @@ using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Saves;
 
 namespace Pralix.Platform;
 

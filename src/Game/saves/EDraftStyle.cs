@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
+
 namespace Pralix.Saves;
 
 /// <summary>Which star odds a draft draw uses.</summary>

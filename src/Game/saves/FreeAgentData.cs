@@ -1,3 +1,8 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Platform;
+
 namespace Pralix.Saves;
 
 /// <summary>Today's free agents and when the list expires.</summary>

@@ -1,3 +1,8 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Platform;
+
 namespace Pralix.Saves;
 
 /// <summary>The running cup: the opponent of each of its four rounds and the paid-retry bookkeeping.</summary>

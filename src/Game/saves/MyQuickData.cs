@@ -1,3 +1,8 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Platform;
+
 namespace Pralix.Saves;
 
 /// <summary>Quick-game difficulty with its streak; the streak is not saved, so a restart forgets half a streak.</summary>

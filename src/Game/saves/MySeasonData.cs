@@ -1,4 +1,6 @@
 using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Platform;
 
 namespace Pralix.Saves;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
+using Pralix.Platform;
+using Pralix.Sim;
 
 namespace Pralix.Saves;
 

@@ -1,3 +1,8 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Platform;
+
 namespace Pralix.Saves;
 
 /// <summary>Which first-run tutorials have been shown.</summary>

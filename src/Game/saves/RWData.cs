@@ -1,4 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Platform;
 
 namespace Pralix.Saves;
 

@@ -1,4 +1,6 @@
+using Pralix.Career;
 using Pralix.Data;
+using Pralix.Platform;
 
 namespace Pralix.Saves;
 

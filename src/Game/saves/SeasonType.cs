@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
+
 namespace Pralix.Saves;
 
 /// <summary>The kind of season: 30 regular games or 8.</summary>

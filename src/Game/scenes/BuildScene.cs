@@ -1,5 +1,7 @@
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Saves;
 
 namespace Pralix.Scenes;
 

@@ -1,6 +1,8 @@
 using Pralix.App;
 using Pralix.Art;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Saves;
 
 namespace Pralix.Scenes;
 

@@ -1,9 +1,11 @@
 using System.Collections;
 using System.Globalization;
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.Engine.UI;
+using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.UI;
 

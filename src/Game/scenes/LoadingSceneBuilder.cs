@@ -1,9 +1,11 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Art;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
+using Pralix.Saves;
 using Pralix.Shell;
 
 namespace Pralix.Scenes;

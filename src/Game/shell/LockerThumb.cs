@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 

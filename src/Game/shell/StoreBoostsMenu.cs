@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Pralix.Engine;
 
 namespace Pralix.Shell;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Career;
+using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
 

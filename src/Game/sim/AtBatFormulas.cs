@@ -1,4 +1,6 @@
+using Pralix.Career;
 using Pralix.Data;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

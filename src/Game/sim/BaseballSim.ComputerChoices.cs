@@ -3,6 +3,10 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
+using Pralix.Engine;
+using Pralix.Kits;
+using Pralix.Match;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
+using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Sim;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Engine;
 using Pralix.Field;
 
 namespace Pralix.Sim;

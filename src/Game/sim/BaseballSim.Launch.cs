@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

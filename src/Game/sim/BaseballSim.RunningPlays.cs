@@ -1,6 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
+using Pralix.Career;
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Field;
+using Pralix.Match;
 using Pralix.Saves;
 
 namespace Pralix.Sim;

@@ -1,4 +1,7 @@
 using Pralix.App;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Sim;

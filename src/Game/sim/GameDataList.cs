@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Sim;

@@ -1,3 +1,5 @@
+using Pralix.Engine;
+
 namespace Pralix.Engine.Tests.Audio;
 
 public sealed class AudioSourceTests

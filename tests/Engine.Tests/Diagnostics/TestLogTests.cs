@@ -1,3 +1,4 @@
+using Pralix.Engine;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Game.Tests.Kits;
 using Pralix.Saves;
 using Pralix.Scenes;
 

@@ -1,5 +1,9 @@
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Game.Tests.Kits;
+using Pralix.Kits;
+using Pralix.Saves;
 using Pralix.Shell;
 
 namespace Pralix.Game.Tests.App;

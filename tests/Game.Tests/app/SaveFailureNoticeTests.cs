@@ -1,6 +1,7 @@
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Platform;
+using Pralix.Saves;
 using Pralix.Scenes;
 
 namespace Pralix.Game.Tests.App;

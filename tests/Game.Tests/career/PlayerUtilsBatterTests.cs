@@ -2,6 +2,8 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Game.Tests.App;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career;
 

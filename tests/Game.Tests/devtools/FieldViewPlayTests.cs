@@ -1,4 +1,5 @@
 using Pralix.DevTools;
+using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Game.Tests.App;
 using Pralix.Match;

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Field;
+using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Field;
 

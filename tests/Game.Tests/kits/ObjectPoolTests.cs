@@ -1,4 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Game.Tests.Career;
 using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits;

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Pralix.App;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

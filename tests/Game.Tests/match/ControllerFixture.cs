@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
@@ -5,6 +6,7 @@ using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

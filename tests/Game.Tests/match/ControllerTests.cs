@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.App;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;

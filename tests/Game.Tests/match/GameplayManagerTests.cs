@@ -1,5 +1,6 @@
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
+using Pralix.Game.Tests.Kits;
 using Pralix.Match;
 
 namespace Pralix.Game.Tests.Match;

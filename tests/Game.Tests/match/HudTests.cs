@@ -8,6 +8,7 @@ using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

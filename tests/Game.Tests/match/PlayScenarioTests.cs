@@ -1,6 +1,8 @@
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 using Xunit.Abstractions;
 
 namespace Pralix.Game.Tests.Match;

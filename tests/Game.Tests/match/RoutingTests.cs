@@ -2,6 +2,7 @@ using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

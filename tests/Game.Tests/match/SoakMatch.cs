@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

@@ -1,6 +1,8 @@
+using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
+using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Platform;
 

@@ -1,3 +1,4 @@
+using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Saves;

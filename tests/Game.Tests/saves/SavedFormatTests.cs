@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Reflection;
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Kits;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
 

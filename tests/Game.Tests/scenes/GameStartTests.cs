@@ -1,6 +1,10 @@
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
+using Pralix.Game.Tests.Kits;
+using Pralix.Kits;
+using Pralix.Saves;
 using Pralix.Scenes;
 
 namespace Pralix.Game.Tests.Scenes;

@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;

@@ -1,4 +1,7 @@
+using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;

@@ -5,6 +5,7 @@ using Pralix.Saves;
 using Pralix.Scenes;
 using Pralix.Shell;
 using Pralix.Sim;
+using Pralix.Testing;
 using Xunit.Abstractions;
 
 namespace Pralix.Game.Tests.Shell;

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Pralix.Data;
-using Pralix.Engine;
+using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Shell;
 

@@ -1,3 +1,4 @@
+using Pralix.App;
 using Pralix.Saves;
 using Pralix.Shell;
 

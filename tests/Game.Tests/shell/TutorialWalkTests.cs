@@ -1,3 +1,4 @@
+using Pralix.App;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;

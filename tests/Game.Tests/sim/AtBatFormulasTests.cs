@@ -1,4 +1,6 @@
+using Pralix.Career;
 using Pralix.Data;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

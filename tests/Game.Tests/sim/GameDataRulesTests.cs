@@ -1,6 +1,9 @@
 using Pralix.App;
+using Pralix.Data;
+using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 

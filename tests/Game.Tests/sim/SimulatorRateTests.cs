@@ -1,4 +1,6 @@
+using Pralix.Career;
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Sim;
 

@@ -1,3 +1,6 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Sim;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pralix.App;
+using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Career;

@@ -1,4 +1,5 @@
 using Pralix.Data;
+using Pralix.Saves;
 
 namespace Pralix.Career;
 

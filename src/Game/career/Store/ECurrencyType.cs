@@ -1,3 +1,5 @@
+using Pralix.Data;
+using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Career;

@@ -1,4 +1,5 @@
 using Pralix.App;
+using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
 

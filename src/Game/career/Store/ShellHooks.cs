@@ -1,3 +1,6 @@
+using Pralix.Data;
+using Pralix.Kits;
+using Pralix.Saves;
 using Pralix.Shell;
 
 namespace Pralix.Career;

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,4 +1,6 @@
 using Pralix.App;
+using Pralix.Kits;
+using Pralix.Saves;
 
 namespace Pralix.Data;
 

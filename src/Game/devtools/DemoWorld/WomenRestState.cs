@@ -1,3 +1,5 @@
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Kits;
 

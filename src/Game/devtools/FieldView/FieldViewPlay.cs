@@ -1,8 +1,8 @@
 using System.Numerics;
-using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Sim;
+using Pralix.Engine;
 
 namespace Pralix.DevTools;
 

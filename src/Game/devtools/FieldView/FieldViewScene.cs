@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Art;
 using Pralix.Engine;
 
 namespace Pralix.DevTools;

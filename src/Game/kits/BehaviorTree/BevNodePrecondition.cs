@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
 namespace Pralix.Kits;
 
 /// <summary>A gate on a behaviour-tree node: the node may run only while the condition holds.</summary>

@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
 namespace Pralix.Kits;
 
 /// <summary>Two preconditions joined: Holds when either holds; the right side is tested only when the left fails.</summary>

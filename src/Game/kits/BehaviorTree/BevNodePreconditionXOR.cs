@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
 namespace Pralix.Kits;
 
 /// <summary>Two preconditions joined: Holds when exactly one holds; both are tested, the left first.</summary>

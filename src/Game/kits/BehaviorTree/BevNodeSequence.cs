@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
 namespace Pralix.Kits;
 
 /// <summary>Runs its children one after another, one child per tick; finishes when the last one finishes.</summary>

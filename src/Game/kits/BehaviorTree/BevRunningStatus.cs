@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
 namespace Pralix.Kits;
 
 /// <summary>The result of ticking a behaviour-tree node.</summary>

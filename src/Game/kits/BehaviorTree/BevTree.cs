@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
 namespace Pralix.Kits;
 
 /// <summary>Holds a behaviour tree and its owner; the owner calls <see cref="Update"/> once per step.</summary>

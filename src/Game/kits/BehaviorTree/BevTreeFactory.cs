@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
 namespace Pralix.Kits;
 
 /// <summary>Builds composite nodes under a parent: each is made with its parent, appended to it and named.</summary>

@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
 namespace Pralix.Kits;
 
 /// <summary>An object that an <see cref="ObjectPool{T}"/> can hand out, take back and reuse.</summary>

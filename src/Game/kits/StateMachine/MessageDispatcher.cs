@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
 
 namespace Pralix.Kits;

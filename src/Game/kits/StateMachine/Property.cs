@@ -1,3 +1,7 @@
+using Pralix.Career;
+using Pralix.Data;
+using Pralix.Saves;
+
 namespace Pralix.Kits;
 
 /// <summary>A timed property of an owner of type T, run each update by a <see cref="PropertyMachine{T}"/>.</summary>

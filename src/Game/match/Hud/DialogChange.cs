@@ -3,6 +3,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Platform;
 using Pralix.Shell;
 using Pralix.Sim;
 using Pralix.UI;

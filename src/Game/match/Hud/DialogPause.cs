@@ -1,4 +1,5 @@
 using Pralix.App;
+using Pralix.Platform;
 using Pralix.Shell;
 
 namespace Pralix.Match;

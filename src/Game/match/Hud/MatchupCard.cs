@@ -1,8 +1,10 @@
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
+using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Field;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;

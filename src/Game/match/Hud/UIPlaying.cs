@@ -5,6 +5,8 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Field;
+using Pralix.Platform;
+using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
 using Pralix.UI;

@@ -1,3 +1,4 @@
+using Pralix.Field;
 using Pralix.Sim;
 
 namespace Pralix.Match;

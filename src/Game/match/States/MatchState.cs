@@ -1,5 +1,7 @@
 using Pralix.App;
+using Pralix.Engine;
 using Pralix.Field;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Match;

@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Platform;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Match;

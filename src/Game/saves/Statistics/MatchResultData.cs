@@ -1,3 +1,5 @@
+using Pralix.Sim;
+
 namespace Pralix.Saves;
 
 /// <summary>The result of a finished season phase or cup, waiting to be shown to the player.</summary>

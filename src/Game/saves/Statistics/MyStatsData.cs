@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pralix.Sim;
 
 namespace Pralix.Saves;
 

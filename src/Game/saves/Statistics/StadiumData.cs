@@ -1,4 +1,7 @@
 using Pralix.Career;
+using Pralix.Kits;
+using Pralix.Platform;
+using Pralix.Sim;
 
 namespace Pralix.Saves;
 

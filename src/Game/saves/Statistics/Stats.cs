@@ -1,3 +1,5 @@
+using Pralix.Sim;
+
 namespace Pralix.Saves;
 
 /// <summary>One team's or one player's statistics: counters keyed by the statistic's name; a missing key reads 0.</summary>

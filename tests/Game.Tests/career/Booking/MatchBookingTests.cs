@@ -1,4 +1,9 @@
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Game.Tests.Career;
+using Pralix.Game.Tests.Kits;
+using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Sim;
 

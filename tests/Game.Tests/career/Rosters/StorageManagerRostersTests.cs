@@ -2,6 +2,8 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
+using Pralix.Game.Tests.Kits;
+using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Rosters;

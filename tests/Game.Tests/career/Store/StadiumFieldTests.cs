@@ -1,3 +1,4 @@
+using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Game.Tests.Shell;

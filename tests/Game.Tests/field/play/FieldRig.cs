@@ -4,6 +4,7 @@ using Pralix.Field;
 using Pralix.Game.Tests.Sim;
 using Pralix.Match;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Field.Play;
 

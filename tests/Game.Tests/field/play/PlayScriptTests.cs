@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Field;
 using Pralix.Sim;
+using Pralix.Testing;
 using Xunit.Abstractions;
 using D = Pralix.Field.FieldingManager.DefensePosition;
 
