@@ -153,7 +153,11 @@ public class AppManager : Behaviour, IUpdatable
     public int GetScore() => Simulation.GetScore();
 
     /// <summary>The reward of the game just played (kind and length from <see cref="ActiveGame"/>).</summary>
-    public RewardData GetGameReward(bool isWin) => Rewards.GetGameReward(isWin, ActiveGame);
+    public RewardData GetGameReward(bool isWin) =>
+        Rewards.GetGameReward(isWin, ActiveGame, Pralix.Shell.ShellManager.instance?.gameMatchType ?? EMatchType.QuickGame);
+
+    /// <summary>The front end's hooks into the menu scene's manager (each does nothing without one).</summary>
+    public IShellHooks ShellHooks => Pralix.Shell.ShellHooks.Instance;
 
     /// <summary>The reward of a game of the given kind and length (an automatic game passes its own).</summary>
     public RewardData GetGameReward(bool isWin, EMatchType matchup, EMatchInnings innings) => Rewards.GetGameReward(isWin, matchup, innings);

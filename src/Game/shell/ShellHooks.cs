@@ -1,9 +1,6 @@
-using Pralix.Data;
-using Pralix.Kits;
-using Pralix.Saves;
-using Pralix.Shell;
+using Pralix.Career;
 
-namespace Pralix.Career;
+namespace Pralix.Shell;
 
 /// <summary>The front-end hooks of the running game: each goes to the shell manager when the menu scene has one.</summary>
 public sealed class ShellHooks : IShellHooks
