@@ -4,6 +4,7 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.Physics;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Field;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -4,6 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

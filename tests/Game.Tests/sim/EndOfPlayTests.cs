@@ -2,7 +2,7 @@ using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 using Banner = Pralix.Sim.ESpecialPostPlayInfoToShow;
-using R = Pralix.Sim.EHitResult;
+using R = Pralix.Saves.EHitResult;
 
 namespace Pralix.Game.Tests.Sim;
 

@@ -1,5 +1,6 @@
 using Pralix.Data;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Career;

@@ -4,6 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
+using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
 

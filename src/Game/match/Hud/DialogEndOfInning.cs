@@ -1,6 +1,7 @@
 using Pralix.App;
 using Pralix.Engine.UI;
 using Pralix.Platform;
+using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
 

@@ -3,6 +3,7 @@ using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Game.Tests.Sim;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.Testing;
 

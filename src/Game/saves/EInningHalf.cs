@@ -1,4 +1,4 @@
-namespace Pralix.Sim;
+namespace Pralix.Saves;
 
 /// <summary>Which half of the inning is being played.</summary>
 public enum EInningHalf

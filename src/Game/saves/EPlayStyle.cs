@@ -1,4 +1,4 @@
-namespace Pralix.Sim;
+namespace Pralix.Saves;
 
 /// <summary>How the next ready phase of the match begins.</summary>
 public enum EPlayStyle

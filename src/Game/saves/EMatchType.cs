@@ -1,4 +1,4 @@
-namespace Pralix.Sim;
+namespace Pralix.Saves;
 
 /// <summary>The kind of match; its name is also the game's key in the list of unfinished games.</summary>
 public enum EMatchType

@@ -1,4 +1,4 @@
-namespace Pralix.Sim;
+namespace Pralix.Saves;
 
 /// <summary>
 /// The result of a pitch or a play. The numbers are stored and compared by range elsewhere, so they are fixed

@@ -4,7 +4,7 @@ using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
 
-namespace Pralix.Sim;
+namespace Pralix.Saves;
 
 /// <summary>
 /// One game in progress: its kind and length, the two sides, the scoreboard and two presentation flags.

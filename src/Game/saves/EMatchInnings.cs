@@ -1,4 +1,4 @@
-namespace Pralix.Sim;
+namespace Pralix.Saves;
 
 /// <summary>Regulation length of a game: 1, 3, 6 or 9 innings.</summary>
 public enum EMatchInnings

@@ -1,6 +1,6 @@
 using Pralix.Saves;
 
-namespace Pralix.Sim;
+namespace Pralix.Saves;
 
 /// <summary>
 /// The live scoreboard of a game: count, outs, inning, both scores, the runners (player IDs, −1 for an

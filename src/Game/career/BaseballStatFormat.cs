@@ -4,7 +4,7 @@ using Pralix.Data;
 using Pralix.Kits;
 using Pralix.Saves;
 
-namespace Pralix.Sim;
+namespace Pralix.Career;
 
 /// <summary>
 /// Turns the statistics counters into the numbers a fan expects (averages, innings, ERA, WHIP, rates) and

@@ -4,7 +4,7 @@ using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
 
-namespace Pralix.Sim;
+namespace Pralix.Saves;
 
 /// <summary>The saved unfinished games, at most one per match kind, found by their <see cref="GameData.ID"/>.</summary>
 public sealed class GameDataList : RWData
