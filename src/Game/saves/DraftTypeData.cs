@@ -1,5 +1,6 @@
 using Pralix.Career;
 using Pralix.Engine;
+using Pralix.Kits;
 using Pralix.Platform;
 
 namespace Pralix.Saves;

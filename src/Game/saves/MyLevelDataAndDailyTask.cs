@@ -1,6 +1,7 @@
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Kits;
 using Pralix.Match;
 using Pralix.Sim;
 

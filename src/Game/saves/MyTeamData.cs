@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
+using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Sim;
 

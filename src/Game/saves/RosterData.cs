@@ -1,5 +1,6 @@
 using Pralix.Career;
 using Pralix.Data;
+using Pralix.Kits;
 using Pralix.Platform;
 
 namespace Pralix.Saves;

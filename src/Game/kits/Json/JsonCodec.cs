@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>
 /// How one kind of value is written to and read from the saved-progress JSON text. A read that meets a

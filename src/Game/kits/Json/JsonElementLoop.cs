@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>The element loops shared by the array and list codecs.</summary>
 internal static class JsonElementLoop

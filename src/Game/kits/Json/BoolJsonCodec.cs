@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>true or false; null cannot be read into it.</summary>
 public sealed class BoolJsonCodec : JsonCodec<bool>

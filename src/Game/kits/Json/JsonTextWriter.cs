@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>
 /// Writes the saved-progress JSON text: no white space, integers in invariant decimal form, and every

@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>One saved member of a record: its name and how its value is written and read.</summary>
 public abstract class JsonMember<TRecord>

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>A list, written as a JSON array of its elements in order; null for none.</summary>
 public sealed class ListJsonCodec<TElement> : JsonCodec<List<TElement>?>

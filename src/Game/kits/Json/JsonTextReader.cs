@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>
 /// Reads standard JSON text token by token for the saved-progress records. A fault never throws: the

@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>
 /// A member read and written through accessors. Without a setter the value is written and, on reading,

@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>Turns a whole record into its saved JSON text and back.</summary>
 public static class SavedJson

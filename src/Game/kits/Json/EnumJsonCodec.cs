@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>A 32-bit enumeration, stored as its number; any 32-bit number reads back as that value.</summary>
 public sealed class EnumJsonCodec<TEnum> : JsonCodec<TEnum> where TEnum : struct, Enum

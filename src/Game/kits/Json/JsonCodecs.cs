@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>The shared codecs of the saved-progress JSON values.</summary>
 public static class JsonCodecs

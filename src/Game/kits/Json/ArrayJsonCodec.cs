@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>An array, written as a JSON array of its elements in order; null for none.</summary>
 public sealed class ArrayJsonCodec<TElement> : JsonCodec<TElement[]?>

@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>
 /// A table keyed by text, written as a JSON object whose member names are the keys, in the table's own

@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>A text, or null for none.</summary>
 public sealed class TextJsonCodec : JsonCodec<string?>

@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>
 /// The saved member list of one record type, in written order, and the codec built from it. Each record

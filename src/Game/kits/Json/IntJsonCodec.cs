@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>A 32-bit integer; a larger number or null cannot be read into it.</summary>
 public sealed class IntJsonCodec : JsonCodec<int>

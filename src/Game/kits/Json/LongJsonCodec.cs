@@ -1,4 +1,4 @@
-namespace Pralix.Saves;
+namespace Pralix.Kits;
 
 /// <summary>A 64-bit integer, read and written digit for digit (never through a floating-point number).</summary>
 public sealed class LongJsonCodec : JsonCodec<long>
