@@ -28,6 +28,9 @@ public class AppManager : Behaviour, IUpdatable
     /// <summary>The data tables and their operations (set at wake).</summary>
     public StorageManager StorageManager = null!;
 
+    /// <summary>The draft picker of this game, which remembers the style of each pick under way.</summary>
+    public DraftPicker DraftPicker { get; } = new();
+
     /// <summary>The saved records and the save operation (set at wake).</summary>
     public StoreManager StoreManager = null!;
 

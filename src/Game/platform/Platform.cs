@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;

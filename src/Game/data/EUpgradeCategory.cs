@@ -2,7 +2,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Kits;
 
-namespace Pralix.Saves;
+namespace Pralix.Data;
 
 /// <summary>The nine coach upgrades of a roster, each stored in the roster field of the same name.</summary>
 public enum EUpgradeCategory

@@ -1,4 +1,4 @@
-namespace Pralix.Field;
+namespace Pralix.Data;
 
 /// <summary>The 19 pitch types. Values are stored and compared as integers and index the pitch tables.</summary>
 public enum EPitchType
