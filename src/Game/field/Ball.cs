@@ -447,7 +447,7 @@ public partial class Ball : Behaviour, IFixedUpdatable, ILateUpdatable, ICollisi
 
     // In the batting challenge a ball short of a home run comes back off the fair wall.
     private static bool IsChallengeBallOffTheWall() =>
-        (BaseballSim.instance?.hitResult ?? EHitResult.None) == EHitResult.None && HitChallenge.instance is { isHomeRun: false };
+        (BaseballSim.instance?.hitResult ?? EHitResult.None) == EHitResult.None && BattingChallenge.Current is { isHomeRun: false };
 
     private void SetShadowShown(bool shown)
     {

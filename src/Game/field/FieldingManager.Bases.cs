@@ -81,7 +81,7 @@ public partial class FieldingManager
         float d = FlatDistance(holder.GetCurrentLocation(), target);
         if (d == 0f)
         {
-            if (GameplayManager.Instance is { } gameplay)
+            if (MatchPlay.Current is { } gameplay)
             {
                 gameplay.bFielderTouchingBaseWithBall = true;
                 gameplay.iBaseTouchedByFielder = iBase;

@@ -167,7 +167,7 @@ public partial class Player : Behaviour, IUpdatable, IFixedUpdatable, ILateUpdat
 
     private Transform Tr => cachedTransform ??= transform;
 
-    private static GameplayManager? Gameplay => GameplayManager.Instance;
+    private static IMatchPlay? Gameplay => MatchPlay.Current;
 
     private static double Now => Time.TimeSinceStart;
 

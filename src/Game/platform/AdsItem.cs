@@ -1,3 +1,5 @@
+using Pralix.Career;
+
 namespace Pralix.Platform;
 
 /// <summary>The main menu's video tile: it offers 1 chip while chip videos are left today, else 100 coins.</summary>

@@ -1,3 +1,5 @@
+using Pralix.Career;
+
 namespace Pralix.Platform;
 
 /// <summary>

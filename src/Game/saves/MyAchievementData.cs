@@ -29,7 +29,4 @@ public sealed class MyAchievementData
         collcetNum = SavedArrays.Padded(collcetNum, Count);
     }
 
-    /// <summary>How many achievements of the table have a reached grade above the collected one (the menus' badge).</summary>
-    public int GetCollcetNum() =>
-        Achievements.CollectableCount(this, ProgressServices.Tables(nameof(GetCollcetNum))?.AchievementDataList.AchievementData.Count ?? Count);
 }

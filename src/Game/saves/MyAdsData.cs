@@ -19,9 +19,6 @@ public sealed class MyAdsData
 
     // ----- Chip videos (the logic lives in AdsProgress) -----
 
-    /// <summary>Whether a rewarded video pays chips now (otherwise coins).</summary>
-    public bool IsChips() => AdsProgress.IsChips(this, Pralix.Platform.Platform.GetServerTime());
-
     /// <summary>Counts one chip reward taken from a video.</summary>
     public void AddAdsNum() => getNum++;
 }

@@ -22,7 +22,7 @@ public partial class BaseballSim
     /// <summary>Runs the recipe of the launch's result and sets the camera's follow flag; false when none exists.</summary>
     private bool RunRecipe(LaunchBallParams launch)
     {
-        CameraManager? camera = CameraManager.instance;
+        IFieldCamera? camera = FieldPresentation.Camera;
         switch (launch.hitResultToUse)
         {
             case EHitResult.HomeRun: DetermineHitBallPhysics_HomeRun(launch); break;
@@ -161,7 +161,7 @@ public partial class BaseballSim
         launchParams.fTime = launchParams.fDistance / Random.Range(80f, 90f);
     }
 
-    private void SetBunt(CameraManager? camera)
+    private static void SetBunt(IFieldCamera? camera)
     {
         if (camera != null)
         {

@@ -1,3 +1,4 @@
+using Pralix.Career;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;

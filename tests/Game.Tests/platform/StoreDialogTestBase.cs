@@ -1,4 +1,5 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Game.Tests.Shell;
 using Pralix.Platform;

@@ -1,3 +1,4 @@
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Match;
 using Pralix.Saves;

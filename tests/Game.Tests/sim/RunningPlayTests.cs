@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Career;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;

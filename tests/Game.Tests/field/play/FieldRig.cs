@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Game.Tests.Sim;

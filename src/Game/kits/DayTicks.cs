@@ -2,7 +2,7 @@ using Pralix.App;
 using Pralix.Kits;
 using Pralix.Saves;
 
-namespace Pralix.Career;
+namespace Pralix.Kits;
 
 /// <summary>Calendar arithmetic on the saved tick timestamps (days of <see cref="GlobeData.dayTime"/> ticks).</summary>
 public static class DayTicks

@@ -1,7 +1,7 @@
 using Pralix.Data;
 using Pralix.Saves;
 
-namespace Pralix.Career;
+namespace Pralix.Saves;
 
 /// <summary>
 /// The parsed targets of one level, kept while the level and its table stay the same. Every play sends

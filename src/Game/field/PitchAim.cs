@@ -1,6 +1,6 @@
 using Pralix.Engine;
 
-namespace Pralix.Match;
+namespace Pralix.Field;
 
 /// <summary>The current world's aim marker, once the match HUD has put one up; none before.</summary>
 public static class PitchAim

@@ -1,4 +1,4 @@
-namespace Pralix.Match;
+namespace Pralix.Field;
 
 /// <summary>The HUD's aim marker for the user's pitch, in strike-zone grid coordinates (0 to 4, 2 at the centre).</summary>
 public interface IPitchAim

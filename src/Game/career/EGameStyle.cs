@@ -1,4 +1,4 @@
-namespace Pralix.Match;
+namespace Pralix.Career;
 
 /// <summary>The side the user plays in the current half-inning.</summary>
 public enum EGameStyle
