@@ -1,4 +1,6 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
 using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Engine.Raylib;
@@ -11,10 +13,12 @@ namespace Pralix.Bench;
 /// program drawing the same meshes at the same places in the same run. The match frame is the field view at
 /// the batting view: one engine step (players animated, cameras, trail, shadows' follow-up) and the scene
 /// renderer's whole frame (the players' shadow images, the projected shadows, the trail, sorted by material).
-/// The target: the match frame costs at most 1.5 times the bare one, and allocates nothing.
+/// Each iteration is one frame, so the median and P99 columns are those of single frames. The target: the match
+/// frame's median costs at most 1.5 times the bare one's and its P99 at most 1.7 times, and it allocates nothing.
 /// </summary>
 [MemoryDiagnoser]
-[SimpleJob(warmupCount: 5, iterationCount: 15)]
+[MedianColumn]
+[Config(typeof(FrameStatistics))]
 public class MatchFrameWindowBench
 {
     private BenchWindow? window;
@@ -82,6 +86,15 @@ public class MatchFrameWindowBench
     {
         host.Step(1f / 60f);
         window!.DrawFrame(World.Current);
+    }
+
+    private sealed class FrameStatistics : ManualConfig
+    {
+        public FrameStatistics()
+        {
+            AddColumn(new FrameP99Column());
+            AddJob(Job.Default.WithWarmupCount(30).WithIterationCount(300).WithInvocationCount(1).WithUnrollFactor(1));
+        }
     }
 
     [GlobalCleanup]

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Pralix.Engine;
@@ -27,22 +26,8 @@ public class StatsListScrollBench
     public void Setup()
     {
         host = HeadlessUIWorld.Open(out UIRoot root, out system);
-        UIVTable list = StatsLayouts.ClippedList(root.transform, "List", UIRect.FromCenter(0f, 0f, 600f, 400f), 1);
-        for (int i = 0; i < Rows; i++)
-        {
-            bool header = i % 10 == 0;
-            GameObject row = header ? StatsLayouts.TitleRow("Title", 560, 40) : new GameObject("Row");
-            if (!header)
-            {
-                row.AddComponent<UIVTableItem>().Height = 34f;
-                UILayout.Sprite(row.transform, "Bg", "row", 0f, 0f, 560, 30, 0);
-                UILayout.Label(row.transform, "Name", "Row " + i.ToString(CultureInfo.InvariantCulture), 0f, 0f, 500, 26, 18, UIPalette.Cream, 1);
-            }
-
-            row.GetComponent<UIVTableItem>()!.StickToTop = header;
-            list.AddItem(row, i);
-            ShellMenu.SetForwardEventsTarget(row, list.gameObject);
-        }
+        UIVTable list = ListRowsFixture.List(root);
+        ListRowsFixture.Fill(list, Rows);
 
         host.RunFrames(120);
         pointer = UIRoot.UIToScreen(new Vector2(0f, 0f));

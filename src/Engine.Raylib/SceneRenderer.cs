@@ -38,6 +38,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
     private readonly UITextureCache textures = new(mipmaps: true);
     private readonly LitShader shader = new();
     private readonly ProjectorShader projectorShader = new();
+    private readonly ImageBlur blur = new();
     private readonly RlTexture whiteTexture;
     private readonly RlMesh groundQuad;
     private RlMaterial material;
@@ -89,6 +90,15 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             }
 
             RL.EndTextureMode();
+            for (int j = i; j < cameras.Count; j++)
+            {
+                if (ReferenceEquals(cameras[j].targetTexture, image)
+                    && cameras[j].imageEffect?.shader is { effect: ImageEffect.Blur })
+                {
+                    (int x, int y, int w, int h) = Pixels(cameras[j].rect, image.Width, image.Height);
+                    blur.Blur(Target(image), x, y, w, h);
+                }
+            }
         }
 
         bool first = true;
@@ -144,6 +154,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
 
     public unsafe void Dispose()
     {
+        blur.Dispose();
         meshes.Dispose();
         textures.Dispose();
         foreach (RenderTexture2D target in targets.Values)

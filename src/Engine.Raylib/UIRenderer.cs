@@ -16,30 +16,68 @@ internal sealed class UIRenderer : IRenderer, IDisposable
     private const int CornerSegments = 6;
     private const int CircleSegments = 36;
 
+    // rlgl's primitive RL_QUADS.
+    private const int Quads = 7;
+
     private readonly UITextureCache textures = new();
+    private readonly UIDrawSignature signature = new();
+    private readonly UIPixelMeter meter = new();
+    private readonly UIPrefixCache cache = new();
     private readonly Vector2[] starPoints = new Vector2[24];
     private uint measuredFontTexture;
+    private Rectangle? whiteCorner;
+    private bool sharing;
+    private Raylib_cs.Texture2D savedShapes;
+    private Rectangle savedShapesRect;
     private UIFont? measuredFont;
+
+    /// <summary>The pixels blended by the last frame's UI, estimated from what was drawn.</summary>
+    public double LastFramePixels => meter.LastFramePixels;
 
     public void Render(World world)
     {
         UISystem system = world.GetSystem<UISystem>();
         if (system.Roots.Count == 0)
         {
+            cache.Invalidate();
             return;
         }
 
         UseFontMetrics(system);
         system.Refresh();
         UIDrawList list = system.DrawList;
+        int count = list.Commands.Length;
+        int same = signature.Update(list, system.font, system.atlas, Screen.width, Screen.height);
+        meter.BeginFrame(count);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
+        UseSharedTexture();
+        if (cache.ShouldCapture(same, meter, out int captured))
+        {
+            cache.BeginCapture(captured, Screen.width, Screen.height);
+            DrawRange(list, system, 0, captured);
+            meter.Prefix(captured, out UIRect joint);
+            cache.EndCapture(joint);
+        }
+
+        cache.Draw(meter);
+        DrawRange(list, system, cache.Count, count);
+        RestoreShapesTexture();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.EnableDepthTest();
+        meter.EndFrame();
+    }
+
+    // Commands from start up to end, back to front, each cut to its clip rectangle.
+    private void DrawRange(UIDrawList list, UISystem system, int start, int end)
+    {
         int activeClip = -1;
         ReadOnlySpan<UIDrawCommand> commands = list.Commands;
-        for (int i = 0; i < commands.Length; i++)
+        for (int i = start; i < end; i++)
         {
             ref readonly UIDrawCommand command = ref commands[i];
+            meter.BeginCommand(i, command.Transform, command.Clip < 0 ? UIRect.Everything : list.Clip(command.Clip));
             if (command.Color.a < 0.004f)
             {
                 continue;
@@ -60,11 +98,13 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.EnableDepthTest();
     }
 
-    public void Dispose() => textures.Dispose();
+    public void Dispose()
+    {
+        cache.Dispose();
+        textures.Dispose();
+    }
 
     private void UseFontMetrics(UISystem system)
     {
@@ -78,11 +118,61 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         {
             measuredFont = UIFontMetrics.Measure(font);
             measuredFontTexture = font.Texture.Id;
+            whiteCorner = FindWhiteCorner(font.Texture);
         }
 
         if (!ReferenceEquals(system.font, measuredFont))
         {
             system.font = measuredFont;
+        }
+    }
+
+    // Shapes drawn with the white corner of the font's image share one texture with the text, so shapes and
+    // glyphs in turn go to the graphics card as one draw instead of one per change of texture.
+    private void UseSharedTexture()
+    {
+        sharing = whiteCorner.HasValue && FontLibrary.Main.Texture.Id == measuredFontTexture;
+        if (sharing)
+        {
+            savedShapes = RL.GetShapesTexture();
+            savedShapesRect = RL.GetShapesTextureRectangle();
+            RL.SetShapesTexture(FontLibrary.Main.Texture, whiteCorner!.Value);
+        }
+    }
+
+    private void RestoreShapesTexture()
+    {
+        if (sharing)
+        {
+            Rlgl.DrawRenderBatchActive();
+            RL.SetShapesTexture(savedShapes, savedShapesRect);
+            sharing = false;
+        }
+    }
+
+    // The opaque white texel raylib leaves in a font image's 3 × 3 bottom-right corner, when it is there.
+    private static Rectangle? FindWhiteCorner(Raylib_cs.Texture2D texture)
+    {
+        Image image = RL.LoadImageFromTexture(texture);
+        try
+        {
+            for (int y = image.Height - 3; y < image.Height; y++)
+            {
+                for (int x = image.Width - 3; x < image.Width; x++)
+                {
+                    RlColor c = RL.GetImageColor(image, x, y);
+                    if (x < 0 || y < 0 || c.R != 255 || c.G != 255 || c.B != 255 || c.A != 255)
+                    {
+                        return null;
+                    }
+                }
+            }
+
+            return new Rectangle(image.Width - 2, image.Height - 2, 1f, 1f);
+        }
+        finally
+        {
+            RL.UnloadImage(image);
         }
     }
 
@@ -122,6 +212,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
                 }
                 else
                 {
+                    meter.Add(sprite.localRect, 1f);
                     DrawPlaceholder(sprite.localRect, sprite.spriteName ?? "(none)", command.Color.a);
                 }
 
@@ -161,6 +252,13 @@ internal sealed class UIRenderer : IRenderer, IDisposable
             SpritePrimitive p = primitives[i];
             UIRect r = p.Resolve(rect, unit);
             RlColor color = Multiply(p.Color, tint);
+            if (color.A == 0)
+            {
+                continue;
+            }
+
+            meter.Add(Inflated(r, p.Kind == SpritePrimitiveKind.Line ? Math.Max(1f, p.Thickness * unit) * 0.5f : 0f),
+                Coverage(p, r, unit));
             switch (p.Kind)
             {
                 case SpritePrimitiveKind.RoundedRect:
@@ -264,7 +362,8 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         RL.DrawTriangle(Corner(angle), Corner(angle + 120f), Corner(angle + 240f), color);
     }
 
-    private static void DrawLabel(UILabel label, UITextLayout layout, UIFont metrics, Color tint)
+    // Each run of one colour goes out as one strip of glyph quads, placed exactly as raylib places a glyph.
+    private unsafe void DrawLabel(UILabel label, UITextLayout layout, UIFont metrics, Color tint)
     {
         Font font = FontLibrary.Main;
         if (font.Texture.Id == 0)
@@ -274,6 +373,10 @@ internal sealed class UIRenderer : IRenderer, IDisposable
 
         string text = label.text;
         float size = layout.PrintedSize;
+        float scale = size / font.BaseSize;
+        float pad = font.GlyphPadding;
+        float texW = font.Texture.Width;
+        float texH = font.Texture.Height;
         IReadOnlyList<UITextRun> runs = layout.Runs;
         RlColor plain = SceneRenderer.ToRaylib(tint);
         for (int i = 0; i < runs.Count; i++)
@@ -283,19 +386,57 @@ internal sealed class UIRenderer : IRenderer, IDisposable
             Rlgl.PushMatrix();
             Rlgl.Translatef(run.X, run.Y, 0f);
             Rlgl.Scalef(1f, -1f, 1f);
+            Rlgl.CheckRenderBatchLimit(4 * run.Length);
+            Rlgl.SetTexture(font.Texture.Id);
+            Rlgl.Begin(Quads);
+            Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+            Rlgl.Normal3f(0f, 0f, 1f);
             float x = 0f;
+            float area = 0f;
+            var quads = new UIRect(0f, 0f, 0f, 0f);
             for (int c = run.Start; c < run.Start + run.Length; c++)
             {
                 char ch = text[c];
                 if (ch != ' ')
                 {
-                    RL.DrawTextCodepoint(font, ch, new Vector2(x, 0f), size, color);
+                    int index = RL.GetGlyphIndex(font, ch);
+                    Rectangle rec = font.Recs[index];
+                    GlyphInfo glyph = font.Glyphs[index];
+                    // The same sums in the same order as raylib's, so every glyph lands on the same pixels.
+                    float dx = x + glyph.OffsetX * scale - pad * scale;
+                    float dy = 0f + glyph.OffsetY * scale - pad * scale;
+                    float dw = (rec.Width + 2f * pad) * scale;
+                    float dh = (rec.Height + 2f * pad) * scale;
+                    float sx = rec.X - pad;
+                    float sy = rec.Y - pad;
+                    float u0 = sx / texW;
+                    float v0 = sy / texH;
+                    float u1 = (sx + (rec.Width + 2f * pad)) / texW;
+                    float v1 = (sy + (rec.Height + 2f * pad)) / texH;
+                    Rlgl.TexCoord2f(u0, v0);
+                    Rlgl.Vertex2f(dx, dy);
+                    Rlgl.TexCoord2f(u0, v1);
+                    Rlgl.Vertex2f(dx, dy + dh);
+                    Rlgl.TexCoord2f(u1, v1);
+                    Rlgl.Vertex2f(dx + dw, dy + dh);
+                    Rlgl.TexCoord2f(u1, v0);
+                    Rlgl.Vertex2f(dx + dw, dy);
+                    area += dw * dh;
+                    var quad = new UIRect(dx, dy, dx + dw, dy + dh);
+                    quads = quads.IsEmpty ? quad : UIPixelMeter.Union(quads, quad);
                 }
 
                 x += metrics.Advance(ch) * size;
             }
 
+            Rlgl.End();
+            Rlgl.SetTexture(0);
             Rlgl.PopMatrix();
+            if (!quads.IsEmpty)
+            {
+                meter.Add(quads, area / (quads.Width * quads.Height),
+                    Matrix3x2.CreateScale(1f, -1f) * Matrix3x2.CreateTranslation(run.X, run.Y));
+            }
         }
     }
 
@@ -305,11 +446,13 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         UIRect r = widget.localRect;
         if (image == null)
         {
+            meter.Add(r, 1f);
             DrawPlaceholder(r, widget.path ?? "(none)", tint.a);
             return;
         }
 
         Raylib_cs.Texture2D texture = textures.Get(image);
+        meter.Add(r, 1f);
         Rlgl.PushMatrix();
         Rlgl.Translatef(r.XMin, r.YMax, 0f);
         Rlgl.Scalef(1f, -1f, 1f);
@@ -336,6 +479,35 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         RL.DrawTextEx(font, name, Vector2.Zero, size, 0f, SceneRenderer.ToRaylib(new Color(1f, 1f, 1f, alpha)));
         Rlgl.PopMatrix();
     }
+
+    // The share of a primitive's rectangle its shape fills (what is blended, for the pixel count).
+    private static float Coverage(in SpritePrimitive p, UIRect r, float unit)
+    {
+        float w = Math.Max(r.Width, 1e-3f);
+        float h = Math.Max(r.Height, 1e-3f);
+        switch (p.Kind)
+        {
+            case SpritePrimitiveKind.RoundedOutline:
+                return Math.Min(1f, 2f * p.Thickness * unit * (w + h) / (w * h));
+            case SpritePrimitiveKind.Ellipse:
+                return MathF.PI / 4f;
+            case SpritePrimitiveKind.Ring:
+                float inner = Math.Max(0f, 1f - p.Thickness * unit / Math.Min(w, h) * 2f);
+                return MathF.PI / 4f * (1f - inner * inner);
+            case SpritePrimitiveKind.Star:
+                return 0.5f * Math.Clamp(p.Portion, 0f, 1f);
+            case SpritePrimitiveKind.Triangle:
+                return 0.41f;
+            case SpritePrimitiveKind.Line:
+                float thickness = Math.Max(1f, p.Thickness * unit);
+                float length = MathF.Sqrt(r.Width * r.Width + r.Height * r.Height);
+                return Math.Min(1f, length * thickness / ((r.Width + thickness) * (r.Height + thickness)));
+            default:
+                return 1f;
+        }
+    }
+
+    private static UIRect Inflated(UIRect r, float by) => by <= 0f ? r : new(r.XMin - by, r.YMin - by, r.XMax + by, r.YMax + by);
 
     private static Rectangle ToRect(UIRect r) => new(r.XMin, r.YMin, r.Width, r.Height);
 

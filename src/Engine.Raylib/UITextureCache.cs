@@ -62,10 +62,11 @@ internal sealed class UITextureCache : IDisposable
             if (mipmaps)
             {
                 RL.GenTextureMipmaps(ref texture);
-                RL.SetTextureWrap(texture, image.repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
             }
 
-            RL.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            RL.SetTextureWrap(texture, image.repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+
+            RL.SetTextureFilter(texture, mipmaps ? TextureFilter.Trilinear : image.smooth ? TextureFilter.Bilinear : TextureFilter.Point);
             return texture;
         }
     }

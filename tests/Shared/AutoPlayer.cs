@@ -18,6 +18,7 @@ internal sealed class AutoPlayer
     private readonly RecordingHud hud;
     private readonly IRandomSource random;
     private readonly SwingChoice swing;
+    private GameScene? buttons;
 
     public AutoPlayer(RecordingHud hud, int seed)
     {
@@ -39,7 +40,12 @@ internal sealed class AutoPlayer
     public void Step()
     {
         GameplayManager? gameplay = GameplayManager.Instance;
-        GameScene? buttons = World.Current.FindObjectOfType<GameScene>();
+        // Searched for again only when the one found is gone or put away: a search walks every object of the world.
+        if (buttons == null || buttons.IsDestroyed || !buttons.gameObject.activeInHierarchy)
+        {
+            buttons = World.Current.FindObjectOfType<GameScene>();
+        }
+
         if (gameplay == null || buttons == null)
         {
             return;

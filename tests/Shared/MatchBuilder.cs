@@ -133,7 +133,7 @@ internal sealed class MatchBuilder
         return this;
     }
 
-    /// <summary>The field to play on (a plain field unless given); a pitcher and a batter are added where it has none.</summary>
+    /// <summary>The field to play on (a plain field unless given); a pitcher and the shipped batter with his bats are added where it has none.</summary>
     public MatchBuilder Field(FieldingManager onField)
     {
         field = onField;
@@ -196,7 +196,7 @@ internal sealed class MatchBuilder
         gameplay.gameStyle = userPlays;
         FieldingManager onField = field ?? new FieldingManager();
         onField.Pitcher ??= new Pitcher { fHorizontalTarget = 2f, fVerticalTarget = 2f };
-        onField.Batter ??= new Batter();
+        onField.Batter ??= BatterRig.Build();
         FieldingManager.instance = onField;
         BaseballSim sim = match.AddComponent<BaseballSim>();
         Vector3[] spots = FieldingManager.TeamDefensePositions[(int)FieldingManager.DefenseType.Straightaway];

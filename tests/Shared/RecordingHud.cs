@@ -7,11 +7,11 @@ using Pralix.Saves;
 namespace Pralix.Testing;
 
 /// <summary>
-/// Stands in for the HUD, the camera and the outfits in a headless match: counts every call by name, keeps the
-/// callbacks of the dialog or choice that is open for whoever answers it (a test or the automatic player), and,
-/// when asked, writes a line per call.
+/// Stands in for the HUD in a headless match (and for the camera in the controller's own fixture): counts every
+/// call by name, keeps the callbacks of the dialog or choice that is open for whoever answers it (a test or the
+/// automatic player), and, when asked, writes a line per call.
 /// </summary>
-internal sealed class RecordingHud : IMatchHud, IPitchAim, IMatchCamera, IPlayerOutfits
+internal sealed class RecordingHud : IMatchHud, IPitchAim, IMatchCamera
 {
     private readonly Dictionary<string, int> counts = new(64);
 
@@ -147,6 +147,8 @@ internal sealed class RecordingHud : IMatchHud, IPitchAim, IMatchCamera, IPlayer
 
     public void HideTapHit() => Note(nameof(HideTapHit));
 
+    public void ShowBatBall() => Note(nameof(ShowBatBall));
+
     public void HideBatBall() => Note(nameof(HideBatBall));
 
     public void ShowStrikeZone(bool shown) => Note(nameof(ShowStrikeZone));
@@ -169,8 +171,6 @@ internal sealed class RecordingHud : IMatchHud, IPitchAim, IMatchCamera, IPlayer
         bool bAllowLongerPullBackOnRotation) => Note("Camera.FollowBallWithCameraRotating");
 
     public void SwitchToFreeze() => Note("Camera.SwitchToFreeze");
-
-    public void TransitionClothes(int num1, int num2, bool flag) => Note(nameof(TransitionClothes));
 
     private void Choice(string name, HudChoice choice)
     {

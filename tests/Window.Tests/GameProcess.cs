@@ -20,19 +20,7 @@ public static class GameProcess
     /// <summary>Starts the game as <see cref="Run"/> does, without waiting for it.</summary>
     public static Process Start(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null)
     {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pralix.dll"));
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
+        ProcessStartInfo start = StartInfo(args);
         foreach (KeyValuePair<string, string?> pair in environment ?? new Dictionary<string, string?>())
         {
             if (pair.Value == null)
@@ -64,6 +52,25 @@ public static class GameProcess
 
             return new Result(process.ExitCode, stdout.Result, stderr.Result);
         }
+    }
+
+    /// <summary>How the built game starts with <paramref name="args"/>, its output and errors read by the caller.</summary>
+    internal static ProcessStartInfo StartInfo(IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo(DotnetHost())
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Pralix.dll"));
+        foreach (string arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        return start;
     }
 
     // The test host itself runs under the dotnet host; use the same one so the right runtime is found.

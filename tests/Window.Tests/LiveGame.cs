@@ -1,12 +1,15 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 
 namespace Pralix.Window.Tests;
 
 /// <summary>
 /// The game running in its window for as long as a test needs it, played with the X server's own mouse and
-/// keyboard (xdotool) and photographed from the screen (ImageMagick's import). It starts in the hand-played walk,
-/// which logs each screen it comes to and, once that screen has settled, where its buttons are.
+/// keyboard (xdotool) and photographed from the screen (ImageMagick's import). It starts either in the hand-played
+/// walk, which logs each screen it comes to and, once that screen has settled, where its buttons are, or as a new
+/// player starts the game itself. It runs verbose, so every log line reaches its console as well as its log file,
+/// and the console is read line by line as it comes, so a test can wait for a moment of the game before it acts.
 /// </summary>
 public sealed class LiveGame : IDisposable
 {
@@ -21,11 +24,16 @@ public sealed class LiveGame : IDisposable
     private readonly List<string> lines = new();
     private readonly string window;
     private readonly Stopwatch sinceInput = Stopwatch.StartNew();
+    private readonly int width;
+    private readonly int height;
     private int shotCount;
+    private int cursor;
 
-    private LiveGame(Process process, string folder)
+    private LiveGame(Process process, string folder, int width, int height)
     {
         this.process = process;
+        this.width = width;
+        this.height = height;
         Folder = folder;
         process.OutputDataReceived += (_, e) => Add(e.Data);
         process.ErrorDataReceived += (_, e) => Add(e.Data);
@@ -37,6 +45,12 @@ public sealed class LiveGame : IDisposable
     /// <summary>The temporary folder with the fresh data folder and the screenshots.</summary>
     public string Folder { get; }
 
+    /// <summary>The game's data folder, fresh when it started.</summary>
+    public string DataDir => Path.Combine(Folder, "data");
+
+    /// <summary>Half the window's width in UI units (the UI is 480 units high, its origin at the centre).</summary>
+    public float HalfWidth => UIHeight / 2f * width / height;
+
     /// <summary>The buttons of the last settled screen, by path under the UI root, at their centres in window pixels.</summary>
     public Dictionary<string, (int X, int Y)> Buttons { get; private set; } = new();
 
@@ -45,27 +59,11 @@ public sealed class LiveGame : IDisposable
         new[] { "xdotool", "import" }.FirstOrDefault(tool => !OnPath(tool)) is string missing ? missing + " is not installed" : null;
 
     /// <summary>Starts the game at <paramref name="width"/> × <paramref name="height"/> from a fresh data folder.</summary>
-    public static LiveGame Start(int width, int height)
-    {
-        string folder = Directory.CreateTempSubdirectory("pralix-live-").FullName;
-        var start = new ProcessStartInfo(GameProcess.DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-            WorkingDirectory = AppContext.BaseDirectory,
-        };
-        foreach (string arg in new[]
-        {
-            Path.Combine(AppContext.BaseDirectory, "Pralix.dll"), "--scene", Pralix.DevTools.ShellWalks.Free, "--seed", "7",
-            "--data-dir", Path.Combine(folder, "data"), "--size", FormattableString.Invariant($"{width}x{height}"),
-        })
-        {
-            start.ArgumentList.Add(arg);
-        }
+    public static LiveGame Start(int width, int height) =>
+        Launch(width, height, "--scene", Pralix.DevTools.ShellWalks.Free, "--seed", "7");
 
-        return new LiveGame(Process.Start(start) ?? throw new InvalidOperationException("the game did not start"), folder);
-    }
+    /// <summary>Starts the game itself, as a new player does, from a fresh data folder with <paramref name="extraArgs"/>.</summary>
+    public static LiveGame StartNewPlayer(int width, int height, params string[] extraArgs) => Launch(width, height, extraArgs);
 
     /// <summary>Everything the game has written so far.</summary>
     public string Log
@@ -109,6 +107,87 @@ public sealed class LiveGame : IDisposable
 
         Assert.Fail($"the screen \"{screen}\" did not come (last: \"{shown}\"); log:\n{Log}");
         return string.Empty;
+    }
+
+    /// <summary>
+    /// Waits for a line containing <paramref name="part"/> after the lines already taken, moves past it and returns
+    /// it; fails the test, with the log, when it does not come within <paramref name="seconds"/> or the game ends.
+    /// </summary>
+    public string WaitFor(string part, double seconds = 30)
+    {
+        string? line = Next(l => l.Contains(part, StringComparison.Ordinal), seconds);
+        Assert.True(line != null, $"waited {seconds} s for \"{part}\"; log:\n{Log}");
+        return line!;
+    }
+
+    /// <summary>
+    /// The next line after those already taken that matches <paramref name="wanted"/>, moving past it; null when
+    /// none comes within <paramref name="seconds"/> or the game has ended.
+    /// </summary>
+    public string? Next(Func<string, bool> wanted, double seconds)
+    {
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            lock (lines)
+            {
+                for (; cursor < lines.Count; cursor++)
+                {
+                    if (wanted(lines[cursor]))
+                    {
+                        return lines[cursor++];
+                    }
+                }
+            }
+
+            if (waited.Elapsed.TotalSeconds >= seconds || process.HasExited)
+            {
+                return null;
+            }
+
+            Thread.Sleep(20);
+        }
+    }
+
+    /// <summary>Waits for the game to close by itself; its exit code, or null when it is still running.</summary>
+    public int? WaitForExit(double seconds)
+    {
+        if (!process.WaitForExit(TimeSpan.FromSeconds(seconds)))
+        {
+            return null;
+        }
+
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>
+    /// A quick press and release at <paramref name="ui"/> (UI units from the screen's centre), as a tap on the
+    /// match's field; unlike a menu's button it waits for no debounce, since a swing cannot wait.
+    /// </summary>
+    public void Tap(Vector2 ui)
+    {
+        (string x, string y) = InWindow(ui);
+        Tool("xdotool", "mousemove", "--window", window, x, y, "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        sinceInput.Restart();
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves by <paramref name="by"/> in a few steps and lets go (UI units).</summary>
+    public void Drag(Vector2 from, Vector2 by)
+    {
+        const int Steps = 6;
+        var args = new List<string>();
+        (string x, string y) = InWindow(from);
+        args.AddRange(new[] { "mousemove", "--window", window, x, y, "mousedown", "1", "sleep", "0.15" });
+        for (int i = 1; i <= Steps; i++)
+        {
+            (x, y) = InWindow(from + by * i / Steps);
+            args.AddRange(new[] { "mousemove", "--window", window, x, y, "sleep", "0.05" });
+        }
+
+        args.AddRange(new[] { "sleep", "0.15", "mouseup", "1" });
+        Tool("xdotool", args.ToArray());
+        sinceInput.Restart();
     }
 
     /// <summary>Presses and releases the left button over the button at <paramref name="path"/>, as a player's tap.</summary>
@@ -164,6 +243,25 @@ public sealed class LiveGame : IDisposable
                 // A leftover temporary folder is harmless.
             }
         }
+    }
+
+    private const float UIHeight = 480f;
+
+    private static LiveGame Launch(int width, int height, params string[] args)
+    {
+        string folder = Directory.CreateTempSubdirectory("pralix-live-").FullName;
+        ProcessStartInfo start = GameProcess.StartInfo(args.Concat(new[]
+        {
+            "--data-dir", Path.Combine(folder, "data"), "--size", FormattableString.Invariant($"{width}x{height}"), "--verbose",
+        }));
+        return new LiveGame(Process.Start(start) ?? throw new InvalidOperationException("the game did not start"), folder, width, height);
+    }
+
+    // A point in UI units from the screen's centre, y up, as window pixels from the top-left corner.
+    private (string X, string Y) InWindow(Vector2 ui)
+    {
+        float scale = height / UIHeight;
+        return (X((int)MathF.Round(width / 2f + ui.X * scale)), X((int)MathF.Round(height / 2f - ui.Y * scale)));
     }
 
     // The game refuses a click within a second of the last one, as a phone's menus do.

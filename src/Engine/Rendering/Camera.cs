@@ -43,6 +43,13 @@ public sealed class Camera : Behaviour
     /// <summary>When set, the camera draws into this image instead of the screen.</summary>
     public RenderTexture? targetTexture;
 
+    /// <summary>
+    /// When set (by an image effect on the camera's object), the picture the camera drew into its
+    /// <see cref="targetTexture"/> is passed through this material's shader; null, or a shader the backend cannot
+    /// run, leaves the picture as drawn.
+    /// </summary>
+    public Material? imageEffect;
+
     /// <summary>When set, every renderer is drawn flat in the global colour of this name instead of its own material.</summary>
     public string? replacementColorProperty;
 

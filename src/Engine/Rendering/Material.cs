@@ -33,6 +33,9 @@ public sealed class Material
     /// <summary>Drawn without the sun's shading (the sky, chalk, flat signs).</summary>
     public bool unlit;
 
+    /// <summary>The shader, for a material that is a camera's image effect; null for a surface.</summary>
+    public ImageShader? shader;
+
     /// <summary>A white material with no texture.</summary>
     public Material()
     {
@@ -54,6 +57,7 @@ public sealed class Material
         mainTextureOffset = source.mainTextureOffset;
         mainTextureScale = source.mainTextureScale;
         unlit = source.unlit;
+        shader = source.shader;
         floats = source.floats == null ? null : new Dictionary<string, float>(source.floats, StringComparer.Ordinal);
         colors = source.colors == null ? null : new Dictionary<string, Color>(source.colors, StringComparer.Ordinal);
         textures = source.textures == null ? null : new Dictionary<string, Texture>(source.textures, StringComparer.Ordinal);

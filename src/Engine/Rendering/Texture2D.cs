@@ -16,6 +16,9 @@ public sealed class Texture2D : Texture
     /// <summary>Whether the image repeats beyond its edges when sampled with an offset or a scale (the default).</summary>
     public bool repeat = true;
 
+    /// <summary>Whether the image is smoothed when drawn larger or smaller (the default); false keeps hard edges between pixels.</summary>
+    public bool smooth = true;
+
     /// <summary>RGBA bytes, top row first.</summary>
     public byte[] Pixels { get; }
 

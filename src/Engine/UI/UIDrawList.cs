@@ -168,9 +168,14 @@ public sealed class UIDrawList
         bool hasTransform = false;
         Matrix3x2 toUI = default;
         int widgetDepth = int.MinValue;
+        UIVisibleChildren? visible = null;
         for (int i = 0; i < list.Count; i++)
         {
-            if (list[i] is UIPanel panel && panel.enabled && !panel.IsDestroyed)
+            if (list[i] is UIVisibleChildren { All: false } narrowed)
+            {
+                visible = narrowed;
+            }
+            else if (list[i] is UIPanel panel && panel.enabled && !panel.IsDestroyed)
             {
                 panelDepth = panel.depth;
                 panelAlpha *= panel.alpha;
@@ -211,6 +216,20 @@ public sealed class UIDrawList
 
                 AddHit(collider, toUI, panelDepth, widgetDepth == int.MinValue ? 0 : widgetDepth, clip);
             }
+        }
+
+        if (visible != null)
+        {
+            List<Transform> shown = visible.Shown;
+            for (int i = 0; i < shown.Count; i++)
+            {
+                if (shown[i].parent == t)
+                {
+                    Visit(shown[i], panelDepth, panelAlpha, clip);
+                }
+            }
+
+            return;
         }
 
         for (int i = 0; i < t.childCount; i++)

@@ -10,7 +10,13 @@ internal sealed class BodyMaterials
 {
     public Material Uniform { get; } = new(new Color(0.93f, 0.93f, 0.9f)) { name = "Uniform" };
 
-    public Material Skin { get; } = new(new Color(0.87f, 0.68f, 0.55f)) { name = "Skin" };
+    /// <summary>The default skin tone.</summary>
+    public static readonly Color LightSkin = new(0.87f, 0.68f, 0.55f);
+
+    /// <summary>The darkest skin tone a body is given.</summary>
+    public static readonly Color DarkSkin = new(0.3f, 0.18f, 0.11f);
+
+    public Material Skin { get; } = new(LightSkin) { name = PlayerBody.SkinMaterialName };
 
     /// <summary>Belt and socks.</summary>
     public Material Trim { get; } = new(new Color(0.12f, 0.16f, 0.35f)) { name = "Trim" };

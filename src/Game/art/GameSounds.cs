@@ -4,8 +4,9 @@ using Pralix.Engine;
 namespace Pralix.Art;
 
 /// <summary>
-/// The game's numbered sounds, synthesised on first use and then kept (they never change): bat cracks, glove
-/// pops, throws and slides, crowd noise, button blips, reward jingles and the five short music pieces.
+/// The game's numbered sounds, synthesised once and then kept (they never change): bat cracks, glove pops,
+/// throws and slides, crowd noise, button blips, reward jingles and the five short music pieces. The start of the
+/// game makes them all on a worker thread (<see cref="PrepareAll"/>), so no first play waits for its synthesis.
 /// </summary>
 public static class GameSounds
 {
@@ -13,28 +14,22 @@ public static class GameSounds
     private const float C4 = 261.63f, D4 = 293.66f, E4 = 329.63f, F4 = 349.23f, G4 = 392f, A4 = 440f, B4 = 493.88f;
     private const float C5 = 523.25f, E5 = 659.25f, G5 = 783.99f, C3 = 130.81f, F3 = 174.61f, G3 = 196f, A3 = 220f;
 
-    private static readonly Lazy<AudioClip>[] Clips = CreateAll();
+    private static readonly SoundBank Clips = NewBank();
 
     /// <summary>The number of sounds.</summary>
-    public static int Count => Clips.Length;
+    public static int Count => Clips.Count;
 
-    /// <summary>The clip of <paramref name="id"/>, made the first time it is asked for.</summary>
-    public static AudioClip Get(SoundIds id) => Clips[(int)id].Value;
+    /// <summary>The clip of <paramref name="id"/>, made now if the worker has not made it yet.</summary>
+    public static AudioClip Get(SoundIds id) => Clips.Get(id);
 
     /// <summary>Whether <paramref name="id"/> is music, which loops while its scene plays it.</summary>
     public static bool IsMusic(SoundIds id) => id == SoundIds.BgmMenu;
 
-    private static Lazy<AudioClip>[] CreateAll()
-    {
-        var clips = new Lazy<AudioClip>[Enum.GetValues<SoundIds>().Length];
-        for (int i = 0; i < clips.Length; i++)
-        {
-            var id = (SoundIds)i;
-            clips[i] = new Lazy<AudioClip>(() => Make(id), LazyThreadSafetyMode.ExecutionAndPublication);
-        }
+    /// <summary>Starts making every sound on a worker thread, the menu music first (the first one played); once.</summary>
+    public static Task PrepareAll() => Clips.Prepare(SoundIds.BgmMenu);
 
-        return clips;
-    }
+    /// <summary>A bank of its own with the game's recipes, nothing made yet.</summary>
+    internal static SoundBank NewBank() => new(Make);
 
     private static AudioClip Make(SoundIds id)
     {

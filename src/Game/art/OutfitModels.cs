@@ -47,11 +47,14 @@ public static class OutfitModels
 
     public static GameObject Glove() => Fitted("Glove", Meshes.Glove, new Material(Leather) { name = "Glove" }, GloveOffset, GloveEuler);
 
-    /// <summary>The large number, for the upper back bone: shown on the back of the shirt.</summary>
-    public static GameObject BigNum() => Number("BigNum", new Vector3(0f, 0.13f, -0.116f), 0.15f, true);
+    /// <summary>
+    /// The large number, for the chest bone: shown on the back of the shirt, a centimetre off it, so the shirt
+    /// never shows through the digits even from the far end of the park.
+    /// </summary>
+    public static GameObject BigNum() => Number("BigNum", new Vector3(0f, 0f, -0.12f), 0.15f, true);
 
-    /// <summary>The small number, for the lower back bone: shown on the front of the shirt.</summary>
-    public static GameObject SmallNum() => Number("SmallNum", new Vector3(0.08f, 0.37f, 0.116f), 0.07f, false);
+    /// <summary>The small number, for the chest bone: shown high on the front of the shirt.</summary>
+    public static GameObject SmallNum() => Number("SmallNum", new Vector3(0.08f, 0.07f, 0.12f), 0.07f, false);
 
     public static GameObject CatcherChest() => Shape("CatcherChest", Meshes.Chest, new Material(Gear) { name = "CatcherGear" });
 

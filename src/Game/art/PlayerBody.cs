@@ -22,6 +22,12 @@ public static class PlayerBody
     /// <summary>Where a held ball (and a held bat) sits, from the right wrist joint: in the palm, below it.</summary>
     public static readonly Vector3 BallCarryingOffset = new(0f, -0.09f, 0.03f);
 
+    /// <summary>The material name of the body's bare skin (face, neck, forearms and hands).</summary>
+    public const string SkinMaterialName = "Skin";
+
+    /// <summary>The float a skin material carries: how far its tone is taken from the light towards the dark one.</summary>
+    public const string SkinShadeProperty = "_LerpMul";
+
     /// <summary>Builds a player: an empty root for the player behaviour, with a copy of the model as its child.</summary>
     public static GameObject BuildPlayer()
     {
@@ -52,11 +58,49 @@ public static class PlayerBody
         info.HatAttachPoint = Point(bones.Head, "HatAttachPoint", new Vector3(0f, M.HeadBase + M.HeadDiameter * 0.5f, 0f));
         info.LeftWrist = bones.WristLeft;
         info.RightWrist = bones.WristRight;
-        info.SmallNum = bones.BackA;
-        info.BigNum = bones.BackB;
+        // Both numbers ride on the chest bone, which carries the torso, so they stay on the shirt as the body turns.
+        info.SmallNum = bones.Chest;
+        info.BigNum = bones.Chest;
         info.MeshesForUniform = uniformRenderer;
         info.shadow = shadow;
         return model;
+    }
+
+    /// <summary>
+    /// Tones the bare skin of <paramref name="model"/>: 0 the light tone, 1 the darkest, in between a blend of
+    /// the two. Each body has its own skin material, shared by all its bare parts, so the tone of one player
+    /// never shows on another.
+    /// </summary>
+    public static void SetSkinShade(PlayerModelInfo model, float shade)
+    {
+        if (FindSkin(model.transform) is not { } skin)
+        {
+            return;
+        }
+
+        Color light = BodyMaterials.LightSkin, dark = BodyMaterials.DarkSkin;
+        skin.color = new Color(light.r + (dark.r - light.r) * shade, light.g + (dark.g - light.g) * shade,
+            light.b + (dark.b - light.b) * shade);
+        skin.SetFloat(SkinShadeProperty, shade);
+    }
+
+    // Walks the body without gathering it into a list: the tone changes with every new batter.
+    private static Material? FindSkin(Transform t)
+    {
+        if (t.gameObject.GetComponent<MeshRenderer>() is { } renderer && renderer.material.name == SkinMaterialName)
+        {
+            return renderer.material;
+        }
+
+        for (int i = 0; i < t.childCount; i++)
+        {
+            if (FindSkin(t.GetChild(i)) is { } skin)
+            {
+                return skin;
+            }
+        }
+
+        return null;
     }
 
     private static Skeleton BuildSkeleton(Transform man, BodyMaterials looks)
@@ -82,7 +126,7 @@ public static class PlayerBody
         BuildLeg(root, "L", -1f, looks);
         BuildLeg(root, "R", 1f, looks);
         Bone(root, "qiubang2", new Vector3(0.2f, 0f, 0.15f));
-        return new Skeleton(backA, backB, head, wristLeft, wristRight);
+        return new Skeleton(chest, head, wristLeft, wristRight);
     }
 
     private static Transform BuildArm(Transform chest, string side, float x, BodyMaterials looks)
@@ -131,6 +175,5 @@ public static class PlayerBody
         return part;
     }
 
-    private readonly record struct Skeleton(Transform BackA, Transform BackB, Transform Head, Transform WristLeft,
-        Transform WristRight);
+    private readonly record struct Skeleton(Transform Chest, Transform Head, Transform WristLeft, Transform WristRight);
 }

@@ -3,11 +3,15 @@ using Pralix.Engine;
 
 namespace Pralix.Art;
 
-/// <summary>Gives a scene its sound player: every numbered sound on its own source, under one object.</summary>
+/// <summary>
+/// Gives a scene its sound player: every numbered sound on its own source, under one object. A scene opened
+/// without the game's start (a development scene, a test's match) starts the sounds' synthesis here.
+/// </summary>
 public static class SceneSounds
 {
     public static AudioManager Add(Transform parent)
     {
+        _ = GameSounds.PrepareAll();
         var holder = new GameObject("AudioManager");
         holder.transform.SetParent(parent, worldPositionStays: false);
         SoundIds[] ids = Enum.GetValues<SoundIds>();

@@ -292,9 +292,10 @@ public class Batter : Runner
         PlayAnimation(AnimationName.idleBatter);
     }
 
-    // A left-hander's body and cap are mirrored across the body's side axis; the numbers are turned back so
-    // they still read the right way round. A switch hitter bats right-handed, so he stands unmirrored too,
-    // even when the batter before him was a left-hander.
+    // A left-hander's body and cap are mirrored across the body's side axis, and so are his numbers a second
+    // time, which turns them back into a plain picture: they stay on his back and read the right way round.
+    // A switch hitter bats right-handed, so he stands unmirrored too, even when the batter before him was a
+    // left-hander, and the numbers go back with the body.
     private void ApplyMirroring()
     {
         Transform? model = ModelInfo?.transform;
@@ -308,13 +309,15 @@ public class Batter : Runner
             var mirrored = new Vector3(-1f, 1f, 1f);
             model.localScale = mirrored;
             SetScale(hatInstance, mirrored);
-            SetScale(bigNumInstance, new Vector3(1f, 1f, -1f));
-            SetScale(smallNumInstance, new Vector3(1f, 1f, -1f));
+            SetScale(bigNumInstance, mirrored);
+            SetScale(smallNumInstance, mirrored);
         }
         else if (handedness != EHandedness.Left && model.localScale.X != 1f)
         {
             model.localScale = Vector3.One;
             SetScale(hatInstance, Vector3.One);
+            SetScale(bigNumInstance, Vector3.One);
+            SetScale(smallNumInstance, Vector3.One);
         }
     }
 

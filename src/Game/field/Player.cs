@@ -146,9 +146,11 @@ public partial class Player : Behaviour, IUpdatable, IFixedUpdatable, ILateUpdat
     /// <summary>Countdown of the catcher's catch.</summary>
     public float fCatcherTimeDelay;
 
-    /// <summary>The skin tint the body's uniform material carries (0 or 0.8).</summary>
+    /// <summary>The skin tint the body carries (0 or 0.8).</summary>
     public float skinLerp;
 
+    // The skin tint the body shows now; a new body comes in the light tone.
+    private float shadeOnBody;
     private PlayerState state;
     private FacingState facingState;
     private Transform? cachedTransform;
@@ -271,6 +273,7 @@ public partial class Player : Behaviour, IUpdatable, IFixedUpdatable, ILateUpdat
     public void SetBodyType(PlayerModelInfo model)
     {
         ModelInfo = model;
+        shadeOnBody = 0f;
         Transform t = model.transform;
         t.SetParent(Tr, false);
         t.localPosition = Vector3.Zero;
@@ -294,11 +297,19 @@ public partial class Player : Behaviour, IUpdatable, IFixedUpdatable, ILateUpdat
         }
     }
 
-    /// <summary>The skin tint from the record with <paramref name="id"/>: 0.8 for a player whose skin is not 0, else 0.</summary>
+    /// <summary>
+    /// The skin tint from the record with <paramref name="id"/>: 0.8 for a player whose skin is not 0, else 0,
+    /// put on the body's skin.
+    /// </summary>
     public void SetSkinColor(int id)
     {
         PlayerData? record = App.AppManager.instance?.StorageManager.GetPlayerByID(id);
         skinLerp = record != null && record.Skin != 0 ? 0.8f : 0f;
+        if (ModelInfo != null && skinLerp != shadeOnBody)
+        {
+            Art.PlayerBody.SetSkinShade(ModelInfo, skinLerp);
+            shadeOnBody = skinLerp;
+        }
     }
 
     // The tenth clip is the one whose playback is held at normal speed.

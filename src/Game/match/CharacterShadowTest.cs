@@ -19,6 +19,7 @@ public sealed class CharacterShadowTest : Behaviour, ILateUpdatable
 
     public const string NoCasterMessage = "No shadow caster layer assigned! Disabling CharacterShadow script";
 
+    /// <summary>Softens the shadow image with a <see cref="ShadowBlur"/> on the shadow camera (off unless set).</summary>
     public bool isUsedBlur;
     public Transform? lightTrans;
     public Texture? falloffTex;
@@ -84,6 +85,11 @@ public sealed class CharacterShadowTest : Behaviour, ILateUpdatable
         mShadowCamera.replacementColorProperty = ShadowLightnessProperty;
         mShadowCamera.depth = -10f;
         mShadowCamera.rect = shadowmapAtlas != null ? shadowmapRect : ViewportRect.Full;
+        if (isUsedBlur)
+        {
+            ShadowBlur.RegisterShader();
+            holder.AddComponent<ShadowBlur>();
+        }
 
         Material material = falloffTex != null ? projectorMaterial : projectorNoFallOffMaterial;
         material.SetTexture(Projector.ShadowTextureProperty, mShadowmap);

@@ -184,8 +184,15 @@ public partial class GameplayManager
         }
     }
 
-    /// <summary>Closes the batter's card and goes on to the pitch.</summary>
-    public void DismissBatterPopup() => HitAction();
+    /// <summary>Closes the batter's card, or the tutorial's warm-up shown in its place, and goes on to the pitch.</summary>
+    public void DismissBatterPopup()
+    {
+        if (InState(StateID.ShowBatterInfo))
+        {
+            Hud?.HideWarmUp();
+            Ask(Transition.ThrowBall);
+        }
+    }
 
     /// <summary>The batter's card: a pinch hitter.</summary>
     public void ChangeBatterAction()
@@ -210,11 +217,12 @@ public partial class GameplayManager
     {
     }
 
-    /// <summary>The pitcher's card: pitch.</summary>
+    /// <summary>The pitcher's card, or the tutorial's strike overlay shown in its place: pitch.</summary>
     public void PitcherThrowBall()
     {
         if (InState(StateID.ShowPitcherInfo))
         {
+            Hud?.HideStrikeOpponent();
             Ask(Transition.ThrowBall);
         }
     }

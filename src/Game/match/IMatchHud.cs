@@ -98,6 +98,9 @@ public interface IMatchHud : IFieldHud
     /// <summary>Hides the tap-to-hit hint.</summary>
     void HideTapHit();
 
+    /// <summary>The tutorial's bat-and-ball overlay, which holds play still until it is read.</summary>
+    void ShowBatBall();
+
     /// <summary>Hides the bat-and-ball overlay.</summary>
     void HideBatBall();
 

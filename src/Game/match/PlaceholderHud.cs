@@ -212,6 +212,11 @@ public sealed class PlaceholderHud : Behaviour, IMatchHud, IPitchAim, IUpdatable
     }
 
     /// <inheritdoc/>
+    public void ShowBatBall()
+    {
+    }
+
+    /// <inheritdoc/>
     public void HideBatBall()
     {
     }

@@ -112,15 +112,16 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
 
         MatchPresentation.Outfits ??= this;
         OutfitMaterials.Register();
-        CatcherChest ??= OutfitModels.CatcherChest();
-        CatcherLeft ??= OutfitModels.CatcherShin("CatcherLeft");
-        CatcherRight ??= OutfitModels.CatcherShin("CatcherRight");
         if (isChallenge)
         {
             InitChallenge();
         }
         else
         {
+            // The challenge has no catcher, so only the match has his gear to fit.
+            CatcherChest ??= OutfitModels.CatcherChest();
+            CatcherLeft ??= OutfitModels.CatcherShin("CatcherLeft");
+            CatcherRight ??= OutfitModels.CatcherShin("CatcherRight");
             InitGame();
         }
 

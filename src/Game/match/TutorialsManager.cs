@@ -266,7 +266,16 @@ public class TutorialsManager : MonoInstance<TutorialsManager>, ITutorialHand
         }
     }
 
-    private static void Show(GameObject? go) => go?.SetActiveRecursively(true);
+    private static void Show(GameObject? go)
+    {
+        if (go == null)
+        {
+            return;
+        }
+
+        go.SetActiveRecursively(true);
+        Log.Info(UIPlaying.OverlayShownLog + go.Name);
+    }
 
     private static void Hide(GameObject? go) => go?.SetActiveRecursively(false);
 }

@@ -145,7 +145,10 @@ public static class OfferLayouts
         return tile;
     }
 
-    /// <summary>The main menu's offer banner under <paramref name="parent"/>: the weekly offer, then the monthly one.</summary>
+    /// <summary>
+    /// The main menu's offer banner under <paramref name="parent"/>: the weekly offer, then the monthly one, each a
+    /// panel of its own (at <paramref name="depth"/> + 1 and + 2) inside the clipping panel at <paramref name="depth"/>.
+    /// </summary>
     public static SaleItem SaleBanner(Transform parent, float x, float y, int depth)
     {
         UIPanel panel = UILayout.Child(parent, "Sale", x, y).AddComponent<UIPanel>();
@@ -158,8 +161,8 @@ public static class OfferLayouts
         sale.panel = panel;
         sale.item = new GameObject?[]
         {
-            Banner(panel.transform, "Week", "button_gold", "WEEKLY OFFER", "3 a week: chips, coins and boosts"),
-            Banner(panel.transform, "Month", "button_green", "MONTHLY OFFER", "4 packs, 10 in 30 days"),
+            Banner(panel.transform, "Week", "button_gold", "WEEKLY OFFER", "3 a week: chips, coins and boosts", depth + 1),
+            Banner(panel.transform, "Month", "button_green", "MONTHLY OFFER", "4 packs, 10 in 30 days", depth + 2),
         };
         return sale;
     }
@@ -226,9 +229,12 @@ public static class OfferLayouts
         return tile;
     }
 
-    private static GameObject Banner(Transform parent, string name, string sprite, string title, string line)
+    // A banner is a panel of its own inside the clipping one, so that a whole banner (its texts included) draws
+    // over or under the other while they slide.
+    private static GameObject Banner(Transform parent, string name, string sprite, string title, string line, int depth)
     {
         UISprite banner = UILayout.Sprite(parent, name, sprite, 0f, 0f, (int)BannerSize.X - 8, (int)BannerSize.Y - 8, 1);
+        banner.gameObject.AddComponent<UIPanel>().depth = depth;
         Color text = UILayout.CaptionColour(sprite);
         UILayout.Label(banner.transform, "Title", title, 0f, 14f, 320, 34, 28, text, 2);
         UILayout.Label(banner.transform, "Line", line, 0f, -20f, 320, 24, 16, text, 2);

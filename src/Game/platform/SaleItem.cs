@@ -120,6 +120,17 @@ public class SaleItem : Behaviour, IUpdatable, IClickHandler, IDragHandler
         }
     }
 
+    // The coming banner slides in over the leaving one: when their panels are the other way round, they swap depths.
+    private static void DrawOver(GameObject coming, GameObject? leaving)
+    {
+        UIPanel? top = coming.GetComponent<UIPanel>();
+        UIPanel? bottom = leaving?.GetComponent<UIPanel>();
+        if (top != null && bottom != null && !ReferenceEquals(top, bottom) && top.depth < bottom.depth)
+        {
+            (top.depth, bottom.depth) = (bottom.depth, top.depth);
+        }
+    }
+
     private IEnumerator Slide()
     {
         if (item.Length == 0)
@@ -136,6 +147,7 @@ public class SaleItem : Behaviour, IUpdatable, IClickHandler, IDragHandler
         {
             coming.transform.localPosition = rightPoint;
             coming.SetActive(true);
+            DrawOver(coming, leaving);
         }
 
         for (float t = 0f; t < SlideSeconds; t += Time.DeltaTime)

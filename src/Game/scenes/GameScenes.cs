@@ -1,4 +1,5 @@
 using Pralix.App;
+using Pralix.Art;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
@@ -17,9 +18,13 @@ public static class GameScenes
         ChallengeSceneBuilder.Register();
     }
 
-    /// <summary>Registers the scenes and asks for the loading scene, which wakes the application and opens the menu.</summary>
+    /// <summary>
+    /// Registers the scenes and asks for the loading scene, which wakes the application and opens the menu; the
+    /// sounds are synthesised meanwhile on a worker thread.
+    /// </summary>
     public static void Start()
     {
+        _ = GameSounds.PrepareAll();
         Register();
         GlobeData.nextScene = 0;
         SceneManager.LoadScene(LoadingSceneBuilder.SceneName);

@@ -38,7 +38,7 @@ public static class LoadingSceneBuilder
     public const int GrassHeight = 120;
 
     /// <summary>The grass colour.</summary>
-    public static readonly Color Grass = UIPalette.Hex(0x1E5A33);
+    public static readonly Color Grass = NightBackdrop.Grass;
 
     /// <summary>Registers the scene's builder with the scene manager.</summary>
     public static void Register() => SceneManager.Register(SceneName, Build);
@@ -90,22 +90,8 @@ public static class LoadingSceneBuilder
         return loading;
     }
 
-    private static void Backdrop(Transform page)
-    {
-        UIBuild.Sprite(page, "Sky", "white", 0f, 0f, 2400, UIRoot.manualHeight, 0, UIPalette.Night).type = UISprite.Type.Simple;
-        float grassTop = -UIRoot.manualHeight / 2f + GrassHeight;
-
-        // Overlapping bands brighten the sky toward the horizon, as under stadium lights.
-        for (int i = 1; i <= 5; i++)
-        {
-            int height = i * 36;
-            UIBuild.Sprite(page, "Glow", "white", 0f, grassTop + height / 2f, 2400, height, 0, UIPalette.Hex(0x2A4478, 0.09f)).type = UISprite.Type.Simple;
-        }
-
-        UIBuild.Sprite(page, "Grass", "white", 0f, grassTop - GrassHeight / 2f, 2400, GrassHeight, 1, Grass).type = UISprite.Type.Simple;
-        UIBuild.Sprite(page, "Stripe", "white", 0f, grassTop - GrassHeight / 2f, 2400, GrassHeight / 3, 1, UIPalette.Hex(0x236640)).type = UISprite.Type.Simple;
-        UIBuild.Sprite(page, "Chalk", "white", 0f, grassTop, 2400, 3, 1, UIPalette.Hex(0xF6EEDC, 0.35f)).type = UISprite.Type.Simple;
-    }
+    private static void Backdrop(Transform page) =>
+        NightBackdrop.Add(page, GrassHeight, bands: 5, bandStep: 36, bandAlpha: 0.09f, chalkAlpha: 0.35f);
 
     private static void TipCardFor(Transform page, LoadingScene loading)
     {

@@ -148,20 +148,10 @@ public static class ShellLayout
         shell.dialogLose = MatchDialogLayouts.Lose;
     }
 
-    // A night game: a dark sky brightening toward the stands, a ring of lights and a strip of grass.
+    // A night game: a dark sky brightening toward the stands and a strip of grass.
     private static void Backdrop(Transform root)
     {
         Transform back = UIBuild.Panel(root, "Backdrop", 0).transform;
-        MenuLayout.Fill(back, "Sky", UIPalette.Night, 0f, UIRoot.manualHeight, 0);
-        float grassTop = -UIRoot.manualHeight / 2f + GrassHeight;
-        for (int i = 1; i <= 6; i++)
-        {
-            int height = i * 40;
-            MenuLayout.Fill(back, "Glow", UIPalette.Hex(0x2A4478, 0.08f), grassTop + height / 2f, height, 0);
-        }
-
-        MenuLayout.Fill(back, "Grass", UIPalette.Hex(0x1E5A33), grassTop - GrassHeight / 2f, GrassHeight, 1);
-        MenuLayout.Fill(back, "Stripe", UIPalette.Hex(0x236640), grassTop - GrassHeight / 2f, GrassHeight / 3, 1);
-        MenuLayout.Fill(back, "Chalk", UIPalette.Hex(0xF6EEDC, 0.3f), grassTop, 3, 1);
+        NightBackdrop.Add(back, GrassHeight, bands: 6, bandStep: 40, bandAlpha: 0.08f, chalkAlpha: 0.3f);
     }
 }

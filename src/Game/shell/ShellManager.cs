@@ -68,7 +68,7 @@ public partial class ShellManager : Behaviour, IUpdatable
     /// <summary>The kind of game the front end is setting up.</summary>
     public EMatchType gameMatchType;
 
-    /// <summary>The menus built when the scene starts, in a fixed order (see <see cref="WorstSkippedPositions"/>).</summary>
+    /// <summary>The menus of the scene, in a fixed order (see <see cref="WorstSkippedPositions"/>); each is built once, when the scene starts or when first shown.</summary>
     public ShellMenu?[] allMenu = Array.Empty<ShellMenu?>();
 
     /// <summary>Set before opening the locker so that it opens on the bats; the locker clears it.</summary>
@@ -109,7 +109,7 @@ public partial class ShellManager : Behaviour, IUpdatable
         storeUniformMenu,
     };
 
-    /// <summary>Whether <paramref name="menu"/> was built in this scene (pages skipped on the Worst tier never are).</summary>
+    /// <summary>Whether <paramref name="menu"/> was built in this scene (a page not shown yet is not; pages skipped on the Worst tier never are).</summary>
     public bool IsBuilt(ShellMenu? menu) => menu != null && builtMenus.Contains(menu);
 
     // ----- Scene start -----
@@ -160,7 +160,7 @@ public partial class ShellManager : Behaviour, IUpdatable
         }
     }
 
-    /// <summary>Chooses the first menu, builds every menu once and brings the first one in.</summary>
+    /// <summary>Chooses the first menu, builds it with what the first frame needs and brings it in.</summary>
     public void Init()
     {
         InitActiveMenu();
@@ -243,7 +243,12 @@ public partial class ShellManager : Behaviour, IUpdatable
         GlobeData.nextMenu = 0;
     }
 
-    /// <summary>Builds each menu of <see cref="allMenu"/> once, the first menu included; the Worst tier skips nine.</summary>
+    /// <summary>
+    /// Builds what the first frame needs: the two bars, the first menu, the home menu (whose first look renews
+    /// the daily tasks) and, on the Worst tier, the store's locker (whose first look sets the item counts the
+    /// saves read). Every other menu of <see cref="allMenu"/> is built the first time it is shown
+    /// (<see cref="EnsureBuilt"/>); the Worst tier never builds nine.
+    /// </summary>
     public void MenuInit()
     {
         if (allMenu.Length == 0)
@@ -262,10 +267,9 @@ public partial class ShellManager : Behaviour, IUpdatable
         }
 
         bool worst = QualityManager.CurrentQuality == Quality.Worst;
-        for (int i = 0; i < allMenu.Length; i++)
+        foreach (ShellMenu? menu in allMenu)
         {
-            ShellMenu? menu = allMenu[i];
-            if (menu == null || (worst && Array.IndexOf(WorstSkippedPositions, i) >= 0))
+            if (menu == null || !CanBuild(menu) || !(menu == activeMenu || menu == mainMenu || (worst && menu == storeUniformMenu)))
             {
                 continue;
             }
@@ -278,6 +282,15 @@ public partial class ShellManager : Behaviour, IUpdatable
                 continue;
             }
 
+            InitMenu(menu);
+        }
+    }
+
+    /// <summary>Builds <paramref name="menu"/> if it was not built yet and this tier shows it.</summary>
+    public void EnsureBuilt(ShellMenu? menu)
+    {
+        if (menu != null && !IsBuilt(menu) && CanBuild(menu))
+        {
             InitMenu(menu);
         }
     }
@@ -327,6 +340,8 @@ public partial class ShellManager : Behaviour, IUpdatable
         {
             return;
         }
+
+        EnsureBuilt(newActive);
 
         // The menu on screen asked for again (home from the side menu on the home menu) is entered afresh but
         // stays where it is: sliding it out and in at once would leave both slides running on one panel.
@@ -487,6 +502,13 @@ public partial class ShellManager : Behaviour, IUpdatable
     }
 
     // ----- Helpers -----
+
+    // The Worst tier never builds the pages at the positions it skips.
+    private bool CanBuild(ShellMenu menu)
+    {
+        int position = Array.IndexOf(allMenu, menu);
+        return position < 0 || QualityManager.CurrentQuality != Quality.Worst || Array.IndexOf(WorstSkippedPositions, position) < 0;
+    }
 
     private bool IsBuyMenu(ShellMenu menu) =>
         menu == storeDraftMenu || menu == storeBoostsMenu || menu == storeFreeAgentsMenu || menu == storeUniformMenu

@@ -22,7 +22,7 @@ public static class TutorialsLayout
         UIPanel panel = UIBuild.Panel(root, "Tutorials", OverlayDepth);
         Transform t = panel.transform;
         TutorialsManager tutorials = panel.gameObject.AddComponent<TutorialsManager>();
-        UISprite dim = MenuLayout.Fill(t, "Backdrop", new Color(0.02f, 0.03f, 0.08f, 0.66f), 0f, 3000, 0);
+        UISprite dim = MenuLayout.Fill(t, "Backdrop", new Color(0.02f, 0.03f, 0.08f, 0.66f), 0f, UIRoot.manualHeight, 0);
         dim.gameObject.AddComponent<UICollider>();
         tutorials.bg = Hidden(dim.gameObject);
 

@@ -20,6 +20,7 @@ public partial class UIVTable
         }
 
         items.RemoveAt(index);
+        RowsChanged(index);
         RepositionAll();
         SelectionChangeEvent?.Invoke();
     }
@@ -43,6 +44,7 @@ public partial class UIVTable
         GameObject? row = items[index].entryTransform?.gameObject;
         row?.transform.SetParent(null, worldPositionStays: true);
         items.RemoveAt(index);
+        RowsChanged(index);
         RepositionAll();
         SelectionChangeEvent?.Invoke();
         return row;
@@ -60,6 +62,11 @@ public partial class UIVTable
         }
 
         items.Clear();
+        RowsChanged(0);
+        repositionPending = false;
+        rowsAtRest = true;
+        rowsSpringing = false;
+        rowsInChildOrder = pivot == null || pivot.childCount == 0;
     }
 
     /// <summary>The first row whose key is present and equal to <paramref name="key"/>.</summary>

@@ -25,6 +25,9 @@ public partial class UIVTable
         {
             RepositionAll();
         }
+
+        // A jump may come after this frame's late update: the rows it brings into view are shown straight away.
+        MarkRowsInView();
     }
 
     public void ScrollToTop() => SetScrollY(0f);
@@ -159,7 +162,175 @@ public partial class UIVTable
 
     }
 
-    private static void SetLocalY(Transform? row, float y)
+    /// <summary>
+    /// Names to the draw list the rows that reach into the clipped view, with a view's height to spare on each
+    /// side, so that a long list costs only those. A list with no clipping panel above it shows every row.
+    /// Rows on their slots are found by their top edges; while rows spring, by where they are.
+    /// </summary>
+    private void MarkRowsInView()
+    {
+        if (pivot == null)
+        {
+            return;
+        }
+
+        visibleRows ??= pivot.gameObject.GetComponent<UIVisibleChildren>() ?? pivot.gameObject.AddComponent<UIVisibleChildren>();
+        if (ClippingPanel() is not { } panel || items.Count == 0)
+        {
+            visibleRows.ShowAll();
+            return;
+        }
+
+        UIRect clip = panel.localClipRect;
+        float a = pivot.InverseTransformPoint(panel.transform.TransformPoint(new Vector3(0f, clip.YMin, 0f))).Y;
+        float b = pivot.InverseTransformPoint(panel.transform.TransformPoint(new Vector3(0f, clip.YMax, 0f))).Y;
+        float spare = MathF.Abs(b - a);
+        float low = MathF.Min(a, b) - spare;
+        float high = MathF.Max(a, b) + spare;
+        List<Transform> shown = visibleRows.Only();
+        if (rowsSpringing)
+        {
+            AddRowsByPlace(shown, low, high);
+        }
+        else
+        {
+            AddRowsBySlot(shown, low, high);
+        }
+
+        if (!rowsInChildOrder)
+        {
+            shown.Sort((x, y) => x.GetSiblingIndex().CompareTo(y.GetSiblingIndex()));
+        }
+    }
+
+    // Every row where it stands; once all but the sticky ones rest on their slots, the springing is over.
+    private void AddRowsByPlace(List<Transform> shown, float low, float high)
+    {
+        bool resting = true;
+        float top = 0f;
+        for (int i = 0; i < items.Count; i++)
+        {
+            TableItem item = items[i];
+            if (item.entryTransform is { } t)
+            {
+                float y = t.localPosition.Y;
+                if (Reaches(y, item.height, low, high))
+                {
+                    shown.Add(t);
+                }
+
+                resting &= item.stickToTop
+                    || (y == -(top + item.height * 0.5f) && t.gameObject.GetComponent<SpringPosition>() is not { enabled: true });
+            }
+
+            top += item.height;
+        }
+
+        rowsSpringing = !resting;
+    }
+
+    // The rows whose slots reach into the band, found by halving, and the sticky rows that stand in it.
+    private void AddRowsBySlot(List<Transform> shown, float low, float high)
+    {
+        // Row i spans -top(i) down to -top(i + 1) below the pivot.
+        GetItemTopY(items.Count);
+        int first = FirstRowEndingBelow(-high);
+        int sticky = 0;
+        List<int> stickies = StickyRows();
+        for (; sticky < stickies.Count && stickies[sticky] < first; sticky++)
+        {
+            AddIfReaching(shown, stickies[sticky], low, high);
+        }
+
+        int row = first;
+        for (; row < items.Count && rowTops[row] <= -low; row++)
+        {
+            if (items[row].entryTransform is { } t && !items[row].stickToTop)
+            {
+                shown.Add(t);
+            }
+            else if (items[row].stickToTop)
+            {
+                AddIfReaching(shown, row, low, high);
+            }
+        }
+
+        for (; sticky < stickies.Count; sticky++)
+        {
+            if (stickies[sticky] >= row)
+            {
+                AddIfReaching(shown, stickies[sticky], low, high);
+            }
+        }
+    }
+
+    // The first row whose bottom edge lies at depth or deeper below the pivot (depth grows downwards).
+    private int FirstRowEndingBelow(float depth)
+    {
+        int lo = 0;
+        int hi = items.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) / 2;
+            if (rowTops[mid] + items[mid].height < depth)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        return lo;
+    }
+
+    private void AddIfReaching(List<Transform> shown, int index, float low, float high)
+    {
+        TableItem item = items[index];
+        if (item.entryTransform is { } t && Reaches(t.localPosition.Y, item.height, low, high))
+        {
+            shown.Add(t);
+        }
+    }
+
+    private static bool Reaches(float centre, float height, float low, float high) =>
+        centre - height * 0.5f <= high && centre + height * 0.5f >= low;
+
+    private List<int> StickyRows()
+    {
+        if (!stickyRowsKnown)
+        {
+            stickyRows.Clear();
+            for (int i = 0; i < items.Count; i++)
+            {
+                if (items[i].stickToTop)
+                {
+                    stickyRows.Add(i);
+                }
+            }
+
+            stickyRowsKnown = true;
+        }
+
+        return stickyRows;
+    }
+
+    // The nearest enabled panel above the list (or on it) that clips what is under it.
+    private UIPanel? ClippingPanel()
+    {
+        for (Transform? at = transform; at != null; at = at.parent)
+        {
+            if (at.gameObject.GetComponent<UIPanel>() is { enabled: true, clipping: true } panel)
+            {
+                return panel;
+            }
+        }
+
+        return null;
+    }
+
+    private void SetLocalY(Transform? row, float y)
     {
         if (row == null)
         {
@@ -170,6 +341,7 @@ public partial class UIVTable
         if (at.Y != y)
         {
             row.localPosition = new Vector3(at.X, y, at.Z);
+            rowsAtRest = false;
         }
     }
 

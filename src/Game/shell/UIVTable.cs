@@ -43,6 +43,30 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
     public UIScrollBar? scrollBar;
 
     private readonly List<TableItem> items = new();
+
+    // The top edge of each row below the pivot, known for the first knownTops rows; an insert or a removal
+    // forgets the rows from its index on, so filling a list row by row never adds up the rows before again.
+    private readonly List<float> rowTops = new();
+    private int knownTops;
+
+    // Rows inserted since the last layout pass: the pass runs once, in the late update, for a whole batch.
+    private bool repositionPending;
+
+    // False once a row may be off its slot or still springing (a spring started, a header pinned).
+    private bool rowsAtRest = true;
+
+    // True from a spring started on a row until every row other than the sticky ones is found on its slot.
+    private bool rowsSpringing;
+
+    // The rows are the pivot's children in the same order (false after an insert before the end).
+    private bool rowsInChildOrder = true;
+
+    // The indices of the sticky rows, known until the rows change.
+    private readonly List<int> stickyRows = new();
+    private bool stickyRowsKnown;
+
+    // The draw list walks only the rows it names (see MarkRowsInView).
+    private UIVisibleChildren? visibleRows;
     private Transform? pivot;
     private float topPosition;
     private float speedY;
@@ -58,7 +82,13 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
 
     public void LateUpdate()
     {
+        if (repositionPending)
+        {
+            RepositionAll();
+        }
+
         RepositionStickyItems();
+        MarkRowsInView();
         UpdateScrollBars();
     }
 
@@ -120,6 +150,7 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
         if (index < items.Count)
         {
             items.Insert(index, item);
+            rowsInChildOrder = false;
         }
         else
         {
@@ -127,14 +158,43 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
             items.Add(item);
         }
 
+        RowsChanged(index);
         Transform t = row.transform;
         t.SetParent(pivot, worldPositionStays: false);
         t.localPosition = new Vector3(0f, -GetItemY(index), 0f);
         t.localScale = Vector3.One;
         t.localRotation = Quaternion.Identity;
-        RepositionAll();
+        Reposition(index + 1);
         SelectionChangeEvent?.Invoke();
         return index;
+    }
+
+    /// <summary>
+    /// After a change at <paramref name="first"/>: the rows from there on move to their new slots now, and the
+    /// rows above, whose slots stay, are sent home by one pass for the whole batch (at once while the list is
+    /// put away, as then there is no late update to run it).
+    /// </summary>
+    private void Reposition(int first)
+    {
+        float sum = first < items.Count ? GetItemTopY(first) : 0f;
+        for (int i = first; i < items.Count; i++)
+        {
+            sum = Place(items[i], sum);
+        }
+
+        if (rowsAtRest)
+        {
+            return;
+        }
+
+        if (gameObject.activeInHierarchy)
+        {
+            repositionPending = true;
+        }
+        else
+        {
+            RepositionAll();
+        }
     }
 
     /// <summary>The centre of row <paramref name="index"/> below the pivot.</summary>
@@ -143,13 +203,24 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
     /// <summary>The top edge of row <paramref name="index"/> below the pivot: the heights of the rows before it.</summary>
     public float GetItemTopY(int index)
     {
-        float sum = 0f;
-        for (int i = 0; i < index; i++)
+        if (index <= 0)
         {
-            sum += items[i].height;
+            return 0f;
         }
 
-        return sum;
+        if (knownTops == 0)
+        {
+            SetTop(0, 0f);
+            knownTops = 1;
+        }
+
+        for (int i = knownTops; i <= index; i++)
+        {
+            SetTop(i, rowTops[i - 1] + items[i - 1].height);
+        }
+
+        knownTops = Math.Max(knownTops, index + 1);
+        return rowTops[index];
     }
 
     /// <summary>The bottom edge of row <paramref name="index"/> below the pivot.</summary>
@@ -161,25 +232,55 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
     /// <summary>Springs every shown row to its slot; a hidden row is put there at once.</summary>
     public void RepositionAll()
     {
+        repositionPending = false;
+        rowsAtRest = true;
         float sum = 0f;
         for (int i = 0; i < items.Count; i++)
         {
-            TableItem item = items[i];
-            var rest = new Vector3(0f, -(sum + item.height * 0.5f), 0f);
-            sum += item.height;
-            if (item.entryTransform is not { } t)
-            {
-                continue;
-            }
+            sum = Place(items[i], sum);
+        }
+    }
 
-            if (t.gameObject.activeInHierarchy)
-            {
-                SpringPosition.Begin(t.gameObject, rest, SpringStrength).ignoreTimeScale = true;
-            }
-            else
+    // Sends one row, whose top edge is at top, to its slot and returns its bottom edge. A shown row already
+    // resting there is left alone: a spring started on it would end in its first step without moving it.
+    private float Place(TableItem item, float top)
+    {
+        var rest = new Vector3(0f, -(top + item.height * 0.5f), 0f);
+        if (item.entryTransform is { } t)
+        {
+            if (!t.gameObject.activeInHierarchy)
             {
                 t.localPosition = rest;
             }
+            else if (t.localPosition != rest || t.gameObject.GetComponent<SpringPosition>() is { enabled: true })
+            {
+                SpringPosition.Begin(t.gameObject, rest, SpringStrength).ignoreTimeScale = true;
+                rowsAtRest = false;
+                rowsSpringing = true;
+            }
+        }
+
+        return top + item.height;
+    }
+
+    // The rows from index on have new top edges after an insert or a removal there; until the late update
+    // names the rows in view again, the draw list walks them all.
+    private void RowsChanged(int index)
+    {
+        knownTops = Math.Min(knownTops, index);
+        stickyRowsKnown = false;
+        visibleRows?.ShowAll();
+    }
+
+    private void SetTop(int index, float top)
+    {
+        if (index < rowTops.Count)
+        {
+            rowTops[index] = top;
+        }
+        else
+        {
+            rowTops.Add(top);
         }
     }
 

@@ -32,6 +32,35 @@ public sealed class GameSoundsTests : AppCoreTestBase
     }
 
     [Fact]
+    public async Task PreparingMakesEveryClipOnceOnAWorkerAndKeepsTheOnesAlreadyMade()
+    {
+        // Every clip but the first waits for the gate, which opens only after Prepare has returned: a Prepare that
+        // made its clips on the calling thread would never return.
+        using var gate = new ManualResetEventSlim(false);
+        int made = 0;
+        var bank = new SoundBank(id =>
+        {
+            if (Interlocked.Increment(ref made) > 1 && !gate.Wait(TimeSpan.FromSeconds(10)))
+            {
+                throw new TimeoutException("the gate never opened");
+            }
+
+            return new AudioClip(id.ToString(), new float[1]);
+        });
+
+        AudioClip early = bank.Get(SoundIds.ButtonClick);
+        Task preparing = bank.Prepare(SoundIds.BgmMenu);
+        Assert.Same(preparing, bank.Prepare());
+        Assert.False(preparing.IsCompleted);
+        gate.Set();
+        await preparing.WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(bank.Count, made);
+        Assert.Same(early, bank.Get(SoundIds.ButtonClick));
+        Assert.All(Enum.GetValues<SoundIds>(), id => Assert.True(bank.IsMade(id), id.ToString()));
+    }
+
+    [Fact]
     public void TheSynthesiserMakesTheSameSoundEveryRun()
     {
         float[] first = new SoundSynth(0.2f, 7).Noise(0f, 0.2f, 1f, 900f).Tone(0f, 0.2f, 440f, 220f, 0.5f).ToClip("a").Samples;

@@ -62,8 +62,9 @@ public sealed class PlayerBodyTests : IDisposable
         Assert.Same(t.Find("man")!.GetComponent<Animator>(), info.anim);
         Assert.Same(t.Find(GlobeData.LeftHandBone), info.LeftWrist);
         Assert.Same(t.Find(GlobeData.RightHandBone), info.RightWrist);
-        Assert.Same(t.Find(GlobeData.SmallNum), info.SmallNum);
-        Assert.Same(t.Find(GlobeData.BigNum), info.BigNum);
+        Transform torso = t.GetComponentsInChildren<Transform>().Single(c => c.gameObject.Name == "Torso").parent!;
+        Assert.Same(torso, info.SmallNum);
+        Assert.Same(torso, info.BigNum);
         Assert.True(info.BallCarryingPoint!.IsChildOf(info.RightWrist!));
         Assert.True(info.HatAttachPoint!.IsChildOf(t.Find(GlobeData.HatBone)!));
         Assert.NotNull(info.MeshesForUniform);

@@ -68,6 +68,8 @@ public sealed class PlainTableTextTests
     [Fact]
     public void Every_shipped_table_is_in_the_plain_form_and_scans_to_the_same_rows()
     {
+        // A fresh world: one left on this thread by an earlier test may still hold its table overrides.
+        World.Reset();
         Resources.AddAssembly(typeof(StorageManager).Assembly);
         foreach (TableInfo table in StorageManager.LoadOrder)
         {

@@ -134,12 +134,45 @@ public sealed class CharacterShadowTestTests : IDisposable
         Assert.Contains(CharacterShadowTest.NoCasterMessage, log.Messages);
     }
 
-    private CharacterShadowTest Shadow()
+    [Theory]
+    [InlineData("blur", true)]
+    [InlineData("no shader", false)]
+    [InlineData("unsupported shader", false)]
+    public void With_the_blur_asked_for_the_shadow_camera_draws_through_the_blur_shader_when_it_can(string shader, bool blurred)
+    {
+        AddCaster("Body", Vector3.Zero, Vector3.One);
+        CharacterShadowTest plain = Shadow();
+        host.RunFrames(1);
+        Assert.Null(plain.mShadowCamera!.GetComponent<ShadowBlur>());
+        Assert.Null(plain.mShadowCamera.imageEffect);
+        plain.enabled = false;
+
+        CharacterShadowTest shadow = Shadow(blur: true);
+        if (shader == "no shader")
+        {
+            Resources.Register<ImageShader>(ShadowBlur.ShaderName, static () => null);
+        }
+        else if (shader == "unsupported shader")
+        {
+            Resources.Register<ImageShader>(ShadowBlur.ShaderName, static () => new ImageShader(ShadowBlur.ShaderName, ImageEffect.None));
+        }
+
+        host.RunFrames(1);
+        ShadowBlur effect = shadow.mShadowCamera!.GetComponent<ShadowBlur>()!;
+        Assert.Equal(blurred ? ImageEffect.Blur : (ImageEffect?)null, shadow.mShadowCamera.imageEffect?.shader?.effect);
+        Assert.Equal(shader != "unsupported shader", effect.enabled);
+
+        effect.enabled = false;
+        Assert.Null(shadow.mShadowCamera.imageEffect);
+    }
+
+    private CharacterShadowTest Shadow(bool blur = false)
     {
         group.SetActive(false);
         CharacterShadowTest shadow = group.AddComponent<CharacterShadowTest>();
         shadow.lightTrans = light;
         shadow.shadowCasterLayer = 1 << CasterLayer;
+        shadow.isUsedBlur = blur;
         group.SetActive(true);
         return shadow;
     }

@@ -32,21 +32,12 @@ internal sealed class ControllerFixture : IDisposable
         MatchPresentation.Hud = Hud;
         MatchPresentation.Camera = Hud;
         PitchAim.Current = Hud;
-        Field = new GameObject("FieldingManager").AddComponent<FieldingManager>();
-        FieldingManager.instance = Field;
-        for (int i = 0; i < 9; i++)
-        {
-            var body = new GameObject("Fielder" + i);
-            Field.defendingPlayers.Add(i == 0 ? body.AddComponent<Pitcher>() : body.AddComponent<Player>());
-        }
-
-        Field.Pitcher = (Pitcher)Field.defendingPlayers[0];
-        Field.Pitcher.transform.position = FieldingManager.PitchingRubberPos;
+        Field = FieldBuilder.Build();
+        Field.Pitcher!.transform.position = FieldingManager.PitchingRubberPos;
         Field.Pitcher.data = Match.Storage.GetPlayerByID(Game.PitchingTeam.Pitcher);
-        Field.Batter = new GameObject("Batter").AddComponent<Batter>();
     }
 
-    /// <summary>The field: nine fielders on objects (the pitcher on the rubber) and a batter; no ball until a pitch.</summary>
+    /// <summary>The field as the match scene builds it, the pitcher on the rubber.</summary>
     public FieldingManager Field { get; }
 
     public BuiltMatch Match { get; }
@@ -77,14 +68,10 @@ internal sealed class ControllerFixture : IDisposable
         board.PlayerOnThird = bases.Contains('3') ? order[6] : -1;
     }
 
-    /// <summary>A ball on the field and a pitch in the air, thrown by the controller itself.</summary>
+    /// <summary>A pitch in the air, thrown by the controller itself.</summary>
     public Ball ThrowAPitch(float targetX = 2f, float targetY = 2f)
     {
-        var go = new GameObject("Ball");
-        go.AddComponent<Pralix.Engine.Physics.Rigidbody>().isKinematic = true;
-        Ball ball = go.AddComponent<Ball>();
-        ball.Shadow = new GameObject("Shadow").transform;
-        Field.Ball = ball;
+        Ball ball = Field.Ball!;
         Pitcher pitcher = Field.Pitcher!;
         pitcher.fHorizontalTarget = targetX;
         pitcher.fVerticalTarget = targetY;

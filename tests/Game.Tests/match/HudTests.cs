@@ -176,6 +176,12 @@ public sealed class HudTests
         Assert.Equal(("10th", "3-2", "2 Outs", "4", "11"), (board.Inning.text, board.BallsAndStrikes.text, board.Outs.text, board.VTeamScore.text, board.HTeamScore.text));
         Assert.Equal((false, true), (board.TopInningIndicator.activeSelf, board.BottomInningIndicator!.activeSelf));
         Assert.Equal((true, false, true), (board.FirstBaseActive.activeSelf, board.SecondBaseActive!.activeSelf, board.ThirdBaseActive!.activeSelf));
+
+        // The third out ends the half: the runners still on the record are left on base and no base stays lit.
+        s.Outs = 3;
+        board.UpdateScoreBoard();
+        Assert.Equal("3 Outs", board.Outs.text);
+        Assert.Equal((false, false, false), (board.FirstBaseActive.activeSelf, board.SecondBaseActive.activeSelf, board.ThirdBaseActive.activeSelf));
     }
 
     [Theory]

@@ -157,7 +157,10 @@ public sealed class PlayerOutfitManagerTests : IDisposable
         Assert.NotNull(outfits.Batter);
         Assert.Empty(outfits.DefendingPlayers);
         Assert.Null(outfits.FirstBaseRunner);
+        Assert.Null(outfits.CatcherChest);
         Assert.Equal(2, root.transform.childCount);
+        Assert.NotNull(outfits.Batter!.Bat);
+        Assert.Same(outfits.BatVisit, outfits.BatterBat!.material);
     }
 
     private PlayerOutfitManager Spawn(bool userHome, int userArt, bool resumeSwapped = false, int layer = -1)

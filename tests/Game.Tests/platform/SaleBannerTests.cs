@@ -46,6 +46,49 @@ public class SaleBannerTests : StoreDialogTestBase
     }
 
     [Fact]
+    public void WhileTheBannersSlideTheComingOneDrawsWhollyOverTheLeavingOneAndBothStayInsideThePanel()
+    {
+        for (int slide = 0; slide < 2; slide++)
+        {
+            GameObject leaving = slide == 0 ? Week : Month;
+            GameObject coming = slide == 0 ? Month : Week;
+            banner.OnDrag(Vector2.Zero);
+            Host.RunFrames(5);
+            Assert.True(banner.isShow && leaving.activeSelf && coming.activeSelf);
+
+            UISystem system = World.GetSystem<UISystem>();
+            system.Refresh();
+            ReadOnlySpan<UIDrawCommand> commands = system.DrawList.Commands;
+            int lastLeaving = -1;
+            int firstComing = int.MaxValue;
+            for (int i = 0; i < commands.Length; i++)
+            {
+                Transform t = commands[i].Widget.transform;
+                bool ofLeaving = t.IsChildOf(leaving.transform);
+                bool ofComing = t.IsChildOf(coming.transform);
+                if (ofLeaving || ofComing)
+                {
+                    Assert.True(commands[i].Clip >= 0, "a banner's widget is drawn outside the banner's clip");
+                    Assert.Equal(OfferLayouts.BannerSize.X, system.DrawList.Clip(commands[i].Clip).Width, 2);
+                }
+
+                if (ofLeaving)
+                {
+                    lastLeaving = i;
+                }
+                else if (ofComing)
+                {
+                    firstComing = Math.Min(firstComing, i);
+                }
+            }
+
+            Assert.True(lastLeaving >= 0 && firstComing < commands.Length);
+            Assert.True(lastLeaving < firstComing, $"slide {slide}: a text of the leaving banner draws over the coming one");
+            Host.RunFrames(40);
+        }
+    }
+
+    [Fact]
     public void ADragSlidesAtOnceButNotAgainWhileTheSlideRuns()
     {
         banner.OnDrag(new Vector2(-30f, 0f));

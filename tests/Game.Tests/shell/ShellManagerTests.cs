@@ -239,11 +239,13 @@ public sealed class ShellManagerTests : FrontEndTestBase
             ShellMenu?[] order = Shell.allMenu;
             foreach (int position in ShellManager.WorstSkippedPositions)
             {
+                Shell.SetActiveMenu(order[position], true);
                 Assert.False(Shell.IsBuilt(order[position]), order[position]!.Name);
             }
 
-            Assert.All(new[] { Shell.mainMenu, Shell.kickMenu, Shell.readyMenu, Shell.seasonMenu, Shell.cupMenu, Shell.storeUniformMenu, Shell.storeUpgradeMenu },
-                m => Assert.True(Shell.IsBuilt(m), m!.Name));
+            Shell.SetActiveMenu(Shell.mainMenu, true);
+            Host.RunFrames(40);
+            Assert.True(Shell.IsBuilt(Shell.storeUniformMenu));
             Shell.RefreshTradeMenus();
             Shell.UpdateMenusAfterPlayerBought();
             Assert.False(Shell.teamBatterMenu!.gameObject.activeSelf);
@@ -260,6 +262,34 @@ public sealed class ShellManagerTests : FrontEndTestBase
         {
             QualityManager.QualityOverride = null;
         }
+    }
+
+    /// <summary>
+    /// The scene starts with the bars and the home menu built; each other page is built when it is first shown,
+    /// once, and then is the same page on every later visit.
+    /// </summary>
+    [Fact]
+    public void PagesAreBuiltWhenFirstShownAndOnlyOnce()
+    {
+        StartFrontEnd();
+
+        Assert.All(new[] { Shell.topMenu, Shell.sideMenu, Shell.mainMenu }, m => Assert.True(Shell.IsBuilt(m), m!.Name));
+        Assert.All(Shell.allMenu.Where(m => m != Shell.mainMenu), m => Assert.False(Shell.IsBuilt(m), m!.Name));
+
+        Shell.SetActiveMenu(Shell.statsBatters, true);
+        Host.RunFrames(40);
+        Assert.True(Shell.IsBuilt(Shell.statsBatters));
+        Assert.True(Shell.statsBatters!.gameObject.activeInHierarchy);
+        var batters = (StatsBatterMenu)Shell.statsBatters;
+        int rows = batters.RightTable!.GetRowCount(0);
+        Assert.True(rows > 0);
+
+        PressBack();
+        Assert.Same(Shell.mainMenu, Shell.activeMenu);
+        Shell.SetActiveMenu(Shell.statsBatters, true);
+        Host.RunFrames(40);
+        Assert.Equal(rows, batters.RightTable.GetRowCount(0));
+        Assert.False(Shell.IsBuilt(Shell.kickMenu));
     }
 
     private static void EnterableSeasonAndCup(AppManager app)

@@ -216,6 +216,38 @@ public class UIVTableTests : ShellTestBase
         }
     }
 
+    /// <summary>
+    /// Five hundred 40-unit rows in a list clipped to 200 units: the draw list holds only the rows near the view,
+    /// a jump to the end shows the last rows at once, and a row inserted at the top pushes the rest down a slot.
+    /// </summary>
+    [Fact]
+    public void ALongClippedListDrawsOnlyTheRowsNearItsViewWhereverItIsScrolled()
+    {
+        var clip = UIRect.FromCenter(0f, 0f, 400f, 200f);
+        UIVTable list = StatsLayouts.ClippedList(Root.transform, "Long", clip, 1);
+        for (int i = 0; i < 500; i++)
+        {
+            list.AddItem(StatsLayouts.TitleRow("Row " + i, 380, 40), i);
+        }
+
+        UISystem ui = World.GetSystem<UISystem>();
+        Run(1f);
+        // The five rows in view, and five more below it to spare.
+        Assert.Subset(DrawnRows(ui, list), Enumerable.Range(0, 10).Cast<object?>().ToHashSet());
+        Assert.DoesNotContain((object)20, DrawnRows(ui, list));
+
+        list.ScrollToBottom();
+        Assert.Contains((object)499, DrawnRows(ui, list));
+        Assert.DoesNotContain((object)0, DrawnRows(ui, list));
+
+        list.ScrollToTop();
+        list.InsertItem(StatsLayouts.TitleRow("New", 380, 40), 0, "new");
+        Run(2f);
+        Assert.Equal(-60f, list.GetItemInstance(1)!.transform.localPosition.Y, 2);
+        Assert.Contains((object)"new", DrawnRows(ui, list));
+        Assert.Equal(20040f, list.GetOverallHeight());
+    }
+
     private UIVTable List(params float[] heights)
     {
         GameObject go = UILayout.Child(Root.transform, "List", 0f, 100f);
@@ -232,6 +264,25 @@ public class UIVTableTests : ShellTestBase
         }
 
         return list;
+    }
+
+    // The keys of the rows the draw list holds a widget of, in no particular order.
+    private static HashSet<object?> DrawnRows(UISystem ui, UIVTable list)
+    {
+        ui.Refresh();
+        var rows = new HashSet<object?>();
+        foreach (UIDrawCommand command in ui.DrawList.Commands)
+        {
+            for (int i = 0; i < list.GetItemsCount(); i++)
+            {
+                if (command.Widget.transform.IsChildOf(list.GetItemInstance(list.GetItemId(i))!.transform))
+                {
+                    rows.Add(list.GetItemId(i));
+                }
+            }
+        }
+
+        return rows;
     }
 
     private static GameObject Row(float height, bool sticky = false)

@@ -6,6 +6,7 @@ using Pralix.Engine.Physics;
 using Pralix.Field;
 using Pralix.Game.Tests.Field;
 using Pralix.Sim;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 
@@ -18,18 +19,18 @@ public sealed class BatBallCollisionTests : IDisposable
     private readonly SimWorld world = new();
     private readonly HeadlessHost host = new();
     private readonly TargetBox box = TargetBoxRig.Build();
-    private readonly Batter batter = BatterRig.Build();
+    private readonly FieldingManager field = FieldBuilder.Build();
+    private readonly Batter batter;
     private readonly Ball ball;
-    private readonly Pitcher pitcher = new GameObject("Pitcher").AddComponent<Pitcher>();
+    private readonly Pitcher pitcher;
     private readonly List<Vector3> path = new(40);
     private float arrival;
 
     public BatBallCollisionTests()
     {
-        var ballObject = new GameObject("Ball");
-        ballObject.AddComponent<SphereCollider>().radius = StadiumGeometry.BallRadius;
-        ballObject.AddComponent<Rigidbody>().isKinematic = true;
-        ball = ballObject.AddComponent<Ball>();
+        batter = field.Batter!;
+        ball = field.Ball!;
+        pitcher = field.Pitcher!;
         pitcher.Init(new PlayerData { ID = 9, Handedness = EHandedness.Right, ArmRating = 55 });
     }
 

@@ -108,6 +108,9 @@ public sealed class DialogGame
     /// <summary>The tutorial's choose-the-place hint.</summary>
     public GameObject? tutorialsChosePlace;
 
+    /// <summary>The hand of the choose-the-place hint that shows the drag (it carries a scale and a position tween).</summary>
+    public GameObject? tutorialsPlaceHand;
+
     /// <summary>The tutorial's end panel.</summary>
     public GameObject? tutorialsEnd;
 

@@ -277,38 +277,7 @@ public static class HudLayout
         Tween<TweenAlpha>(tap.transform.Find("Hint")!.gameObject, 0, 0.8f, UITweener.Style.PingPong, a => (a.from, a.to) = (1f, 0.35f));
         tap.SetActive(false);
         g.tapPlay = tap;
-        g.tutorialsWarmUp = Hint(t, "WarmUp", "Warm up: tap the screen to swing as the ball comes");
-        g.tutorialsTapHit = Hint(t, "TapHit", "Tap now to hit!");
-        g.tutorialsBatBall = Hint(t, "BatBall", "Watch the ball and time your swing");
-        g.tutorialsStrikeZone = Hint(t, "StrikeZone", "Pitches inside the box are strikes");
-        g.tutorialsStrikeOpponent = Hint(t, "StrikeOpponent", "Strike the batter out!");
-        g.tutorialsChosePitch = Hint(t, "ChosePitch", "Choose a pitch");
-        g.tutorialsChosePlace = Hint(t, "ChosePlace", "Drag the ball to aim your pitch");
-        g.tutorialsEnd = Hint(t, "End", "Tutorial complete!");
-        TapToEnd(g.tutorialsEnd);
-        GameObject reward = UILayout.Child(g.tutorialsEnd.transform, "Reward", 0f, -50f);
-        UILayout.Sprite(reward.transform, "Backdrop", "panel_dark", 0f, 0f, 360, 40, 24);
-        UILayout.Label(reward.transform, "Label", "Reward: 1 draft pick", 0f, 0f, 340, 26, 20, UIPalette.Cream, 25);
-        reward.SetActive(false);
-        g.tutorialsEndReward = reward;
-    }
-
-    // The end panel freezes the match: a tap anywhere on the screen ends the guided game and leaves the scene.
-    private static void TapToEnd(GameObject panel)
-    {
-        GameObject area = UILayout.Child(panel.transform, "TapArea", 0f, -150f);
-        area.AddComponent<UICollider>().size = new Vector2(4000f, 2000f);
-        UIEventListener.Get(area).onClick = _ => GameplayManager.Instance?.TutorialsEnd();
-        UILayout.Label(panel.transform, "Hint", "Tap to continue", 0f, -95f, 340, 24, 18, UIPalette.Cream, 25);
-    }
-
-    private static GameObject Hint(Transform t, string name, string text)
-    {
-        GameObject hint = UILayout.Child(t, "Tutorial " + name, 0f, 150f);
-        UILayout.Sprite(hint.transform, "Backdrop", "panel_dark", 0f, 0f, 460, 50, 24);
-        UILayout.Label(hint.transform, "Label", text, 0f, 0f, 440, 30, 22, UIPalette.Gold, 25);
-        hint.SetActive(false);
-        return hint;
+        TutorialOverlays.Build(t, g);
     }
 
     // The home-run hitter's card, at the left edge below the scoreboard.

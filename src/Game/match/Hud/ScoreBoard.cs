@@ -50,7 +50,10 @@ public class ScoreBoard : Behaviour
     /// <summary>The pitching team's pitch count.</summary>
     public UILabel? pitchesNum;
 
-    /// <summary>Writes the active game's state; the lights change only while the strip is showing.</summary>
+    /// <summary>
+    /// Writes the active game's state; the lights change only while the strip is showing, and no base is lit
+    /// once the half has its third out.
+    /// </summary>
     public void UpdateScoreBoard()
     {
         if (AppManager.instance?.ActiveGame is not { Scoreboard: { } s } game)
@@ -69,9 +72,12 @@ public class ScoreBoard : Behaviour
             bool top = s.InningHalf == EInningHalf.Top;
             TopInningIndicator?.SetActive(top);
             BottomInningIndicator?.SetActive(!top);
-            FirstBaseActive?.SetActive(game.ManOnBase(1));
-            SecondBaseActive?.SetActive(game.ManOnBase(2));
-            ThirdBaseActive?.SetActive(game.ManOnBase(3));
+            // The runners stay on the record until the next half begins, but with the third out they are left on
+            // base: the half is over and nobody stands on a base any more.
+            bool halfOver = s.Outs >= 3;
+            FirstBaseActive?.SetActive(!halfOver && game.ManOnBase(1));
+            SecondBaseActive?.SetActive(!halfOver && game.ManOnBase(2));
+            ThirdBaseActive?.SetActive(!halfOver && game.ManOnBase(3));
         }
 
         string? outs = OutsText(s.Outs);

@@ -149,7 +149,7 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
     {
         if (TutorialBeforeFirstPitch())
         {
-            dialogGame.tutorialsChosePitch?.SetActive(true);
+            ShowOverlay(dialogGame.tutorialsChosePitch);
             TutorialStep(5);
         }
 
@@ -197,7 +197,8 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
         if (TutorialBeforeFirstPitch())
         {
             dialogGame.tutorialsChosePitch?.SetActive(false);
-            dialogGame.tutorialsChosePlace?.SetActive(true);
+            ShowOverlay(dialogGame.tutorialsChosePlace);
+            ResetChosePlace();
             TutorialStep(6);
         }
 
@@ -215,11 +216,6 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
         dialogGame.spriteBall?.SetActive(true);
         dialogGame.spritePress?.SetActive(true);
         dialogGame.spriteBoxInThrow?.SetActive(true);
-    }
-
-    /// <inheritdoc/>
-    public void HidePlaceHand()
-    {
     }
 
     /// <summary>The aim is set: the timing meter opens.</summary>
@@ -440,62 +436,6 @@ public partial class UIPlaying : Behaviour, IMatchHud, IPitchAim, IAimHud, IMatc
 
     /// <inheritdoc/>
     public void ShowTapPlay(bool shown) => dialogGame.tapPlay?.SetActive(shown);
-
-    /// <inheritdoc/>
-    public void ShowWarmUp()
-    {
-        dialogGame.tutorialsWarmUp?.SetActive(true);
-        TutorialStep(1);
-    }
-
-    /// <inheritdoc/>
-    public void HideWarmUp() => dialogGame.tutorialsWarmUp?.SetActive(false);
-
-    /// <inheritdoc/>
-    public void ShowStrikeOpponent()
-    {
-        dialogGame.tutorialsStrikeOpponent?.SetActive(true);
-        TutorialStep(4);
-    }
-
-    /// <inheritdoc/>
-    public void HideStrikeOpponent() => dialogGame.tutorialsStrikeOpponent?.SetActive(false);
-
-    /// <inheritdoc/>
-    public void ShowTapHit()
-    {
-        dialogGame.tutorialsTapHit?.SetActive(true);
-        TutorialStep(2);
-    }
-
-    /// <inheritdoc/>
-    public void HideTapHit() => dialogGame.tutorialsTapHit?.SetActive(false);
-
-    /// <inheritdoc/>
-    public void HideBatBall() => dialogGame.tutorialsBatBall?.SetActive(false);
-
-    /// <inheritdoc/>
-    public void ShowStrikeZone(bool shown) => dialogGame.tutorialsStrikeZone?.SetActive(shown);
-
-    /// <summary>
-    /// The tutorial's end: time stands still; the first time, the step is logged, a draft ticket of kind 1 is
-    /// credited and the tutorial is marked played and saved, with the reward line shown.
-    /// </summary>
-    public void ShowEndOfTutorials()
-    {
-        TimeFreeze.Begin(TimeFreeze.Popup);
-        StoreManager? store = AppManager.instance?.StoreManager;
-        if (store != null && !store.myTeamData.tutorialsData.firstPlay)
-        {
-            TutorialStep(11);
-            dialogGame.tutorialsEndReward?.SetActive(true);
-            store.myTeamData.draftNum[1]++;
-            store.myTeamData.tutorialsData.firstPlay = true;
-            store.Save();
-        }
-
-        dialogGame.tutorialsEnd?.SetActive(true);
-    }
 
     /// <inheritdoc/>
     protected override void Awake()

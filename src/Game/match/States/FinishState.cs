@@ -11,6 +11,9 @@ namespace Pralix.Match;
 /// </summary>
 public sealed class FinishState : MatchState
 {
+    /// <summary>The log line of every play's booked result, followed by the result's name.</summary>
+    public const string PlayResultLog = "Play result: ";
+
     /// <summary>Seconds left before routing.</summary>
     public float time;
 
@@ -38,6 +41,7 @@ public sealed class FinishState : MatchState
         time = sim.hitResult == EHitResult.HomeRun ? 1f : 3f;
         sim.UpdateGameStatusAtEndOfPlay();
         EHitResult result = sim.hitResult;
+        Log.Info(PlayResultLog + result);
         if (sim.ShouldUserGetChoiceForExtraBase(false) || result is EHitResult.None or EHitResult.WildPitch or EHitResult.PassedBall)
         {
             return;

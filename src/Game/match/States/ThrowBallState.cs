@@ -20,6 +20,13 @@ public sealed class ThrowBallState : MatchState
 
         if (UserBats)
         {
+            // The guided game's second pitch, the first the player times alone, waits while the HUD explains the
+            // swing and the strike zone.
+            if (IsTutorial && Game?.PitchingTeam.pitchesNum == 1)
+            {
+                Hud?.ShowBatBall();
+            }
+
             gameplay.BeforeThrowBall();
             gameplay.StartPrePitchInHit();
         }

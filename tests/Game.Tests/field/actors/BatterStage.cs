@@ -2,12 +2,13 @@ using Pralix.Art;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
+using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Field.Actors;
 
 /// <summary>
-/// The plate in a fresh world: the stadium's colliders, the strike-zone box, a fielding manager with a pitcher,
-/// and the batter with his bats and a body carrying a cap and two numbers, under a headless host at 1/60 s.
+/// The plate in a fresh world: the strike-zone box and the field as the match scene builds it (the pitcher, the
+/// batter dressed with his helmet, numbers and bats), under a headless host at 1/60 s.
 /// </summary>
 internal sealed class BatterStage : IDisposable
 {
@@ -16,17 +17,10 @@ internal sealed class BatterStage : IDisposable
         World.Reset();
         Rand.Seed(11);
         Host = new HeadlessHost();
-        StadiumColliders.Build();
         Box = TargetBoxRig.Build();
-        Field = new GameObject("FieldingManager").AddComponent<FieldingManager>();
-        FieldingManager.instance = Field;
-        Field.Pitcher = new GameObject("Pitcher").AddComponent<Pitcher>();
-        Field.Pitcher.Init(new PlayerData { ID = 1, Handedness = EHandedness.Right, PitchTypes = [EPitchType.Fastball] });
-        Batter = BatterRig.Build();
-        Field.Batter = Batter;
-        Batter.SetBodyType(EngineObject.Instantiate(PlayerBody.BuildModel).GetComponent<PlayerModelInfo>()!);
-        Batter.SetCap(new GameObject("Cap"));
-        Batter.SetNum(new GameObject("BigNum"), new GameObject("SmallNum"));
+        Field = FieldBuilder.Build();
+        Field.Pitcher!.Init(new PlayerData { ID = 1, Handedness = EHandedness.Right, PitchTypes = [EPitchType.Fastball] });
+        Batter = Field.Batter!;
         Batter.Init(new PlayerData { ID = 2, Handedness = EHandedness.Right });
     }
 

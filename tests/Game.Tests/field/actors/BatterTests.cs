@@ -157,17 +157,36 @@ public sealed class BatterTests : IDisposable
         stage.Stand(EHandedness.Left);
         Assert.Equal(new Vector3(-1f, 1f, 1f), model.localScale);
         Assert.Equal(new Vector3(-1f, 1f, 1f), stage.Batter.hatInstance!.transform.localScale);
-        Assert.Equal(new Vector3(1f, 1f, -1f), stage.Batter.bigNumInstance!.transform.localScale);
-        Assert.Equal(new Vector3(1f, 1f, -1f), stage.Batter.smallNumInstance!.transform.localScale);
 
         stage.Stand(EHandedness.Right);
         Assert.Equal(Vector3.One, model.localScale);
         Assert.Equal(Vector3.One, stage.Batter.hatInstance.transform.localScale);
-        Assert.Equal(new Vector3(1f, 1f, -1f), stage.Batter.bigNumInstance.transform.localScale); // left as they are
 
         stage.Stand(EHandedness.Left);
         stage.Stand(EHandedness.Both);
         Assert.Equal(Vector3.One, model.localScale);
+    }
+
+    [Theory]
+    [InlineData(new[] { EHandedness.Right })]
+    [InlineData(new[] { EHandedness.Left })]
+    [InlineData(new[] { EHandedness.Left, EHandedness.Right })]
+    [InlineData(new[] { EHandedness.Left, EHandedness.Both })]
+    [InlineData(new[] { EHandedness.Right, EHandedness.Left, EHandedness.Left })]
+    public void The_back_number_stays_on_his_back_and_reads_the_right_way_round_whatever_side_he_bats(EHandedness[] batters)
+    {
+        foreach (EHandedness side in batters)
+        {
+            stage.Stand(side);
+        }
+
+        Transform digits = stage.Batter.bigNumInstance!.GetComponentInChildren<MeshRenderer>()!.transform;
+        Matrix4x4 toWorld = digits.localToWorldMatrix;
+        Vector3 forward = stage.Batter.transform.forward;
+        Vector3 chest = stage.Batter.ModelInfo!.BigNum!.position;
+        Assert.True(toWorld.GetDeterminant() > 0f, "the digits are drawn mirrored");
+        Assert.True(Vector3.Dot(Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, toWorld)), forward) < -0.9f, "the digits face away from his back");
+        Assert.True(Vector3.Dot(digits.position - chest, forward) < -0.1f, "the digits are not on his back");
     }
 
     [Fact]

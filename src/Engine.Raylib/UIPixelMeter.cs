@@ -1,0 +1,95 @@
+using System.Numerics;
+using Pralix.Engine.UI;
+
+namespace Pralix.Engine.Raylib;
+
+/// <summary>
+/// Keeps count of the screen pixels the UI renderer blends in a frame (every shape, glyph quad and image it
+/// draws, cut to its clip rectangle and the screen), and of each draw command's share and screen bounds, which
+/// decide whether drawing a cached picture of the commands costs less than drawing them.
+/// </summary>
+internal sealed class UIPixelMeter
+{
+    private double framePixels;
+    private double[] areas = new double[64];
+    private UIRect[] bounds = new UIRect[64];
+    private Matrix3x2 transform;
+    private UIRect clip;
+    private int command = -1;
+
+    /// <summary>The pixels blended in the last finished frame.</summary>
+    public double LastFramePixels { get; private set; }
+
+    /// <summary>Starts a frame of <paramref name="commandCount"/> draw commands.</summary>
+    public void BeginFrame(int commandCount)
+    {
+        framePixels = 0d;
+        if (areas.Length < commandCount)
+        {
+            int size = Math.Max(commandCount, areas.Length * 2);
+            Array.Resize(ref areas, size);
+            Array.Resize(ref bounds, size);
+        }
+    }
+
+    public void EndFrame() => LastFramePixels = framePixels;
+
+    /// <summary>Starts counting for command <paramref name="index"/>, drawn under <paramref name="toUI"/> inside <paramref name="clipRect"/> (UI units).</summary>
+    public void BeginCommand(int index, Matrix3x2 toUI, UIRect clipRect)
+    {
+        command = index;
+        transform = toUI;
+        clip = clipRect.Intersect(UIRoot.ScreenRect);
+        areas[index] = 0d;
+        bounds[index] = new UIRect(0f, 0f, 0f, 0f);
+    }
+
+    /// <summary>
+    /// Counts a shape filling <paramref name="coverage"/> of the rectangle <paramref name="local"/> (the widget's
+    /// units); <paramref name="nested"/> is a further transform inside the widget's (a glyph run's, for instance).
+    /// </summary>
+    public void Add(UIRect local, float coverage, Matrix3x2 nested)
+    {
+        Matrix3x2 m = nested * transform;
+        UIRect onScreen = local.Transformed(m);
+        UIRect shown = onScreen.Intersect(clip);
+        if (shown.IsEmpty || onScreen.IsEmpty)
+        {
+            return;
+        }
+
+        float k = UIRoot.pixelAdjustment;
+        double pixels = (double)shown.Width * shown.Height * coverage / (k * k);
+        framePixels += pixels;
+        areas[command] += pixels;
+        UIRect b = bounds[command];
+        bounds[command] = b.IsEmpty ? shown : Union(b, shown);
+    }
+
+    /// <summary>Counts a shape in the widget's own units.</summary>
+    public void Add(UIRect local, float coverage) => Add(local, coverage, Matrix3x2.Identity);
+
+    /// <summary>Counts pixels drawn outside any command (a cached picture laid on the screen).</summary>
+    public void AddPixels(double pixels) => framePixels += pixels;
+
+    /// <summary>The pixels commands 0 to <paramref name="count"/> − 1 blended when last drawn, and their joint bounds in UI units.</summary>
+    public double Prefix(int count, out UIRect joint)
+    {
+        double sum = 0d;
+        joint = new UIRect(0f, 0f, 0f, 0f);
+        for (int i = 0; i < count; i++)
+        {
+            sum += areas[i];
+            if (!bounds[i].IsEmpty)
+            {
+                joint = joint.IsEmpty ? bounds[i] : Union(joint, bounds[i]);
+            }
+        }
+
+        return sum;
+    }
+
+    /// <summary>The smallest rectangle holding both.</summary>
+    public static UIRect Union(UIRect a, UIRect b) =>
+        new(Math.Min(a.XMin, b.XMin), Math.Min(a.YMin, b.YMin), Math.Max(a.XMax, b.XMax), Math.Max(a.YMax, b.YMax));
+}
