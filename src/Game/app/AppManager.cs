@@ -28,6 +28,9 @@ public class AppManager : Behaviour, IUpdatable
     /// <summary>The data tables and their operations (set at wake).</summary>
     public StorageManager StorageManager = null!;
 
+    /// <summary>Where the bridge books what the store and the rewarded videos pay; none before the tables load.</summary>
+    public IStoreCredits? StoreCredits => StorageManager is { } tables ? new StoreCredits(tables) : null;
+
     /// <summary>The draft picker of this game, which remembers the style of each pick under way.</summary>
     public DraftPicker DraftPicker { get; } = new();
 

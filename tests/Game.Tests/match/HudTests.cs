@@ -477,7 +477,7 @@ public sealed class HudTests
         card = OpenPitcherCard();
         card.DrinkAction();
         Assert.Equal((price - 1, 1), (team.gem, pitching.CurrentPitcherVitality));
-        Assert.Single(h.World.FindObjectsOfType<Pralix.Platform.DialogPurchase>());
+        Assert.Single(h.World.FindObjectsOfType<Pralix.Shell.DialogPurchase>());
 
         team.gem = price;
         card.DrinkAction();

@@ -1,6 +1,6 @@
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>What the dialogs that sell something do on leaving.</summary>
 public static class StoreDialogs
@@ -12,7 +12,7 @@ public static class StoreDialogs
         ShellManager? shell = ShellManager.instance;
         if (shell != null && !shell.IsBuyMenu())
         {
-            Platform.ShowFeatureView();
+            Platform.Platform.ShowFeatureView();
         }
     }
 }

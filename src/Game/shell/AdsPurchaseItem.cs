@@ -1,6 +1,6 @@
 using Pralix.Career;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>
 /// The purchase dialog's video tile: it offers the dialog's currency (set in <see cref="VideoRewardTile.isChips"/>),

@@ -4,7 +4,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>
 /// The main menu's offer banner: shows one offer at a time and slides to the next every 3 seconds, or at once

@@ -2,9 +2,10 @@ using Pralix.App;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Platform;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>
 /// Draws the toast of <see cref="Toasts"/> over every screen: a dark pill near the bottom centre with the text,

@@ -4,10 +4,11 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>
 /// The monthly offer: four tiers on tabs, ten purchases in 30 days, with the selected tier's tickets, chips,
@@ -47,7 +48,7 @@ public class DialogMonthSale : UIDialog, IBackKeyAction
     /// <summary>Starts a new period when one has begun, shows the purchases and the time left, and selects tier 0.</summary>
     public void Setup()
     {
-        Platform.HideFeatureView();
+        Platform.Platform.HideFeatureView();
         TutorialHand.SetHandFalse();
         id = 0;
         MySaleData? sale = SaleOffers.Sale;
@@ -112,7 +113,7 @@ public class DialogMonthSale : UIDialog, IBackKeyAction
         AudioManager.instance?.PlaySound(SoundIds.ButtonClick);
         if (SaleOffers.Sale is { monthTimes: > 0 })
         {
-            Platform.Billing(SaleOffers.FirstMonthSaleProduct + id, CallBack);
+            Platform.Platform.Billing(SaleOffers.FirstMonthSaleProduct + id, CallBack);
         }
     }
 

@@ -3,9 +3,10 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.Platform;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>
 /// The templates of the dialogs and tiles that sell currency and offers: the weekly and monthly offers, the

@@ -1,7 +1,7 @@
 using Pralix.Data;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>The reward of a watched video, already credited: 1 chip or 100 coins.</summary>
 public class DialogVideoReward : UIDialog

@@ -6,7 +6,7 @@ using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>
 /// The currency shop: the six coin packs or the six chip packs, each with its amount, price and buy button, and
@@ -49,7 +49,7 @@ public class DialogPurchase : UIDialog, IBackKeyAction
     {
         CurrencyType = currencyType;
         bool chips = currencyType == ECurrencyType.HARD;
-        Platform.HideFeatureView();
+        Platform.Platform.HideFeatureView();
         TutorialHand.SetHandFalse();
         if (labelGem != null)
         {
@@ -60,8 +60,8 @@ public class DialogPurchase : UIDialog, IBackKeyAction
         for (int i = 0; i < PackCount; i++)
         {
             int product = chips ? i + PackCount : i;
-            LabelText.Set(labelPrice[i], Platform.moneyNum[i]);
-            LabelText.Set(labelNum[i], Platform.coinNum[product].ToString(CultureInfo.InvariantCulture));
+            LabelText.Set(labelPrice[i], Platform.Platform.moneyNum[i]);
+            LabelText.Set(labelNum[i], Platform.Platform.coinNum[product].ToString(CultureInfo.InvariantCulture));
             spriteGem[i]?.SetActive(chips);
             spriteMoney[i]?.SetActive(!chips);
             MoneyItem? pack = buttonBuy[i]?.GetComponent<MoneyItem>();
@@ -75,7 +75,7 @@ public class DialogPurchase : UIDialog, IBackKeyAction
         LabelText.Set(labelName, chips ? "CHIPS" : "COINS");
         if (adItem != null)
         {
-            if (!Platform.CanShowVantuAds())
+            if (!Platform.Platform.CanShowVantuAds())
             {
                 adItem.gameObject.SetActive(false);
             }

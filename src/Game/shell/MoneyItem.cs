@@ -1,7 +1,7 @@
 using Pralix.Engine;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>A currency pack tile: its button asks the store for its product, at most once per accepted click.</summary>
 public class MoneyItem : Behaviour
@@ -23,7 +23,7 @@ public class MoneyItem : Behaviour
         bool accepted = shell != null ? shell.ProposeClick() : hud != null && hud.ProposeClick();
         if (accepted)
         {
-            Platform.Billing(id, callBack);
+            Platform.Platform.Billing(id, callBack);
         }
     }
 }

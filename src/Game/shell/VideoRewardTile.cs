@@ -1,10 +1,11 @@
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>
 /// A tile offering a reward for watching a rewarded video: 1 chip or 100 coins. It refreshes every
@@ -47,7 +48,7 @@ public abstract class VideoRewardTile : Behaviour, IUpdatable
     protected static MyAdsData? Ads => AppManager.instance?.StoreManager?.myTeamData.adsData;
 
     /// <summary>Whether a video can be played now.</summary>
-    public bool IsReady() => serverTime != -1 && Platform.IsVantuAdsReady();
+    public bool IsReady() => serverTime != -1 && Platform.Platform.IsVantuAdsReady();
 
     /// <summary>Redraws the tile for the reward it offers now.</summary>
     public abstract void Refresh();
@@ -65,7 +66,7 @@ public abstract class VideoRewardTile : Behaviour, IUpdatable
         }
     }
 
-    protected override void Start() => serverTime = Platform.GetServerTime();
+    protected override void Start() => serverTime = Platform.Platform.GetServerTime();
 
     /// <summary>Shows the chip or coin reward, ready (blue, white) or not (grey).</summary>
     protected void ShowReward(bool chips, bool ready)
@@ -108,13 +109,13 @@ public abstract class VideoRewardTile : Behaviour, IUpdatable
             return;
         }
 
-        Platform.FlurryLogEvent(Flurry.View, FlurryType.Video_show, isChips ? chipsEvent : coinsEvent);
+        Platform.Platform.FlurryLogEvent(Flurry.View, FlurryType.Video_show, isChips ? chipsEvent : coinsEvent);
         AppManager? app = AppManager.instance;
         if (app != null)
         {
             app.isChips = isChips;
         }
 
-        Platform.ShowVantuAds();
+        Platform.Platform.ShowVantuAds();
     }
 }

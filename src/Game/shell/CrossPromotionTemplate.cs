@@ -1,8 +1,9 @@
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Platform;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>
 /// Builds the cross-promotion object the SDK makes at start: its own UI root over every screen, the dimming

@@ -1,6 +1,6 @@
 using Pralix.Career;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>The main menu's video tile: it offers 1 chip while chip videos are left today, else 100 coins.</summary>
 public class AdsItem : VideoRewardTile
@@ -8,7 +8,7 @@ public class AdsItem : VideoRewardTile
     /// <summary>Shows and refreshes the tile when the platform can play videos at all; hides it otherwise.</summary>
     public void Show()
     {
-        if (Platform.CanShowVantuAds())
+        if (Platform.Platform.CanShowVantuAds())
         {
             gameObject.SetActive(true);
             Refresh();

@@ -2,10 +2,11 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
 
-namespace Pralix.Platform;
+namespace Pralix.Shell;
 
 /// <summary>The weekly offer: one pack, three purchases a week, with the purchases and the time left in the week.</summary>
 public class DialogWeekSale : UIDialog, IBackKeyAction
@@ -21,7 +22,7 @@ public class DialogWeekSale : UIDialog, IBackKeyAction
     public void Setup()
     {
         TutorialHand.SetHandFalse();
-        Platform.HideFeatureView();
+        Platform.Platform.HideFeatureView();
         MySaleData? sale = SaleOffers.Sale;
         if (sale == null)
         {
@@ -50,7 +51,7 @@ public class DialogWeekSale : UIDialog, IBackKeyAction
     {
         if (SaleOffers.Sale is { weekTimes: > 0 })
         {
-            Platform.Billing(SaleOffers.WeekSaleProduct, CallBack);
+            Platform.Platform.Billing(SaleOffers.WeekSaleProduct, CallBack);
         }
     }
 
