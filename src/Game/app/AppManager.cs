@@ -6,6 +6,7 @@ using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.App;
 

@@ -3,6 +3,7 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Match;
 

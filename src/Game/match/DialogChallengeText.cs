@@ -1,6 +1,7 @@
 using System.Globalization;
 using Pralix.Engine.UI;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Match;
 

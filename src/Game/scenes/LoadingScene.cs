@@ -7,6 +7,7 @@ using Pralix.Match;
 using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Scenes;
 

@@ -8,6 +8,7 @@ using Pralix.Engine.UI;
 using Pralix.Field;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

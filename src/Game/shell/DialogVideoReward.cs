@@ -1,5 +1,6 @@
 using Pralix.Data;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

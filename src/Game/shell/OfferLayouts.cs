@@ -5,6 +5,7 @@ using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -3,6 +3,7 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -6,6 +6,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -4,6 +4,7 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

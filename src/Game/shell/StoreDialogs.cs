@@ -1,4 +1,5 @@
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -3,6 +3,7 @@ using Pralix.Career;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -5,6 +5,7 @@ using Pralix.Game.Tests.Shell;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 using Bridge = Pralix.Platform.Platform;
 
 namespace Pralix.Game.Tests.Platform;

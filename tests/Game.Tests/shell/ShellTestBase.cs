@@ -4,6 +4,7 @@ using Pralix.Engine.UI;
 using Pralix.Game.Tests.Match;
 using Pralix.Platform;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 

@@ -5,6 +5,7 @@ using Pralix.Engine.UI;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Match;
 

@@ -6,6 +6,7 @@ using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Match;
 

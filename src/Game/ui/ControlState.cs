@@ -1,4 +1,4 @@
-namespace Pralix.Match;
+namespace Pralix.UI;
 
 /// <summary>The lifecycle of a panel that comes in and goes away.</summary>
 public enum ControlState

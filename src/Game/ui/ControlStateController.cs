@@ -2,7 +2,7 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
-namespace Pralix.Match;
+namespace Pralix.UI;
 
 /// <summary>
 /// Brings a panel in and dismisses it by playing one tween group or the other, keeps the panel's lifecycle

@@ -1,4 +1,4 @@
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>What the aim handle tells the in-game HUD.</summary>
 public interface IAimHud

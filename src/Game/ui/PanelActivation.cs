@@ -1,6 +1,6 @@
 using Pralix.Engine;
 
-namespace Pralix.Match;
+namespace Pralix.UI;
 
 /// <summary>
 /// Brings a panel's object up for showing: the object itself, and, wherever every child of an object is

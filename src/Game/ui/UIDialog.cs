@@ -2,7 +2,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>
 /// The base of every popup. A dialog goes on the back-key stack the moment it exists, is shown and closed

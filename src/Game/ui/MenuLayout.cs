@@ -2,8 +2,9 @@ using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.Shell;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>
 /// The building blocks of the front end's screens: a menu page that slides in from the right and out to the

@@ -3,7 +3,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>A short message of one to four lines, with an optional effect; the HUD's pop-up texts use it.</summary>
 public class DialogText : UIDialog

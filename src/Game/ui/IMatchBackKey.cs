@@ -1,4 +1,4 @@
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>What the back key needs of the match scene: its pause dialog and the HUD's click debounce.</summary>
 public interface IMatchBackKey

@@ -2,7 +2,7 @@ using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>
 /// Spreads a layout made for an 800 × 480 screen across a wider or narrower one: multiplies the object's x, and

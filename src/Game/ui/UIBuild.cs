@@ -2,7 +2,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Shell;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>Small helpers that build UI objects in code: a child object with one widget, a button, a panel.</summary>
 public static class UIBuild

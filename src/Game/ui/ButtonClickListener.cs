@@ -2,7 +2,7 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>Passes the clicks of the button on its object to a listener, with the button's number.</summary>
 public class ButtonClickListener : Behaviour, IClickHandler

@@ -3,7 +3,7 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>
 /// The drag handle of the aim box: the visible handle follows the finger within the box, and the aim ball

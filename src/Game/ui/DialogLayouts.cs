@@ -1,14 +1,13 @@
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Match;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>
-/// The templates of the common popups: the yes/no question, the text message, the automatic-play wait and the
-/// not-enough message. Each dialog dims the screen behind it, scales and fades in and out through its panel
-/// animator, and its buttons stop taking touches as soon as it starts to close.
+/// The frame every popup of the HUD and the front end is built on, and the text message they share. Each dialog
+/// dims the screen behind it, scales and fades in and out through its panel animator, and its buttons stop
+/// taking touches as soon as it starts to close.
 /// </summary>
 public static class DialogLayouts
 {
@@ -17,25 +16,6 @@ public static class DialogLayouts
 
     /// <summary>The height of a text message's first line above the screen centre, in UI units.</summary>
     public const float TextY = 150f;
-
-    /// <summary>The size of the question dialog's frame, in UI units.</summary>
-    public static readonly Vector2 RequestSize = new(440f, 270f);
-
-    /// <summary>The yes/no question.</summary>
-    public static GameObject Request()
-    {
-        GameObject root = DialogRoot("DialogRequest");
-        DialogRequest dialog = root.AddComponent<DialogRequest>();
-        Transform t = root.transform;
-        UILayout.Sprite(t, "Frame", "panel", 0f, 0f, (int)RequestSize.X, (int)RequestSize.Y, 1);
-        UILayout.Sprite(t, "Header", "header", 0f, RequestSize.Y / 2f - 30f, (int)RequestSize.X - 24, 52, 2);
-        dialog.labelName = UILayout.Label(t, "Title", string.Empty, 0f, RequestSize.Y / 2f - 28f, 380, 34, 26, UIPalette.Night, 3);
-        dialog.labelInfo = UILayout.Label(t, "Info", string.Empty, 0f, 10f, 380, 110, 20, UIPalette.Cream, 3);
-        dialog.labelInfo.overflowMethod = UILabel.Overflow.ShrinkContent;
-        UILayout.Button(t, "Yes", "button_green", "Yes", -100f, -90f, 170, 56, 3).onClick.Add(dialog.YesAction);
-        UILayout.Button(t, "No", "button_red", "No", 100f, -90f, 170, 56, 3).onClick.Add(dialog.NoAction);
-        return root;
-    }
 
     /// <summary>
     /// The text message: a first line on its own plate, the further lines below it on a backdrop that goes with
@@ -60,29 +40,6 @@ public static class DialogLayouts
             dialog.particle[i] = UILayout.Sprite(t, "Effect " + i, effects[i], -200f, TextY, 48, 48, 4).gameObject;
         }
 
-        return root;
-    }
-
-    /// <summary>The wait before an automatically played game.</summary>
-    public static GameObject AutoLoading()
-    {
-        GameObject root = DialogRoot("DialogAutoLoading");
-        root.AddComponent<DialogAutoLoading>();
-        Transform t = root.transform;
-        UILayout.Sprite(t, "Frame", "panel", 0f, 0f, 320, 120, 1);
-        UILayout.Sprite(t, "Ball", "ball", -100f, 0f, 44, 44, 2).type = UISprite.Type.Simple;
-        UILayout.Label(t, "Label", "Playing the game...", 30f, 0f, 200, 34, 24, UIPalette.Night, 2);
-        return root;
-    }
-
-    /// <summary>The short-lived message shown when the coins or chips are not enough.</summary>
-    public static GameObject NotEnoughLog()
-    {
-        GameObject root = new("NotEnoughLog");
-        root.AddComponent<UIPanel>().depth = DialogDepth + 10;
-        UILayout.Sprite(root.transform, "Backdrop", "panel_dark", 0f, 0f, 380, 60, 0);
-        UILayout.Label(root.transform, "Label", "Not enough coins or chips!", 0f, 0f, 340, 34, 24, UIPalette.Gold, 1);
-        root.AddComponent<HideNotEnoughLog>();
         return root;
     }
 

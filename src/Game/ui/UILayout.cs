@@ -2,7 +2,7 @@ using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>Builds the pieces of screen layouts in code: a child object, a sprite, a label, a button.</summary>
 public static class UILayout

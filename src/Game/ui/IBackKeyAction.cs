@@ -1,4 +1,4 @@
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>
 /// A dialog whose back-key entry runs one of its own buttons (resume, back, throw, save and close...) rather

@@ -1,4 +1,4 @@
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>What <see cref="AdjustPositionX"/> adapts to the screen's aspect besides the position.</summary>
 public enum AdjustType

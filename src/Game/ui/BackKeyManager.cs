@@ -3,7 +3,7 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
 
-namespace Pralix.Shell;
+namespace Pralix.UI;
 
 /// <summary>
 /// Keeps the open popups in a stack so that the back key (Escape) can close the topmost one. A plain object,
@@ -108,7 +108,7 @@ public sealed class BackKeyManager
     {
         if (_stack.Count == 0)
         {
-            ShellManager.instance?.BackPressed();
+            MenuBackKey.Current?.BackPressed();
             return;
         }
 
