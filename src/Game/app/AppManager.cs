@@ -2,6 +2,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.DevTools;
 using Pralix.Engine;
+using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;

@@ -107,7 +107,7 @@ public partial class GameplayManager : Behaviour, IUpdatable, IMatchPlay
     public bool showStart;
 
     /// <summary>A developer's pitch-path display, normally absent; it receives every pitch's path.</summary>
-    public Pralix.DevTools.TestMesh? testMesh;
+    public Pralix.Match.TestMesh? testMesh;
 
     private bool flagWildPitch;
     private bool flagPassedBall;

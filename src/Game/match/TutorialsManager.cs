@@ -172,7 +172,7 @@ public class TutorialsManager : MonoInstance<TutorialsManager>, ITutorialHand
 
         Hide(bg);
         Hide(draftItem);
-        Shell.ShellManager.instance?.storeDraftMenu?.Refresh();
+        FrontEnd.Current?.RefreshDraftStore();
     }
 
     public void SetFirstCup() => FlagOnce(t => t.firstCupKick, t => t.firstCupKick = true);

@@ -13,7 +13,7 @@ namespace Pralix.Shell;
 /// The currency shop: the six coin packs or the six chip packs, each with its amount, price and buy button, and
 /// a tile that offers the same currency for a video when the platform can play one.
 /// </summary>
-public class DialogPurchase : UIDialog, IBackKeyAction
+public class DialogPurchase : UIDialog, IBackKeyAction, IPurchaseDialog
 {
     /// <summary>Packs per currency.</summary>
     public const int PackCount = 6;

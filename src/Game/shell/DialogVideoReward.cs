@@ -1,4 +1,5 @@
 using Pralix.Data;
+using Pralix.Match;
 using Pralix.Shell;
 using Pralix.UI;
 

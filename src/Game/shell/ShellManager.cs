@@ -14,7 +14,7 @@ namespace Pralix.Shell;
 /// finds <see cref="instance"/> null and must test it before use.
 /// </summary>
 /// <remarks>The navigation lives here; the dialog openers are in the other part of the class.</remarks>
-public partial class ShellManager : Behaviour, IUpdatable, IMenuBackKey
+public partial class ShellManager : Behaviour, IUpdatable, IMenuBackKey, IFrontEnd
 {
     /// <summary>The text logged for a refused click.</summary>
     public const string TooFastLog = "This click was too fast, skipping...";
@@ -40,6 +40,8 @@ public partial class ShellManager : Behaviour, IUpdatable, IMenuBackKey
     public ShellMenu? teamUniformMenu;
     public ShellMenu? storeFreeAgentsMenu;
     public ShellMenu? storeDraftMenu;
+
+    void IFrontEnd.RefreshDraftStore() => storeDraftMenu?.Refresh();
     public ShellMenu? storeBoostsMenu;
     public ShellMenu? storeUpgradeMenu;
     public ShellMenu? storeUniformMenu;
@@ -125,6 +127,7 @@ public partial class ShellManager : Behaviour, IUpdatable, IMenuBackKey
         }
 
         MenuBackKey.Set(World, this);
+        FrontEnd.Set(World, this);
     }
 
     /// <summary>Forgets the shell manager when its scene goes.</summary>
@@ -134,6 +137,7 @@ public partial class ShellManager : Behaviour, IUpdatable, IMenuBackKey
         if (ReferenceEquals(MenuBackKey.In(World), this))
         {
             MenuBackKey.Set(World, null);
+            FrontEnd.Set(World, null);
         }
     }
 

@@ -2,6 +2,7 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 
 namespace Pralix.Shell;
 

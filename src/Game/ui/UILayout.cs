@@ -16,6 +16,14 @@ public static class UILayout
         return go;
     }
 
+    /// <summary>An icon drawn whole (not sliced) at its size.</summary>
+    public static UISprite Icon(Transform parent, string name, string sprite, float x, float y, int size, int depth, Color? tint = null)
+    {
+        UISprite icon = Sprite(parent, name, sprite, x, y, size, size, depth, tint);
+        icon.type = UISprite.Type.Simple;
+        return icon;
+    }
+
     /// <summary>A sprite on a new child.</summary>
     public static UISprite Sprite(Transform parent, string name, string sprite, float x, float y, int width, int height, int depth, Color? tint = null)
     {

@@ -41,7 +41,7 @@ public class DialogLose : UIDialog
     /// <summary>To the draft store.</summary>
     public void GoAction()
     {
-        ShellManager.instance?.DraftPressed();
+        FrontEnd.Current?.DraftPressed();
         Close();
     }
 

@@ -169,9 +169,9 @@ public partial class UIPlaying
     /// <inheritdoc/>
     public void ShowDialogPurchase()
     {
-        if (Popup<DialogPurchase>(dialogPurchase, popupsRoot) is { } dialog)
+        if (Popup<UIDialog>(dialogPurchase, popupsRoot) is { } dialog)
         {
-            dialog.Setup(ECurrencyType.HARD);
+            (dialog as IPurchaseDialog)?.Setup(ECurrencyType.HARD);
             dialog.Show();
         }
     }

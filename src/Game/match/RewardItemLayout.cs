@@ -3,7 +3,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.UI;
 
-namespace Pralix.Shell;
+namespace Pralix.Match;
 
 /// <summary>
 /// The one way a reward is drawn everywhere: the nine icons stacked in one place (only the reward's own icon is
@@ -40,7 +40,7 @@ public static class RewardItemLayout
         for (int i = 0; i < Icons.Length; i++)
         {
             Color tint = i is >= 3 and <= 6 ? DraftTints[i - 3] : UIPalette.White;
-            reward.obj[i] = MenuLayout.Icon(t, "Icon " + i, Icons[i], iconX, iconY, iconSize, depth, tint).gameObject;
+            reward.obj[i] = UILayout.Icon(t, "Icon " + i, Icons[i], iconX, iconY, iconSize, depth, tint).gameObject;
             reward.obj[i]!.SetActive(false);
         }
 

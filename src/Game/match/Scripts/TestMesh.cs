@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pralix.Engine;
 
-namespace Pralix.DevTools;
+namespace Pralix.Match;
 
 /// <summary>
 /// Draws each pitch path as a thin flat ribbon on its object's mesh. While it is on the in-game controller the

@@ -2,7 +2,7 @@ using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;
 
-namespace Pralix.DevTools;
+namespace Pralix.Match;
 
 /// <summary>
 /// Forced values for a match, read by the match flow while this object is the application's test hit: the

@@ -3,7 +3,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
-namespace Pralix.Shell;
+namespace Pralix.Match;
 
 /// <summary>
 /// A reward shown as one of nine icons with its count: 0 to 2 the boosts (inning ticket, heat wrap, drink),

@@ -5,7 +5,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 
-namespace Pralix.Shell;
+namespace Pralix.Match;
 
 /// <summary>
 /// The small player card of the roster, swap and free-agent rows: handedness and three ratings, name, position,
