@@ -139,7 +139,7 @@ public class AppManager : Behaviour, IUpdatable
             return;
         }
 
-        BackKeyManager.Init();
+        BackKeyManager.Init(FullScreenSmallAd.Instance);
         StoreManager = Factories.NewStoreManager();
     }
 

@@ -54,13 +54,20 @@ public sealed class BackKeyManager
     /// <summary>The match scene's pause dialog and click debounce; none outside a match.</summary>
     public IMatchBackKey? Match { get; set; }
 
+    /// <summary>The full-screen overlay the back key closes before anything else, or none.</summary>
+    public IFullScreenOverlay? Overlay { get; set; }
+
     /// <summary>How many popups are open.</summary>
     public int Count => _stack.Count;
 
-    /// <summary>Creates the current world's manager with an empty stack, unless it exists.</summary>
-    public static void Init()
+    /// <summary>
+    /// Creates the current world's manager with an empty stack, unless it exists; <paramref name="overlay"/> is
+    /// the full-screen overlay its back key closes first.
+    /// </summary>
+    public static void Init(IFullScreenOverlay? overlay = null)
     {
-        World.Current.GetState<Holder>().Manager ??= new BackKeyManager();
+        BackKeyManager manager = World.Current.GetState<Holder>().Manager ??= new BackKeyManager();
+        manager.Overlay ??= overlay;
     }
 
     /// <summary>Acts in the frame in which the back key (Escape) is released.</summary>
@@ -71,9 +78,9 @@ public sealed class BackKeyManager
             return;
         }
 
-        if (Platform.Platform.IsFullScreenSmallShowing())
+        if (Overlay is { } overlay && overlay.IsFullScreenSmallShowing())
         {
-            Platform.Platform.HideFullScreenSmall();
+            overlay.HideFullScreenSmall();
             return;
         }
 

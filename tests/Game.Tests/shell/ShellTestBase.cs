@@ -26,7 +26,7 @@ public abstract class ShellTestBase : PanelTestBase
     /// </summary>
     protected ShellTestBase(bool pumpBackKey)
     {
-        BackKeyManager.Init();
+        BackKeyManager.Init(FullScreenSmallAd.Instance);
         Keys = BackKeyManager.Instance!;
         Activity = new RecordingActivity();
         Pralix.Platform.Platform.currentActivity = Activity;
