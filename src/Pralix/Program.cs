@@ -14,6 +14,12 @@ namespace Pralix.Desktop;
 [SuppressMessage("ApiDesign", "RS0030", Justification = "The launcher answers its command line on the console.")]
 public static class Program
 {
+    /// <summary>The game's folder under the user's data folder.</summary>
+    public const string DataFolderName = "pralix";
+
+    /// <summary>The environment variable that puts the data folder elsewhere (tests always set it).</summary>
+    public const string DataDirVariable = "PRALIX_DATA_DIR";
+
     public static int Main(string[] args)
     {
         if (!LaunchOptions.TryParse(args, out LaunchOptions options, out string? error))
@@ -65,7 +71,7 @@ public static class Program
     // The host flushes the preferences when the window closes.
     private static FileLogSink? StartGame(LaunchOptions options, ConsoleLogSink console)
     {
-        string dataDir = options.DataDir ?? FilePreferenceStore.DefaultDirectory();
+        string dataDir = options.DataDir ?? FilePreferenceStore.DefaultDirectory(DataFolderName, DataDirVariable);
         FileLogSink? logFile = FileLogSink.Open(dataDir, out string? logProblem);
         Log.Sink = logFile != null ? new TeeLogSink(logFile, console) : console;
         if (logProblem != null)

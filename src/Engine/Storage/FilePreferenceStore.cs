@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Pralix.Engine;
 
 /// <summary>
-/// Preferences kept in one file, "prefs.json", in the data folder: <c>$PRALIX_DATA_DIR</c> when set, else
-/// <c>$XDG_DATA_HOME/pralix</c>, else <c>~/.local/share/pralix</c>.
+/// Preferences kept in one file, "prefs.json", in a data folder the caller chooses (<see cref="DefaultDirectory"/>
+/// finds the usual one for an application).
 /// </summary>
 /// <remarks>
 /// The file is UTF-8 JSON, one object with a format number and one map per value type, keys sorted:
@@ -39,10 +39,10 @@ public sealed class FilePreferenceStore : IPreferenceStore
     // Set when an unreadable file could not be moved aside: saving would replace the player's only copy.
     private bool keepsUnreadableFile;
 
-    /// <summary>Opens the store in <paramref name="directory"/> (default: <see cref="DefaultDirectory"/>) and reads it.</summary>
-    public FilePreferenceStore(string? directory = null)
+    /// <summary>Opens the store in <paramref name="directory"/> and reads it.</summary>
+    public FilePreferenceStore(string directory)
     {
-        Directory = directory ?? DefaultDirectory();
+        Directory = directory;
         Load();
     }
 
@@ -60,10 +60,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     private string TempPath => FilePath + ".tmp";
 
-    /// <summary>The data folder from the environment: PRALIX_DATA_DIR, XDG_DATA_HOME/pralix or ~/.local/share/pralix.</summary>
-    public static string DefaultDirectory()
+    /// <summary>
+    /// An application's data folder from the environment: the folder <paramref name="overrideVariable"/> names when
+    /// it is set, else <paramref name="folderName"/> in $XDG_DATA_HOME, else in ~/.local/share.
+    /// </summary>
+    public static string DefaultDirectory(string folderName, string overrideVariable)
     {
-        string? overridden = Environment.GetEnvironmentVariable("PRALIX_DATA_DIR");
+        string? overridden = Environment.GetEnvironmentVariable(overrideVariable);
         if (!string.IsNullOrEmpty(overridden))
         {
             return overridden;
@@ -72,11 +75,11 @@ public sealed class FilePreferenceStore : IPreferenceStore
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         if (!string.IsNullOrEmpty(xdg))
         {
-            return Path.Combine(xdg, "pralix");
+            return Path.Combine(xdg, folderName);
         }
 
         string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return Path.Combine(home, ".local", "share", "pralix");
+        return Path.Combine(home, ".local", "share", folderName);
     }
 
     public bool HasKey(string key) => values.HasKey(key);

@@ -10,6 +10,18 @@ namespace Pralix.Data;
 /// </summary>
 public sealed class TournamentDataList
 {
+    /// <summary>The number of rounds of a cup, one game each, numbered 0 (the first round) to <see cref="FinalRound"/>.</summary>
+    public const int CupRounds = 4;
+
+    /// <summary>The number of the cup's last round, the final.</summary>
+    public const int FinalRound = CupRounds - 1;
+
+    /// <summary>
+    /// A finished cup counts the round it was lost in from 1 (1 to <see cref="CupRounds"/>); this one past the
+    /// last round is a cup won. Results and the cup-round task count the same way.
+    /// </summary>
+    public const int CupWon = CupRounds + 1;
+
     /// <summary>Resource "Data/TournamentDataList", root "TournamentDataList", rows "TournamentData".</summary>
     public static readonly TableInfo Table = new("Data/TournamentDataList", "TournamentDataList", "TournamentData")
     {

@@ -18,8 +18,8 @@ public static class FrameRateOverlay
         var rootObject = new GameObject("FrameRate Root");
         rootObject.AddComponent<UIRoot>();
         EngineObject.DontDestroyOnLoad(rootObject);
-        UIPanel panel = UIBuild.Panel(rootObject.transform, "FrameRate", OverlayDepth);
-        UILabel label = UIBuild.Label(panel.transform, "Fps", "", 0f, 0f, 140, 24, 18, UIPalette.Gold, 0, UIPivot.TopRight);
+        UIPanel panel = UILayout.Panel(rootObject.transform, "FrameRate", OverlayDepth);
+        UILabel label = UILayout.Label(panel.transform, "Fps", "", 0f, 0f, 140, 24, 18, UIPalette.Gold, 0, UIPivot.TopRight);
         UIAnchor anchor = label.gameObject.AddComponent<UIAnchor>();
         anchor.side = UIAnchor.Side.TopRight;
         anchor.pixelOffset = new Vector2(-8f, -6f);

@@ -124,7 +124,7 @@ public partial class Player
             case PlayerState.ChaseAndRetrieveBall:
                 if (!WaitForBall(PlayerState.HasBallIdle, braceWhenCaughtElsewhere: true))
                 {
-                    UpdateChaseBallRunning(forced: false);
+                    UpdateRetrievingChase();
                 }
 
                 break;
@@ -332,6 +332,24 @@ public partial class Player
             SetFacing(FacingState.FaceHomePlate, 0.2f);
         }
     }
+
+    // A loose ball the tracking step cannot meet from where he stands (it lies still beyond arm's length, rolls past
+    // or wide of him, or his raised hands count down to a contact that will never come) would leave the play
+    // waiting for ever: he lowers his hands, starts his catch approach again and runs at it, moving or standing.
+    private void UpdateRetrievingChase()
+    {
+        if (CanMeetBall())
+        {
+            UpdateChaseBallRunning(forced: false);
+            return;
+        }
+
+        LowerHands();
+        catchingStarted = false;
+        UpdateChaseBallRunning(forced: true);
+    }
+
+    private bool CanMeetBall() => float.IsFinite(TimeToBallContact()) && float.IsFinite(timeTillOkToCatch);
 
     // Where a fielder running at 3 m/s meets a ball that rolls on and slows: ten rounds of refining the guess.
     private void UpdateChaseBallRunning(bool forced)

@@ -203,27 +203,7 @@ public class ChallengeHud : Behaviour, IChallengeHud, IUpdatable
         }
     }
 
-    private GameObject? Popup(Func<GameObject>? template)
-    {
-        if (template == null)
-        {
-            return null;
-        }
+    private GameObject? Popup(Func<GameObject>? template) => PopupCopies.Open(template, popupsRoot);
 
-        GameObject popup = EngineObject.Instantiate(template);
-        if (popupsRoot != null)
-        {
-            popup.transform.SetParent(popupsRoot, false);
-        }
-
-        return popup;
-    }
-
-    private static void SetText(Engine.UI.UILabel? label, int value)
-    {
-        if (label != null)
-        {
-            label.text = value.ToString(CultureInfo.InvariantCulture);
-        }
-    }
+    private static void SetText(Engine.UI.UILabel? label, int value) => LabelText.Set(label, value.ToString(CultureInfo.InvariantCulture));
 }

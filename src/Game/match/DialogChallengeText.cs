@@ -63,8 +63,8 @@ public class DialogChallengeText : UIDialog
             controller?.OnBringInComplete.Add(dismiss);
         }
 
-        Set(labelInfo, isHomeRun ? "HOME RUN" : "HIT");
-        Set(label1, ft.ToString(CultureInfo.InvariantCulture) + "FT");
+        LabelText.Set(labelInfo, isHomeRun ? "HOME RUN" : "HIT");
+        LabelText.Set(label1, ft.ToString(CultureInfo.InvariantCulture) + "FT");
         if (hitStreakNum < 2)
         {
             Row(labelName2, label2, isHomeRun, "HomeRun:", "X1.5");
@@ -76,7 +76,7 @@ public class DialogChallengeText : UIDialog
             Row(labelName3, label3, isHomeRun, "HomeRun:", "X1.5");
         }
 
-        Set(labelScore, addScore.ToString(CultureInfo.InvariantCulture) + "PTS");
+        LabelText.Set(labelScore, addScore.ToString(CultureInfo.InvariantCulture) + "PTS");
         FitRows();
     }
 
@@ -102,16 +102,8 @@ public class DialogChallengeText : UIDialog
         value?.gameObject.SetActive(shown);
         if (shown)
         {
-            Set(name, caption!);
-            Set(value, text!);
-        }
-    }
-
-    private static void Set(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
+            LabelText.Set(name, caption!);
+            LabelText.Set(value, text!);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
@@ -17,8 +18,7 @@ internal readonly record struct EndOfGameFigures(EMatchType Matchup, int Innings
     {
         MyTeamData? team = app.StoreManager?.myTeamData;
         MySeasonData? season = team?.seasonData;
-        int round = team?.cupData?.roundNum ?? 0;
-        int cupValue = 100 * (team?.cupDiffNum ?? 0) + 10 * round + (isVictory ? 0 : 1);
+        int cupValue = CupAnalytics.ResultCode(team, isVictory);
         return new EndOfGameFigures(game.Matchup, InningsCount(game.MatchInnings), season != null,
             season?.type == SeasonType.SHORT, season == null ? 0 : season.gameNum + 100 * season.finalNum, cupValue);
     }

@@ -4,6 +4,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Match;
 
@@ -57,8 +58,8 @@ public class PlayerCardItem : Behaviour
     public void Show(PlayerData player, string powerCaption = "PWR", string pitcherCaption = "PITCH")
     {
         Fill(player, powerCaption, label1, label2, label3, label4, labelNum1, labelNum2, labelNum3, labelNum4, pitcherCaption);
-        SetText(playerName, player.PlayerName ?? string.Empty);
-        SetText(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
+        LabelText.Set(playerName, player.PlayerName ?? string.Empty);
+        LabelText.Set(labelPosition, PlayerUtils.Abbr(player.PlayerPosition));
         SetLooks(player, playerImg, stars, playerBg);
     }
 
@@ -66,15 +67,15 @@ public class PlayerCardItem : Behaviour
     public static void Fill(PlayerData player, string powerCaption, UILabel? l1, UILabel? l2, UILabel? l3, UILabel? l4,
         UILabel? n1, UILabel? n2, UILabel? n3, UILabel? n4, string pitcherCaption = "PITCH")
     {
-        SetText(n1, player.Handedness == EHandedness.Left ? "L" : "R");
+        LabelText.Set(n1, player.Handedness == EHandedness.Left ? "L" : "R");
         bool batter = player.IsBatter();
-        SetText(l1, batter ? "BAT" : pitcherCaption);
-        SetText(l2, batter ? powerCaption : "ARM");
-        SetText(l3, batter ? "HIT" : "CTL");
-        SetText(l4, batter ? "SPD" : "STF");
-        SetText(n2, Number(batter ? player.PowerRating : player.ArmRating));
-        SetText(n3, Number(batter ? player.HittingRating : player.ControlRating));
-        SetText(n4, Number(batter ? player.SpeedRating : player.StuffRating));
+        LabelText.Set(l1, batter ? "BAT" : pitcherCaption);
+        LabelText.Set(l2, batter ? powerCaption : "ARM");
+        LabelText.Set(l3, batter ? "HIT" : "CTL");
+        LabelText.Set(l4, batter ? "SPD" : "STF");
+        LabelText.Set(n2, Number(batter ? player.PowerRating : player.ArmRating));
+        LabelText.Set(n3, Number(batter ? player.HittingRating : player.ControlRating));
+        LabelText.Set(n4, Number(batter ? player.SpeedRating : player.StuffRating));
     }
 
     /// <summary>
@@ -95,15 +96,6 @@ public class PlayerCardItem : Behaviour
         if (background.Length >= 1)
         {
             PlayerUtils.SetPlayerBg(background, player.OverallRating);
-        }
-    }
-
-    /// <summary>Sets a label's text when the label exists.</summary>
-    public static void SetText(UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
         }
     }
 

@@ -44,14 +44,14 @@ public static class RewardItemLayout
             reward.obj[i]!.SetActive(false);
         }
 
-        reward.labelNum = UIBuild.Label(t, "Count", "X1", countX, countY, countSize * 4, countSize + 6, countSize, UIPalette.Cream, depth, UIPivot.Left);
+        reward.labelNum = UILayout.Label(t, "Count", "X1", countX, countY, countSize * 4, countSize + 6, countSize, UIPalette.Cream, depth, UIPivot.Left);
         return reward;
     }
 
     /// <summary>A reward group centred on its own object: the icon above, the count below.</summary>
     public static RewardItem Stacked(Transform parent, string name, float x, float y, int iconSize, int depth)
     {
-        GameObject holder = UIBuild.Child(parent, name, x, y);
+        GameObject holder = UILayout.Child(parent, name, x, y);
         RewardItem reward = Build(holder, 0f, 10f, iconSize, 0f, -iconSize / 2f - 4f, 22, depth);
         reward.labelNum!.pivot = UIPivot.Center;
         reward.labelNum.width = iconSize + 60;

@@ -70,17 +70,17 @@ public static class LoadingSceneBuilder
         var rootObject = new GameObject("LoadingScene");
         rootObject.AddComponent<UIRoot>();
         rootObject.AddComponent<UICamera>();
-        Transform page = UIBuild.Panel(rootObject.transform, "Page", 0).transform;
+        Transform page = UILayout.Panel(rootObject.transform, "Page", 0).transform;
 
         Backdrop(page);
         LoadingScene loading = rootObject.AddComponent<LoadingScene>();
         TipCardFor(page, loading);
 
-        UIBuild.Label(page, "Loading", "LOADING", FirstDotX - 16f, DotsY + 1f, 130, 30, 24, UIPalette.Cream, 3, UIPivot.Right);
+        UILayout.Label(page, "Loading", "LOADING", FirstDotX - 16f, DotsY + 1f, 130, 30, 24, UIPalette.Cream, 3, UIPivot.Right);
         for (int i = 0; i < loading.point.Length; i++)
         {
             float x = FirstDotX + i * DotSpacing;
-            UISprite dot = UIBuild.Sprite(page, "point" + i.ToString(CultureInfo.InvariantCulture), "ball", x, DotsY, DotSize, DotSize, 3);
+            UISprite dot = UILayout.Sprite(page, "point" + i.ToString(CultureInfo.InvariantCulture), "ball", x, DotsY, DotSize, DotSize, 3);
             dot.type = UISprite.Type.Simple;
 
             // The first dot step, half a second in, shows one dot.
@@ -99,10 +99,10 @@ public static class LoadingSceneBuilder
         float x = TipCard.XMin + TipCard.Width / 2f;
         float y = TipCard.YMin + TipCard.Height / 2f;
         float headerY = TipCard.YMax - 32f;
-        UIBuild.Sprite(page, "Card", "panel", x, y, (int)TipCard.Width, (int)TipCard.Height, 2);
-        UIBuild.Sprite(page, "Header", "header", x, headerY, (int)TipCard.Width - 24, 52, 3);
-        loading.labelTitle = UIBuild.Label(page, "Title", string.Empty, x, headerY + 2f, (int)TipCard.Width - 80, 34, 26, UIPalette.Night, 4);
-        UILabel tips = UIBuild.Label(page, "Tips", string.Empty, x, y - 26f, (int)TipCard.Width - 70, 110, 24, UIPalette.Cream, 4);
+        UILayout.Sprite(page, "Card", "panel", x, y, (int)TipCard.Width, (int)TipCard.Height, 2);
+        UILayout.Sprite(page, "Header", "header", x, headerY, (int)TipCard.Width - 24, 52, 3);
+        loading.labelTitle = UILayout.Label(page, "Title", string.Empty, x, headerY + 2f, (int)TipCard.Width - 80, 34, 26, UIPalette.Night, 4);
+        UILabel tips = UILayout.Label(page, "Tips", string.Empty, x, y - 26f, (int)TipCard.Width - 70, 110, 24, UIPalette.Cream, 4);
         tips.alignment = UILabel.Alignment.Center;
         tips.spacingY = 4;
         loading.labelTips = tips;

@@ -67,13 +67,4 @@ public static class CareerViews
         StorageManager? storage = Storage;
         return team == null || storage == null ? null : Career.LevelRewardView.Of(storage.LevelDataList, team.levelDataAndDailyTask.levelNum);
     }
-
-    /// <summary>Sets a label's text when there is a label.</summary>
-    public static void Text(Engine.UI.UILabel? label, string text)
-    {
-        if (label != null)
-        {
-            label.text = text;
-        }
-    }
 }

@@ -24,8 +24,8 @@ public static class CrossPromotionTemplate
         rootObject.AddComponent<UICamera>();
         Transform root = rootObject.transform;
 
-        UIPanel maskPanel = UIBuild.Panel(root, "Mask", PanelDepth);
-        UISprite dim = UIBuild.Sprite(maskPanel.transform, "Dim", "white", 0f, 0f, 4000, 1000, 0, new Color(0f, 0f, 0f, 0.6f));
+        UIPanel maskPanel = UILayout.Panel(root, "Mask", PanelDepth);
+        UISprite dim = UILayout.Sprite(maskPanel.transform, "Dim", "white", 0f, 0f, 4000, 1000, 0, new Color(0f, 0f, 0f, 0.6f));
         dim.type = UISprite.Type.Simple;
         dim.gameObject.AddComponent<UICollider>();
 
@@ -50,11 +50,11 @@ public static class CrossPromotionTemplate
 
     private static GameObject BuildQuitPanel(Transform root)
     {
-        Transform panel = UIBuild.Panel(root, "QuitGame", PanelDepth + 1).transform;
-        UIBuild.Sprite(panel, "Window", "panel", 0f, 0f, 440, 250, 0);
-        UIBuild.Sprite(panel, "Header", "header", 0f, 100f, 440, 56, 1);
-        UIBuild.Label(panel, "Title", "Leave Pralix?", 0f, 102f, 400, 40, 26, UIPalette.Night, 2);
-        UIBuild.Label(panel, "Text", "Rate the game or look at our other games\nbefore you go.", 0f, 25f, 400, 70, 20, UIPalette.Cream, 2);
+        Transform panel = UILayout.Panel(root, "QuitGame", PanelDepth + 1).transform;
+        UILayout.Sprite(panel, "Window", "panel", 0f, 0f, 440, 250, 0);
+        UILayout.Sprite(panel, "Header", "header", 0f, 100f, 440, 56, 1);
+        UILayout.Label(panel, "Title", "Leave Pralix?", 0f, 102f, 400, 40, 26, UIPalette.Night, 2);
+        UILayout.Label(panel, "Text", "Rate the game or look at our other games\nbefore you go.", 0f, 25f, 400, 70, 20, UIPalette.Cream, 2);
         AddQuitButtons(panel);
         panel.gameObject.SetActive(false);
         return panel.gameObject;
@@ -62,37 +62,37 @@ public static class CrossPromotionTemplate
 
     private static void AddQuitButtons(Transform panel)
     {
-        UIButton rate = UIBuild.Button(panel, "Rate", "button_gold", "Rate", -140f, -65f, 120, 56, 2);
+        UIButton rate = UILayout.Button(panel, "Rate", "button_gold", "Rate", -140f, -65f, 120, 56, 2);
         rate.onClick.Add(() => QuitGameNormal.Instance?.RateApp());
-        UIButton more = UIBuild.Button(panel, "MoreGame", "button", "More", 0f, -65f, 120, 56, 2);
+        UIButton more = UILayout.Button(panel, "MoreGame", "button", "More", 0f, -65f, 120, 56, 2);
         more.onClick.Add(() => QuitGameNormal.Instance?.MoreGame());
-        UIButton leave = UIBuild.Button(panel, "Quit", "button_red", "Quit", 140f, -65f, 120, 56, 2);
+        UIButton leave = UILayout.Button(panel, "Quit", "button_red", "Quit", 140f, -65f, 120, 56, 2);
         leave.onClick.Add(() => QuitGameNormal.Instance?.QuitGame());
-        UIButton close = UIBuild.Button(panel, "Close", "button_grey", "X", 200f, 110f, 44, 44, 3);
+        UIButton close = UILayout.Button(panel, "Close", "button_grey", "X", 200f, 110f, 44, 44, 3);
         close.onClick.Add(() => QuitGameNormal.Instance?.UnShowUI());
     }
 
     private static GameObject BuildMoreGamesPage(Transform root, out GameObject[] tiles)
     {
-        Transform panel = UIBuild.Panel(root, "MoreGame", PanelDepth + 1).transform;
-        UIBuild.Sprite(panel, "Window", "panel", 0f, 0f, 640, 400, 0);
-        UIBuild.Sprite(panel, "Header", "header", 0f, 175f, 640, 56, 1);
-        UIBuild.Label(panel, "Title", "More Games", 0f, 177f, 600, 40, 26, UIPalette.Night, 2);
+        Transform panel = UILayout.Panel(root, "MoreGame", PanelDepth + 1).transform;
+        UILayout.Sprite(panel, "Window", "panel", 0f, 0f, 640, 400, 0);
+        UILayout.Sprite(panel, "Header", "header", 0f, 175f, 640, 56, 1);
+        UILayout.Label(panel, "Title", "More Games", 0f, 177f, 600, 40, 26, UIPalette.Night, 2);
         tiles = new GameObject[Tiles];
         for (int i = 0; i < Tiles; i++)
         {
             float x = -200f + 200f * (i % 3);
             float y = 60f - 150f * (i / 3);
-            UISprite tile = UIBuild.Sprite(panel, "Icon" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), "row", x, y, 180, 130, 1);
+            UISprite tile = UILayout.Sprite(panel, "Icon" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), "row", x, y, 180, 130, 1);
             tile.gameObject.AddComponent<UICollider>();
-            UIBuild.Label(tile.transform, "Title", "", 0f, 35f, 170, 30, 20, UIPalette.Gold, 2);
-            UIBuild.Label(tile.transform, "Des", "", 0f, -20f, 170, 60, 16, UIPalette.Cream, 2);
+            UILayout.Label(tile.transform, "Title", "", 0f, 35f, 170, 30, 20, UIPalette.Gold, 2);
+            UILayout.Label(tile.transform, "Des", "", 0f, -20f, 170, 60, 16, UIPalette.Cream, 2);
             GameObject tileObject = tile.gameObject;
             UIEventListener.Get(tileObject).onClick = _ => tileObject.transform.parent?.gameObject.GetComponent<UISdkMoreGame>()?.ClickIconURL(tileObject);
             tiles[i] = tileObject;
         }
 
-        UIButton close = UIBuild.Button(panel, "Close", "button_grey", "X", 295f, 180f, 44, 44, 3);
+        UIButton close = UILayout.Button(panel, "Close", "button_grey", "X", 295f, 180f, 44, 44, 3);
         close.onClick.Add(() => panel.gameObject.SetActive(false));
         panel.gameObject.SetActive(false);
         return panel.gameObject;
@@ -100,18 +100,18 @@ public static class CrossPromotionTemplate
 
     private static GameObject BuildAdvert(Transform root)
     {
-        UIPanel panel = UIBuild.Panel(root, "PopAd", PanelDepth + 1);
+        UIPanel panel = UILayout.Panel(root, "PopAd", PanelDepth + 1);
         Transform t = panel.transform;
-        UIBuild.Sprite(t, "Window", "panel", 0f, 0f, 600, 380, 0);
-        Transform strip = UIBuild.Child(t, "Content").transform;
+        UILayout.Sprite(t, "Window", "panel", 0f, 0f, 600, 380, 0);
+        Transform strip = UILayout.Child(t, "Content").transform;
         UISdkInterstitial advert = panel.gameObject.AddComponent<UISdkInterstitial>();
         advert.content = strip;
-        advert.pop_name = UIBuild.Label(t, "Name", "", -60f, -140f, 300, 30, 22, UIPalette.Gold, 3);
-        advert.pop_pinglun = UIBuild.Label(t, "Reviews", "", 140f, -140f, 140, 30, 18, UIPalette.Cream, 3);
-        advert.dot1 = UIBuild.Sprite(t, "Dot1", "white", -30f, -170f, 12, 12, 3);
-        advert.dot2 = UIBuild.Sprite(t, "Dot2", "white", 0f, -170f, 12, 12, 3);
-        advert.dot3 = UIBuild.Sprite(t, "Dot3", "white", 30f, -170f, 12, 12, 3);
-        UIButton close = UIBuild.Button(t, "Close", "button_grey", "X", 275f, 165f, 44, 44, 4);
+        advert.pop_name = UILayout.Label(t, "Name", "", -60f, -140f, 300, 30, 22, UIPalette.Gold, 3);
+        advert.pop_pinglun = UILayout.Label(t, "Reviews", "", 140f, -140f, 140, 30, 18, UIPalette.Cream, 3);
+        advert.dot1 = UILayout.Sprite(t, "Dot1", "white", -30f, -170f, 12, 12, 3);
+        advert.dot2 = UILayout.Sprite(t, "Dot2", "white", 0f, -170f, 12, 12, 3);
+        advert.dot3 = UILayout.Sprite(t, "Dot3", "white", 30f, -170f, 12, 12, 3);
+        UIButton close = UILayout.Button(t, "Close", "button_grey", "X", 275f, 165f, 44, 44, 4);
         close.onClick.Add(() => advert.OnBtnCloseClick(panel.gameObject));
         panel.gameObject.SetActive(false);
         return panel.gameObject;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pralix.Art;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
@@ -30,12 +31,12 @@ public static class CupLayouts
         CupMenu menu = MenuLayout.Page<CupMenu>(root, "CupMenu");
         Transform t = menu.transform;
         MenuLayout.Title(t, "CUP", 150f, 300);
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < TournamentDataList.CupRounds; i++)
         {
             Round(t, menu, i);
         }
 
-        UILayout.Icon(t, "Trophy", ShellSprites.Trophy, FirstRoundX + 4 * RoundStep - 20f, BracketY + 10f, 84, 3);
+        UILayout.Icon(t, "Trophy", ShellSprites.Trophy, FirstRoundX + TournamentDataList.CupRounds * RoundStep - 20f, BracketY + 10f, 84, 3);
         Bottom(t, menu);
         menu.gameObject.SetActive(false);
         return menu;
@@ -44,10 +45,10 @@ public static class CupLayouts
     private static void Round(Transform t, CupMenu menu, int i)
     {
         float x = FirstRoundX + i * RoundStep;
-        Transform round = UIBuild.Child(t, "Round" + (i + 1), x, BracketY).transform;
-        menu.bgGray[i] = UIBuild.Sprite(round, "BgGray", "panel_dark", 0f, 0f, 136, 170, 1).gameObject;
-        menu.bgYellow[i] = UIBuild.Sprite(round, "BgYellow", "panel", 0f, 0f, 136, 170, 1, UIPalette.Hex(0xFFE2A6)).gameObject;
-        menu.labelRound[i] = UIBuild.Label(round, "Title", RoundTitles[i], 0f, 68f, 120, 24, 19, UIPalette.White, 3);
+        Transform round = UILayout.Child(t, "Round" + (i + 1), x, BracketY).transform;
+        menu.bgGray[i] = UILayout.Sprite(round, "BgGray", "panel_dark", 0f, 0f, 136, 170, 1).gameObject;
+        menu.bgYellow[i] = UILayout.Sprite(round, "BgYellow", "panel", 0f, 0f, 136, 170, 1, UIPalette.Hex(0xFFE2A6)).gameObject;
+        menu.labelRound[i] = UILayout.Label(round, "Title", RoundTitles[i], 0f, 68f, 120, 24, 19, UIPalette.White, 3);
         UISprite?[] lines = menu.LinesOf(i);
 
         // Two slots joined by a bracket to the winner's slot.
@@ -59,7 +60,7 @@ public static class CupLayouts
         UILabel?[] names = menu.NamesOf(i);
         names[0] = Slot(round, "User", 32f);
         names[1] = Slot(round, "Opponent", -32f);
-        names[2] = UIBuild.Label(round, "Winner", string.Empty, 0f, -96f, 130, 20, 15, UIPalette.White, 3);
+        names[2] = UILayout.Label(round, "Winner", string.Empty, 0f, -96f, 130, 20, 15, UIPalette.White, 3);
         menu.labelWin[i] = Won(round);
         menu.spriteArrow[i] = UILayout.Icon(round, "Arrow", ShellSprites.PointerLeft, 44f, -64f, 26, 3);
         menu.spriteArrow[i]!.transform.localScale = new Vector3(-1f, 1f, 1f);
@@ -67,40 +68,40 @@ public static class CupLayouts
 
     private static UISprite Line(Transform round, string name, float x, float y, int w, int h)
     {
-        UISprite line = UIBuild.Sprite(round, name, "white", x, y, w, h, 2);
+        UISprite line = UILayout.Sprite(round, name, "white", x, y, w, h, 2);
         line.type = UISprite.Type.Simple;
         return line;
     }
 
     private static UILabel Slot(Transform round, string name, float y)
     {
-        UIBuild.Sprite(round, name + "Bg", "panel_dark", -6f, y, 104, 34, 2);
-        UILabel label = UIBuild.Label(round, name, string.Empty, -6f, y, 96, 28, 16, UIPalette.White, 3);
+        UILayout.Sprite(round, name + "Bg", "panel_dark", -6f, y, 104, 34, 2);
+        UILabel label = UILayout.Label(round, name, string.Empty, -6f, y, 96, 28, 16, UIPalette.White, 3);
         label.overflowMethod = UILabel.Overflow.ShrinkContent;
         return label;
     }
 
     private static GameObject Won(Transform round)
     {
-        UISprite mark = UIBuild.Sprite(round, "Won", "button_green", -20f, -64f, 70, 26, 4);
-        UIBuild.Label(mark.transform, "Label", "WON", 0f, 1f, 60, 20, 16, UIPalette.Cream, 5);
+        UISprite mark = UILayout.Sprite(round, "Won", "button_green", -20f, -64f, 70, 26, 4);
+        UILayout.Label(mark.transform, "Label", "WON", 0f, 1f, 60, 20, 16, UIPalette.Cream, 5);
         return mark.gameObject;
     }
 
     private static void Bottom(Transform t, CupMenu menu)
     {
-        Transform bar = UIBuild.Child(t, "Bottom", 0f, -150f).transform;
+        Transform bar = UILayout.Child(t, "Bottom", 0f, -150f).transform;
         MenuLayout.Card(bar, "Frame", -150f, 0f, 460, 72, 1);
-        menu.difficultNum = UIBuild.Label(bar, "Difficulty", string.Empty, -270f, 14f, 190, 22, 17, UIPalette.Cream, 3, UIPivot.Left);
+        menu.difficultNum = UILayout.Label(bar, "Difficulty", string.Empty, -270f, 14f, 190, 22, 17, UIPalette.Cream, 3, UIPivot.Left);
         for (int i = 0; i < menu.difficultY.Length; i++)
         {
             float x = -262f + i * 22f;
-            UIBuild.Sprite(bar, "Step " + i, "panel_dark", x, -12f, 18, 18, 2);
-            menu.difficultY[i] = UIBuild.Sprite(bar, "Mark " + i, "button_red", x, -12f, 16, 16, 3).gameObject;
+            UILayout.Sprite(bar, "Step " + i, "panel_dark", x, -12f, 18, 18, 2);
+            menu.difficultY[i] = UILayout.Sprite(bar, "Mark " + i, "button_red", x, -12f, 16, 16, 3).gameObject;
         }
 
-        UIBuild.Label(bar, "PrizeCaption", "CHAMPION'S PRIZE", -10f, 18f, 180, 20, 15, MenuLayout.Muted, 3);
-        GameObject prize = UIBuild.Child(bar, "Prize", -40f, -10f);
+        UILayout.Label(bar, "PrizeCaption", "CHAMPION'S PRIZE", -10f, 18f, 180, 20, 15, MenuLayout.Muted, 3);
+        GameObject prize = UILayout.Child(bar, "Prize", -40f, -10f);
         menu.reward = RewardItemLayout.Build(prize, 0f, 0f, 34, 22f, 0f, 22, 3);
         MenuLayout.Button(bar, "Rules", "button_grey", "Rules", 140f, 0f, 120, 48, 3, menu.RulesAction);
         UIButton play = MenuLayout.Button(t, "Play", "button_gold", "PLAY", 290f, -150f, 170, 60, 3, menu.PlayAction);
@@ -113,7 +114,7 @@ public static class CupLayouts
         GameObject root = DialogLayouts.Framed("DialogRules", new Vector2(560f, 380f));
         Transform t = root.transform;
         DialogRules dialog = root.AddComponent<DialogRules>();
-        UIBuild.Label(t, "Title", "CUP RULES", 0f, 162f, 400, 34, 26, UIPalette.Night, 3);
+        UILayout.Label(t, "Title", "CUP RULES", 0f, 162f, 400, 34, 26, UIPalette.Night, 3);
         (dialog.buttonRulesYellow, dialog.buttonRulesBlack) = SeasonLayouts.Tab(t, "Rules", "RULES", -100f, 110f, 180, dialog.RulesAction);
         (dialog.buttonRewardsYellow, dialog.buttonRewardsBlack) = SeasonLayouts.Tab(t, "Rewards", "REWARDS", 100f, 110f, 180, dialog.RewardsAction);
         dialog.rules = Page(t, "RulesPage",
@@ -130,7 +131,7 @@ public static class CupLayouts
 
     private static GameObject Page(Transform t, string name, string text)
     {
-        UILabel label = UIBuild.Label(t, name, text, 0f, -10f, 480, 200, 19, UIPalette.Cream, 3);
+        UILabel label = UILayout.Label(t, name, text, 0f, -10f, 480, 200, 19, UIPalette.Cream, 3);
         label.alignment = UILabel.Alignment.Center;
         return label.gameObject;
     }

@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Career;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
@@ -32,11 +33,11 @@ public class CupMenu : ShellMenu
     public UILabel?[] name2 = new UILabel?[3];
     public UILabel?[] name3 = new UILabel?[3];
     public UILabel?[] name4 = new UILabel?[3];
-    public GameObject?[] labelWin = new GameObject?[4];
-    public GameObject?[] bgGray = new GameObject?[4];
-    public GameObject?[] bgYellow = new GameObject?[4];
-    public UISprite?[] spriteArrow = new UISprite?[4];
-    public UILabel?[] labelRound = new UILabel?[4];
+    public GameObject?[] labelWin = new GameObject?[TournamentDataList.CupRounds];
+    public GameObject?[] bgGray = new GameObject?[TournamentDataList.CupRounds];
+    public GameObject?[] bgYellow = new GameObject?[TournamentDataList.CupRounds];
+    public UISprite?[] spriteArrow = new UISprite?[TournamentDataList.CupRounds];
+    public UILabel?[] labelRound = new UILabel?[TournamentDataList.CupRounds];
     public GameObject?[] difficultY = new GameObject?[8];
     public UILabel? difficultNum;
     public RewardItem? reward;
@@ -72,7 +73,7 @@ public class CupMenu : ShellMenu
         }
 
         int r = cup.roundNum;
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < TournamentDataList.CupRounds; i++)
         {
             bool won = i < r;
             bool current = i == r;
@@ -120,7 +121,7 @@ public class CupMenu : ShellMenu
             SetShown(difficultY[i], i < level);
         }
 
-        Text(difficultNum, "DIFFICULTY:" + Num(level));
+        LabelText.Set(difficultNum, "DIFFICULTY:" + Num(level));
     }
 
     /// <summary>The champion's reward.</summary>

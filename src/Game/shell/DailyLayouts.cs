@@ -26,8 +26,8 @@ public static class DailyLayouts
         GameObject root = DialogLayouts.Framed("DialogDailyBonus", BonusSize);
         Transform t = root.transform;
         DialogDailyBonus dialog = root.AddComponent<DialogDailyBonus>();
-        UIBuild.Label(t, "Title", "DAILY BONUS", 0f, BonusSize.Y / 2f - 28f, 400, 34, 26, UIPalette.Night, 3);
-        dialog.parent = UIBuild.Child(t, "Days", FirstTile.X, FirstTile.Y).transform;
+        UILayout.Label(t, "Title", "DAILY BONUS", 0f, BonusSize.Y / 2f - 28f, 400, 34, 26, UIPalette.Night, 3);
+        dialog.parent = UILayout.Child(t, "Days", FirstTile.X, FirstTile.Y).transform;
         dialog.dailyItem = Tile;
         float x = FirstTile.X + DialogDailyBonus.TileStepX * 1.5f;
         float y = FirstTile.Y + DialogDailyBonus.TileStepY * 2f;
@@ -36,7 +36,7 @@ public static class DailyLayouts
         collected.GetComponentInChildren<UILabel>()!.fontSize = 18;
         dialog.buttonCollected = collected.gameObject;
         MenuLayout.Button(t, "Close", "button_red", "X", BonusSize.X / 2f - 34f, BonusSize.Y / 2f - 30f, 44, 44, 4, dialog.OkAction);
-        UIBuild.Label(t, "Note", "A new reward every day", x, y - 34f, 240, 22, 16, MenuLayout.Muted, 3);
+        UILayout.Label(t, "Note", "A new reward every day", x, y - 34f, 240, 22, 16, MenuLayout.Muted, 3);
         return root;
     }
 
@@ -74,8 +74,8 @@ public static class DailyLayouts
         GameObject root = DialogLayouts.Framed("DialogDailyTask", new Vector2(600f, 440f));
         Transform t = root.transform;
         DialogDailyTask dialog = root.AddComponent<DialogDailyTask>();
-        UIBuild.Label(t, "Title", "DAILY TASKS", 0f, 192f, 400, 34, 26, UIPalette.Night, 3);
-        dialog.parent = UIBuild.Child(t, "Tasks", 0f, 110f).transform;
+        UILayout.Label(t, "Title", "DAILY TASKS", 0f, 192f, 400, 34, 26, UIPalette.Night, 3);
+        dialog.parent = UILayout.Child(t, "Tasks", 0f, 110f).transform;
         dialog.taskItemPrefab = TaskRow;
         MenuLayout.Button(t, "Close", "button_red", "X", 266f, 190f, 44, 44, 4, dialog.OkAction);
         return root;
@@ -93,7 +93,7 @@ public static class DailyLayouts
         GameObject holder = UILayout.Child(t, "Reward", 130f, 20f);
         item.reward = RewardItemLayout.Build(holder, -20f, 0f, 40, 6f, 0f, 22, 3);
         item.completed = UILayout.Label(t, "Completed", "COMPLETE", -250f, -44f, 160, 24, 18, UIPalette.Green, 3, UIPivot.Left).gameObject;
-        UIButton collect = UIBuild.Button(t, "Collect", "button_green", "Collect", 170f, -36f, 150, 44, 3);
+        UIButton collect = UILayout.Button(t, "Collect", "button_green", "Collect", 170f, -36f, 150, 44, 3);
         collect.onClick.Add(item.CollectAction);
         item.collcet = collect.gameObject;
         item.collectd = UILayout.Label(t, "Collected", "COLLECTED", 170f, -36f, 150, 26, 20, MenuLayout.Muted, 3).gameObject;

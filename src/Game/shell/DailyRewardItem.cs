@@ -2,6 +2,7 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -26,7 +27,7 @@ public class DailyRewardItem : Behaviour
     /// </summary>
     public void Set(int num, int id, int n1, int n2)
     {
-        Text(labelDay, "DAY" + Num(num + 1));
+        LabelText.Set(labelDay, "DAY" + Num(num + 1));
         if (spriteBg != null)
         {
             spriteBg.spriteName = TileSprite;

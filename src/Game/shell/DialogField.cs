@@ -63,20 +63,20 @@ public class DialogField : UIDialog, IBackKeyAction
             }
         }
 
-        PlayerCardItem.SetText(labelLevel, "LEVEL." + PlayerCardItem.Number(stadium.level));
+        LabelText.Set(labelLevel, "LEVEL." + PlayerCardItem.Number(stadium.level));
         if (stadium.level >= StadiumField.TopLevel)
         {
             levelUpObj?.SetActive(false);
         }
         else
         {
-            PlayerCardItem.SetText(labelLevelUp, "X" + PlayerCardItem.Number(StadiumField.LevelUpPrice(stadium.level)));
+            LabelText.Set(labelLevelUp, "X" + PlayerCardItem.Number(StadiumField.LevelUpPrice(stadium.level)));
         }
 
         (stadium.level >= 6 ? field1 : field2)?.SetActive(false);
         if (stadium.IsReady())
         {
-            PlayerCardItem.SetText(labelCollectNum, PlayerCardItem.Number(StadiumField.DailyChipsAt(stadium.level)));
+            LabelText.Set(labelCollectNum, PlayerCardItem.Number(StadiumField.DailyChipsAt(stadium.level)));
             collectedObj?.SetActive(false);
         }
         else

@@ -40,7 +40,7 @@ public class DialogGetPlayer : UIDialog
         else
         {
             placedPosition?.gameObject.SetActive(true);
-            PlayerCardItem.SetText(placedPosition, "Player placed at " + PlayerUtils.Abbr(type));
+            LabelText.Set(placedPosition, "Player placed at " + PlayerUtils.Abbr(type));
         }
     }
 

@@ -4,6 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -29,12 +30,12 @@ public class DialogLevelUp : Behaviour
         }
 
         gameObject.SetActive(true);
-        Text(level, "Lv." + Num(record.levelNum));
+        LabelText.Set(level, "Lv." + Num(record.levelNum));
         int met = record.GetTaskNum();
         for (int k = 0; k < 3; k++)
         {
             SetShown(yellow[k], k < met);
-            Text(labelTask[k], storage.LevelDataList.GetInfo(record.levelNum, k + 1) ?? string.Empty);
+            LabelText.Set(labelTask[k], storage.LevelDataList.GetInfo(record.levelNum, k + 1) ?? string.Empty);
         }
     }
 }

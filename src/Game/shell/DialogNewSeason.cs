@@ -14,8 +14,8 @@ public class DialogNewSeason : UIDialog
 
     public void Setup()
     {
-        Text(labelName, GlobeData.UserName);
-        Text(labelWelcome, "Welcome to " + Num(Team?.seasonYears ?? 0) + " Season!");
+        LabelText.Set(labelName, GlobeData.UserName);
+        LabelText.Set(labelWelcome, "Welcome to " + Num(Team?.seasonYears ?? 0) + " Season!");
     }
 
     /// <summary>The OK button.</summary>

@@ -52,7 +52,7 @@ public class DialogPlayerInfo : UIDialog
         }
         else
         {
-            PlayerCardItem.SetText(pitchType, PitchTypeNames(player));
+            LabelText.Set(pitchType, PitchTypeNames(player));
         }
 
         DictionaryOfStats career = AppManager.instance.StoreManager?.myTeamData.statsData.playerStats ?? new DictionaryOfStats();

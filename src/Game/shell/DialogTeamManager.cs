@@ -44,16 +44,16 @@ public class DialogTeamManager : UIDialog
         TutorialsManager.instance?.SetHandFalse();
         MyLevelDataAndDailyTask? record = Team?.levelDataAndDailyTask;
         StorageManager? storage = Storage;
-        Text(labelName, GlobeData.UserName);
+        LabelText.Set(labelName, GlobeData.UserName);
         if (record == null || storage == null)
         {
             return;
         }
 
-        Text(labelLevel, "Lv." + Num(record.levelNum));
+        LabelText.Set(labelLevel, "Lv." + Num(record.levelNum));
         for (int k = 0; k < 3; k++)
         {
-            Text(labelTask[k], storage.LevelDataList.GetInfo(record.levelNum, k + 1) ?? string.Empty);
+            LabelText.Set(labelTask[k], storage.LevelDataList.GetInfo(record.levelNum, k + 1) ?? string.Empty);
         }
 
         SetCompAndUncomp();
@@ -75,7 +75,7 @@ public class DialogTeamManager : UIDialog
             bool met = record.flagLevelTask[k];
             SetShown(k switch { 0 => comp1, 1 => comp2, _ => comp3 }, met);
             SetShown(k switch { 0 => uncomp1, 1 => uncomp2, _ => uncomp3 }, !met);
-            Text(labelTaskNum[k], Num(record.GetNumLevelTask(k)) + "/" + Num(storage.LevelDataList.GetTotalNumofLevelUp(record.levelNum, k)));
+            LabelText.Set(labelTaskNum[k], Num(record.GetNumLevelTask(k)) + "/" + Num(storage.LevelDataList.GetTotalNumofLevelUp(record.levelNum, k)));
         }
     }
 

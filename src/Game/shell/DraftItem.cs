@@ -7,6 +7,7 @@ using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -51,22 +52,22 @@ public class DraftItem : Behaviour
 
         AppManager? app = AppManager.instance;
         DraftData? row = app != null && id < app.StorageManager.DraftDataList.Drafts.Count ? app.StorageManager.DraftDataList.Drafts[id] : null;
-        PlayerCardItem.SetText(labelName, row?.name ?? string.Empty);
-        PlayerCardItem.SetText(labelInfo, row?.description ?? string.Empty);
-        PlayerCardItem.SetText(labelYellow, id >= 0 && id < StarRanges.Length ? StarRanges[id] : string.Empty);
+        LabelText.Set(labelName, row?.name ?? string.Empty);
+        LabelText.Set(labelInfo, row?.description ?? string.Empty);
+        LabelText.Set(labelYellow, id >= 0 && id < StarRanges.Length ? StarRanges[id] : string.Empty);
         int owned = app?.StoreManager?.myTeamData.draftNum is { } counts && id >= 0 && id < counts.Length ? counts[id] : 0;
         if (owned > 0)
         {
             spriteMoney?.gameObject.SetActive(false);
             labelNum?.gameObject.SetActive(false);
             labelButton?.gameObject.SetActive(true);
-            PlayerCardItem.SetText(labelButton, "OWN:" + PlayerCardItem.Number(owned));
+            LabelText.Set(labelButton, "OWN:" + PlayerCardItem.Number(owned));
             return;
         }
 
         bool chips = Purse.IsChips(row?.priceType ?? 0);
         labelNum?.gameObject.SetActive(true);
-        PlayerCardItem.SetText(labelNum, PlayerCardItem.Number(row?.price ?? 0));
+        LabelText.Set(labelNum, PlayerCardItem.Number(row?.price ?? 0));
         if (spriteMoney != null)
         {
             spriteMoney.gameObject.SetActive(true);

@@ -43,7 +43,7 @@ public static class DraftLayouts
         Roll(list, 6, end, UITweener.Method.EaseInOut);
         dialog.rollTweenGroups = new[] { 5, 6 };
 
-        Transform marks = UIBuild.Panel(t, "Marker", DialogLayouts.DialogDepth + 2).transform;
+        Transform marks = UILayout.Panel(t, "Marker", DialogLayouts.DialogDepth + 2).transform;
         UISprite frame = UILayout.Sprite(marks, "Frame", "white", 0f, 10f, 120, 186, 0, UIPalette.Hex(0xF4B63F, 0.25f));
         frame.type = UISprite.Type.Simple;
         UISprite top = UILayout.Sprite(marks, "Top", "white", 0f, 103f, 124, 4, 1, UIPalette.Gold);

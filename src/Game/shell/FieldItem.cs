@@ -1,6 +1,7 @@
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -12,7 +13,7 @@ public class FieldItem : Behaviour
 
     public void Set(int n1, int n2)
     {
-        PlayerCardItem.SetText(level, "LEVEL " + PlayerCardItem.Number(n1));
-        PlayerCardItem.SetText(num, "X" + PlayerCardItem.Number(n2));
+        LabelText.Set(level, "LEVEL " + PlayerCardItem.Number(n1));
+        LabelText.Set(num, "X" + PlayerCardItem.Number(n2));
     }
 }

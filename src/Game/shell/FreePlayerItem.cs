@@ -4,6 +4,7 @@ using Pralix.Data;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -28,8 +29,8 @@ public class FreePlayerItem : PlayerCardItem
         id = playerID;
         if (FillCard(playerID) is { } player)
         {
-            SetText(price1, PlayerUtils.GetFreePlayerGem(player.OverallRating));
-            SetText(price2, PlayerUtils.GetFreePlayerMoney(player.OverallRating));
+            LabelText.Set(price1, PlayerUtils.GetFreePlayerGem(player.OverallRating));
+            LabelText.Set(price2, PlayerUtils.GetFreePlayerMoney(player.OverallRating));
         }
     }
 

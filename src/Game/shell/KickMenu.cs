@@ -87,7 +87,7 @@ public class KickMenu : ShellMenu, IUpdatable
         {
             UpdateReward();
             labelRewardTime?.gameObject.SetActive(false);
-            PlayerCardItem.SetText(cupRound, PlayerUtils.GetCupRound(team.cupData.roundNum));
+            LabelText.Set(cupRound, PlayerUtils.GetCupRound(team.cupData.roundNum));
             startCup?.SetActive(false);
             cupPrice?.gameObject.SetActive(false);
             resumeCup?.SetActive(true);
@@ -104,7 +104,7 @@ public class KickMenu : ShellMenu, IUpdatable
             }
 
             UpdateReward();
-            PlayerCardItem.SetText(cupPrice, CareerViews.Num(app.StorageManager.TournamentDataList.GetEntryFeeNum(team.cupDiffNum)));
+            LabelText.Set(cupPrice, CareerViews.Num(app.StorageManager.TournamentDataList.GetEntryFeeNum(team.cupDiffNum)));
             startCup?.SetActive(true);
             resumeCup?.SetActive(false);
         }
@@ -113,7 +113,7 @@ public class KickMenu : ShellMenu, IUpdatable
         {
             startChallenge?.SetActive(false);
             labelRecord?.gameObject.SetActive(true);
-            PlayerCardItem.SetText(labelRecord, "Record: " + CareerViews.Num(team.ChallengeRecrod));
+            LabelText.Set(labelRecord, "Record: " + CareerViews.Num(team.ChallengeRecrod));
         }
         else
         {
@@ -162,7 +162,7 @@ public class KickMenu : ShellMenu, IUpdatable
             if (seconds != shownSeconds)
             {
                 shownSeconds = seconds;
-                PlayerCardItem.SetText(labelRewardTime, PlayerUtils.getSpeTime((int)seconds));
+                LabelText.Set(labelRewardTime, PlayerUtils.getSpeTime((int)seconds));
             }
         }
     }
@@ -302,7 +302,7 @@ public class KickMenu : ShellMenu, IUpdatable
     {
         if (saved != null)
         {
-            PlayerCardItem.SetText(labelScore, ScoreLine(saved));
+            LabelText.Set(labelScore, ScoreLine(saved));
         }
 
         resumeGame?.SetActive(saved != null);
@@ -314,8 +314,8 @@ public class KickMenu : ShellMenu, IUpdatable
         MySeasonData? season = team.seasonData;
         if (season != null)
         {
-            PlayerCardItem.SetText(seasonYear, CareerViews.Num(team.seasonYears) + " Season");
-            PlayerCardItem.SetText(seasonGameNum, SeasonProgress(season));
+            LabelText.Set(seasonYear, CareerViews.Num(team.seasonYears) + " Season");
+            LabelText.Set(seasonGameNum, SeasonProgress(season));
         }
 
         resumeSeason?.SetActive(season != null);

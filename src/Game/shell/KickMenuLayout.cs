@@ -39,11 +39,11 @@ public static class KickMenuLayout
     private static Transform Card(Transform t, int index, string title, string colour, string icon)
     {
         float x = (index - 1.5f) * CardStep;
-        Transform card = UIBuild.Child(t, title.Replace(' ', '_') + "Card", x, CardY).transform;
+        Transform card = UILayout.Child(t, title.Replace(' ', '_') + "Card", x, CardY).transform;
         MenuLayout.Card(card, "Frame", 0f, 0f, (int)CardSize.X, (int)CardSize.Y, 1);
-        UIBuild.Sprite(card, "Header", colour, 0f, CardSize.Y / 2f - 30f, (int)CardSize.X - 16, 48, 2);
+        UILayout.Sprite(card, "Header", colour, 0f, CardSize.Y / 2f - 30f, (int)CardSize.X - 16, 48, 2);
         Color ink = UILayout.CaptionColour(colour);
-        UIBuild.Label(card, "Title", title, 0f, CardSize.Y / 2f - 27f, (int)CardSize.X - 24, 30, 22, ink, 3);
+        UILayout.Label(card, "Title", title, 0f, CardSize.Y / 2f - 27f, (int)CardSize.X - 24, 30, 22, ink, 3);
         UILayout.Icon(card, "Icon", icon, 0f, 68f, 64, 3);
         return card;
     }
@@ -57,7 +57,7 @@ public static class KickMenuLayout
 
         Transform resume = Group(card, "ResumeGame");
         Caption(resume, "Game in progress", 14f);
-        menu.labelScore = UIBuild.Label(resume, "Score", string.Empty, 0f, -16f, 170, 50, 18, UIPalette.Cream, 3);
+        menu.labelScore = UILayout.Label(resume, "Score", string.Empty, 0f, -16f, 170, 50, 18, UIPalette.Cream, 3);
         menu.labelScore.overflowMethod = UILabel.Overflow.ShrinkContent;
         MenuLayout.Button(resume, "Resume", "button_green", "Resume", 0f, -72f, 150, 48, 3, menu.QuickGameAction);
         MenuLayout.Button(resume, "Restart", "button_red", "New game", 0f, -124f, 150, 44, 3, menu.RestartAction);
@@ -72,8 +72,8 @@ public static class KickMenuLayout
         menu.startSeason = start.gameObject;
 
         Transform resume = Group(card, "ResumeSeason");
-        menu.seasonYear = UIBuild.Label(resume, "Year", string.Empty, 0f, 14f, 170, 28, 22, UIPalette.Gold, 3);
-        menu.seasonGameNum = UIBuild.Label(resume, "GameNum", string.Empty, 0f, -18f, 170, 26, 19, UIPalette.Cream, 3);
+        menu.seasonYear = UILayout.Label(resume, "Year", string.Empty, 0f, 14f, 170, 28, 22, UIPalette.Gold, 3);
+        menu.seasonGameNum = UILayout.Label(resume, "GameNum", string.Empty, 0f, -18f, 170, 26, 19, UIPalette.Cream, 3);
         MenuLayout.Button(resume, "Continue", "button", "Continue", 0f, -118f, 150, 52, 3, menu.SeasonAction);
         menu.resumeSeason = resume.gameObject;
         menu.lockSeason = UILayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
@@ -81,23 +81,23 @@ public static class KickMenuLayout
 
     private static void CupCard(Transform card, KickMenu menu)
     {
-        Transform prize = UIBuild.Child(card, "Prize", 0f, 8f).transform;
-        UIBuild.Sprite(prize, "Backdrop", "panel_dark", 0f, 0f, 164, 64, 2);
-        UIBuild.Label(prize, "Caption", "Champion's prize", 0f, 19f, 150, 20, 15, MenuLayout.Muted, 3);
+        Transform prize = UILayout.Child(card, "Prize", 0f, 8f).transform;
+        UILayout.Sprite(prize, "Backdrop", "panel_dark", 0f, 0f, 164, 64, 2);
+        UILayout.Label(prize, "Caption", "Champion's prize", 0f, 19f, 150, 20, 15, MenuLayout.Muted, 3);
         RewardItem reward = RewardItemLayout.Build(prize.gameObject, -26f, -8f, 34, 4f, -8f, 22, 3);
         menu.reward = reward;
-        menu.labelRewardTime = UIBuild.Label(card, "RewardTime", string.Empty, 8f, -40f, 90, 24, 18, UIPalette.Gold, 3, UIPivot.Left);
-        UIBuild.Label(menu.labelRewardTime.transform, "Caption", "New prize in", -4f, 0f, 100, 22, 15, MenuLayout.Muted, 3, UIPivot.Right);
+        menu.labelRewardTime = UILayout.Label(card, "RewardTime", string.Empty, 8f, -40f, 90, 24, 18, UIPalette.Gold, 3, UIPivot.Left);
+        UILayout.Label(menu.labelRewardTime.transform, "Caption", "New prize in", -4f, 0f, 100, 22, 15, MenuLayout.Muted, 3, UIPivot.Right);
 
         Transform start = Group(card, "StartCup");
         UIButton enter = MenuLayout.Button(start, "Enter", "button_gold", string.Empty, 0f, -118f, 150, 52, 3, menu.CupAction);
-        UIBuild.Label(enter.transform, "Caption", "Enter", -28f, 3f, 70, 28, 22, UIPalette.Night, 5);
+        UILayout.Label(enter.transform, "Caption", "Enter", -28f, 3f, 70, 28, 22, UIPalette.Night, 5);
         UILayout.Icon(enter.transform, "Coin", "coin", 14f, 3f, 22, 5);
-        menu.cupPrice = UIBuild.Label(enter.transform, "Fee", "0", 28f, 3f, 60, 26, 20, UIPalette.Night, 5, UIPivot.Left);
+        menu.cupPrice = UILayout.Label(enter.transform, "Fee", "0", 28f, 3f, 60, 26, 20, UIPalette.Night, 5, UIPivot.Left);
         menu.startCup = start.gameObject;
 
         Transform resume = Group(card, "ResumeCup");
-        menu.cupRound = UIBuild.Label(resume, "Round", string.Empty, 0f, -70f, 170, 26, 20, UIPalette.Cream, 3);
+        menu.cupRound = UILayout.Label(resume, "Round", string.Empty, 0f, -70f, 170, 26, 20, UIPalette.Cream, 3);
         MenuLayout.Button(resume, "Continue", "button_gold", "Continue", 0f, -118f, 150, 52, 3, menu.CupAction);
         menu.resumeCup = resume.gameObject;
         menu.lockCup = UILayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
@@ -106,19 +106,19 @@ public static class KickMenuLayout
     private static void ChallengeCard(Transform card, KickMenu menu, ShellManager shell)
     {
         Caption(card, "Hit as far as you\ncan in 100 seconds", 0f);
-        menu.labelRecord = UIBuild.Label(card, "Record", string.Empty, 0f, -58f, 170, 26, 20, UIPalette.Gold, 3);
-        UISprite mark = UIBuild.Sprite(card, "StartChallenge", "button_gold", 54f, 88f, 64, 30, 5);
-        UIBuild.Label(mark.transform, "Label", "NEW", 0f, 2f, 56, 22, 16, UIPalette.Night, 6);
+        menu.labelRecord = UILayout.Label(card, "Record", string.Empty, 0f, -58f, 170, 26, 20, UIPalette.Gold, 3);
+        UISprite mark = UILayout.Sprite(card, "StartChallenge", "button_gold", 54f, 88f, 64, 30, 5);
+        UILayout.Label(mark.transform, "Label", "NEW", 0f, 2f, 56, 22, 16, UIPalette.Night, 6);
         menu.startChallenge = mark.gameObject;
         MenuLayout.Button(card, "Play", "button_red", "Play", 0f, -118f, 150, 52, 3, shell.ChallengePressed);
         menu.lockBatter = UILayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
     }
 
-    private static Transform Group(Transform card, string name) => UIBuild.Child(card, name).transform;
+    private static Transform Group(Transform card, string name) => UILayout.Child(card, name).transform;
 
     private static void Caption(Transform parent, string text, float y)
     {
-        UILabel caption = UIBuild.Label(parent, "Caption", text, 0f, y, 170, 50, 18, MenuLayout.Muted, 3);
+        UILabel caption = UILayout.Label(parent, "Caption", text, 0f, y, 170, 50, 18, MenuLayout.Muted, 3);
         caption.alignment = UILabel.Alignment.Center;
     }
 }

@@ -25,21 +25,21 @@ public static class LevelLayouts
         LevelUpMenu menu = MenuLayout.Page<LevelUpMenu>(root, "LevelUpMenu");
         Transform t = menu.transform;
         menu.bg = MenuLayout.Card(t, "Card", 0f, -10f, 620, 320, 1).gameObject;
-        UISprite glow = UIBuild.Sprite(t, "Glow", "header", 0f, 110f, 520, 64, 2);
+        UISprite glow = UILayout.Sprite(t, "Glow", "header", 0f, 110f, 520, 64, 2);
         DialogLayouts.AddTween<TweenAlpha>(glow.gameObject, 0, 0.6f, a => (a.from, a.to) = (0f, 1f));
         menu.yellowLight = glow.gameObject;
         menu.levelUpParticle = UILayout.Icon(t, "Stars", "star", -220f, 112f, 40, 3).gameObject;
-        menu.level = UIBuild.Label(t, "Level", string.Empty, 0f, 112f, 480, 44, 36, UIPalette.Night, 3);
+        menu.level = UILayout.Label(t, "Level", string.Empty, 0f, 112f, 480, 44, 36, UIPalette.Night, 3);
         DialogLayouts.AddTween<TweenAlpha>(menu.level.gameObject, 0, 0.6f, a => (a.from, a.to) = (0f, 1f));
         menu.level.GetComponent<TweenAlpha>()!.onFinished.Add(menu.LineShow);
         menu.level.gameObject.SetActive(false);
         for (int k = 0; k < 3; k++)
         {
             float y = 50f - k * TaskStep;
-            UIBuild.Sprite(t, "TaskBg " + k, "panel_dark", -110f, y, 360, 38, 2);
-            menu.task[k] = UIBuild.Label(t, "Task " + k, string.Empty, -276f, y, 320, 28, 18, UIPalette.Cream, 3, UIPivot.Left);
+            UILayout.Sprite(t, "TaskBg " + k, "panel_dark", -110f, y, 360, 38, 2);
+            menu.task[k] = UILayout.Label(t, "Task " + k, string.Empty, -276f, y, 320, 28, 18, UIPalette.Cream, 3, UIPivot.Left);
             menu.task[k]!.overflowMethod = UILabel.Overflow.ShrinkContent;
-            menu.lineObj[k] = UIBuild.Sprite(t, "Line " + k, "white", -110f, y, 340, 3, 4, UIPalette.Gold).gameObject;
+            menu.lineObj[k] = UILayout.Sprite(t, "Line " + k, "white", -110f, y, 340, 3, 4, UIPalette.Gold).gameObject;
             Vector3 rest = menu.lineObj[k]!.transform.localPosition;
             DialogLayouts.AddTween<TweenPosition>(menu.lineObj[k]!, 0, BeatSeconds, p => (p.from, p.to) = (rest - new Vector3(60f, 0f, 0f), rest));
             menu.lineObj[k]!.SetActive(false);
@@ -48,8 +48,8 @@ public static class LevelLayouts
             menu.competeObj[k]!.SetActive(false);
         }
 
-        UIBuild.Sprite(t, "RewardBg", "panel_dark", 200f, 6f, 170, 130, 2);
-        UIBuild.Label(t, "RewardCaption", "REWARD", 200f, 58f, 150, 20, 15, MenuLayout.Muted, 3);
+        UILayout.Sprite(t, "RewardBg", "panel_dark", 200f, 6f, 170, 130, 2);
+        UILayout.Label(t, "RewardCaption", "REWARD", 200f, 58f, 150, 20, 15, MenuLayout.Muted, 3);
         menu.reward = ResultLayouts.LevelSlot(t, 200f, 0f, h => RewardItemLayout.Stacked(h, "Item", 0f, 0f, 56, 4));
         Vector3 slot = menu.reward.transform.localPosition;
         DialogLayouts.AddTween<TweenPosition>(menu.reward.gameObject, 0, BeatSeconds, p => (p.from, p.to) = (slot + new Vector3(0f, -80f, 0f), slot));
@@ -67,17 +67,17 @@ public static class LevelLayouts
     /// </summary>
     public static DialogLevelUp LevelPanel(Transform menu, GameObject badge, float x, float y)
     {
-        GameObject root = UIBuild.Child(menu, "LevelPanel", x, y);
+        GameObject root = UILayout.Child(menu, "LevelPanel", x, y);
         Transform t = root.transform;
         DialogLevelUp panel = root.AddComponent<DialogLevelUp>();
         MenuLayout.Card(t, "Card", 0f, 0f, 360, 170, 8);
-        panel.level = UIBuild.Label(t, "Level", string.Empty, 0f, 60f, 300, 30, 24, UIPalette.Gold, 9);
+        panel.level = UILayout.Label(t, "Level", string.Empty, 0f, 60f, 300, 30, 24, UIPalette.Gold, 9);
         for (int k = 0; k < 3; k++)
         {
             float y0 = 20f - k * 38f;
             UILayout.Icon(t, "Empty " + k, "star_empty", -150f, y0, 26, 9);
             panel.yellow[k] = UILayout.Icon(t, "Met " + k, "star", -150f, y0, 26, 10).gameObject;
-            panel.labelTask[k] = UIBuild.Label(t, "Task " + k, string.Empty, -126f, y0, 290, 26, 17, UIPalette.Cream, 9, UIPivot.Left);
+            panel.labelTask[k] = UILayout.Label(t, "Task " + k, string.Empty, -126f, y0, 290, 26, 17, UIPalette.Cream, 9, UIPivot.Left);
             panel.labelTask[k]!.overflowMethod = UILabel.Overflow.ShrinkContent;
         }
 
@@ -95,23 +95,23 @@ public static class LevelLayouts
         GameObject root = DialogLayouts.Framed("DialogTeamManager", new Vector2(600f, 380f));
         Transform t = root.transform;
         DialogTeamManager dialog = root.AddComponent<DialogTeamManager>();
-        UIBuild.Label(t, "Title", "LEVEL TARGETS", 0f, 162f, 400, 34, 26, UIPalette.Night, 3);
-        dialog.labelName = UIBuild.Label(t, "Name", string.Empty, -150f, 112f, 240, 26, 20, MenuLayout.Muted, 3);
-        dialog.labelLevel = UIBuild.Label(t, "Level", string.Empty, 150f, 112f, 200, 34, 30, UIPalette.Gold, 3);
+        UILayout.Label(t, "Title", "LEVEL TARGETS", 0f, 162f, 400, 34, 26, UIPalette.Night, 3);
+        dialog.labelName = UILayout.Label(t, "Name", string.Empty, -150f, 112f, 240, 26, 20, MenuLayout.Muted, 3);
+        dialog.labelLevel = UILayout.Label(t, "Level", string.Empty, 150f, 112f, 200, 34, 30, UIPalette.Gold, 3);
         Action[] skips = { dialog.Skip1Action, dialog.Skip2Action, dialog.Skip3Action };
         for (int k = 0; k < 3; k++)
         {
             float y = 62f - k * 52f;
-            UIBuild.Sprite(t, "TaskBg " + k, "panel_dark", -60f, y, 440, 44, 2);
-            dialog.labelTask[k] = UIBuild.Label(t, "Task " + k, string.Empty, -270f, y, 300, 28, 17, UIPalette.Cream, 3, UIPivot.Left);
+            UILayout.Sprite(t, "TaskBg " + k, "panel_dark", -60f, y, 440, 44, 2);
+            dialog.labelTask[k] = UILayout.Label(t, "Task " + k, string.Empty, -270f, y, 300, 28, 17, UIPalette.Cream, 3, UIPivot.Left);
             dialog.labelTask[k]!.overflowMethod = UILabel.Overflow.ShrinkContent;
-            dialog.labelTaskNum[k] = UIBuild.Label(t, "TaskNum " + k, string.Empty, 80f, y, 90, 26, 18, UIPalette.Gold, 3);
+            dialog.labelTaskNum[k] = UILayout.Label(t, "TaskNum " + k, string.Empty, 80f, y, 90, 26, 18, UIPalette.Gold, 3);
             GameObject met = UILayout.Icon(t, "Met " + k, "star", 80f, y, 30, 3).gameObject;
             UIButton skip = MenuLayout.Button(t, "Skip " + k, "button_gold", string.Empty, 210f, y, 110, 40, 3, skips[k]);
-            UIBuild.Label(skip.transform, "Caption", "Skip", -16f, 2f, 60, 24, 18, UIPalette.Night, 5);
+            UILayout.Label(skip.transform, "Caption", "Skip", -16f, 2f, 60, 24, 18, UIPalette.Night, 5);
             UILayout.Icon(skip.transform, "Gem", "gem", 18f, 2f, 20, 5);
-            UIBuild.Label(skip.transform, "Price", "5", 32f, 2f, 30, 22, 18, UIPalette.Night, 5, UIPivot.Left);
-            GameObject done = UIBuild.Label(t, "Done " + k, "DONE", 210f, y, 110, 26, 20, UIPalette.Green, 3).gameObject;
+            UILayout.Label(skip.transform, "Price", "5", 32f, 2f, 30, 22, 18, UIPalette.Night, 5, UIPivot.Left);
+            GameObject done = UILayout.Label(t, "Done " + k, "DONE", 210f, y, 110, 26, 20, UIPalette.Green, 3).gameObject;
             GameObject?[] comp = { met, done };
             GameObject?[] uncomp = { dialog.labelTaskNum[k]!.gameObject, skip.gameObject };
             switch (k)
@@ -122,8 +122,8 @@ public static class LevelLayouts
             }
         }
 
-        UIBuild.Label(t, "RewardCaption", "LEVEL REWARD", -150f, -108f, 200, 22, 16, MenuLayout.Muted, 3);
-        dialog.reward = ResultLayouts.LevelSlot(t, -10f, -112f, h => RewardItemLayout.Build(UIBuild.Child(h, "Reward"), -20f, 0f, 40, 6f, 0f, 22, 3));
+        UILayout.Label(t, "RewardCaption", "LEVEL REWARD", -150f, -108f, 200, 22, 16, MenuLayout.Muted, 3);
+        dialog.reward = ResultLayouts.LevelSlot(t, -10f, -112f, h => RewardItemLayout.Build(UILayout.Child(h, "Reward"), -20f, 0f, 40, 6f, 0f, 22, 3));
         MenuLayout.Button(t, "Ok", "button_green", "OK", 200f, -150f, 140, 46, 3, dialog.OkAction);
         return root;
     }
@@ -134,7 +134,7 @@ public static class LevelLayouts
         GameObject root = DialogLayouts.Framed("DialogGetLevelUp", new Vector2(420f, 220f));
         Transform t = root.transform;
         DialogGetLevelUp dialog = root.AddComponent<DialogGetLevelUp>();
-        UIBuild.Label(t, "Title", "LEVEL UP", 0f, 82f, 360, 34, 26, UIPalette.Night, 3);
+        UILayout.Label(t, "Title", "LEVEL UP", 0f, 82f, 360, 34, 26, UIPalette.Night, 3);
         UILayout.Icon(t, "Star", "star", 0f, 14f, 60, 3);
         MenuLayout.Button(t, "Ok", "button_green", "OK", 0f, -68f, 180, 52, 3, dialog.OkAction);
         return root;

@@ -3,6 +3,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -37,7 +38,7 @@ public class LevelRewardSlot : Behaviour
 
         if (data.type == LevelRewardView.DisplayOnly)
         {
-            Text(labelReward, LevelRewardView.TextOf(data) ?? string.Empty);
+            LabelText.Set(labelReward, LevelRewardView.TextOf(data) ?? string.Empty);
             SetShown(labelReward?.gameObject, true);
             SetShown(newReward.ElementAtOrDefault(data.id), true);
             return;
@@ -51,7 +52,7 @@ public class LevelRewardSlot : Behaviour
         SetShown(reward.labelNum?.gameObject, true);
         if (data.type == -1)
         {
-            Text(reward.labelNum, "X" + Num(data.num));
+            LabelText.Set(reward.labelNum, "X" + Num(data.num));
             SetShown(bat, true);
             return;
         }

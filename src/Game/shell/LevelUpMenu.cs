@@ -56,12 +56,12 @@ public class LevelUpMenu : ShellMenu
             return;
         }
 
-        Text(level, record.flagLevelTask[0]
+        LabelText.Set(level, record.flagLevelTask[0]
             ? "LV." + Num(record.levelNum) + " -> LV." + Num(record.levelNum + 1)
             : "LV." + Num(record.levelNum));
         for (int k = 0; k < task.Length; k++)
         {
-            Text(task[k], storage.LevelDataList.GetInfo(record.levelNum, k + 1) ?? string.Empty);
+            LabelText.Set(task[k], storage.LevelDataList.GetInfo(record.levelNum, k + 1) ?? string.Empty);
         }
 
         UpdateItem();

@@ -46,10 +46,10 @@ public static class MainMenuLayout
         UIButton card = MenuLayout.Button(t, "LevelCard", "panel_dark", string.Empty, -195f, 128f, 370, 84, 2, shell.ShowDialogTeamMananger);
         Transform c = card.transform;
         UISprite badge = UILayout.Icon(c, "Badge", "coin", -140f, 0f, 66, 3);
-        menu.labelLevel = UIBuild.Label(c, "Level", "lv.1", -140f, 1f, 60, 30, 22, UIPalette.Night, 5);
-        UIBuild.Label(c, "Team", "UNIVERSE", -94f, 18f, 200, 28, 24, UIPalette.Cream, 4, UIPivot.Left);
-        menu.yellowObj1 = UIBuild.Label(c, "Targets", "Level targets", -94f, -16f, 140, 24, 18, MenuLayout.Muted, 4, UIPivot.Left).gameObject;
-        Transform stars = UIBuild.Child(c, "Stars", 90f, -14f).transform;
+        menu.labelLevel = UILayout.Label(c, "Level", "lv.1", -140f, 1f, 60, 30, 22, UIPalette.Night, 5);
+        UILayout.Label(c, "Team", "UNIVERSE", -94f, 18f, 200, 28, 24, UIPalette.Cream, 4, UIPivot.Left);
+        menu.yellowObj1 = UILayout.Label(c, "Targets", "Level targets", -94f, -16f, 140, 24, 18, MenuLayout.Muted, 4, UIPivot.Left).gameObject;
+        Transform stars = UILayout.Child(c, "Stars", 90f, -14f).transform;
         menu.yellowObj0 = stars.gameObject;
         for (int i = 0; i < menu.levelTask.Length; i++)
         {
@@ -58,8 +58,8 @@ public static class MainMenuLayout
             menu.levelTask[i] = UILayout.Icon(stars, "Met " + i, "star", x, 0f, 30, 5).gameObject;
         }
 
-        UISprite max = UIBuild.Sprite(c, "MaxLevel", "button_gold", 120f, 0f, 90, 40, 5);
-        UIBuild.Label(max.transform, "Label", "MAX", 0f, 3f, 80, 28, 22, UIPalette.Night, 6);
+        UISprite max = UILayout.Sprite(c, "MaxLevel", "button_gold", 120f, 0f, 90, 40, 5);
+        UILayout.Label(max.transform, "Label", "MAX", 0f, 3f, 80, 28, 22, UIPalette.Night, 6);
         menu.maxLevel = max.gameObject;
         max.gameObject.SetActive(false);
         LevelLayouts.LevelPanel(t, badge.gameObject, -195f, 0f);
@@ -76,7 +76,7 @@ public static class MainMenuLayout
             UIButton tile = MenuLayout.Button(t, captions[i] + "Tile", "button", string.Empty, x, 128f, 84, 84, 2, actions[i]);
             Transform c = tile.transform;
             UILayout.Icon(c, "Icon", icons[i], 0f, 12f, 42, 4);
-            UIBuild.Label(c, "Caption", captions[i], 0f, -24f, 80, 22, 17, UIPalette.Cream, 4);
+            UILayout.Label(c, "Caption", captions[i], 0f, -24f, 80, 22, 17, UIPalette.Cream, 4);
             (GameObject badge, UILabel count) = MenuLayout.Badge(c, 34f, 34f, 7);
             menu.redPoint[i] = badge;
             menu.labelRedNum[i] = count;
@@ -101,8 +101,8 @@ public static class MainMenuLayout
         UIButton play = MenuLayout.Button(t, "PlayBall", "button_green", string.Empty, x, y, (int)PlayCard.Width, (int)PlayCard.Height, 2, shell.KickPressed);
         Transform c = play.transform;
         UILayout.Icon(c, "Ball", "ball", 0f, 48f, 84, 4);
-        UIBuild.Label(c, "Caption", "PLAY BALL", 0f, -22f, 330, 50, 44, UIPalette.Cream, 4);
-        UIBuild.Label(c, "Modes", "Quick game  -  Season  -  Cup  -  Challenge", 0f, -70f, 340, 24, 17, UIPalette.Hex(0xDFF5E3), 4);
+        UILayout.Label(c, "Caption", "PLAY BALL", 0f, -22f, 330, 50, 44, UIPalette.Cream, 4);
+        UILayout.Label(c, "Modes", "Quick game  -  Season  -  Cup  -  Challenge", 0f, -70f, 340, 24, 17, UIPalette.Hex(0xDFF5E3), 4);
     }
 
     private static void SectionTiles(Transform t, ShellManager shell)
@@ -122,7 +122,7 @@ public static class MainMenuLayout
             UIButton tile = MenuLayout.Button(t, captions[i] + "Tile", sprites[i], string.Empty, x, y, 178, 100, 2, actions[i]);
             Color ink = i == 1 ? UIPalette.Night : UIPalette.Cream;
             UILayout.Icon(tile.transform, "Icon", icons[i], 0f, 14f, 46, 4);
-            UIBuild.Label(tile.transform, "Caption", captions[i], 0f, -27f, 160, 30, 24, ink, 4);
+            UILayout.Label(tile.transform, "Caption", captions[i], 0f, -27f, 160, 30, 24, ink, 4);
         }
     }
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Shell;
@@ -32,7 +31,7 @@ public static class MenuLayout
     public static T Page<T>(Transform parent, string name)
         where T : ShellMenu, new()
     {
-        UIPanel panel = UIBuild.Panel(parent, name, PageDepth);
+        UIPanel panel = UILayout.Panel(parent, name, PageDepth);
         GameObject go = panel.gameObject;
         const UITweener.Method ease = UITweener.Method.EaseInOut;
         DialogLayouts.AddTween<TweenPosition>(go, 2, SlideTime, t => (t.from, t.to) = (new Vector3(SlideDistance, 0f, 0f), Vector3.Zero), ease);
@@ -50,18 +49,18 @@ public static class MenuLayout
     /// <summary>A page's title in a gold header near the top of the screen.</summary>
     public static UILabel Title(Transform page, string text, float y = 150f, int width = 320)
     {
-        UIBuild.Sprite(page, "TitleBar", "header", 0f, y, width, 46, 1);
-        return UIBuild.Label(page, "Title", text, 0f, y + 2f, width - 30, 32, 26, UIPalette.Night, 2);
+        UILayout.Sprite(page, "TitleBar", "header", 0f, y, width, 46, 1);
+        return UILayout.Label(page, "Title", text, 0f, y + 2f, width - 30, 32, 26, UIPalette.Night, 2);
     }
 
     /// <summary>A card: a framed panel sprite.</summary>
     public static UISprite Card(Transform parent, string name, float x, float y, int width, int height, int depth = 1, string sprite = "panel") =>
-        UIBuild.Sprite(parent, name, sprite, x, y, width, height, depth);
+        UILayout.Sprite(parent, name, sprite, x, y, width, height, depth);
 
     /// <summary>A button wired to <paramref name="action"/>.</summary>
     public static UIButton Button(Transform parent, string name, string sprite, string caption, float x, float y, int width, int height, int depth, Action action)
     {
-        UIButton button = UIBuild.Button(parent, name, sprite, caption, x, y, width, height, depth);
+        UIButton button = UILayout.Button(parent, name, sprite, caption, x, y, width, height, depth);
         button.onClick.Add(action);
         return button;
     }
@@ -78,7 +77,7 @@ public static class MenuLayout
     public static (GameObject Badge, UILabel Count) Badge(Transform parent, float x, float y, int depth)
     {
         UISprite badge = UILayout.Icon(parent, "RedPoint", "badge", x, y, 24, depth);
-        UILabel count = UIBuild.Label(badge.transform, "Count", "!", 0f, 1f, 22, 20, 14, UIPalette.White, depth + 1);
+        UILabel count = UILayout.Label(badge.transform, "Count", "!", 0f, 1f, 22, 20, 14, UIPalette.White, depth + 1);
         badge.gameObject.SetActive(false);
         return (badge.gameObject, count);
     }
@@ -86,7 +85,7 @@ public static class MenuLayout
     /// <summary>A group placed against one side of the screen.</summary>
     public static Transform Anchored(Transform parent, string name, UIAnchor.Side side, Vector2 offset)
     {
-        GameObject go = UIBuild.Child(parent, name);
+        GameObject go = UILayout.Child(parent, name);
         UIAnchor anchor = go.AddComponent<UIAnchor>();
         anchor.side = side;
         anchor.pixelOffset = offset;
@@ -96,7 +95,7 @@ public static class MenuLayout
     /// <summary>A full-screen sprite of one colour.</summary>
     public static UISprite Fill(Transform parent, string name, Color color, float y, int height, int depth)
     {
-        UISprite fill = UIBuild.Sprite(parent, name, "white", 0f, y, 2400, height, depth, color);
+        UISprite fill = UILayout.Sprite(parent, name, "white", 0f, y, 2400, height, depth, color);
         fill.type = UISprite.Type.Simple;
         return fill;
     }

@@ -18,8 +18,8 @@ public class NewSeasonMenu : ShellMenu
     public override void OnEnter()
     {
         SetShown(bg, true);
-        Text(labelName, GlobeData.UserName);
-        Text(labelWelcome, "Welcome to " + Num((Team?.seasonYears ?? 0) + 1) + " Season!");
+        LabelText.Set(labelName, GlobeData.UserName);
+        LabelText.Set(labelWelcome, "Welcome to " + Num((Team?.seasonYears ?? 0) + 1) + " Season!");
     }
 
     public override void OnExit() => SetShown(bg, false);

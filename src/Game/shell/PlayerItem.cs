@@ -3,7 +3,7 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -32,7 +32,7 @@ public class PlayerItem : Behaviour
             img.path = "Player/" + player.Photo.ToString(CultureInfo.InvariantCulture);
         }
 
-        PlayerCardItem.SetText(position, PlayerUtils.Abbr(player.PlayerPosition));
+        LabelText.Set(position, PlayerUtils.Abbr(player.PlayerPosition));
         if (stars.Length >= 5)
         {
             PlayerUtils.SetStar(stars, player.OverallRating);

@@ -1,6 +1,7 @@
 using Pralix.Career;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -22,7 +23,7 @@ public class PlayerSwapItem : PlayerCardItem
         id = playerID;
         this.swapAction = swapAction;
         FillCard(playerID, "POW");
-        SetText(labelRosterPosition, PlayerUtils.Abbr(TeamRosterItem.SlotOf(playerID)));
+        LabelText.Set(labelRosterPosition, PlayerUtils.Abbr(TeamRosterItem.SlotOf(playerID)));
     }
 
     public void SwapAction() => swapAction?.Invoke(id);

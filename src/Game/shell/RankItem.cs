@@ -4,6 +4,7 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -27,12 +28,12 @@ public class RankItem : Behaviour
             return;
         }
 
-        Text(labelName, id == 0 ? GlobeData.UserName : season.rosterData[id - 1].Name);
+        LabelText.Set(labelName, id == 0 ? GlobeData.UserName : season.rosterData[id - 1].Name);
         int wins = season.victory[id];
         int played = season.gameNum - 1;
-        Text(labelNum, Num(wins) + " - " + Num(played - wins));
-        Text(labelPct, played == 0 ? "0.000" : ((float)wins / played).ToString("f3", CultureInfo.InvariantCulture));
-        Text(labelGb, Num(season.GetGb(id)) + ".000");
+        LabelText.Set(labelNum, Num(wins) + " - " + Num(played - wins));
+        LabelText.Set(labelPct, played == 0 ? "0.000" : ((float)wins / played).ToString("f3", CultureInfo.InvariantCulture));
+        LabelText.Set(labelGb, Num(season.GetGb(id)) + ".000");
         SetShown(spriteYellow, id == 0);
         SetShown(spriteBlack, id != 0);
     }

@@ -128,7 +128,7 @@ public class ReadyMenu : ShellMenu
         r1 = mineIsHome ? mine : opponent;
         r2 = mineIsHome ? opponent : mine;
         game = app.GameManger.CreateGame(shell.gameMatchType, (EMatchInnings)matchInnings, r1, r2);
-        PlayerCardItem.SetText(matchType, title);
+        LabelText.Set(matchType, title);
         UpdateItem();
         UpdateTutorials();
     }
@@ -159,7 +159,7 @@ public class ReadyMenu : ShellMenu
             popupList.value = text;
         }
 
-        PlayerCardItem.SetText(labelInning, text);
+        LabelText.Set(labelInning, text);
         if (game != null)
         {
             game.MatchInnings = (EMatchInnings)matchInnings;
@@ -187,12 +187,12 @@ public class ReadyMenu : ShellMenu
         StorageManager tables = app.StorageManager;
         PlayerData? visitPitcher = tables.PitcherDataList.getByID(game.VisitingTeam.Pitcher);
         PlayerData? homePitcher = tables.PitcherDataList.getByID(game.HomeTeam.Pitcher);
-        PlayerCardItem.SetText(visitName, game.VisitingTeam.UserName);
-        PlayerCardItem.SetText(homeName, game.HomeTeam.UserName);
-        PlayerCardItem.SetText(visitBat, Whole(game.VisitingTeam.RosterData.GetAvgBat(tables)));
-        PlayerCardItem.SetText(visitPitch, Whole(game.VisitingTeam.RosterData.GetAvgPitch(tables)));
-        PlayerCardItem.SetText(homeBat, Whole(game.HomeTeam.RosterData.GetAvgBat(tables)));
-        PlayerCardItem.SetText(homePitch, Whole(game.HomeTeam.RosterData.GetAvgPitch(tables)));
+        LabelText.Set(visitName, game.VisitingTeam.UserName);
+        LabelText.Set(homeName, game.HomeTeam.UserName);
+        LabelText.Set(visitBat, Whole(game.VisitingTeam.RosterData.GetAvgBat(tables)));
+        LabelText.Set(visitPitch, Whole(game.VisitingTeam.RosterData.GetAvgPitch(tables)));
+        LabelText.Set(homeBat, Whole(game.HomeTeam.RosterData.GetAvgBat(tables)));
+        LabelText.Set(homePitch, Whole(game.HomeTeam.RosterData.GetAvgPitch(tables)));
         FillCard(visitPitcher, name1, photo1, stars1, playerBg1, labelArm1, labelCtl1, labelStf1);
         SetLogo(team1, game.VisitingTeam.RosterData);
         FillCard(homePitcher, name2, photo2, stars2, playerBg2, labelArm2, labelCtl2, labelStf2);
@@ -235,7 +235,7 @@ public class ReadyMenu : ShellMenu
         autoPrice?.SetActive(owned == 0);
         if (owned != 0)
         {
-            PlayerCardItem.SetText(autoOwnLabel, CareerViews.Num(owned));
+            LabelText.Set(autoOwnLabel, CareerViews.Num(owned));
         }
     }
 
@@ -247,7 +247,7 @@ public class ReadyMenu : ShellMenu
         icePrice?.SetActive(owned == 0);
         if (owned != 0)
         {
-            PlayerCardItem.SetText(iceOwnLabel, "OWN:" + CareerViews.Num(owned));
+            LabelText.Set(iceOwnLabel, "OWN:" + CareerViews.Num(owned));
         }
     }
 
@@ -406,7 +406,7 @@ public class ReadyMenu : ShellMenu
         }
         else if (kind == EMatchType.CupGame)
         {
-            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupAutoPlay, (team.cupData?.roundNum ?? 0) + team.cupDiffNum * 10);
+            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupAutoPlay, CupAnalytics.RoundCode(team));
         }
 
         Platform.Platform.FlurryLogEvent(Flurry.Item, FlurryType.ItemUse, 201);
@@ -449,10 +449,10 @@ public class ReadyMenu : ShellMenu
             return;
         }
 
-        PlayerCardItem.SetText(name, pitcher.PlayerName ?? string.Empty);
-        PlayerCardItem.SetText(arm, CareerViews.Num(pitcher.ArmRating));
-        PlayerCardItem.SetText(control, CareerViews.Num(pitcher.ControlRating));
-        PlayerCardItem.SetText(stuff, CareerViews.Num(pitcher.StuffRating));
+        LabelText.Set(name, pitcher.PlayerName ?? string.Empty);
+        LabelText.Set(arm, CareerViews.Num(pitcher.ArmRating));
+        LabelText.Set(control, CareerViews.Num(pitcher.ControlRating));
+        LabelText.Set(stuff, CareerViews.Num(pitcher.StuffRating));
         PlayerCardItem.SetLooks(pitcher, photo, stars, bg);
     }
 

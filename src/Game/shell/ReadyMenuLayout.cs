@@ -38,7 +38,7 @@ public static class ReadyMenuLayout
         HeatWrap(t, menu);
         AutoPlay(t, menu);
         UIButton play = MenuLayout.Button(t, "Play", "button_green", string.Empty, PlayX, BottomY, 190, 70, 3, menu.PlayAciton);
-        UIBuild.Label(play.transform, "Caption", "PLAY", 14f, 3f, 120, 40, 34, UIPalette.Cream, 5);
+        UILayout.Label(play.transform, "Caption", "PLAY", 14f, 3f, 120, 40, 34, UIPalette.Cream, 5);
         UILayout.Icon(play.transform, "Icon", "icon_play", -52f, 3f, 30, 5);
         menu.gameObject.SetActive(false);
         return menu;
@@ -58,21 +58,21 @@ public static class ReadyMenuLayout
 
     private static Transform TeamCard(Transform t, string name, float x, string tag, out UILabel? teamName, out UILabel? bat, out UILabel? pitch, out UITexture? logo)
     {
-        Transform p = UIBuild.Child(t, name, x, -8f).transform;
+        Transform p = UILayout.Child(t, name, x, -8f).transform;
         MenuLayout.Card(p, "Frame", 0f, 0f, (int)TeamPanel.Width, (int)TeamPanel.Height, 1);
-        UIBuild.Label(p, "Tag", tag, 0f, 118f, 200, 20, 16, UIPalette.Gold, 3);
-        logo = UIBuild.Child(p, "Logo", -92f, 88f).AddComponent<UITexture>();
+        UILayout.Label(p, "Tag", tag, 0f, 118f, 200, 20, 16, UIPalette.Gold, 3);
+        logo = UILayout.Child(p, "Logo", -92f, 88f).AddComponent<UITexture>();
         logo.SetSize(40, 40);
         logo.depth = 3;
-        teamName = UIBuild.Label(p, "Name", string.Empty, -64f, 88f, 176, 30, 22, UIPalette.Cream, 3, UIPivot.Left);
+        teamName = UILayout.Label(p, "Name", string.Empty, -64f, 88f, 176, 30, 22, UIPalette.Cream, 3, UIPivot.Left);
         teamName.overflowMethod = UILabel.Overflow.ShrinkContent;
-        UIBuild.Label(p, "BatCaption", "BAT", -100f, 54f, 50, 22, 17, MenuLayout.Muted, 3, UIPivot.Left);
-        bat = UIBuild.Label(p, "Bat", "0", -58f, 54f, 50, 24, 22, UIPalette.Gold, 3, UIPivot.Left);
-        UIBuild.Label(p, "PitchCaption", "PITCH", 2f, 54f, 60, 22, 17, MenuLayout.Muted, 3, UIPivot.Left);
-        pitch = UIBuild.Label(p, "Pitch", "0", 60f, 54f, 50, 24, 22, UIPalette.Gold, 3, UIPivot.Left);
-        UISprite rule = UIBuild.Sprite(p, "Rule", "white", 0f, 36f, 210, 2, 2, UIPalette.NavyLight);
+        UILayout.Label(p, "BatCaption", "BAT", -100f, 54f, 50, 22, 17, MenuLayout.Muted, 3, UIPivot.Left);
+        bat = UILayout.Label(p, "Bat", "0", -58f, 54f, 50, 24, 22, UIPalette.Gold, 3, UIPivot.Left);
+        UILayout.Label(p, "PitchCaption", "PITCH", 2f, 54f, 60, 22, 17, MenuLayout.Muted, 3, UIPivot.Left);
+        pitch = UILayout.Label(p, "Pitch", "0", 60f, 54f, 50, 24, 22, UIPalette.Gold, 3, UIPivot.Left);
+        UISprite rule = UILayout.Sprite(p, "Rule", "white", 0f, 36f, 210, 2, 2, UIPalette.NavyLight);
         rule.type = UISprite.Type.Simple;
-        UIBuild.Label(p, "StarterCaption", "STARTING PITCHER", 0f, 20f, 220, 20, 15, MenuLayout.Muted, 3);
+        UILayout.Label(p, "StarterCaption", "STARTING PITCHER", 0f, 20f, 220, 20, 15, MenuLayout.Muted, 3);
         return p;
     }
 
@@ -80,7 +80,7 @@ public static class ReadyMenuLayout
         out UILabel? arm, out UILabel? control, out UILabel? stuff)
     {
         Portrait(p, -76f, -30f, 70, out photo, out bg);
-        name = UIBuild.Label(p, "PitcherName", string.Empty, -34f, -12f, 150, 26, 19, UIPalette.Cream, 3, UIPivot.Left);
+        name = UILayout.Label(p, "PitcherName", string.Empty, -34f, -12f, 150, 26, 19, UIPalette.Cream, 3, UIPivot.Left);
         name.overflowMethod = UILabel.Overflow.ShrinkContent;
         stars = Stars(p, -24f, -42f, 20);
         arm = Rating(p, "Arm", "ARM", -70f);
@@ -90,17 +90,17 @@ public static class ReadyMenuLayout
 
     private static void Centre(Transform t, ReadyMenu menu)
     {
-        Transform centre = UIBuild.Child(t, "Centre", 0f, 110f).transform;
-        Transform icon = UIBuild.Child(centre, "PlayerIcon", 0f, -86f).transform;
+        Transform centre = UILayout.Child(t, "Centre", 0f, 110f).transform;
+        Transform icon = UILayout.Child(centre, "PlayerIcon", 0f, -86f).transform;
         menu.playerIcon = icon.gameObject;
-        UIBuild.Label(icon, "Vs", "VS", 0f, 0f, 120, 50, 44, UIPalette.Gold, 3);
-        UIBuild.Label(icon, "InningsCaption", "GAME LENGTH", 0f, -44f, 140, 20, 15, MenuLayout.Muted, 3);
-        UISprite box = UIBuild.Sprite(icon, "Innings", "button", 0f, -76f, 140, 44, 3);
+        UILayout.Label(icon, "Vs", "VS", 0f, 0f, 120, 50, 44, UIPalette.Gold, 3);
+        UILayout.Label(icon, "InningsCaption", "GAME LENGTH", 0f, -44f, 140, 20, 15, MenuLayout.Muted, 3);
+        UISprite box = UILayout.Sprite(icon, "Innings", "button", 0f, -76f, 140, 44, 3);
         box.gameObject.AddComponent<UICollider>();
         UIPopupList list = box.gameObject.AddComponent<UIPopupList>();
         list.items.AddRange(ReadyMenu.InningTexts);
         list.fontSize = 20;
-        menu.labelInning = UIBuild.Label(box.transform, "Label", ReadyMenu.InningTexts[0], -8f, 3f, 110, 28, 20, UIPalette.Cream, 5);
+        menu.labelInning = UILayout.Label(box.transform, "Label", ReadyMenu.InningTexts[0], -8f, 3f, 110, 28, 20, UIPalette.Cream, 5);
         UILayout.Icon(box.transform, "Arrow", ShellSprites.Caret, 54f, 3f, 16, 5);
         list.textLabel = menu.labelInning;
         list.onChange.Add(menu.InningChange);
@@ -109,49 +109,49 @@ public static class ReadyMenuLayout
 
     private static void HeatWrap(Transform t, ReadyMenu menu)
     {
-        UISprite panel = UIBuild.Sprite(t, "SpriteIce", "panel_dark", -236f, BottomY, 320, 74, 2);
+        UISprite panel = UILayout.Sprite(t, "SpriteIce", "panel_dark", -236f, BottomY, 320, 74, 2);
         menu.spriteIce = panel.gameObject;
         Transform p = panel.transform;
         Portrait(p, -128f, 0f, 54, out menu.photo3, out menu.playerBg3);
-        UIBuild.Label(p, "AceCaption", "Rested ace", -94f, 22f, 120, 18, 14, UIPalette.Gold, 4, UIPivot.Left);
-        menu.name3 = UIBuild.Label(p, "AceName", string.Empty, -94f, 1f, 124, 22, 17, UIPalette.Cream, 4, UIPivot.Left);
+        UILayout.Label(p, "AceCaption", "Rested ace", -94f, 22f, 120, 18, 14, UIPalette.Gold, 4, UIPivot.Left);
+        menu.name3 = UILayout.Label(p, "AceName", string.Empty, -94f, 1f, 124, 22, 17, UIPalette.Cream, 4, UIPivot.Left);
         menu.name3.overflowMethod = UILabel.Overflow.ShrinkContent;
         menu.stars3 = Stars(p, -88f, -21f, 14);
         UIButton use = MenuLayout.Button(p, "UseIce", "button_red", string.Empty, 92f, 0f, 122, 58, 4, menu.UseIceWeap);
         UILayout.Icon(use.transform, "Icon", ShellSprites.HeatWrap, -38f, 3f, 30, 6);
-        UIBuild.Label(use.transform, "Caption", "Heat wrap", 14f, 13f, 80, 20, 14, UIPalette.Cream, 6);
+        UILayout.Label(use.transform, "Caption", "Heat wrap", 14f, 13f, 80, 20, 14, UIPalette.Cream, 6);
         menu.icePrice = Price(use.transform, 2);
-        menu.iceOwn = UIBuild.Child(use.transform, "IceOwn").gameObject;
-        menu.iceOwnLabel = UIBuild.Label(menu.iceOwn.transform, "Label", "OWN:0", 14f, -8f, 80, 22, 17, UIPalette.Gold, 6);
+        menu.iceOwn = UILayout.Child(use.transform, "IceOwn").gameObject;
+        menu.iceOwnLabel = UILayout.Label(menu.iceOwn.transform, "Label", "OWN:0", 14f, -8f, 80, 22, 17, UIPalette.Gold, 6);
     }
 
     private static void AutoPlay(Transform t, ReadyMenu menu)
     {
         UIButton auto = MenuLayout.Button(t, "AutoPlay", "button", string.Empty, 40f, BottomY, 160, 70, 3, menu.AutoAction);
         UILayout.Icon(auto.transform, "Icon", ShellSprites.Ticket, -50f, 3f, 40, 5);
-        UIBuild.Label(auto.transform, "Caption", "AUTO PLAY", 18f, 14f, 100, 22, 17, UIPalette.Cream, 5);
+        UILayout.Label(auto.transform, "Caption", "AUTO PLAY", 18f, 14f, 100, 22, 17, UIPalette.Cream, 5);
         menu.autoPrice = Price(auto.transform, 1);
-        menu.autoOwn = UIBuild.Child(auto.transform, "AutoOwn").gameObject;
+        menu.autoOwn = UILayout.Child(auto.transform, "AutoOwn").gameObject;
         UILayout.Icon(menu.autoOwn.transform, "Owned", ShellSprites.Ticket, 4f, -8f, 22, 6);
-        menu.autoOwnLabel = UIBuild.Label(menu.autoOwn.transform, "Label", "0", 22f, -8f, 50, 22, 18, UIPalette.Gold, 6, UIPivot.Left);
+        menu.autoOwnLabel = UILayout.Label(menu.autoOwn.transform, "Label", "0", 22f, -8f, 50, 22, 18, UIPalette.Gold, 6, UIPivot.Left);
     }
 
     // A chip price for supplies row <paramref name="supply"/>, read from the table when the game is running.
     private static GameObject Price(Transform button, int supply)
     {
-        Transform price = UIBuild.Child(button, "Price").transform;
+        Transform price = UILayout.Child(button, "Price").transform;
         UILayout.Icon(price, "Gem", "gem", 2f, -8f, 20, 6);
         int? chips = AppManager.instance?.StorageManager?.SuppliesDataList.GetPrice1(supply);
         string text = chips?.ToString(CultureInfo.InvariantCulture) ?? "-";
-        UIBuild.Label(price, "Label", text, 16f, -8f, 50, 22, 18, UIPalette.Cream, 6, UIPivot.Left);
+        UILayout.Label(price, "Label", text, 16f, -8f, 50, 22, 18, UIPalette.Cream, 6, UIPivot.Left);
         return price.gameObject;
     }
 
     private static void Portrait(Transform p, float x, float y, int size, out UITexture? photo, out UISprite[] bg)
     {
-        UISprite frame = UIBuild.Sprite(p, "PlayerBg", Pralix.Career.PlayerUtils.PlayerBgSpriteName, x, y, size, size, 3);
+        UISprite frame = UILayout.Sprite(p, "PlayerBg", Pralix.Career.PlayerUtils.PlayerBgSpriteName, x, y, size, size, 3);
         bg = new[] { frame };
-        photo = UIBuild.Child(frame.transform, "Photo").AddComponent<UITexture>();
+        photo = UILayout.Child(frame.transform, "Photo").AddComponent<UITexture>();
         photo.SetSize(size - 10, size - 10);
         photo.depth = 4;
     }
@@ -169,8 +169,8 @@ public static class ReadyMenuLayout
 
     private static UILabel Rating(Transform p, string name, string caption, float x)
     {
-        UIBuild.Sprite(p, name + "Box", "panel_dark", x, -96f, 62, 54, 2);
-        UIBuild.Label(p, name + "Caption", caption, x, -82f, 56, 18, 14, MenuLayout.Muted, 3);
-        return UIBuild.Label(p, name, "0", x, -104f, 56, 26, 22, UIPalette.Cream, 3);
+        UILayout.Sprite(p, name + "Box", "panel_dark", x, -96f, 62, 54, 2);
+        UILayout.Label(p, name + "Caption", caption, x, -82f, 56, 18, 14, MenuLayout.Muted, 3);
+        return UILayout.Label(p, name, "0", x, -104f, 56, 26, 22, UIPalette.Cream, 3);
     }
 }

@@ -24,28 +24,28 @@ public static class ResultLayouts
         (menu.bg, menu.labelTitle) = TitledCard(t, 520);
         menu.labelTitle.overflowMethod = UILabel.Overflow.ShrinkContent;
 
-        Transform champion = UIBuild.Child(t, "Champion", 0f, 40f).transform;
+        Transform champion = UILayout.Child(t, "Champion", 0f, 40f).transform;
         menu.champion = champion.gameObject;
         UILayout.Icon(champion, "Trophy", ShellSprites.Trophy, 0f, 18f, 80, 3);
-        menu.chaResult = UIBuild.Label(champion, "Result", string.Empty, 0f, -44f, 480, 40, 36, UIPalette.Gold, 3);
-        menu.chaType = UIBuild.Label(champion, "Type", "Playoffs", 0f, 56f, 200, 22, 18, MenuLayout.Muted, 3);
+        menu.chaResult = UILayout.Label(champion, "Result", string.Empty, 0f, -44f, 480, 40, 36, UIPalette.Gold, 3);
+        menu.chaType = UILayout.Label(champion, "Type", "Playoffs", 0f, 56f, 200, 22, 18, MenuLayout.Muted, 3);
 
-        Transform result = UIBuild.Child(t, "Result", 0f, 40f).transform;
+        Transform result = UILayout.Child(t, "Result", 0f, 40f).transform;
         menu.result = result.gameObject;
-        menu.resType = UIBuild.Label(result, "Type", string.Empty, 0f, 36f, 300, 28, 22, MenuLayout.Muted, 3);
-        menu.resResult = UIBuild.Label(result, "Round", string.Empty, 0f, -4f, 480, 44, 40, UIPalette.Cream, 3);
+        menu.resType = UILayout.Label(result, "Type", string.Empty, 0f, 36f, 300, 28, 22, MenuLayout.Muted, 3);
+        menu.resResult = UILayout.Label(result, "Round", string.Empty, 0f, -4f, 480, 44, 40, UIPalette.Cream, 3);
 
-        Transform regular = UIBuild.Child(t, "Regular", 0f, 40f).transform;
+        Transform regular = UILayout.Child(t, "Regular", 0f, 40f).transform;
         menu.regular = regular.gameObject;
         Stat(regular, "Rank", "DIVISION RANK", -110f, out menu.regRank);
         Stat(regular, "Record", "RECORD", 110f, out menu.regRecord);
 
-        menu.labelInfo = UIBuild.Label(t, "Info", string.Empty, 0f, -55f, 540, 52, 20, UIPalette.Cream, 3);
+        menu.labelInfo = UILayout.Label(t, "Info", string.Empty, 0f, -55f, 540, 52, 20, UIPalette.Cream, 3);
         menu.labelInfo.alignment = UILabel.Alignment.Center;
         UIButton retry = MenuLayout.Button(t, "TryAgain", "button_gold", string.Empty, -120f, -125f, 200, 56, 3, menu.RetryAction);
-        UIBuild.Label(retry.transform, "Caption", "Try again", -20f, 3f, 120, 28, 22, UIPalette.Night, 5);
+        UILayout.Label(retry.transform, "Caption", "Try again", -20f, 3f, 120, 28, 22, UIPalette.Night, 5);
         UILayout.Icon(retry.transform, "Gem", "gem", 48f, 3f, 24, 5);
-        menu.butNum = UIBuild.Label(retry.transform, "Price", "2", 64f, 3f, 40, 26, 22, UIPalette.Night, 5, UIPivot.Left);
+        menu.butNum = UILayout.Label(retry.transform, "Price", "2", 64f, 3f, 40, 26, 22, UIPalette.Night, 5, UIPivot.Left);
         menu.button = retry.gameObject;
         MenuLayout.Button(t, "Continue", "button_green", "Continue", 120f, -125f, 200, 56, 3, menu.ContinueAction);
         menu.gameObject.SetActive(false);
@@ -56,15 +56,15 @@ public static class ResultLayouts
     private static (GameObject Card, UILabel Title) TitledCard(Transform t, int titleWidth)
     {
         GameObject card = MenuLayout.Card(t, "Card", 0f, -10f, 600, 310, 1).gameObject;
-        UIBuild.Sprite(t, "TitleBar", "header", 0f, 130f, titleWidth, 48, 2);
-        return (card, UIBuild.Label(t, "Title", string.Empty, 0f, 132f, titleWidth - 30, 32, 24, UIPalette.Night, 3));
+        UILayout.Sprite(t, "TitleBar", "header", 0f, 130f, titleWidth, 48, 2);
+        return (card, UILayout.Label(t, "Title", string.Empty, 0f, 132f, titleWidth - 30, 32, 24, UIPalette.Night, 3));
     }
 
     private static void Stat(Transform parent, string name, string caption, float x, out UILabel? value)
     {
-        UIBuild.Sprite(parent, name + "Bg", "panel_dark", x, 0f, 190, 100, 2);
-        UIBuild.Label(parent, name + "Caption", caption, x, 30f, 180, 22, 16, MenuLayout.Muted, 3);
-        value = UIBuild.Label(parent, name, string.Empty, x, -10f, 180, 48, 40, UIPalette.Gold, 3);
+        UILayout.Sprite(parent, name + "Bg", "panel_dark", x, 0f, 190, 100, 2);
+        UILayout.Label(parent, name + "Caption", caption, x, 30f, 180, 22, 16, MenuLayout.Muted, 3);
+        value = UILayout.Label(parent, name, string.Empty, x, -10f, 180, 48, 40, UIPalette.Gold, 3);
     }
 
     /// <summary>Builds the reward menu.</summary>
@@ -77,7 +77,7 @@ public static class ResultLayouts
         for (int i = 0; i < menu.rewardArry.Length; i++)
         {
             float x = (i - 1) * SlotStep;
-            UIBuild.Sprite(t, "SlotBg " + i, "panel_dark", x, -10f, 150, 130, 2);
+            UILayout.Sprite(t, "SlotBg " + i, "panel_dark", x, -10f, 150, 130, 2);
             if (i != 1)
             {
                 menu.rewardArry[i] = RewardItemLayout.Stacked(t, "Slot " + i, x, -4f, 64, 3);
@@ -97,11 +97,11 @@ public static class ResultLayouts
     /// </summary>
     public static LevelRewardSlot LevelSlot(Transform t, float x, float y, Func<Transform, RewardItem> item)
     {
-        GameObject holder = UIBuild.Child(t, "LevelReward", x, y);
+        GameObject holder = UILayout.Child(t, "LevelReward", x, y);
         LevelRewardSlot slot = holder.AddComponent<LevelRewardSlot>();
         slot.reward = item(holder.transform);
         slot.bat = UILayout.Icon(holder.transform, "Bat", ShellSprites.Bat, 0f, 10f, 64, 4).gameObject;
-        slot.labelReward = UIBuild.Label(holder.transform, "Text", string.Empty, 0f, -40f, 260, 26, 20, UIPalette.Gold, 4);
+        slot.labelReward = UILayout.Label(holder.transform, "Text", string.Empty, 0f, -40f, 260, 26, 20, UIPalette.Gold, 4);
         string[] pictures = { ShellSprites.Calendar, ShellSprites.Clipboard, ShellSprites.Trophy, ShellSprites.Bat, ShellSprites.Stadium, ShellSprites.Team };
         for (int i = 0; i < pictures.Length; i++)
         {

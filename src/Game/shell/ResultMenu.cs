@@ -1,4 +1,5 @@
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
@@ -59,20 +60,20 @@ public class ResultMenu : ShellMenu
         switch (ending.type)
         {
             case 2:
-                Text(labelTitle, "The end of Cup");
-                if (ending.rank == 5)
+                LabelText.Set(labelTitle, "The end of Cup");
+                if (ending.rank == TournamentDataList.CupWon)
                 {
                     Champion("Champion", showType: false);
                 }
                 else
                 {
-                    Elimination("Cup", ending.rank == 4 ? "Cup Runner-up" : RoundText(ending.rank), ending.rank == 4 ? RunnerUpInfo : ExitInfoCup);
+                    Elimination("Cup", ending.rank == TournamentDataList.CupRounds ? "Cup Runner-up" : RoundText(ending.rank), ending.rank == TournamentDataList.CupRounds ? RunnerUpInfo : ExitInfoCup);
                     ShowCupTryAgainButton();
                 }
 
                 break;
             case 1:
-                Text(labelTitle, "The end of " + Num(team.seasonYears) + " playoffs");
+                LabelText.Set(labelTitle, "The end of " + Num(team.seasonYears) + " playoffs");
                 if (ending.rank == 4)
                 {
                     Champion("World Champion!", showType: true);
@@ -85,13 +86,13 @@ public class ResultMenu : ShellMenu
 
                 break;
             default:
-                Text(labelTitle, "The end of " + Num(team.seasonYears) + " regular season");
-                Text(labelInfo, ending.isFinal
+                LabelText.Set(labelTitle, "The end of " + Num(team.seasonYears) + " regular season");
+                LabelText.Set(labelInfo, ending.isFinal
                     ? "Congratulations, you successfully get into the playoffs!"
                     : "Sorry, your journey to the end of this season. Play well in the new season.");
-                Text(regRank, Num(ending.rank));
+                LabelText.Set(regRank, Num(ending.rank));
                 int games = ending.isShort ? SeasonMenu.ShortGames : SeasonMenu.LongGames;
-                Text(regRecord, Num(ending.winNum) + " - " + Num(games - ending.winNum));
+                LabelText.Set(regRecord, Num(ending.winNum) + " - " + Num(games - ending.winNum));
                 break;
         }
     }
@@ -174,12 +175,12 @@ public class ResultMenu : ShellMenu
             return;
         }
 
-        if (ending is { type: 2, rank: >= 1 and <= 4 })
+        if (ending is { type: 2, rank: >= 1 and <= TournamentDataList.CupRounds })
         {
             team.cupData = null;
             team.matchResult = null;
             team.SetCupReslut(false);
-            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, 5 - ending.rank);
+            Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, TournamentDataList.CupWon - ending.rank);
             Save();
             if (AppManager.instance?.ShouldLevelUp() == true)
             {
@@ -219,23 +220,23 @@ public class ResultMenu : ShellMenu
         }
 
         costNum = price;
-        Text(butNum, Num(price));
+        LabelText.Set(butNum, Num(price));
         SetShown(button, true);
     }
 
     private void Champion(string text, bool showType)
     {
-        Text(chaResult, text);
+        LabelText.Set(chaResult, text);
         SetShown(chaType?.gameObject, showType);
         SetShown(champion, true);
-        Text(labelInfo, ChampionInfo);
+        LabelText.Set(labelInfo, ChampionInfo);
     }
 
     private void Elimination(string kind, string round, string info)
     {
         SetShown(result, true);
-        Text(labelInfo, info);
-        Text(resType, kind);
-        Text(resResult, round);
+        LabelText.Set(labelInfo, info);
+        LabelText.Set(resType, kind);
+        LabelText.Set(resResult, round);
     }
 }

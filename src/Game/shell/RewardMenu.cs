@@ -71,7 +71,7 @@ public class RewardMenu : ShellMenu
         }
 
         levelSlot?.Draw(null);
-        Text(labelName, ending.type switch { 0 => "Regular Reward", 1 => "Playoffs Reward", _ => "Cup Reward" });
+        LabelText.Set(labelName, ending.type switch { 0 => "Regular Reward", 1 => "Playoffs Reward", _ => "Cup Reward" });
         rewardData = RewardsOf(ending, app, team);
         SetRewardFalse();
         int first = rewardData.Count == 1 ? 1 : 0;
@@ -107,7 +107,7 @@ public class RewardMenu : ShellMenu
     /// <summary>The title and the reward of the current level.</summary>
     public void UpdateLevelUp()
     {
-        Text(labelName, "Level Up Reward");
+        LabelText.Set(labelName, "Level Up Reward");
         rewardData = new List<RewardData>();
         data = CurrentLevelReward();
         SetRewardFalse();
@@ -162,7 +162,7 @@ public class RewardMenu : ShellMenu
         {
             case 2 when team.cupData != null:
                 team.SetCupReslut(true);
-                Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, 5 - ending.rank);
+                Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupResult, TournamentDataList.CupWon - ending.rank);
                 team.cupData = null;
                 team.cupReward = null;
                 break;

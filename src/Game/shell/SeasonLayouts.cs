@@ -41,40 +41,40 @@ public static class SeasonLayouts
 
     private static void Matchup(Transform t, SeasonMenu menu)
     {
-        Transform card = UIBuild.Child(t, "Matchup", MatchCard.XMin + MatchCard.Width / 2f, MatchCard.YMin + MatchCard.Height / 2f).transform;
+        Transform card = UILayout.Child(t, "Matchup", MatchCard.XMin + MatchCard.Width / 2f, MatchCard.YMin + MatchCard.Height / 2f).transform;
         MenuLayout.Card(card, "Frame", 0f, 0f, (int)MatchCard.Width, (int)MatchCard.Height, 1);
-        UIBuild.Sprite(card, "DateBar", "panel_dark", 0f, 100f, 300, 50, 2);
-        menu.labelDate = UIBuild.Label(card, "Date", string.Empty, 0f, 110f, 280, 24, 22, UIPalette.Gold, 3);
-        menu.labelGameNum = UIBuild.Label(card, "GameNum", string.Empty, 0f, 88f, 280, 20, 17, MenuLayout.Muted, 3);
+        UILayout.Sprite(card, "DateBar", "panel_dark", 0f, 100f, 300, 50, 2);
+        menu.labelDate = UILayout.Label(card, "Date", string.Empty, 0f, 110f, 280, 24, 22, UIPalette.Gold, 3);
+        menu.labelGameNum = UILayout.Label(card, "GameNum", string.Empty, 0f, 88f, 280, 20, 17, MenuLayout.Muted, 3);
         menu.myTexture = Logo(card, "MyLogo", -160f);
         menu.aiTexture = Logo(card, "OpponentLogo", 160f);
-        UIBuild.Label(card, "Vs", "VS", 0f, 20f, 80, 44, 40, UIPalette.Gold, 3);
-        menu.labelTeamName = UIBuild.Label(card, "TeamName", string.Empty, -160f, -38f, 190, 28, 22, Ink, 3);
-        menu.opponentName = UIBuild.Label(card, "OpponentName", string.Empty, 160f, -38f, 190, 28, 22, Ink, 3);
+        UILayout.Label(card, "Vs", "VS", 0f, 20f, 80, 44, 40, UIPalette.Gold, 3);
+        menu.labelTeamName = UILayout.Label(card, "TeamName", string.Empty, -160f, -38f, 190, 28, 22, Ink, 3);
+        menu.opponentName = UILayout.Label(card, "OpponentName", string.Empty, 160f, -38f, 190, 28, 22, Ink, 3);
         menu.labelTeamName.overflowMethod = UILabel.Overflow.ShrinkContent;
         menu.opponentName.overflowMethod = UILabel.Overflow.ShrinkContent;
         (menu.userRank, menu.userRecord) = Standing(card, "User", -160f);
         (menu.opponentRank, menu.opponentRecord) = Standing(card, "Opponent", 160f);
 
-        Transform regular = UIBuild.Child(card, "Regular").transform;
+        Transform regular = UILayout.Child(card, "Regular").transform;
         menu.regularObj = regular.gameObject;
-        UIBuild.Label(regular, "Caption", "DIVISION RANK   RECORD", 0f, -62f, 220, 20, 14, MenuLayout.Muted, 3);
+        UILayout.Label(regular, "Caption", "DIVISION RANK   RECORD", 0f, -62f, 220, 20, 14, MenuLayout.Muted, 3);
         menu.buttonLeft = MenuLayout.IconButton(card, "Left", "button", ShellSprites.PointerLeft, -232f, 100f, 44, 3, menu.OnLeftClick).gameObject;
         menu.buttonRight = MenuLayout.IconButton(card, "Right", "button", ShellSprites.PointerLeft, 232f, 100f, 44, 3, menu.OnRightClick).gameObject;
         menu.buttonRight.transform.Find("Icon")!.localScale = new Vector3(-1f, 1f, 1f);
 
-        Transform playoffs = UIBuild.Child(card, "Playoffs", 0f, -108f).transform;
+        Transform playoffs = UILayout.Child(card, "Playoffs", 0f, -108f).transform;
         menu.playoffsObj = playoffs.gameObject;
-        UIBuild.Sprite(playoffs, "Bar", "button_gold", 0f, 0f, 300, 40, 2);
-        menu.playoffsRound = UIBuild.Label(playoffs, "Round", string.Empty, -40f, 1f, 200, 26, 20, UIPalette.Night, 3);
-        menu.playoffsRecord = UIBuild.Label(playoffs, "Record", string.Empty, 100f, 1f, 80, 26, 22, UIPalette.Night, 3);
+        UILayout.Sprite(playoffs, "Bar", "button_gold", 0f, 0f, 300, 40, 2);
+        menu.playoffsRound = UILayout.Label(playoffs, "Round", string.Empty, -40f, 1f, 200, 26, 20, UIPalette.Night, 3);
+        menu.playoffsRecord = UILayout.Label(playoffs, "Record", string.Empty, 100f, 1f, 80, 26, 22, UIPalette.Night, 3);
         playoffs.gameObject.SetActive(false);
     }
 
     private static UITexture Logo(Transform card, string name, float x)
     {
-        UIBuild.Sprite(card, name + "Ring", "panel_dark", x, 22f, 92, 92, 2);
-        UITexture logo = UIBuild.Child(card, name, x, 22f).AddComponent<UITexture>();
+        UILayout.Sprite(card, name + "Ring", "panel_dark", x, 22f, 92, 92, 2);
+        UITexture logo = UILayout.Child(card, name, x, 22f).AddComponent<UITexture>();
         logo.SetSize(76, 76);
         logo.depth = 3;
         return logo;
@@ -82,22 +82,22 @@ public static class SeasonLayouts
 
     private static (UILabel Rank, UILabel Record) Standing(Transform card, string name, float x)
     {
-        UILabel rank = UIBuild.Label(card, name + "Rank", string.Empty, x - 36f, -84f, 50, 30, 26, UIPalette.Gold, 3);
-        UILabel record = UIBuild.Label(card, name + "Record", string.Empty, x + 30f, -84f, 90, 30, 24, Ink, 3);
-        UIBuild.Label(rank.transform, "Hash", "#", -18f, 0f, 20, 24, 18, MenuLayout.Muted, 3);
+        UILabel rank = UILayout.Label(card, name + "Rank", string.Empty, x - 36f, -84f, 50, 30, 26, UIPalette.Gold, 3);
+        UILabel record = UILayout.Label(card, name + "Record", string.Empty, x + 30f, -84f, 90, 30, 24, Ink, 3);
+        UILayout.Label(rank.transform, "Hash", "#", -18f, 0f, 20, 24, 18, MenuLayout.Muted, 3);
         return (rank, record);
     }
 
     private static void Level(Transform t, SeasonMenu menu)
     {
-        Transform card = UIBuild.Child(t, "Level", 270f, -20f).transform;
+        Transform card = UILayout.Child(t, "Level", 270f, -20f).transform;
         MenuLayout.Card(card, "Frame", 0f, 0f, 190, 270, 1);
-        UIBuild.Label(card, "Caption", "TEAM LEVEL", 0f, 108f, 170, 24, 18, MenuLayout.Muted, 3);
+        UILayout.Label(card, "Caption", "TEAM LEVEL", 0f, 108f, 170, 24, 18, MenuLayout.Muted, 3);
         UILayout.Icon(card, "Badge", ShellSprites.Trophy, 0f, 56f, 64, 2);
-        menu.labelLevel = UIBuild.Label(card, "LevelNum", string.Empty, 0f, 2f, 170, 40, 34, UIPalette.Gold, 3);
-        Transform targets = UIBuild.Child(card, "Targets", 0f, -58f).transform;
-        menu.yellowObj0 = UIBuild.Label(targets, "Caption", "LEVEL TARGETS", 0f, 26f, 170, 20, 15, MenuLayout.Muted, 3).gameObject;
-        Transform stars = UIBuild.Child(targets, "Stars").transform;
+        menu.labelLevel = UILayout.Label(card, "LevelNum", string.Empty, 0f, 2f, 170, 40, 34, UIPalette.Gold, 3);
+        Transform targets = UILayout.Child(card, "Targets", 0f, -58f).transform;
+        menu.yellowObj0 = UILayout.Label(targets, "Caption", "LEVEL TARGETS", 0f, 26f, 170, 20, 15, MenuLayout.Muted, 3).gameObject;
+        Transform stars = UILayout.Child(targets, "Stars").transform;
         menu.yellowObj1 = stars.gameObject;
         for (int i = 0; i < 3; i++)
         {
@@ -106,7 +106,7 @@ public static class SeasonLayouts
             menu.levelTask[i] = UILayout.Icon(stars, "Met " + i, "star", x, -6f, 36, 4).gameObject;
         }
 
-        menu.maxLevel = UIBuild.Label(card, "MaxLevel", "MAX LEVEL", 0f, -64f, 170, 30, 24, UIPalette.Gold, 3).gameObject;
+        menu.maxLevel = UILayout.Label(card, "MaxLevel", "MAX LEVEL", 0f, -64f, 170, 30, 24, UIPalette.Gold, 3).gameObject;
         menu.maxLevel.SetActive(false);
         MenuLayout.Button(card, "Targets", "button_grey", "Targets", 0f, -108f, 150, 40, 3, () => ShellManager.instance?.ShowDialogTeamMananger());
     }
@@ -119,9 +119,9 @@ public static class SeasonLayouts
         MenuLayout.Title(t, "NEW SEASON", 150f, 320);
         menu.bg = MenuLayout.Card(t, "Card", 0f, -20f, 560, 270, 1).gameObject;
         UILayout.Icon(t, "Calendar", ShellSprites.Calendar, 0f, 70f, 64, 3);
-        menu.labelName = UIBuild.Label(t, "Name", string.Empty, 0f, 18f, 500, 30, 24, MenuLayout.Muted, 3);
-        menu.labelWelcome = UIBuild.Label(t, "Welcome", string.Empty, 0f, -16f, 520, 36, 30, UIPalette.Gold, 3);
-        menu.labelInfo = UIBuild.Label(t, "Info", "Choose the length of your season", 0f, -50f, 500, 26, 20, UIPalette.Cream, 3);
+        menu.labelName = UILayout.Label(t, "Name", string.Empty, 0f, 18f, 500, 30, 24, MenuLayout.Muted, 3);
+        menu.labelWelcome = UILayout.Label(t, "Welcome", string.Empty, 0f, -16f, 520, 36, 30, UIPalette.Gold, 3);
+        menu.labelInfo = UILayout.Label(t, "Info", "Choose the length of your season", 0f, -50f, 500, 26, 20, UIPalette.Cream, 3);
         Choice(t, "Long", "LONG SEASON", "30 games", -130f, menu.LongSeason);
         Choice(t, "Short", "SHORT SEASON", "8 games", 130f, menu.ShortSeason);
         menu.gameObject.SetActive(false);
@@ -132,7 +132,7 @@ public static class SeasonLayouts
     {
         UIButton button = MenuLayout.Button(t, name, "button", caption, x, -105f, 220, 60, 3, action);
         button.GetComponentInChildren<UILabel>()!.transform.localPosition = new Vector3(0f, 9f, 0f);
-        UIBuild.Label(button.transform, "Games", games, 0f, -14f, 200, 20, 16, UIPalette.Gold, 5);
+        UILayout.Label(button.transform, "Games", games, 0f, -14f, 200, 20, 16, UIPalette.Gold, 5);
     }
 
     /// <summary>The standings dialog's template.</summary>
@@ -141,14 +141,14 @@ public static class SeasonLayouts
         GameObject root = DialogLayouts.Framed("DialogSeasonRank", new Vector2(640f, 420f));
         Transform t = root.transform;
         DialogSeasonRank dialog = root.AddComponent<DialogSeasonRank>();
-        UIBuild.Label(t, "Title", "STANDINGS", 0f, 182f, 400, 34, 26, UIPalette.Night, 3);
+        UILayout.Label(t, "Title", "STANDINGS", 0f, 182f, 400, 34, 26, UIPalette.Night, 3);
         (dialog.stateYellow, dialog.stateBlack) = Tab(t, "States", "STATES LEAGUE", -110f, 128f, 200, dialog.StateClick);
         (dialog.usYellow, dialog.usBlack) = Tab(t, "US", "US LEAGUE", 110f, 128f, 200, dialog.USClick);
         float y = RankClip.YMax + 14f;
-        UIBuild.Label(t, "TeamCaption", "TEAM", -270f, y, 200, 20, 15, MenuLayout.Muted, 3, UIPivot.Left);
-        UIBuild.Label(t, "WLCaption", "W - L", 60f, y, 80, 20, 15, MenuLayout.Muted, 3);
-        UIBuild.Label(t, "PctCaption", "PCT", 160f, y, 80, 20, 15, MenuLayout.Muted, 3);
-        UIBuild.Label(t, "GbCaption", "GB", 250f, y, 80, 20, 15, MenuLayout.Muted, 3);
+        UILayout.Label(t, "TeamCaption", "TEAM", -270f, y, 200, 20, 15, MenuLayout.Muted, 3, UIPivot.Left);
+        UILayout.Label(t, "WLCaption", "W - L", 60f, y, 80, 20, 15, MenuLayout.Muted, 3);
+        UILayout.Label(t, "PctCaption", "PCT", 160f, y, 80, 20, 15, MenuLayout.Muted, 3);
+        UILayout.Label(t, "GbCaption", "GB", 250f, y, 80, 20, 15, MenuLayout.Muted, 3);
         dialog.table = StatsLayouts.ClippedList(t, "Table", RankClip, DialogLayouts.DialogDepth + 1);
         dialog.rankItem = RankRow;
         dialog.rankTitle = () => StatsLayouts.TitleRow("Title", RowWidth, 34);
@@ -186,10 +186,10 @@ public static class SeasonLayouts
         GameObject root = DialogLayouts.Framed("DialogNewSeason", new Vector2(480f, 260f));
         Transform t = root.transform;
         DialogNewSeason dialog = root.AddComponent<DialogNewSeason>();
-        UIBuild.Label(t, "Title", "NEW SEASON", 0f, 100f, 400, 34, 26, UIPalette.Night, 3);
-        dialog.labelName = UIBuild.Label(t, "Name", string.Empty, 0f, 40f, 420, 28, 22, MenuLayout.Muted, 3);
-        dialog.labelWelcome = UIBuild.Label(t, "Welcome", string.Empty, 0f, 4f, 440, 34, 28, UIPalette.Gold, 3);
-        dialog.labelInfo = UIBuild.Label(t, "Info", "Win your division to reach the playoffs.", 0f, -30f, 420, 24, 18, UIPalette.Cream, 3);
+        UILayout.Label(t, "Title", "NEW SEASON", 0f, 100f, 400, 34, 26, UIPalette.Night, 3);
+        dialog.labelName = UILayout.Label(t, "Name", string.Empty, 0f, 40f, 420, 28, 22, MenuLayout.Muted, 3);
+        dialog.labelWelcome = UILayout.Label(t, "Welcome", string.Empty, 0f, 4f, 440, 34, 28, UIPalette.Gold, 3);
+        dialog.labelInfo = UILayout.Label(t, "Info", "Win your division to reach the playoffs.", 0f, -30f, 420, 24, 18, UIPalette.Cream, 3);
         MenuLayout.Button(t, "Ok", "button_green", "OK", 0f, -88f, 180, 54, 3, dialog.OkAction);
         return root;
     }

@@ -98,7 +98,7 @@ public class SeasonMenu : ShellMenu
     {
         MyTeamData? team = Team;
         MySeasonData? season = team?.seasonData;
-        Text(labelTeamName, GlobeData.UserName);
+        LabelText.Set(labelTeamName, GlobeData.UserName);
         UpdateTeamManager();
         if (team == null || season == null)
         {
@@ -111,7 +111,7 @@ public class SeasonMenu : ShellMenu
         SetShown(buttonRank, !playoffs);
         SetShown(buttonLeft, !playoffs);
         SetShown(buttonRight, !playoffs);
-        Text(labelType, Num(team.seasonYears) + (playoffs ? " Playoffs" : " Regular Season"));
+        LabelText.Set(labelType, Num(team.seasonYears) + (playoffs ? " Playoffs" : " Regular Season"));
         int opponent = playoffs ? season.GetFinalTeamNum() : season.GetTeamNum(season.gameNum);
         if (!playoffs)
         {
@@ -122,13 +122,13 @@ public class SeasonMenu : ShellMenu
         int lossesOpponent = playoffs ? RegularGames(season.type) - Wins(season, opponent) : season.gameNum - 1 - Wins(season, opponent);
         DrawDay(season, season.gameNum);
         Logo(myTexture, 0);
-        Text(userRank, Num(season.GetRank(0)));
-        Text(userRecord, Num(season.victory[0]) + "-" + Num(losses0));
+        LabelText.Set(userRank, Num(season.GetRank(0)));
+        LabelText.Set(userRecord, Num(season.victory[0]) + "-" + Num(losses0));
         DrawOpponent(season, opponent, lossesOpponent);
         if (playoffs)
         {
-            Text(playoffsRound, RoundTitle(season.finalNum, season.type));
-            Text(playoffsRecord, Num(season.finalVictory[season.finalNum]) + "-" + Num(season.finalLose[season.finalNum]));
+            LabelText.Set(playoffsRound, RoundTitle(season.finalNum, season.type));
+            LabelText.Set(playoffsRecord, Num(season.finalVictory[season.finalNum]) + "-" + Num(season.finalLose[season.finalNum]));
         }
     }
 
@@ -141,7 +141,7 @@ public class SeasonMenu : ShellMenu
             return;
         }
 
-        Text(labelLevel, "lv." + Num(level.levelNum));
+        LabelText.Set(labelLevel, "lv." + Num(level.levelNum));
         bool top = level.levelNum >= GlobeData.MaxLevel;
         SetShown(yellowObj0, !top);
         SetShown(yellowObj1, !top);
@@ -215,17 +215,17 @@ public class SeasonMenu : ShellMenu
 
     private void DrawDay(MySeasonData season, int day)
     {
-        Text(labelDate, Num(season.GetDateMonth(day)) + " - " + Num(season.GetDateDay(day)));
-        Text(labelGameNum, PlayerUtils.GetGameNum(day));
+        LabelText.Set(labelDate, Num(season.GetDateMonth(day)) + " - " + Num(season.GetDateDay(day)));
+        LabelText.Set(labelGameNum, PlayerUtils.GetGameNum(day));
     }
 
     private void DrawOpponent(MySeasonData season, int opponent, int losses)
     {
         RosterData? roster = opponent >= 1 && opponent <= season.rosterData.Length ? season.rosterData[opponent - 1] : null;
         Logo(aiTexture, roster?.ArtId ?? 0);
-        Text(opponentRank, Num(season.GetRank(opponent)));
-        Text(opponentRecord, Num(Wins(season, opponent)) + "-" + Num(losses));
-        Text(opponentName, roster?.Name ?? string.Empty);
+        LabelText.Set(opponentRank, Num(season.GetRank(opponent)));
+        LabelText.Set(opponentRecord, Num(Wins(season, opponent)) + "-" + Num(losses));
+        LabelText.Set(opponentName, roster?.Name ?? string.Empty);
     }
 
     private static int Wins(MySeasonData season, int team) => team >= 0 && team < season.victory.Length ? season.victory[team] : 0;

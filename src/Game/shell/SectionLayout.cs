@@ -51,13 +51,13 @@ public static class SectionLayout
     /// </summary>
     public static GameObject[] Strip(Transform page, string heading, (string Caption, Action Open)[] tabs, int lit)
     {
-        Transform strip = UIBuild.Child(page, "Section", 0f, StripY).transform;
+        Transform strip = UILayout.Child(page, "Section", 0f, StripY).transform;
         float width = HeadingWidth + tabs.Length * (TabWidth + Gap);
         float scale = Math.Min(1f, (UIRoot.activeWidth - 2f * SideMargin) / width);
         strip.localScale = new Vector3(scale, scale, 1f);
 
         float x = -width / 2f + HeadingWidth / 2f;
-        UILabel title = UIBuild.Label(strip, "Title", heading, x, 2f, HeadingWidth - 8, 36, 30, UIPalette.Gold, 2);
+        UILabel title = UILayout.Label(strip, "Title", heading, x, 2f, HeadingWidth - 8, 36, 30, UIPalette.Gold, 2);
         title.overflowMethod = UILabel.Overflow.ShrinkContent;
         x += HeadingWidth / 2f + Gap + TabWidth / 2f;
         var objects = new GameObject[tabs.Length];
@@ -71,8 +71,8 @@ public static class SectionLayout
 
     private static GameObject LitTab(Transform strip, string caption, float x)
     {
-        UISprite lit = UIBuild.Sprite(strip, "Tab On", "button_gold", x, 0f, TabWidth, 42, 2);
-        UIBuild.Label(lit.transform, "Label", caption, 0f, 2f, TabWidth - 16, 26, 17, UIPalette.Night, 3);
+        UISprite lit = UILayout.Sprite(strip, "Tab On", "button_gold", x, 0f, TabWidth, 42, 2);
+        UILayout.Label(lit.transform, "Label", caption, 0f, 2f, TabWidth - 16, 26, 17, UIPalette.Night, 3);
         return lit.gameObject;
     }
 }

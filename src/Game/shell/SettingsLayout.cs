@@ -34,13 +34,13 @@ public static class SettingsLayout
         GameObject root = DialogLayouts.Framed("DialogSetting", SettingSize);
         Transform t = root.transform;
         DialogSetting dialog = root.AddComponent<DialogSetting>();
-        UIBuild.Label(t, "Title", "SETTINGS", 0f, SettingSize.Y / 2f - 28f, 400, 34, 26, UIPalette.Night, 3);
+        UILayout.Label(t, "Title", "SETTINGS", 0f, SettingSize.Y / 2f - 28f, 400, 34, 26, UIPalette.Night, 3);
         MenuLayout.IconButton(t, "Close", "button_red", "icon_close", SettingSize.X / 2f - 36f, SettingSize.Y / 2f - 30f, 42, 4, dialog.CloseAction);
 
         (dialog.spriteMusic, dialog.buttonMusic) = Slider(t, "Music", 92f, isMusic: true);
         (dialog.spriteSound, dialog.buttonSound) = Slider(t, "Sound", 32f, isMusic: false);
 
-        UIBuild.Label(t, "NotificationCaption", "Notifications", -320f, -28f, 200, 30, 24, UIPalette.Cream, 3, UIPivot.Left);
+        UILayout.Label(t, "NotificationCaption", "Notifications", -320f, -28f, 200, 30, 24, UIPalette.Cream, 3, UIPivot.Left);
         UISprite toggle = UILayout.Icon(t, "Notification", ShellSprites.SwitchOn, -40f, -28f, 64, 4);
         toggle.SetSize(72, 36);
         toggle.gameObject.AddComponent<UICollider>();
@@ -58,13 +58,13 @@ public static class SettingsLayout
         GameObject root = DialogLayouts.Framed("DialogExitGame", ExitSize);
         Transform t = root.transform;
         DialogExitGame dialog = root.AddComponent<DialogExitGame>();
-        UIBuild.Label(t, "Title", "QUIT", 0f, ExitSize.Y / 2f - 28f, 300, 34, 26, UIPalette.Night, 3);
+        UILayout.Label(t, "Title", "QUIT", 0f, ExitSize.Y / 2f - 28f, 300, 34, 26, UIPalette.Night, 3);
 
         // The dialog places the question and the button group itself (both at QuestionY in the compact layout),
         // so the question sits straight under the root and the buttons lie below their group's origin.
-        dialog.label = UIBuild.Label(t, "Label", "Leave the ballpark for now?", 0f, QuestionY, 380, 36, 24, UIPalette.Cream, 3);
+        dialog.label = UILayout.Label(t, "Label", "Leave the ballpark for now?", 0f, QuestionY, 380, 36, 24, UIPalette.Cream, 3);
         dialog.label.overflowMethod = UILabel.Overflow.ShrinkContent;
-        Transform buttons = UIBuild.Child(t, "Buttons", 0f, QuestionY).transform;
+        Transform buttons = UILayout.Child(t, "Buttons", 0f, QuestionY).transform;
         dialog.button = buttons.gameObject;
         MenuLayout.Button(buttons, "Yes", "button_red", "Quit", -100f, -125f, 170, 56, 3, dialog.YesAction);
         MenuLayout.Button(buttons, "No", "button_green", "Stay", 100f, -125f, 170, 56, 3, dialog.NoAction);
@@ -78,12 +78,12 @@ public static class SettingsLayout
         float width = UIRoot.activeWidth;
         float left = -width / 2f + BarStart * width;
         float scale = BarSpan * width / 248f;
-        UIBuild.Label(t, name + "Caption", name, -320f, y, 200, 30, 24, UIPalette.Cream, 3, UIPivot.Left);
-        Transform bar = UIBuild.Child(t, name + "Bar", left, y).transform;
+        UILayout.Label(t, name + "Caption", name, -320f, y, 200, 30, 24, UIPalette.Cream, 3, UIPivot.Left);
+        Transform bar = UILayout.Child(t, name + "Bar", left, y).transform;
         bar.localScale = new Vector3(scale, 1f, 1f);
-        UISprite track = UIBuild.Sprite(bar, "Track", "bar_bg", 124f, 0f, 262, 18, 3);
+        UISprite track = UILayout.Sprite(bar, "Track", "bar_bg", 124f, 0f, 262, 18, 3);
         track.gameObject.AddComponent<UICollider>();
-        UISprite fill = UIBuild.Sprite(bar, "Fill", "white", 0f, 0f, 248, 10, 4, UIPalette.Gold);
+        UISprite fill = UILayout.Sprite(bar, "Fill", "white", 0f, 0f, 248, 10, 4, UIPalette.Gold);
         fill.type = UISprite.Type.Simple;
         fill.pivot = UIPivot.Left;
         UISprite knob = UILayout.Icon(bar, "Knob", ShellSprites.Knob, 248f, 0f, 34, 5);

@@ -34,7 +34,7 @@ public static class ShellLayout
         Backdrop(root);
 
         ShellManager shell = rootObject.AddComponent<ShellManager>();
-        Transform pages = UIBuild.Child(root, "Menus").transform;
+        Transform pages = UILayout.Child(root, "Menus").transform;
         (TopMenu top, GameObject back, GameObject setting) = TopBarLayout.TopBar(root, shell);
         shell.topMenu = top;
         (ShellMenu side, ControlStateController slider, _) = TopBarLayout.SideMenu(root, shell, top.GetComponentInChildren<OnFinishMenu>(includeInactive: true));
@@ -51,7 +51,7 @@ public static class ShellLayout
         shell.allMenu = shell.MenuOrder();
 
         Templates(shell);
-        shell.popupsRoot = UIBuild.Panel(root, "Popups", PopupsDepth).transform;
+        shell.popupsRoot = UILayout.Panel(root, "Popups", PopupsDepth).transform;
         TutorialsLayout.Build(root, shell, kick, ready);
         return shell;
     }
@@ -152,7 +152,7 @@ public static class ShellLayout
     // A night game: a dark sky brightening toward the stands and a strip of grass.
     private static void Backdrop(Transform root)
     {
-        Transform back = UIBuild.Panel(root, "Backdrop", 0).transform;
+        Transform back = UILayout.Panel(root, "Backdrop", 0).transform;
         NightBackdrop.Add(back, GrassHeight, bands: 6, bandStep: 40, bandAlpha: 0.08f, chalkAlpha: 0.3f);
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
@@ -71,13 +70,7 @@ public partial class ShellManager
             return null;
         }
 
-        GameObject copy = EngineObject.Instantiate(template, popupsRoot);
-        if (popupsRoot != null)
-        {
-            InitPopupObj(copy, popupsRoot);
-        }
-
-        T? dialog = copy.GetComponent<T>();
+        T? dialog = PopupCopies.Open(template, popupsRoot)!.GetComponent<T>();
         if (dialog != null)
         {
             setup?.Invoke(dialog);
@@ -89,21 +82,7 @@ public partial class ShellManager
     }
 
     /// <summary>Places a popup under <paramref name="ts"/> at its origin, adapted to the screen's aspect when it asks to be.</summary>
-    public static void InitPopupObj(GameObject obj, Transform ts)
-    {
-        obj.transform.SetParent(ts, worldPositionStays: false);
-        obj.transform.localPosition = Vector3.Zero;
-        obj.transform.localRotation = Quaternion.Identity;
-        AdjustPositionX? adjust = obj.GetComponent<AdjustPositionX>();
-        if (adjust != null)
-        {
-            adjust.Setup();
-        }
-        else
-        {
-            obj.transform.localScale = Vector3.One;
-        }
-    }
+    public static void InitPopupObj(GameObject obj, Transform ts) => PopupCopies.Place(obj, ts);
 
     public void ShowDialogExitGame() => OpenDialog<DialogExitGame>(dialogExitGame, SoundIds.ButtonClick, d => d.Setup());
 
@@ -308,19 +287,7 @@ public partial class ShellManager
         };
     }
 
-    private void ShowMessage(Func<GameObject>? template)
-    {
-        if (template == null)
-        {
-            return;
-        }
-
-        GameObject copy = EngineObject.Instantiate(template, popupsRoot);
-        if (popupsRoot != null)
-        {
-            InitPopupObj(copy, popupsRoot);
-        }
-    }
+    private void ShowMessage(Func<GameObject>? template) => PopupCopies.Open(template, popupsRoot);
 
     private bool RefreshIfBuilt(ShellMenu? menu)
     {

@@ -4,6 +4,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -27,11 +28,11 @@ public class StoreBoostsItem : Behaviour
         var supplies = AppManager.instance?.StorageManager.SuppliesDataList;
         if (supplies != null)
         {
-            PlayerCardItem.SetText(labelName, supplies.GetName(id) ?? string.Empty);
-            PlayerCardItem.SetText(info, supplies.GetInfo(id) ?? string.Empty);
-            PlayerCardItem.SetText(price1, PlayerCardItem.Number(supplies.GetPrice1(id)));
-            PlayerCardItem.SetText(price2, PlayerCardItem.Number(supplies.GetPrice2(id)));
-            PlayerCardItem.SetText(price3, PlayerCardItem.Number(supplies.GetPrice3(id)));
+            LabelText.Set(labelName, supplies.GetName(id) ?? string.Empty);
+            LabelText.Set(info, supplies.GetInfo(id) ?? string.Empty);
+            LabelText.Set(price1, PlayerCardItem.Number(supplies.GetPrice1(id)));
+            LabelText.Set(price2, PlayerCardItem.Number(supplies.GetPrice2(id)));
+            LabelText.Set(price3, PlayerCardItem.Number(supplies.GetPrice3(id)));
         }
 
         if (logo != null && id >= 1 && id <= GlobeData.spriteNameBoosts.Length)
@@ -47,7 +48,7 @@ public class StoreBoostsItem : Behaviour
     {
         MyTeamData? team = AppManager.instance?.StoreManager?.myTeamData;
         int count = team == null ? 0 : id switch { 1 => team.autoPlayNum, 2 => team.iceWrapNum, _ => team.energyNum };
-        PlayerCardItem.SetText(ownNum, "YOU OWN:" + PlayerCardItem.Number(count));
+        LabelText.Set(ownNum, "YOU OWN:" + PlayerCardItem.Number(count));
     }
 
     public void BuySingle() => BuyAction(1);

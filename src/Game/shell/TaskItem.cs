@@ -4,6 +4,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;
@@ -34,9 +35,9 @@ public class TaskItem : Behaviour
         }
 
         int t = record.dailyTaskID[id];
-        Text(labelName, storage.DailyTaskDataList.GetName(t) ?? string.Empty);
-        Text(labelInfo, storage.DailyTaskDataList.GetInfo(t) ?? string.Empty);
-        Text(labelNum, Num(record.GetNumDailyTask(id)) + "/" + Num(storage.DailyTaskDataList.GetTotalNumofTask(t)));
+        LabelText.Set(labelName, storage.DailyTaskDataList.GetName(t) ?? string.Empty);
+        LabelText.Set(labelInfo, storage.DailyTaskDataList.GetInfo(t) ?? string.Empty);
+        LabelText.Set(labelNum, Num(record.GetNumDailyTask(id)) + "/" + Num(storage.DailyTaskDataList.GetTotalNumofTask(t)));
         bool done = record.flagDailyTask[id];
         bool taken = record.flagCollect[id];
         SetShown(labelNum?.gameObject, !done);

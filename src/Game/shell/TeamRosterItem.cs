@@ -33,7 +33,7 @@ public class TeamRosterItem : PlayerCardItem
         this.infoAction = infoAction;
         this.swapAction = swapAction;
         FillCard(playerId);
-        SetText(labelRosterPosition, PlayerUtils.Abbr(SlotOf(playerId)));
+        LabelText.Set(labelRosterPosition, PlayerUtils.Abbr(SlotOf(playerId)));
     }
 
     public void InfoAction() => infoAction?.Invoke(playerID);

@@ -195,15 +195,15 @@ public class TeamUniformMenu : ShellMenu
             batHit?.SetActive(true);
             int power = storage.BatDataList.GetPower(id);
             int hit = storage.BatDataList.GetHit(id);
-            PlayerCardItem.SetText(labelArm, "+" + PlayerCardItem.Number(power));
-            PlayerCardItem.SetText(labelHit, "+" + PlayerCardItem.Number(hit));
+            LabelText.Set(labelArm, "+" + PlayerCardItem.Number(power));
+            LabelText.Set(labelHit, "+" + PlayerCardItem.Number(hit));
             Fill(spriteArm, power / 10f);
             Fill(spriteHit, hit / 10f);
             int unlock = id == 2 ? Bat2Level : id == 4 ? Bat4Level : 0;
             if (unlock > 0 && team.levelDataAndDailyTask.levelNum < unlock)
             {
                 LockButton?.SetActive(true);
-                PlayerCardItem.SetText(labelLock, "LV." + PlayerCardItem.Number(unlock) + " TO GET");
+                LabelText.Set(labelLock, "LV." + PlayerCardItem.Number(unlock) + " TO GET");
                 BuyButton?.SetActive(false);
                 WearButton?.SetActive(false);
                 CurrentButton?.SetActive(false);
@@ -302,7 +302,7 @@ public class TeamUniformMenu : ShellMenu
             }
         }
 
-        PlayerCardItem.SetText(price, PlayerCardItem.Number(cost));
+        LabelText.Set(price, PlayerCardItem.Number(cost));
         bool chips = Career.Purse.IsChips(priceType);
         spriteMoney?.gameObject.SetActive(!chips);
         spriteGem?.gameObject.SetActive(chips);

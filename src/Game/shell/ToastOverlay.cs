@@ -82,11 +82,11 @@ public sealed class ToastOverlay : Behaviour, IUpdatable
         var rootObject = new GameObject("ToastRoot");
         DontDestroyOnLoad(rootObject);
         rootObject.AddComponent<UIRoot>();
-        Transform panel = UIBuild.Panel(rootObject.transform, "Toasts", PanelDepth).transform;
+        Transform panel = UILayout.Panel(rootObject.transform, "Toasts", PanelDepth).transform;
         ToastOverlay overlay = rootObject.AddComponent<ToastOverlay>();
-        overlay.toast = UIBuild.Child(panel, "Toast", 0f, PillY).gameObject;
-        overlay.pill = UIBuild.Sprite(overlay.toast.transform, "Pill", GameSprites.ToastPill, 0f, 0f, 200, PillHeight, 0);
-        overlay.label = UIBuild.Label(overlay.toast.transform, "Text", string.Empty, 0f, 1f, MaxTextWidth, PillHeight - 8, FontSize, UIPalette.Cream, 1);
+        overlay.toast = UILayout.Child(panel, "Toast", 0f, PillY).gameObject;
+        overlay.pill = UILayout.Sprite(overlay.toast.transform, "Pill", GameSprites.ToastPill, 0f, 0f, 200, PillHeight, 0);
+        overlay.label = UILayout.Label(overlay.toast.transform, "Text", string.Empty, 0f, 1f, MaxTextWidth, PillHeight - 8, FontSize, UIPalette.Cream, 1);
         overlay.toast.SetActive(false);
         return overlay;
     }

@@ -29,10 +29,10 @@ public static class TopBarLayout
     /// <summary>Builds the top bar under <paramref name="root"/>; the home menu's back and settings buttons come back too.</summary>
     public static (TopMenu Menu, GameObject Back, GameObject Setting) TopBar(Transform root, ShellManager shell)
     {
-        UIPanel panel = UIBuild.Panel(root, "TopMenu", BarDepth);
+        UIPanel panel = UILayout.Panel(root, "TopMenu", BarDepth);
         TopMenu menu = panel.gameObject.AddComponent<TopMenu>();
         Transform bar = MenuLayout.Anchored(panel.transform, "Bar", UIAnchor.Side.Top, Vector2.Zero);
-        UISprite strip = UIBuild.Sprite(bar, "Strip", "white", 0f, -BarHeight / 2f, 2400, BarHeight, 0, UIPalette.Hex(0x0B1226, 0.92f));
+        UISprite strip = UILayout.Sprite(bar, "Strip", "white", 0f, -BarHeight / 2f, 2400, BarHeight, 0, UIPalette.Hex(0x0B1226, 0.92f));
         strip.type = UISprite.Type.Simple;
         MenuLayout.Fill(bar, "Edge", UIPalette.Gold, -BarHeight, 3, 1);
 
@@ -42,7 +42,7 @@ public static class TopBarLayout
         look.spriteMenu = menuButton.transform.Find("Icon")!.GetComponent<UISprite>();
         look.uiPanel = panel;
         GameObject back = MenuLayout.IconButton(left, "BackButton", "button_red", "icon_back", 90f, 0f, 46, 3, menu.BackAction).gameObject;
-        UILabel name = UIBuild.Label(left, "Name", "PRALIX [F6EEDC]BASEBALL[-]", 126f, 0f, 260, 30, 22, UIPalette.Gold, 3, UIPivot.Left);
+        UILabel name = UILayout.Label(left, "Name", "PRALIX [F6EEDC]BASEBALL[-]", 126f, 0f, 260, 30, 22, UIPalette.Gold, 3, UIPivot.Left);
         HideOnNarrowScreen roomForName = left.gameObject.AddComponent<HideOnNarrowScreen>();
         roomForName.target = name.gameObject;
         roomForName.minimumWidth = NameRoomWidth;
@@ -63,7 +63,7 @@ public static class TopBarLayout
     public static (ShellMenu Menu, ControlStateController Slider, Transform Entries) SideMenu(Transform root, ShellManager shell, OnFinishMenu? menuButton = null)
     {
         Transform edge = MenuLayout.Anchored(root, "SideMenu", UIAnchor.Side.Left, Vector2.Zero);
-        UIPanel panel = UIBuild.Panel(edge, "Slide", BarDepth - 1);
+        UIPanel panel = UILayout.Panel(edge, "Slide", BarDepth - 1);
         GameObject go = panel.gameObject;
         DialogLayouts.AddTween<TweenPosition>(go, 2, MenuLayout.SlideTime, t => (t.from, t.to) = (new Vector3(-SideWidth, 0f, 0f), Vector3.Zero));
         DialogLayouts.AddTween<TweenPosition>(go, 1, MenuLayout.SlideTime, t => (t.from, t.to) = (Vector3.Zero, new Vector3(-SideWidth, 0f, 0f)));
@@ -78,7 +78,7 @@ public static class TopBarLayout
         }
 
         Transform t = go.transform;
-        UISprite back = UIBuild.Sprite(t, "Backdrop", "panel_dark", SideWidth / 2f - 10f, -BarHeight / 2f, SideWidth + 20, 480 - BarHeight + 12, 0);
+        UISprite back = UILayout.Sprite(t, "Backdrop", "panel_dark", SideWidth / 2f - 10f, -BarHeight / 2f, SideWidth + 20, 480 - BarHeight + 12, 0);
         back.gameObject.AddComponent<UICollider>();
         string[] captions = { "Home", "Team", "Store", "Draft", "Statistics" };
         string[] icons = { "icon_play", ShellSprites.Team, ShellSprites.Bag, ShellSprites.DraftCard, ShellSprites.Chart };
@@ -88,7 +88,7 @@ public static class TopBarLayout
             float y = 120f - i * 66f;
             UIButton entry = MenuLayout.Button(t, captions[i], i == 0 ? "button_green" : "button", string.Empty, SideWidth / 2f, y, SideWidth - 36, 54, 2, actions[i]);
             UILayout.Icon(entry.transform, "Icon", icons[i], -64f, 2f, 30, 4);
-            UIBuild.Label(entry.transform, "Caption", captions[i], -38f, 3f, 140, 30, 22, UIPalette.Cream, 4, UIPivot.Left);
+            UILayout.Label(entry.transform, "Caption", captions[i], -38f, 3f, 140, 30, 22, UIPalette.Cream, 4, UIPivot.Left);
         }
 
         go.SetActive(false);
@@ -98,10 +98,10 @@ public static class TopBarLayout
     // A counter pill: the currency's icon, its amount and a plus button that opens the purchase dialog.
     private static UILabel Purse(Transform parent, string name, string icon, float x, int depth, Action buy)
     {
-        Transform pill = UIBuild.Child(parent, name, x, 0f).transform;
-        UIBuild.Sprite(pill, "Pill", "panel_dark", 0f, 0f, 150, 40, depth);
+        Transform pill = UILayout.Child(parent, name, x, 0f).transform;
+        UILayout.Sprite(pill, "Pill", "panel_dark", 0f, 0f, 150, 40, depth);
         UILayout.Icon(pill, "Icon", icon, -56f, 0f, 28, depth + 1);
-        UILabel amount = UIBuild.Label(pill, "Amount", "0", -36f, 1f, 90, 28, 22, UIPalette.Cream, depth + 1, UIPivot.Left);
+        UILabel amount = UILayout.Label(pill, "Amount", "0", -36f, 1f, 90, 28, 22, UIPalette.Cream, depth + 1, UIPivot.Left);
         MenuLayout.IconButton(pill, "Add", "button_green", "icon_plus", 58f, 0f, 34, depth + 1, buy);
         return amount;
     }

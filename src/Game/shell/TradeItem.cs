@@ -3,6 +3,7 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -16,7 +17,7 @@ public class TradeItem : Behaviour
     {
         var team = AppManager.instance?.StoreManager?.myTeamData;
         int count = (team?.inactiveBatter.Count ?? 0) + (team?.inactivePitcher.Count ?? 0);
-        PlayerCardItem.SetText(labelInfo, "TRADE ALL " + PlayerCardItem.Number(count) + " OF YOUR INACTIVES FOR PICK");
+        LabelText.Set(labelInfo, "TRADE ALL " + PlayerCardItem.Number(count) + " OF YOUR INACTIVES FOR PICK");
     }
 
     /// <summary>Trades at once, without asking again.</summary>

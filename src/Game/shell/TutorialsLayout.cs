@@ -20,7 +20,7 @@ public static class TutorialsLayout
     /// <summary>Builds the overlay under <paramref name="root"/>, wired to the menus it guides.</summary>
     public static TutorialsManager Build(Transform root, ShellManager shell, KickMenu kick, ReadyMenu ready)
     {
-        UIPanel panel = UIBuild.Panel(root, "Tutorials", OverlayDepth);
+        UIPanel panel = UILayout.Panel(root, "Tutorials", OverlayDepth);
         Transform t = panel.transform;
         TutorialsManager tutorials = panel.gameObject.AddComponent<TutorialsManager>();
         UISprite dim = MenuLayout.Fill(t, "Backdrop", new Color(0.02f, 0.03f, 0.08f, 0.66f), 0f, UIRoot.manualHeight, 0);
@@ -69,10 +69,10 @@ public static class TutorialsLayout
     private static GameObject Highlight(Transform t, string name, string sprite, string caption, float x, float y, int width, int height, int size,
         Action press, string text, float calloutX, float calloutY)
     {
-        Transform group = UIBuild.Child(t, name).transform;
-        UIBuild.Sprite(group, "Glow", "button_gold", x, y - 2f, width + 18, height + 18, 1, new Color(1f, 1f, 1f, 0.55f));
+        Transform group = UILayout.Child(t, name).transform;
+        UILayout.Sprite(group, "Glow", "button_gold", x, y - 2f, width + 18, height + 18, 1, new Color(1f, 1f, 1f, 0.55f));
         UIButton button = MenuLayout.Button(group, "Button", sprite, string.Empty, x, y, width, height, 2, press);
-        UIBuild.Label(button.transform, "Caption", caption, 0f, 3f, width - 16, height - 12, size, UIPalette.Cream, 4);
+        UILayout.Label(button.transform, "Caption", caption, 0f, 3f, width - 16, height - 12, size, UIPalette.Cream, 4);
         bool below = y > 0f;
         UILayout.Icon(group, "Hand", below ? ShellSprites.PointerUp : ShellSprites.Pointer, x + width / 2f - 10f, below ? y - height / 2f - 24f : y + height / 2f + 26f, 46, 5);
         Bubble(group, text, calloutX, calloutY, 4);
@@ -82,7 +82,7 @@ public static class TutorialsLayout
     // A callout with a button, for the steps no menu button stands for.
     private static GameObject Callout(Transform t, string name, string text, float x, float y, string caption, Action press)
     {
-        Transform group = UIBuild.Child(t, name).transform;
+        Transform group = UILayout.Child(t, name).transform;
         Bubble(group, text, x, y + 20f, 2);
         MenuLayout.Button(group, "Button", "button_green", caption, x, y - 42f, 150, 48, 4, press);
         return Hidden(group.gameObject);
@@ -108,8 +108,8 @@ public static class TutorialsLayout
 
     private static void Bubble(Transform group, string text, float x, float y, int depth)
     {
-        UIBuild.Sprite(group, "Bubble", "panel", x, y, 420, 70, depth);
-        UILabel label = UIBuild.Label(group, "Text", text, x, y, 390, 56, 20, UIPalette.Cream, depth + 1);
+        UILayout.Sprite(group, "Bubble", "panel", x, y, 420, 70, depth);
+        UILabel label = UILayout.Label(group, "Text", text, x, y, 390, 56, 20, UIPalette.Cream, depth + 1);
         label.alignment = UILabel.Alignment.Center;
         label.overflowMethod = UILabel.Overflow.ShrinkContent;
     }

@@ -14,7 +14,7 @@ namespace Pralix.Shell;
 public partial class UIXTable : Behaviour, ILateUpdatable, IPressHandler, IDragHandler
 {
     /// <summary>How far (UI camera world units) a touch travels along one axis before the gesture takes that axis.</summary>
-    public static float touchThreshold = 0.2f;
+    public const float touchThreshold = 0.2f;
 
     private const float SpringStrength = 13f;
 

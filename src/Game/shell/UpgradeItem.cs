@@ -6,6 +6,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -61,9 +62,9 @@ public class UpgradeItem : Behaviour
             logo.spriteName = GlobeData.spriteNameUpgradeLogo[id - 1];
         }
 
-        PlayerCardItem.SetText(name, row.name ?? string.Empty);
-        PlayerCardItem.SetText(level, PlayerCardItem.Number(current) + "/" + PlayerCardItem.Number(GlobeData.UpgradeLevel));
-        PlayerCardItem.SetText(nowNum, Bonus(current, row.addNum));
+        LabelText.Set(name, row.name ?? string.Empty);
+        LabelText.Set(level, PlayerCardItem.Number(current) + "/" + PlayerCardItem.Number(GlobeData.UpgradeLevel));
+        LabelText.Set(nowNum, Bonus(current, row.addNum));
         bool top = current >= GlobeData.UpgradeLevel;
         bool open = !top && current < team.coachLevel;
         lockObj?.SetActive(!top && !open);
@@ -73,16 +74,16 @@ public class UpgradeItem : Behaviour
         if (open)
         {
             var costs = app!.StorageManager.UpgradeCostDataList;
-            PlayerCardItem.SetText(addNum, Bonus(current + 1, row.addNum));
-            PlayerCardItem.SetText(money, PlayerCardItem.Number(costs.GetMoney(current + 1)));
-            PlayerCardItem.SetText(gem, PlayerCardItem.Number(costs.GetGem(current + 1)));
+            LabelText.Set(addNum, Bonus(current + 1, row.addNum));
+            LabelText.Set(money, PlayerCardItem.Number(costs.GetMoney(current + 1)));
+            LabelText.Set(gem, PlayerCardItem.Number(costs.GetGem(current + 1)));
         }
         else if (!top)
         {
-            PlayerCardItem.SetText(labelLock, "LV." + PlayerCardItem.Number(GlobeData.UnlockUpgradeLevel[current + 1]) + "\nto unlock");
+            LabelText.Set(labelLock, "LV." + PlayerCardItem.Number(GlobeData.UnlockUpgradeLevel[current + 1]) + "\nto unlock");
         }
 
-        PlayerCardItem.SetText(shortInfo, row.shortInfo ?? string.Empty);
+        LabelText.Set(shortInfo, row.shortInfo ?? string.Empty);
         if (scroll != null)
         {
             // The bar's pivot is its left end, so scaling it across fills it from the left.

@@ -4,7 +4,7 @@ using Pralix.Engine.UI;
 
 namespace Pralix.UI;
 
-/// <summary>Builds the pieces of screen layouts in code: a child object, a sprite, a label, a button.</summary>
+/// <summary>Builds the pieces of screen layouts in code: a child object, a sprite, a label, a panel, a button.</summary>
 public static class UILayout
 {
     /// <summary>A new child of <paramref name="parent"/> at a local position.</summary>
@@ -46,6 +46,14 @@ public static class UILayout
         l.depth = depth;
         l.text = text;
         return l;
+    }
+
+    /// <summary>A panel on a new child.</summary>
+    public static UIPanel Panel(Transform parent, string name, int depth, float x = 0f, float y = 0f)
+    {
+        UIPanel p = Child(parent, name, x, y).AddComponent<UIPanel>();
+        p.depth = depth;
+        return p;
     }
 
     /// <summary>A button: a sliced sprite with a collider, a caption and the button behaviour.</summary>

@@ -3,11 +3,11 @@ namespace Pralix.Engine.Tests.Storage;
 public sealed class FilePreferenceStoreTests : IDisposable
 {
     private readonly string directory = Path.Combine(Path.GetTempPath(), "pralix-prefs-" + Guid.NewGuid().ToString("N"));
-    private readonly string? previousDataDir = Environment.GetEnvironmentVariable("PRALIX_DATA_DIR");
+    // The variable the data-folder test sets; no other test reads it.
+    private const string OverrideVariable = "PRALIX_ENGINE_TEST_DATA_DIR";
 
     public FilePreferenceStoreTests()
     {
-        Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", directory);
         World.Reset();
         DeviceClock.Source = new ManualDeviceClock(new DateTime(2024, 5, 6, 7, 8, 9));
     }
@@ -16,7 +16,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", previousDataDir);
+        Environment.SetEnvironmentVariable(OverrideVariable, null);
         if (Directory.Exists(directory))
         {
             Directory.Delete(directory, recursive: true);
@@ -26,7 +26,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void ValuesSurviveASaveAndAReopenInTheDataDirectory()
     {
-        var store = new FilePreferenceStore();
+        var store = new FilePreferenceStore(directory);
         store.SetInt("hitScore", -12);
         store.SetFloat("volume", 0.1f);
         store.SetFloat("odd", float.NaN);
@@ -35,7 +35,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         store.DeleteKey("gone");
         store.Save();
 
-        var reopened = new FilePreferenceStore();
+        var reopened = new FilePreferenceStore(directory);
 
         Assert.Equal(PrefsFile, reopened.FilePath);
         Assert.Equal(-12, reopened.GetInt("hitScore"));
@@ -51,7 +51,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     public void TextsLongerThanTheWriteBufferAndManyKeysSurviveASave()
     {
         string longText = string.Concat(Enumerable.Range(0, 20_000).Select(i => "{\"n\":" + i + ",\"é\":\"a\\b\"}\n"));
-        var store = new FilePreferenceStore();
+        var store = new FilePreferenceStore(directory);
         store.SetString("MyTeamData", longText);
         for (int i = 0; i < 300; i++)
         {
@@ -60,7 +60,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         store.Save();
         store.Save();
-        var reopened = new FilePreferenceStore();
+        var reopened = new FilePreferenceStore(directory);
 
         Assert.Equal(longText, reopened.GetString("MyTeamData"));
         Assert.All(Enumerable.Range(0, 300), i => Assert.Equal(i, reopened.GetInt("key" + i)));
@@ -70,13 +70,13 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void SavingReplacesTheFileWholeAndKeepsThePreviousOneAsBackup()
     {
-        var store = new FilePreferenceStore();
+        var store = new FilePreferenceStore(directory);
         store.SetInt("n", 1);
         store.Save();
         store.SetInt("n", 2);
         store.Save();
 
-        Assert.Equal(2, new FilePreferenceStore().GetInt("n"));
+        Assert.Equal(2, new FilePreferenceStore(directory).GetInt("n"));
         Assert.Contains("\"n\": 1", File.ReadAllText(store.BackupPath));
         Assert.Equal(
             new[] { FilePreferenceStore.FileName, FilePreferenceStore.FileName + ".bak" },
@@ -100,7 +100,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         File.WriteAllText(PrefsFile, content);
         using LogCapture log = Log.Capture();
 
-        var store = new FilePreferenceStore();
+        var store = new FilePreferenceStore(directory);
         store.SetInt("n", 5);
         store.Save();
 
@@ -110,7 +110,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Single(log.Errors);
         Assert.StartsWith("Preferences file " + PrefsFile + " could not be read (", log.Errors.Single());
         Assert.EndsWith("); kept as " + aside, log.Errors.Single());
-        Assert.Equal(5, new FilePreferenceStore().GetInt("n"));
+        Assert.Equal(5, new FilePreferenceStore(directory).GetInt("n"));
     }
 
     // Names and values hold an 0xFF byte, which is not UTF-8: in a key, in a section name and in a value.
@@ -120,7 +120,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("{\"format\": 1, \"strings\": {\"MyTeamData\": \"{\u00FF}\"}}")]
     public void AFileWithABadByteIsMovedAsideWithItsBytesAndTheBackupIsUsed(string latin1)
     {
-        var first = new FilePreferenceStore();
+        var first = new FilePreferenceStore(directory);
         first.SetString("k", "old");
         first.Save();
         first.Save();
@@ -128,7 +128,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         File.WriteAllBytes(PrefsFile, bytes);
         using LogCapture log = Log.Capture();
 
-        var store = new FilePreferenceStore();
+        var store = new FilePreferenceStore(directory);
 
         Assert.True(store.FoundUnreadableFile);
         Assert.Equal(bytes, File.ReadAllBytes(PrefsFile + ".unreadable-20240506-070809"));
@@ -143,30 +143,30 @@ public sealed class FilePreferenceStoreTests : IDisposable
         File.WriteAllText(Path.Combine(PrefsFile, "inside"), "kept");
         using LogCapture log = Log.Capture();
 
-        var store = new FilePreferenceStore();
+        var store = new FilePreferenceStore(directory);
         store.SetInt("n", 4);
         store.Save();
 
         string aside = PrefsFile + ".unreadable-20240506-070809";
         Assert.True(store.FoundUnreadableFile);
         Assert.Equal("kept", File.ReadAllText(Path.Combine(aside, "inside")));
-        Assert.Equal(4, new FilePreferenceStore().GetInt("n"));
+        Assert.Equal(4, new FilePreferenceStore(directory).GetInt("n"));
         Assert.Equal("Preferences file " + PrefsFile + " could not be read (it is a folder); kept as " + aside, log.Errors.Single());
     }
 
     [Fact]
     public void AfterAnUnreadableFileTheBackupIsUsedAndASecondBadFileGetsItsOwnName()
     {
-        var store = new FilePreferenceStore();
+        var store = new FilePreferenceStore(directory);
         store.SetString("k", "old");
         store.Save();
         store.Save();
         File.WriteAllText(PrefsFile, "garbage");
         using LogCapture log = Log.Capture();
 
-        Assert.Equal("old", new FilePreferenceStore().GetString("k"));
+        Assert.Equal("old", new FilePreferenceStore(directory).GetString("k"));
         File.WriteAllText(PrefsFile, "garbage again");
-        _ = new FilePreferenceStore();
+        _ = new FilePreferenceStore(directory);
 
         Assert.True(File.Exists(PrefsFile + ".unreadable-20240506-070809"));
         Assert.True(File.Exists(PrefsFile + ".unreadable-20240506-070809-2"));
@@ -204,16 +204,16 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
     [Theory]
     [InlineData("/data/override", null, "/data/override")]
-    [InlineData(null, "/xdg", "/xdg/pralix")]
-    [InlineData("", "/xdg", "/xdg/pralix")]
+    [InlineData(null, "/xdg", "/xdg/game")]
+    [InlineData("", "/xdg", "/xdg/game")]
     public void TheDataDirectoryComesFromTheEnvironment(string? dataDir, string? xdg, string expected)
     {
         string? previousXdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         try
         {
-            Environment.SetEnvironmentVariable("PRALIX_DATA_DIR", dataDir);
+            Environment.SetEnvironmentVariable(OverrideVariable, dataDir);
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg);
-            Assert.Equal(expected, FilePreferenceStore.DefaultDirectory());
+            Assert.Equal(expected, FilePreferenceStore.DefaultDirectory("game", OverrideVariable));
         }
         finally
         {

@@ -11,10 +11,6 @@ namespace Pralix.Game.Tests.Match;
 
 public sealed class WholeMatchTests(ITestOutputHelper output)
 {
-    // The longest a match may take: three hours of game time at 1/60 s frames (a nine-inning game takes about
-    // one and a half).
-    private const int FrameLimit = 3 * 60 * 60 * 60;
-
     [Theory]
     [InlineData(11, EMatchInnings.one, true, Quality.High)]
     [InlineData(12, EMatchInnings.one, false, Quality.Low)]
@@ -26,13 +22,13 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
         MatchHarness h = MatchHarness.Boot(new MatchSetup { Seed = seed, Innings = innings, UserAtHome = userAtHome, Quality = quality });
         Before before = Before.Of(h);
 
-        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
+        Assert.True(h.PlayToEnd(SoakMatch.FrameLimit), SoakMatch.Report(h));
         h.Host.RunFrames(600);
 
         AssertHandedOverOnce(h, before, 1);
         Assert.Equal(1, h.Player.Decisions["OpeningTap"]);
         Assert.True(h.Game.Scoreboard.Inning >= EndOfGameFigures.InningsCount(innings));
-        output.WriteLine(Report(h));
+        output.WriteLine(SoakMatch.Report(h));
     }
 
     [Fact]
@@ -52,7 +48,7 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
         });
         Before before = Before.Of(h);
 
-        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
+        Assert.True(h.PlayToEnd(SoakMatch.FrameLimit), SoakMatch.Report(h));
 
         Assert.Equal(0, h.Hud.Count("ShowTapPlay"));
         Assert.False(h.Player.Decisions.ContainsKey("OpeningTap"));
@@ -65,7 +61,7 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
         MatchHarness h = MatchHarness.Boot(new MatchSetup { Seed = 31, Innings = EMatchInnings.one });
         Before before = Before.Of(h);
         h.Player.LeaveAtTheEnd = true;
-        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
+        Assert.True(h.PlayToEnd(SoakMatch.FrameLimit), SoakMatch.Report(h));
         GameplayManager first = h.Gameplay;
         for (int i = 0; i < 3; i++)
         {
@@ -78,7 +74,7 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
 
         h.StartMatch();
         Assert.NotSame(first, h.Gameplay);
-        Assert.True(h.PlayToEnd(FrameLimit), Report(h));
+        Assert.True(h.PlayToEnd(SoakMatch.FrameLimit), SoakMatch.Report(h));
 
         Assert.Equal(before.QuickGames + 2, h.App.StoreManager.myTeamData.statsData.quickGame[0]);
         Assert.Empty(h.Watch.Breaks);
@@ -87,30 +83,23 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
     [Fact]
     public void Many_seeds_soak_when_asked()
     {
-        string? asked = Environment.GetEnvironmentVariable("PRALIX_MATCH_SOAK");
-        if (!int.TryParse(asked, NumberStyles.None, CultureInfo.InvariantCulture, out int seeds) || seeds <= 0)
+        if (!SoakSeeds.TryParse(Environment.GetEnvironmentVariable("PRALIX_MATCH_SOAK"), out int first, out int last))
         {
             return;
         }
 
+        int seeds = last - first + 1;
         int games = 0, exceptions = 0, broken = 0;
-        for (int seed = 1; seed <= seeds; seed++)
+        for (int seed = first; seed <= last; seed++)
         {
             try
             {
-                MatchHarness h = MatchHarness.Boot(new MatchSetup
-                {
-                    Seed = seed,
-                    Innings = (EMatchInnings)(seed % 4),
-                    UserAtHome = seed % 2 == 0,
-                    Quality = seed % 3 == 0 ? Quality.Low : Quality.High,
-                });
-                bool done = h.PlayToEnd(FrameLimit);
+                string? failure = SoakMatch.Play(seed);
                 games++;
-                if (!done || h.Watch.Breaks.Count > 0)
+                if (failure != null)
                 {
                     broken++;
-                    output.WriteLine("seed " + seed + ": " + Report(h));
+                    output.WriteLine(failure);
                 }
             }
             catch (Exception e)
@@ -144,12 +133,6 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
         Assert.True(saved.statsData.playerStats.Items.Count > 0);
         Assert.Contains(saved.statsData.playerStats.Items.Values, s => s.Get(EStats.AtBats) > 0);
     }
-
-    private static string Report(MatchHarness h) =>
-        "frames " + h.Frames + ", state " + h.Control.fsm?.CurrentStateID + ", inning " + h.Game.Scoreboard.Inning
-        + ", score " + h.Game.Scoreboard.VisitingTeamScore + "-" + h.Game.Scoreboard.HomeTeamScore + ", ready states "
-        + h.Watch.ReadyStates + ", breaks: " + string.Join("; ", h.Watch.Breaks) + ", decisions: "
-        + string.Join(", ", h.Player.Decisions.OrderBy(kv => kv.Key, StringComparer.Ordinal).Select(kv => kv.Key + "=" + kv.Value));
 
     private sealed record Before(int QuickGames, int QuickWins, int InningsPlayed, int StartInning)
     {

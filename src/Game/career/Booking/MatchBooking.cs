@@ -80,11 +80,10 @@ public sealed class MatchBooking
         {
             tasks.Send(ETask.Behavior, 1, (int)EBehavior.SeasonGameStart, -1);
         }
-        else if (matchup == EMatchType.CupGame && Team.cupData is { } cup)
+        else if (matchup == EMatchType.CupGame && Team.cupData != null)
         {
-            int n = cup.roundNum + Team.cupDiffNum * 10;
-            Analytics(Flurry.Cup, FlurryType.CupStart, n);
-            Analytics(Flurry.Cup, FlurryType.Finished, n * 10 + (isVictory ? 0 : 1));
+            Analytics(Flurry.Cup, FlurryType.CupStart, CupAnalytics.RoundCode(Team));
+            Analytics(Flurry.Cup, FlurryType.Finished, CupAnalytics.ResultCode(Team, isVictory));
         }
     }
 
@@ -148,12 +147,12 @@ public sealed class MatchBooking
             MatchResults.SetResult(Team, MatchResults.Cup, round + 1);
             tasks.Send(ETask.CupRound, round + 1, -1, -1);
         }
-        else if (round >= 3)
+        else if (round >= TournamentDataList.FinalRound)
         {
             Log.Info("Win xxxxxxxxxxxxx");
-            MatchResults.SetResult(Team, MatchResults.Cup, 5);
-            Team.statsData.cup[4]++;
-            tasks.Send(ETask.CupRound, 5, -1, -1);
+            MatchResults.SetResult(Team, MatchResults.Cup, TournamentDataList.CupWon);
+            Team.statsData.cup[(int)ETeamStats.Champions]++;
+            tasks.Send(ETask.CupRound, TournamentDataList.CupWon, -1, -1);
         }
         else
         {

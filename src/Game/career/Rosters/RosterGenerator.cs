@@ -22,9 +22,6 @@ public sealed class RosterGenerator
     /// <summary>The number of clubs of one season level; cup and quick-game opponents borrow their identities.</summary>
     public const int ClubCount = SeasonDataList.ClubsPerLevel;
 
-    /// <summary>The number of rounds of a cup.</summary>
-    public const int CupRounds = 4;
-
     private readonly StorageManager tables;
     private readonly MyTeamData team;
     private readonly PlayerPicker picker;
@@ -98,7 +95,7 @@ public sealed class RosterGenerator
     {
         var cup = new MyCupData();
         cup.Init();
-        cup.rosterData = new RosterData[CupRounds];
+        cup.rosterData = new RosterData[TournamentDataList.CupRounds];
 
         var pool = new List<int>(ClubCount);
         for (int club = 0; club < ClubCount; club++)
@@ -106,7 +103,7 @@ public sealed class RosterGenerator
             pool.Add(club);
         }
 
-        for (int round = 0; round < CupRounds; round++)
+        for (int round = 0; round < TournamentDataList.CupRounds; round++)
         {
             int min = tables.TournamentDataList.GetMinDifficulty(level, round);
             int max = tables.TournamentDataList.GetMaxDifficulty(level, round);

@@ -60,7 +60,7 @@ internal static class TaskRules
             case ETask.SeasonRank:
                 return p1 is 0 or 1 ? null : "the rank must be 0 (title) or 1 (final)";
             case ETask.CupRound:
-                return p1 is >= 1 and <= 5 ? null : "the cup round must be 1 to 5";
+                return p1 is >= 1 and <= TournamentDataList.CupWon ? null : "the cup round must be 1 to " + TableProblems.Text(TournamentDataList.CupWon);
             case ETask.Shutout:
             case ETask.RegluarSeason:
             case ETask.SeasonFianl:

@@ -41,9 +41,9 @@ public static class ShopDevScene
         var rootObject = new GameObject("UI Root");
         rootObject.AddComponent<UIRoot>();
         rootObject.AddComponent<UICamera>();
-        Transform page = UIBuild.Panel(rootObject.transform, "Page", 0).transform;
-        UIBuild.Sprite(page, "Sky", "white", 0f, 0f, 2400, UIRoot.manualHeight, 0, UIPalette.Night).type = UISprite.Type.Simple;
-        UIBuild.Sprite(page, "Grass", "white", 0f, -190f, 2400, 100, 1, UIPalette.Hex(0x1E5A33)).type = UISprite.Type.Simple;
+        Transform page = UILayout.Panel(rootObject.transform, "Page", 0).transform;
+        UILayout.Sprite(page, "Sky", "white", 0f, 0f, 2400, UIRoot.manualHeight, 0, UIPalette.Night).type = UISprite.Type.Simple;
+        UILayout.Sprite(page, "Grass", "white", 0f, -190f, 2400, 100, 1, UIPalette.Hex(0x1E5A33)).type = UISprite.Type.Simple;
         SaleItem sale = OfferLayouts.SaleBanner(page, -200f, 170f, 5);
         sale.Init();
         OfferLayouts.AdsTile(page, 250f, 170f).Refresh();

@@ -56,8 +56,8 @@ public static class HudLayout
         BaseMap(t, g);
         hud.homeRunPlayer = HomeRunCard(t);
         Overlays(t, g);
-        hud.textRoot = UIBuild.Panel(root, "Texts", DialogLayouts.DialogDepth - 5).transform;
-        hud.popupsRoot = UIBuild.Panel(root, "Popups", DialogLayouts.DialogDepth).transform;
+        hud.textRoot = UILayout.Panel(root, "Texts", DialogLayouts.DialogDepth - 5).transform;
+        hud.popupsRoot = UILayout.Panel(root, "Popups", DialogLayouts.DialogDepth).transform;
         MatchDialogLayouts.Templates(hud);
         return hud;
     }

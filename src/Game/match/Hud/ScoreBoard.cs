@@ -5,6 +5,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Match;
 

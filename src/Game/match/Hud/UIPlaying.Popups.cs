@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
@@ -177,20 +176,7 @@ public partial class UIPlaying
     }
 
     /// <summary>Parents a popup under <paramref name="ts"/> at its origin, unturned, at scale 1 unless it adjusts itself.</summary>
-    public static void InitPopupObj(GameObject obj, Transform ts)
-    {
-        obj.transform.SetParent(ts, worldPositionStays: false);
-        obj.transform.localPosition = Vector3.Zero;
-        obj.transform.localRotation = Quaternion.Identity;
-        if (obj.GetComponent<AdjustPositionX>() is { } adjust)
-        {
-            adjust.Setup();
-        }
-        else
-        {
-            obj.transform.localScale = Vector3.One;
-        }
-    }
+    public static void InitPopupObj(GameObject obj, Transform ts) => PopupCopies.Place(obj, ts);
 
     /// <summary>A closed freezing popup: the match time runs again once the last freeze has ended.</summary>
     public void OnPopupDismiss()
@@ -217,15 +203,5 @@ public partial class UIPlaying
     }
 
     private T? Popup<T>(Func<GameObject>? template, Transform? parent)
-        where T : UIDialog
-    {
-        if (template == null)
-        {
-            return null;
-        }
-
-        GameObject copy = EngineObject.Instantiate(template, parent ?? transform);
-        InitPopupObj(copy, parent ?? transform);
-        return copy.GetComponent<T>();
-    }
+        where T : UIDialog => PopupCopies.Open(template, parent ?? transform)?.GetComponent<T>();
 }

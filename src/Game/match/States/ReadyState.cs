@@ -147,8 +147,7 @@ public sealed class ReadyState : MatchState
                     Platform.Platform.FlurryLogEvent(Flurry.First, FlurryType.FirstCupGameStart, 0);
                 }
 
-                Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupStart,
-                    (team?.cupData?.roundNum ?? 0) + 10 * (team?.cupDiffNum ?? 0));
+                Platform.Platform.FlurryLogEvent(Flurry.Cup, FlurryType.CupStart, CupAnalytics.RoundCode(team));
                 break;
             default:
                 if (settings is { FirstQuickGameStart: false })

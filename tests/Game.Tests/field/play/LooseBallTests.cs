@@ -60,4 +60,38 @@ public sealed class LooseBallTests(ITestOutputHelper output)
         rig.PlayUntil(chaser.HasBall, 25f, "the loose ball picked up");
         output.WriteLine($"{kind} seed {seed}: picked up {Engine.Time.TimeSinceStart - loose:0.00} s after it came loose");
     }
+
+    // A ball lying still beyond arm's length gives no time to contact, so the tracking step alone never takes it:
+    // the retrieving fielder has to go to it, whether he stands with his hands down or has raised them for a
+    // contact that will no longer come (a ball that stopped short of him).
+    [Theory]
+    [InlineData(1.5f, false)]
+    [InlineData(3f, false)]
+    [InlineData(3f, true)]
+    [InlineData(8f, true)]
+    public void A_retrieving_fielder_who_stands_short_of_a_ball_at_rest_goes_and_takes_it(float distance, bool handsUp)
+    {
+        using var rig = new FieldRig();
+        rig.Ready("", 0, EHitResult.Double);
+        Player fielder = rig.Fielder(D.CenterField);
+        Vector3 at = fielder.GetCurrentLocation();
+        rig.Field.Pitcher!.ReleaseBall();
+        rig.Ball.InitPosition(at + Vector3.Normalize(new Vector3(1f, 0f, -2f)) * distance + new Vector3(0f, 0.04f, 0f));
+        fielder.ChaseAndRetrieveBallAfterErrorDelay(rig.Ball);
+        rig.PlayUntil(() => fielder.State == Player.PlayerState.ChaseAndRetrieveBall, 2f, "the chase after its delay");
+
+        fielder.StopRunning(urgent: true);
+        if (handsUp)
+        {
+            fielder.catchingStarted = true;
+            fielder.TrackGroundBall();
+            fielder.RaiseHands();
+        }
+
+        Assert.False(float.IsFinite(fielder.TimeToBallContact()), "the ball lies out of reach");
+        rig.PlayUntil(fielder.HasBall, 10f, "the ball picked up");
+        rig.PlayFor(0.2f);
+        Assert.Equal(Player.PlayerState.HasBallIdle, fielder.State);
+        Assert.Equal((int)D.CenterField, rig.Gameplay.iFieldingPlayerWithBall);
+    }
 }

@@ -1,6 +1,6 @@
 using Pralix.Engine.UI;
 
-namespace Pralix.Match;
+namespace Pralix.UI;
 
 /// <summary>Writes a label that a layout may have left out.</summary>
 public static class LabelText

@@ -1,11 +1,13 @@
 using System.Numerics;
+using Pralix.Engine;
+using Pralix.Engine.Raylib;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
 
-namespace Pralix.Engine.Raylib;
+namespace Pralix.Bench;
 
 /// <summary>
 /// The yardstick the scene renderer is measured against: the same meshes with the same images, uploaded once,
@@ -33,8 +35,8 @@ internal sealed class BareMeshBaseline : IDisposable
         {
             if (renderer.Mesh is { } mesh && meshes.TryGet(mesh, out RlMesh gpu))
             {
-                Color c = renderer.material.color;
-                Texture2D? image = renderer.material.mainTexture;
+                Pralix.Engine.Color c = renderer.material.color;
+                Pralix.Engine.Texture2D? image = renderer.material.mainTexture;
                 draws.Add((gpu, Mirror.Model(renderer.transform.localToWorldMatrix),
                     new RlColor((byte)(c.r * 255f), (byte)(c.g * 255f), (byte)(c.b * 255f), (byte)255),
                     image == null ? null : textures.Get(image)));

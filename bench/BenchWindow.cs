@@ -1,7 +1,9 @@
+using Pralix.Engine;
+using Pralix.Engine.Raylib;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
-namespace Pralix.Engine.Raylib;
+namespace Pralix.Bench;
 
 /// <summary>
 /// A window for measuring frames: no vsync and no frame cap, so a frame costs what its drawing costs, and the
