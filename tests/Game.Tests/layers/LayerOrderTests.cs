@@ -37,8 +37,17 @@ public sealed class LayerOrderTests
             .Order(StringComparer.Ordinal)
             .ToArray();
 
-        Assert.True(upward.Length == 0, $"{upward.Length} uses point up the layers:\n" + string.Join("\n", upward));
+        Assert.True(upward.Length == 0, $"types that use a folder on a higher row ({upward.Length}):\n" + string.Join("\n", upward));
     }
+
+    /// <summary>The reader sees the kinds of use the rule depends on, so an empty result means no back edge, not a blind reader.</summary>
+    [Theory]
+    [InlineData("Pralix.Match.GameplayManager", "Pralix.Field.IMatchPlay")] // an implemented interface
+    [InlineData("Pralix.Sim.BaseballSim", "Pralix.Field.MatchPlay")] // a static call in a method body
+    [InlineData("Pralix.Career.MyLevelDataAndDailyTaskRules", "Pralix.Career.TaskSink")] // a lambda in a nested class
+    [InlineData("Pralix.Shell.DialogPurchase", "Pralix.UI.UIDialog")] // a base type
+    public void The_reader_finds_uses_in_signatures_bodies_and_lambdas(string from, string to) =>
+        Assert.Contains((from, to), AssemblyTypeReferences.Read(typeof(AppManager).Assembly.Location));
 
     [Fact]
     public void Every_game_type_lives_in_a_layered_folder()
