@@ -3,7 +3,6 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.Physics;
-using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 

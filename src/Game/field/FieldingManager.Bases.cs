@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pralix.Engine;
-using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
-using Pralix.Match;
 
 namespace Pralix.Field;
 

@@ -4,7 +4,6 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.Animation;
-using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 

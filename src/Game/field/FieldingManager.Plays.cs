@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pralix.App;
-using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 

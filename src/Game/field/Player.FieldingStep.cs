@@ -2,7 +2,6 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Match;
 
 namespace Pralix.Field;
 

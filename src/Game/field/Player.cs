@@ -2,7 +2,6 @@ using System.Numerics;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.Animation;
-using Pralix.Match;
 
 namespace Pralix.Field;
 

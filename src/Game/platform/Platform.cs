@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pralix.App;
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;

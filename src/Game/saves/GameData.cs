@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Saves;

@@ -1,9 +1,6 @@
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Kits;
-using Pralix.Match;
-using Pralix.Sim;
 
 namespace Pralix.Saves;
 

@@ -1,7 +1,5 @@
-using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Kits;
-using Pralix.Platform;
 
 namespace Pralix.Saves;
 

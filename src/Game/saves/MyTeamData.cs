@@ -2,8 +2,6 @@ using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Kits;
-using Pralix.Platform;
-using Pralix.Sim;
 
 namespace Pralix.Saves;
 

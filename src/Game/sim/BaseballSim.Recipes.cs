@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Match;
 using Pralix.Saves;
 
 namespace Pralix.Sim;

@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Match;
 
 namespace Pralix.UI;
 

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Career;

@@ -1,6 +1,4 @@
 using Pralix.Engine;
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Career;

@@ -1,9 +1,7 @@
 using System.Runtime.CompilerServices;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Kits;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Career;
 

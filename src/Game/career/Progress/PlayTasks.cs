@@ -1,7 +1,5 @@
 using Pralix.Data;
-using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Career;
 

@@ -1,7 +1,5 @@
 using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Career;
 
@@ -10,7 +8,7 @@ public static class StadiumDataRules
 {
     extension(StadiumData stadium)
     {
-        /// <summary>Whether today's chips can be collected: the server time is past <see cref="getTime"/>.</summary>
+        /// <summary>Whether today's chips can be collected: the server time is past <see cref="StadiumData.getTime"/>.</summary>
         public bool IsReady() => Platform.Platform.GetServerTime() > stadium.getTime;
 
         /// <summary>Makes the next reward ready at the first day boundary after now; called right after collecting.</summary>

@@ -2,7 +2,6 @@ using Pralix.App;
 using Pralix.Engine.UI;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
 using Pralix.Sim;
 using Pralix.UI;
 

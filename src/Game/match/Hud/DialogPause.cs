@@ -1,6 +1,5 @@
 using Pralix.App;
 using Pralix.Platform;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Match;

@@ -4,7 +4,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Match;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pralix.Kits;
-using Pralix.Sim;
 
 namespace Pralix.Saves;
 

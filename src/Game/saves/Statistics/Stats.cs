@@ -1,5 +1,4 @@
 using Pralix.Kits;
-using Pralix.Sim;
 
 namespace Pralix.Saves;
 
