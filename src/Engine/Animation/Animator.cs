@@ -31,12 +31,18 @@ public sealed class Animator : Behaviour
     private AnimatorLayer baseLayer = AnimatorLayer.Empty;
     private AnimatorLayer overrideLayer = AnimatorLayer.Empty;
     private float overrideWeight;
+    private AnimatorLayer pendingBase = AnimatorLayer.Empty;
+    private AnimatorLayer pendingOverride = AnimatorLayer.Empty;
+    private float pendingWeight;
 
     /// <summary>The playback rate of every layer and fade; 1 is normal speed, 0 holds the pose.</summary>
     public float speed { get; set; } = 1f;
 
     /// <summary>This animator's place in its system's list, or −1 while it is not served.</summary>
     internal int SystemIndex { get; set; } = -1;
+
+    /// <summary>Whether this frame's pose is decided but not yet put on the bones (see <see cref="Step"/>).</summary>
+    internal bool PosePending { get; private set; }
 
     /// <summary>
     /// The clips and rig. Setting it finds the rig's bones below this object (so set it once the skeleton is
@@ -47,6 +53,7 @@ public sealed class Animator : Behaviour
         get => controllerValue;
         set
         {
+            ApplyPendingPose();
             controllerValue = value;
             Bind();
         }
@@ -106,9 +113,18 @@ public sealed class Animator : Behaviour
 
     protected internal override void OnEnable() => World.GetSystem<AnimationSystem>().Register(this);
 
-    protected internal override void OnDisable() => World.GetSystem<AnimationSystem>().Unregister(this);
+    protected internal override void OnDisable()
+    {
+        ApplyPendingPose();
+        World.GetSystem<AnimationSystem>().Unregister(this);
+    }
 
-    /// <summary>Moves time on by <paramref name="deltaTime"/> × <see cref="speed"/> and poses the bones.</summary>
+    /// <summary>
+    /// Moves time on by <paramref name="deltaTime"/> × <see cref="speed"/> and decides this frame's pose. The
+    /// bones are marked out of date at once, but the pose is sampled and put on them only when something first
+    /// reads or writes a bone, or anything below one: a frame that is not drawn and whose game logic never looks
+    /// at the bones skips the work, and whoever looks sees exactly the pose this step decided.
+    /// </summary>
     internal void Step(float deltaTime)
     {
         if (controllerValue == null || baseLayer.Clip < 0 && overrideLayer.Clip < 0 && !overrideLayer.IsFading)
@@ -120,13 +136,39 @@ public sealed class Animator : Behaviour
         baseLayer.Advance(dt, controllerValue, wrapModes);
         overrideLayer.Advance(dt, controllerValue, wrapModes);
 
-        Vector3 root = default;
-        bool posed = baseLayer.Clip >= 0 && SampleLayer(in baseLayer, pose, ref root);
         float weight = overrideWeight * (overrideLayer.Clip >= 0 ? 1f : 1f - overrideLayer.FadeProgress);
+        bool overrides = weight > 0f && (overrideLayer.Clip >= 0 || overrideLayer.IsFading);
+        if (baseLayer.Clip < 0 && !overrides)
+        {
+            return;
+        }
+
+        pendingBase = baseLayer;
+        pendingOverride = overrideLayer;
+        pendingWeight = overrides ? weight : 0f;
+        PosePending = true;
+        for (int i = 0; i < bones.Length; i++)
+        {
+            bones[i]?.MarkPoseDirty();
+        }
+    }
+
+    /// <summary>Samples the pose the last <see cref="Step"/> decided and puts it on the bones, once.</summary>
+    internal void ApplyPendingPose()
+    {
+        if (!PosePending)
+        {
+            return;
+        }
+
+        PosePending = false;
+        Vector3 root = default;
+        bool posed = pendingBase.Clip >= 0 && SampleLayer(in pendingBase, pose, ref root);
+        float weight = pendingWeight;
         if (weight > 0f)
         {
             Vector3 overrideRoot = default;
-            if (SampleLayer(in overrideLayer, overridePose, ref overrideRoot))
+            if (SampleLayer(in pendingOverride, overridePose, ref overrideRoot))
             {
                 if (posed)
                 {
@@ -268,6 +310,15 @@ public sealed class Animator : Behaviour
 
     private void Bind()
     {
+        foreach (Transform? bone in bones)
+        {
+            if (bone != null && bone.Poser == this)
+            {
+                bone.Poser = null;
+            }
+        }
+
+        PosePending = false;
         baseLayer = AnimatorLayer.Empty;
         overrideLayer = AnimatorLayer.Empty;
         if (controllerValue == null)
@@ -282,7 +333,11 @@ public sealed class Animator : Behaviour
         for (int i = 0; i < bones.Length; i++)
         {
             bones[i] = transform.Find(rig.GetPath(i));
-            if (bones[i] == null)
+            if (bones[i] is { } bone)
+            {
+                bone.Poser = this;
+            }
+            else
             {
                 Log.Warning("Animator on " + Name + " finds no bone " + rig.GetPath(i) + ".");
             }

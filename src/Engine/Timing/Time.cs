@@ -17,7 +17,15 @@ public static class Time
     private static FrameClock Clock => World.Current.Clock;
 
     /// <summary>Scaled seconds of this frame (the fixed step inside a fixed step).</summary>
-    public static float DeltaTime => Clock.InFixedStep ? Clock.FixedDeltaTime : Clock.DeltaTime;
+    public static float DeltaTime
+    {
+        get
+        {
+            // The world is a thread's own, so each look-up costs; game code reads this many times a frame.
+            FrameClock clock = Clock;
+            return clock.InFixedStep ? clock.FixedDeltaTime : clock.DeltaTime;
+        }
+    }
 
     /// <summary>Real seconds of this frame, ignoring the time scale.</summary>
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;
@@ -30,7 +38,14 @@ public static class Time
     }
 
     /// <summary>Scaled seconds since the world started (the physics clock inside a fixed step).</summary>
-    public static double TimeSinceStart => Clock.InFixedStep ? Clock.FixedTime : Clock.ScaledTime;
+    public static double TimeSinceStart
+    {
+        get
+        {
+            FrameClock clock = Clock;
+            return clock.InFixedStep ? clock.FixedTime : clock.ScaledTime;
+        }
+    }
 
     /// <summary>The physics clock: scaled seconds covered by the fixed steps run so far.</summary>
     public static double FixedTime => Clock.FixedTime;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Engine.Animation;
 
 namespace Pralix.Engine;
 
@@ -33,12 +34,24 @@ public sealed partial class Transform : Component
     /// </summary>
     internal int Version => version;
 
+    /// <summary>
+    /// The animator that poses this bone, if any. Its pose for a frame is worked out only when something first
+    /// reads or writes one of its bones (or anything below them), so a pose nobody looks at costs nothing.
+    /// </summary>
+    internal Animator? Poser { get; set; }
+
     /// <summary>Position relative to the parent.</summary>
     public Vector3 localPosition
     {
-        get => localPositionValue;
+        get
+        {
+            SettlePose();
+            return localPositionValue;
+        }
+
         set
         {
+            SettlePose();
             localPositionValue = value;
             MarkDirty();
         }
@@ -47,9 +60,15 @@ public sealed partial class Transform : Component
     /// <summary>Rotation relative to the parent.</summary>
     public Quaternion localRotation
     {
-        get => localRotationValue;
+        get
+        {
+            SettlePose();
+            return localRotationValue;
+        }
+
         set
         {
+            SettlePose();
             localRotationValue = Quaternion.Normalize(value);
             MarkDirty();
         }
@@ -94,7 +113,7 @@ public sealed partial class Transform : Component
     /// <summary>Local rotation as Euler degrees (z, then x, then y), each in [0, 360).</summary>
     public Vector3 localEulerAngles
     {
-        get => QuaternionEx.ToEuler(localRotationValue);
+        get => QuaternionEx.ToEuler(localRotation);
         set => localRotation = QuaternionEx.Euler(value);
     }
 
@@ -149,7 +168,7 @@ public sealed partial class Transform : Component
         }
         else
         {
-            localRotation = localRotationValue * turn;
+            localRotation = localRotation * turn;
         }
     }
 
@@ -196,6 +215,17 @@ public sealed partial class Transform : Component
     /// <summary>Maps a world vector to local space with rotation and scale, without translation.</summary>
     public Vector3 InverseTransformVector(Vector3 vector) => Vector3.TransformNormal(vector, worldToLocalMatrix);
 
+    /// <summary>Marks the world pose of this transform and everything below it out of date.</summary>
+    internal void MarkPoseDirty() => MarkDirty();
+
+    private void SettlePose()
+    {
+        if (Poser is { PosePending: true } poser)
+        {
+            poser.ApplyPendingPose();
+        }
+    }
+
     // A clean transform always has clean ancestors, so a dirty one has only dirty descendants and marking can
     // stop at the first transform that is already dirty.
     private void MarkDirty()
@@ -220,9 +250,14 @@ public sealed partial class Transform : Component
             return;
         }
 
-        Matrix4x4 local = Matrix4x4.CreateScale(localScaleValue)
-            * Matrix4x4.CreateFromQuaternion(localRotationValue)
-            * Matrix4x4.CreateTranslation(localPositionValue);
+        SettlePose();
+        // Scale, then rotation, then translation, written out: the same matrix as the product of the three
+        // (a scale or translation matrix only scales rows or fills the last one) for a third of the work.
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotationValue);
+        local.X *= localScaleValue.X;
+        local.Y *= localScaleValue.Y;
+        local.Z *= localScaleValue.Z;
+        local.Translation = localPositionValue;
         if (ParentValue == null)
         {
             localToWorld = local;

@@ -193,6 +193,54 @@ public sealed class AnimatorTests : EngineTestBase
     }
 
     [Fact]
+    public void A_late_update_sees_the_pose_the_step_decided_through_a_bone_or_what_hangs_below_it()
+    {
+        Transform hand = new GameObject("Hand", arm).transform;
+        hand.localPosition = Vector3.UnitX;
+        var late = new GameObject("late").AddComponent<LateMeddler>();
+        late.Hand = hand;
+        late.Switch = animator;
+        animator.Play("sweep");
+        Run(2);
+
+        // The clip asked for in the late update waits for the next step: what hangs below the arm, and the arm
+        // itself, show the sweep at half a second (90°).
+        Vector3 expected = AnimatorFixture.RootRest + Vector3.Transform(Vector3.UnitX, QuaternionEx.Euler(0f, 90f, 0f));
+        Assert.Equal(expected.X, late.HandSeen.X, 4);
+        Assert.Equal(expected.Z, late.HandSeen.Z, 4);
+        Assert.Equal(90f, AnimatorFixture.Yaw(arm), 3);
+        Assert.Equal("loop", animator.GetCurrentClip(0)?.name);
+        Run(1);
+        Assert.Equal(30f, AnimatorFixture.Yaw(arm), 3);
+    }
+
+    [Fact]
+    public void A_bone_set_after_the_step_keeps_what_was_set_until_the_next_step()
+    {
+        var late = new GameObject("late").AddComponent<LateMeddler>();
+        late.Bone = arm;
+        late.Yaw = 10f;
+        animator.Play("loop");
+        Host.Step(Frame);
+        Assert.Equal(10f, AnimatorFixture.Yaw(arm), 3);
+
+        late.Bone = null;
+        Host.Step(Frame);
+        Assert.Equal(30f, AnimatorFixture.Yaw(arm), 3);
+    }
+
+    [Fact]
+    public void An_animator_switched_off_after_its_step_leaves_that_step_pose_on_the_bones()
+    {
+        animator.Play("loop");
+        var late = new GameObject("late").AddComponent<LateMeddler>();
+        late.Disable = animator;
+        Host.Step(Frame);
+        Assert.False(animator.enabled);
+        Assert.Equal(30f, AnimatorFixture.Yaw(arm), 3);
+    }
+
+    [Fact]
     public void Requests_without_a_controller_or_for_an_unknown_clip_change_nothing()
     {
         Animator bare = new GameObject("bare").AddComponent<Animator>();
@@ -213,6 +261,43 @@ public sealed class AnimatorTests : EngineTestBase
         for (int i = 0; i < quarters * 2; i++)
         {
             Host.Step(Frame);
+        }
+    }
+
+    // Meddles with the bodies in its late update, after the animators' step: switches a clip after reading what
+    // hangs below a bone, writes a bone outright, or switches an animator off.
+    private sealed class LateMeddler : Behaviour, ILateUpdatable
+    {
+        public Transform? Hand { get; set; }
+
+        public Animator? Switch { get; set; }
+
+        public Vector3 HandSeen { get; private set; }
+
+        public Transform? Bone { get; set; }
+
+        public float Yaw { get; set; }
+
+        public Animator? Disable { get; set; }
+
+        public void LateUpdate()
+        {
+            if (Hand != null && Switch != null && Switch.GetCurrentTime(0) >= 0.5f)
+            {
+                Switch.Play("loop");
+                HandSeen = Hand.position;
+                Switch = null;
+            }
+
+            if (Bone != null)
+            {
+                Bone.localRotation = QuaternionEx.Euler(0f, Yaw, 0f);
+            }
+
+            if (Disable != null)
+            {
+                Disable.enabled = false;
+            }
         }
     }
 
