@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
 
 namespace Pralix.Field;

@@ -1,6 +1,8 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Match;
 
@@ -170,7 +172,7 @@ public class TutorialsManager : MonoInstance<TutorialsManager>, ITutorialHand
 
         Hide(bg);
         Hide(draftItem);
-        Shell.ShellManager.instance?.storeDraftMenu?.Refresh();
+        FrontEnd.Current?.RefreshDraftStore();
     }
 
     public void SetFirstCup() => FlagOnce(t => t.firstCupKick, t => t.firstCupKick = true);

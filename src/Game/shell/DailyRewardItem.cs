@@ -1,6 +1,7 @@
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 

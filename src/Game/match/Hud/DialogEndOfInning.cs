@@ -1,7 +1,7 @@
 using Pralix.App;
 using Pralix.Engine.UI;
 using Pralix.Platform;
-using Pralix.Shell;
+using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.UI;
 
