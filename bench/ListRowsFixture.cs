@@ -2,6 +2,7 @@ using System.Globalization;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Bench;
 

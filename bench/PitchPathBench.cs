@@ -1,5 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;

@@ -1,7 +1,9 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.DevTools;
 using Pralix.Engine;
+using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Scenes;

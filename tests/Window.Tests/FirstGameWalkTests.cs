@@ -32,7 +32,7 @@ public sealed class FirstGameWalkTests(ITestOutputHelper output)
     private static readonly Vector2 CardHit = new(225f, -118f);
 
     // A swing that meets the ball and does not send it foul puts it in play.
-    private static readonly string[] Fouls = { nameof(Pralix.Sim.EHitResult.Foul), nameof(Pralix.Sim.EHitResult.FoulBunt) };
+    private static readonly string[] Fouls = { nameof(Pralix.Saves.EHitResult.Foul), nameof(Pralix.Saves.EHitResult.FoulBunt) };
 
     // How much sooner than the hint's moment the player swings at the later pitches: the hint stops the ball just
     // short of the plate, where a swing is late and often fouls it off, so he learns to start earlier.

@@ -1,4 +1,4 @@
-using Pralix.Field;
+using Pralix.Data;
 
 namespace Pralix.TableGen;
 

@@ -3,10 +3,12 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.DevTools;
 using Pralix.Engine;
+using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.App;
 
@@ -28,6 +30,12 @@ public class AppManager : Behaviour, IUpdatable
 
     /// <summary>The data tables and their operations (set at wake).</summary>
     public StorageManager StorageManager = null!;
+
+    /// <summary>Where the bridge books what the store and the rewarded videos pay; none before the tables load.</summary>
+    public IStoreCredits? StoreCredits => StorageManager is { } tables ? new StoreCredits(tables) : null;
+
+    /// <summary>The draft picker of this game, which remembers the style of each pick under way.</summary>
+    public DraftPicker DraftPicker { get; } = new();
 
     /// <summary>The saved records and the save operation (set at wake).</summary>
     public StoreManager StoreManager = null!;
@@ -132,7 +140,7 @@ public class AppManager : Behaviour, IUpdatable
             return;
         }
 
-        BackKeyManager.Init();
+        BackKeyManager.Init(FullScreenSmallAd.Instance);
         StoreManager = Factories.NewStoreManager();
     }
 
@@ -155,7 +163,11 @@ public class AppManager : Behaviour, IUpdatable
     public int GetScore() => Simulation.GetScore();
 
     /// <summary>The reward of the game just played (kind and length from <see cref="ActiveGame"/>).</summary>
-    public RewardData GetGameReward(bool isWin) => Rewards.GetGameReward(isWin, ActiveGame);
+    public RewardData GetGameReward(bool isWin) =>
+        Rewards.GetGameReward(isWin, ActiveGame, Pralix.Shell.ShellManager.instance?.gameMatchType ?? EMatchType.QuickGame);
+
+    /// <summary>The front end's hooks into the menu scene's manager (each does nothing without one).</summary>
+    public IShellHooks ShellHooks => Pralix.Shell.ShellHooks.Instance;
 
     /// <summary>The reward of a game of the given kind and length (an automatic game passes its own).</summary>
     public RewardData GetGameReward(bool isWin, EMatchType matchup, EMatchInnings innings) => Rewards.GetGameReward(isWin, matchup, innings);

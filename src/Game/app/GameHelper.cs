@@ -2,6 +2,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.App;
 

@@ -5,7 +5,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Career;
 

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Reflection;
-using Pralix.Career;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

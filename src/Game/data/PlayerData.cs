@@ -1,7 +1,4 @@
 using System.Xml.Serialization;
-using Pralix.Career;
-using Pralix.Field;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 
@@ -146,7 +143,12 @@ public sealed class PlayerData : ITableRow
     public int Vitality { get; set; }
 
     /// <summary>False for exactly one of the four pitcher positions, true for every other value.</summary>
-    public bool IsBatter() => !PlayerPicker.IsPitcherPosition(PlayerPosition);
+    public bool IsBatter() => !IsPitcherPosition(PlayerPosition);
+
+    /// <summary>True for the four pitching positions (starter and the three reliever kinds).</summary>
+    public static bool IsPitcherPosition(EPlayerPosition position) =>
+        position is EPlayerPosition.Starter or EPlayerPosition.LongRelief
+            or EPlayerPosition.MiddleRelief or EPlayerPosition.ShortRelief;
 
     /// <summary>
     /// Builds <see cref="PitchTypes"/> from <see cref="PitchTypesStr"/>: pitch number n is the pitch type of

@@ -1,7 +1,4 @@
-using Pralix.Career;
 using Pralix.Kits;
-using Pralix.Platform;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Xml.Serialization;
-using Pralix.Career;
 using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

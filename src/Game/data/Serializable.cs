@@ -1,9 +1,7 @@
 using System.Text;
 using System.Xml.Serialization;
 using System.Xml;
-using Pralix.Career;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,6 +1,4 @@
-using Pralix.Career;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

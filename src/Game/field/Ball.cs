@@ -3,7 +3,7 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.Physics;
-using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Field;
@@ -446,7 +446,7 @@ public partial class Ball : Behaviour, IFixedUpdatable, ILateUpdatable, ICollisi
 
     // In the batting challenge a ball short of a home run comes back off the fair wall.
     private static bool IsChallengeBallOffTheWall() =>
-        (BaseballSim.instance?.hitResult ?? EHitResult.None) == EHitResult.None && HitChallenge.instance is { isHomeRun: false };
+        (BaseballSim.instance?.hitResult ?? EHitResult.None) == EHitResult.None && BattingChallenge.Current is { isHomeRun: false };
 
     private void SetShadowShown(bool shown)
     {

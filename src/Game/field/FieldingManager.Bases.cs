@@ -1,6 +1,6 @@
 using System.Numerics;
 using Pralix.Engine;
-using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Field;
@@ -80,7 +80,7 @@ public partial class FieldingManager
         float d = FlatDistance(holder.GetCurrentLocation(), target);
         if (d == 0f)
         {
-            if (GameplayManager.Instance is { } gameplay)
+            if (MatchPlay.Current is { } gameplay)
             {
                 gameplay.bFielderTouchingBaseWithBall = true;
                 gameplay.iBaseTouchedByFielder = iBase;

@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
-using Pralix.Match;
 
 namespace Pralix.Field;
 
@@ -16,7 +15,7 @@ public partial class FieldingManager
     /// <summary>The camera that follows a thrown ball; the match camera when it can, or a stand-in set here.</summary>
     public IFollowCamera? FollowCamera;
 
-    private IFollowCamera? Camera => FollowCamera ?? CameraManager.instance as IFollowCamera;
+    private IFollowCamera? Camera => FollowCamera ?? FieldPresentation.Camera;
 
     /// <summary>
     /// Ball four (or a hit batter): the batter walks to first after his delay, and only forced runners move up.

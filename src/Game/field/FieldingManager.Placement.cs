@@ -1,9 +1,9 @@
 using System.Numerics;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.Animation;
-using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 
@@ -92,9 +92,9 @@ public partial class FieldingManager
         Runner.bBallCaught = false;
         Runner.bBallDroppedIn = false;
         Array.Clear(currentManOnBase);
-        CameraManager.instance?.Reset();
+        FieldPresentation.Camera?.Reset();
         BaseballSim.instance?.Reset();
-        MatchPresentation.Hud?.Reset();
+        FieldPresentation.Hud?.Reset();
     }
 
     /// <summary>Places and poses everybody.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Pralix.App;
-using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Field;
@@ -44,7 +44,7 @@ public partial class FieldingManager
         bool onFirst = game?.ManOnBase(1) ?? false;
         bool onSecond = game?.ManOnBase(2) ?? false;
         bool onThird = game?.ManOnBase(3) ?? false;
-        bool hitAndRun = GameplayManager.Instance?.isHitAndRun ?? false;
+        bool hitAndRun = MatchPlay.Current?.isHitAndRun ?? false;
         switch (result)
         {
             case EHitResult.GroundOutRunnersAdvance:

@@ -1,3 +1,5 @@
+using Pralix.Data;
+
 namespace Pralix.Field;
 
 /// <summary>Which pitch styles a pitcher's repertoire holds.</summary>

@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 
@@ -49,7 +48,7 @@ public partial class Pitcher
 
         previousPitch = currentPitch;
         List<EPitchType> repertoire = Repertoire();
-        if (GameplayManager.Instance is { IsStealing: true })
+        if (MatchPlay.Current is { IsStealing: true })
         {
             AimStealPitch(repertoire);
             return;
@@ -63,7 +62,7 @@ public partial class Pitcher
 
         PlanStyle plan = ChoosePlan(expected, balls, strikes);
         (float pStrike, float pEdge) = PlanChances(plan, balls, strikes, n);
-        if (GameplayManager.Instance is { IsBunting: true } && strikes <= 1)
+        if (MatchPlay.Current is { IsBunting: true } && strikes <= 1)
         {
             pStrike = 0.825f;
             pEdge = 0f;

@@ -2,7 +2,6 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Kits;
-using Pralix.Match;
 using Pralix.Sim;
 
 namespace Pralix.Field;

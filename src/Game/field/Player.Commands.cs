@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
 
 namespace Pralix.Field;

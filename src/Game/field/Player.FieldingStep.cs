@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Match;
 
 namespace Pralix.Field;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.Animation;
-using Pralix.Match;
 
 namespace Pralix.Field;
 
@@ -169,7 +168,7 @@ public partial class Player : Behaviour, IUpdatable, IFixedUpdatable, ILateUpdat
 
     private Transform Tr => cachedTransform ??= transform;
 
-    private static GameplayManager? Gameplay => GameplayManager.Instance;
+    private static IMatchPlay? Gameplay => MatchPlay.Current;
 
     private static double Now => Time.TimeSinceStart;
 

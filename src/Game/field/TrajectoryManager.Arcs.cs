@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pralix.Data;
 
 namespace Pralix.Field;
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
 
 namespace Pralix.Kits;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Field;
@@ -12,7 +13,7 @@ namespace Pralix.Match;
 /// turns with the hit and stops short of the wall, the in-field view of bunts and pop-ups, the extra-base view
 /// and the frozen camera. Other code only switches modes; the camera moves itself in each physics step.
 /// </summary>
-public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFollowCamera, IMatchCamera
+public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFieldCamera, IMatchCamera
 {
     /// <summary>The camera's modes (<see cref="state"/>).</summary>
     public enum State
@@ -59,6 +60,10 @@ public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFoll
     public Ball? ballToFollow;
     public State state = State.Batting;
     public bool bBunt;
+
+    bool IFieldCamera.bBunt { get => bBunt; set => bBunt = value; }
+
+    bool IFieldCamera.bFreeze { get => bFreeze; set => bFreeze = value; }
     public bool bFreeze;
     public Vector3 v3CameraInFieldPosition = new(-3f, 5f, -3f);
     public Vector3 v3CaneraExtraBasePosition = new(-7f, 8f, -7f);
@@ -86,6 +91,7 @@ public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFoll
         }
 
         MatchPresentation.Camera ??= this;
+        FieldPresentation.SetCamera(World, this);
 
         state = State.Batting;
         cachedCamera = GetComponent<Camera>();
@@ -105,6 +111,11 @@ public class CameraManager : MonoInstance<CameraManager>, IFixedUpdatable, IFoll
         if (ReferenceEquals(MatchPresentation.Camera, this))
         {
             MatchPresentation.Camera = null;
+        }
+
+        if (ReferenceEquals(FieldPresentation.Camera, this))
+        {
+            FieldPresentation.SetCamera(World, null);
         }
     }
 

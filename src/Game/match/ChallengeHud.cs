@@ -2,7 +2,6 @@ using System.Globalization;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Platform;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Match;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pralix.Engine.UI;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Match;

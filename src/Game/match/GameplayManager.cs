@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
@@ -15,7 +16,7 @@ namespace Pralix.Match;
 /// and the catch, the launch after contact), and everything in which the match waits for the user or decides
 /// what comes next (cards, dialogs, the routing at the end of each play). Absent outside the match scene.
 /// </summary>
-public partial class GameplayManager : Behaviour, IUpdatable
+public partial class GameplayManager : Behaviour, IUpdatable, IMatchPlay
 {
     /// <summary>Number of pitch types, one <see cref="pitchFlag"/> entry each.</summary>
     public const int PitchTypeCount = 19;
@@ -110,7 +111,7 @@ public partial class GameplayManager : Behaviour, IUpdatable
     public bool showStart;
 
     /// <summary>A developer's pitch-path display, normally absent; it receives every pitch's path.</summary>
-    public Pralix.DevTools.TestMesh? testMesh;
+    public Pralix.Match.TestMesh? testMesh;
 
     private bool flagWildPitch;
     private bool flagPassedBall;
@@ -171,6 +172,8 @@ public partial class GameplayManager : Behaviour, IUpdatable
     {
         if (SingletonRules.Register(this))
         {
+            CurrentPlay.Set(World, this);
+            MatchPlay.Set(World, this);
             BindActions();
         }
     }
@@ -204,7 +207,15 @@ public partial class GameplayManager : Behaviour, IUpdatable
     }
 
     /// <summary>Forgets the controller when its scene goes, so the next match scene registers its own.</summary>
-    protected override void OnDestroy() => SingletonRules.Unregister(this);
+    protected override void OnDestroy()
+    {
+        SingletonRules.Unregister(this);
+        if (ReferenceEquals(MatchPlay.In(World), this))
+        {
+            MatchPlay.Set(World, null);
+            CurrentPlay.Set(World, null);
+        }
+    }
 
     /// <summary>Clears the flags of one pitch, before the next.</summary>
     internal void ResetPitchFlags()

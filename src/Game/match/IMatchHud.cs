@@ -1,3 +1,4 @@
+using Pralix.Field;
 using Pralix.Data;
 using Pralix.Saves;
 
@@ -9,7 +10,7 @@ namespace Pralix.Match;
 /// the base-running map, the begin-of-game overlay, the tutorial overlays and the in-game dialogs. The dialogs
 /// get their buttons' effects as actions and never call the controller themselves.
 /// </summary>
-public interface IMatchHud
+public interface IMatchHud : IFieldHud
 {
     /// <summary>A pitch is in the air while the user bats: the swing tap is open.</summary>
     bool isInAir { get; set; }
@@ -31,9 +32,6 @@ public interface IMatchHud
 
     /// <summary>Hides the speed read-out and the aim box.</summary>
     void HideSpeedAndBox();
-
-    /// <summary>Puts the HUD back for the next pitch.</summary>
-    void Reset();
 
     /// <summary>Refreshes the scoreboard widget from the active game.</summary>
     void RefreshScoreboard();

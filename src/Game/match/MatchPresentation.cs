@@ -1,4 +1,5 @@
 using Pralix.Engine;
+using Pralix.Field;
 
 namespace Pralix.Match;
 
@@ -12,7 +13,11 @@ public static class MatchPresentation
     public static IMatchHud? Hud
     {
         get => World.Current.GetState<Holder>().Hud;
-        set => World.Current.GetState<Holder>().Hud = value;
+        set
+        {
+            World.Current.GetState<Holder>().Hud = value;
+            FieldPresentation.SetHud(World.Current, value);
+        }
     }
 
     /// <summary>The match camera, or none.</summary>
@@ -34,6 +39,7 @@ public static class MatchPresentation
     {
         Holder holder = World.Current.GetState<Holder>();
         holder.Hud = null;
+        FieldPresentation.SetHud(World.Current, null);
         holder.Camera = null;
         holder.Outfits = null;
     }

@@ -5,6 +5,7 @@ using Pralix.Art;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Field;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Match;

@@ -1,7 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Match;
 
@@ -178,7 +180,7 @@ public class TutorialsManager : MonoInstance<TutorialsManager>, ITutorialHand
 
         Hide(bg);
         Hide(draftItem);
-        Shell.ShellManager.instance?.storeDraftMenu?.Refresh();
+        FrontEnd.Current?.RefreshDraftStore();
     }
 
     public void SetFirstCup() => FlagOnce(t => t.firstCupKick, t => t.firstCupKick = true);

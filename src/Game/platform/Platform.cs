@@ -253,7 +253,7 @@ public class Platform : Behaviour
         Action? done = state.callBack;
         state.pendingProduct = -1;
         state.callBack = null;
-        StorageManager? storage = AppManager.instance?.StorageManager;
+        IStoreCredits? storage = AppManager.instance?.StoreCredits;
         if (storage == null)
         {
             Log.Error("on purchase success: no saved progress to credit " + skuId);
@@ -299,7 +299,7 @@ public class Platform : Behaviour
         }
 
         state.videoPending = false;
-        AppManager.instance?.StorageManager?.GetAdsPurchase();
+        AppManager.instance?.StoreCredits?.GetAdsPurchase();
     }
 
     /// <summary>The date of the last daily-bonus claim, or today's UTC date when none is stored (or it is unreadable).</summary>

@@ -1,6 +1,5 @@
-using Pralix.Career;
 using Pralix.Engine;
-using Pralix.Platform;
+using Pralix.Kits;
 
 namespace Pralix.Saves;
 

@@ -1,6 +1,4 @@
-using Pralix.Career;
 using Pralix.Kits;
-using Pralix.Platform;
 
 namespace Pralix.Saves;
 
@@ -29,7 +27,4 @@ public sealed class MyAchievementData
         collcetNum = SavedArrays.Padded(collcetNum, Count);
     }
 
-    /// <summary>How many achievements of the table have a reached grade above the collected one (the menus' badge).</summary>
-    public int GetCollcetNum() =>
-        Achievements.CollectableCount(this, ProgressServices.Tables(nameof(GetCollcetNum))?.AchievementDataList.AchievementData.Count ?? Count);
 }

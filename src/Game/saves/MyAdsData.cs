@@ -1,6 +1,4 @@
-using Pralix.Career;
 using Pralix.Kits;
-using Pralix.Platform;
 
 namespace Pralix.Saves;
 
@@ -18,9 +16,6 @@ public sealed class MyAdsData
         .Int("getNum", a => a.getNum, (a, v) => a.getNum = v);
 
     // ----- Chip videos (the logic lives in AdsProgress) -----
-
-    /// <summary>Whether a rewarded video pays chips now (otherwise coins).</summary>
-    public bool IsChips() => AdsProgress.IsChips(this, Pralix.Platform.Platform.GetServerTime());
 
     /// <summary>Counts one chip reward taken from a video.</summary>
     public void AddAdsNum() => getNum++;

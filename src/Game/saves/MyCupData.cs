@@ -1,7 +1,5 @@
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Kits;
-using Pralix.Platform;
 
 namespace Pralix.Saves;
 

@@ -1,6 +1,5 @@
-using Pralix.Career;
 using Pralix.Engine;
-using Pralix.Platform;
+using Pralix.Kits;
 
 namespace Pralix.Saves;
 
@@ -31,26 +30,4 @@ public sealed class MySaleData
 
     // ----- Offer periods (the logic lives in SaleProgress) -----
 
-    /// <summary>Starts the offers now (the first start).</summary>
-    public void Init() => SaleProgress.Start(this, DeviceClock.LocalTicks);
-
-    /// <summary>Starts a new week of offers when one has begun, and saves then.</summary>
-    public void UpdateWeek()
-    {
-        if (SaleProgress.RenewWeek(this, DeviceClock.LocalTicks))
-            ProgressServices.Store(nameof(UpdateWeek))?.Save();
-    }
-
-    /// <summary>Starts a new 30-day period of offers when one has begun, and saves then.</summary>
-    public void UpdateMonth()
-    {
-        if (SaleProgress.RenewMonth(this, DeviceClock.LocalTicks))
-            ProgressServices.Store(nameof(UpdateMonth))?.Save();
-    }
-
-    /// <summary>The time left in the current week, as "3d" or "20h".</summary>
-    public string RemainWeekTime() => SaleProgress.RemainingWeek(this, DeviceClock.LocalTicks);
-
-    /// <summary>The time left in the current 30-day period, as "3d" or "20h".</summary>
-    public string RemainMonthTime() => SaleProgress.RemainingMonth(this, DeviceClock.LocalTicks);
 }

@@ -1,6 +1,4 @@
-using Pralix.Career;
 using Pralix.Kits;
-using Pralix.Platform;
 
 namespace Pralix.Saves;
 
@@ -103,64 +101,8 @@ public sealed class MySeasonData
             regularRank[d] = SavedArrays.Padded(regularRank[d], 3);
     }
 
-    // ----- Season progress (the logic lives in the season classes) -----
-
-    /// <summary>Resets the record for a new season of <paramref name="type"/> and counts the season year on.</summary>
-    public void Init(SeasonType type) => SeasonSetup.Init(this, ProgressServices.Store(nameof(Init))?.myTeamData, type);
-
-    /// <summary>Starts playoff round 2 after the user has taken round 1; the other pairs are simulated.</summary>
-    public void SetFinalSecordArry()
-    {
-        if (ProgressServices.Simulation(nameof(SetFinalSecordArry)) is { } simulation)
-            SeasonPlayoffs.StartSecondRound(this, simulation.FirstWins);
-    }
-
-    /// <summary>Starts the final after the user has taken round 2; the other pair is simulated.</summary>
-    public void SetFinalThirdArry()
-    {
-        if (ProgressServices.Simulation(nameof(SetFinalThirdArry)) is { } simulation)
-            SeasonPlayoffs.StartFinal(this, simulation.FirstWins);
-    }
-
-    /// <summary>Recomputes the standings from the wins.</summary>
-    public void SetRegularRank() => SeasonStandings.Rank(this);
-
-    /// <summary>Draws the regular-season schedule for the user at place <paramref name="id"/>.</summary>
-    public void SetSchedule(int id) => SeasonSchedule.Draw(this, id);
-
-    /// <summary>The club number of the opponent of game <paramref name="num"/> (from 1).</summary>
-    public int GetTeamNum(int num) => SeasonSchedule.OpponentOf(this, num);
-
-    /// <summary>Whether the user is at home in game <see cref="gameNum"/>.</summary>
-    public bool IsHomeTeam() => SeasonSchedule.IsUserHome(this);
-
-    /// <summary>The roster of the club the user plays next.</summary>
-    public RosterData? GetRosterData() => SeasonRosters.CurrentOpponentRoster(this);
-
-    /// <summary>The club's place in its district, 1 to 3.</summary>
-    public int GetRank(int teamNum) => SeasonStandings.RankOf(this, teamNum);
+    // The season's rules over this record live in MySeasonDataRules.
 
     /// <summary>District <paramref name="num"/>'s three club numbers, best first.</summary>
     public int[] GetRankByDistrict(int num) => regularRank[num];
-
-    /// <summary>Games behind the club's district leader.</summary>
-    public int GetGb(int id) => SeasonStandings.GamesBehind(this, id);
-
-    /// <summary>Seeds the playoffs; true when the user is in them.</summary>
-    public bool SetFinalFirstArry() => SeasonPlayoffs.SeedFirstRound(this);
-
-    /// <summary>The user's opponent in the current playoff round.</summary>
-    public int GetFinalTeamNum() => SeasonPlayoffs.Opponent(this);
-
-    /// <summary>Whether the user is at home in his next playoff game.</summary>
-    public bool IsHomeTeamInFinal() => SeasonPlayoffs.IsUserHome(this);
-
-    /// <summary>Among districts x to y, the club at standings position <paramref name="num"/> with the most wins.</summary>
-    public int GetMaxNum(int x, int y, int num) => SeasonPlayoffs.BestAt(this, x, y, num);
-
-    /// <summary>The month of game <paramref name="gameNum"/>.</summary>
-    public int GetDateMonth(int gameNum) => SeasonCalendar.MonthOf(type, gameNum);
-
-    /// <summary>The day of month of game <paramref name="gameNum"/>.</summary>
-    public int GetDateDay(int gameNum) => SeasonCalendar.DayOf(type, gameNum);
 }

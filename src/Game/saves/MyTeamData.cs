@@ -1,8 +1,7 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Data;
-using Pralix.Platform;
-using Pralix.Sim;
+using Pralix.Kits;
 
 namespace Pralix.Saves;
 

@@ -1,6 +1,5 @@
-using Pralix.Career;
 using Pralix.Data;
-using Pralix.Platform;
+using Pralix.Kits;
 
 namespace Pralix.Saves;
 

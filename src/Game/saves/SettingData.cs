@@ -1,9 +1,6 @@
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Kits;
-using Pralix.Platform;
-using Pralix.Sim;
 
 namespace Pralix.Saves;
 

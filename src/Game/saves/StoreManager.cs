@@ -1,8 +1,5 @@
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Platform;
-using Pralix.Sim;
 
 namespace Pralix.Saves;
 

@@ -3,6 +3,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Scenes;
 

@@ -7,6 +7,7 @@ using Pralix.Engine.UI;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Scenes;
 

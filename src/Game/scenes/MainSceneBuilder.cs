@@ -2,6 +2,7 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.Shell;
 using Pralix.Sim;
 
 namespace Pralix.Scenes;
@@ -45,6 +46,7 @@ public static class MainSceneBuilder
         else if (options.Hud)
         {
             scene.Hud = HudLayout.Build();
+            scene.Hud.dialogPurchase = OfferLayouts.Purchase;
         }
 
         return scene;

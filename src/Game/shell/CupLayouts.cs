@@ -3,6 +3,8 @@ using Pralix.Art;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -34,7 +36,7 @@ public static class CupLayouts
             Round(t, menu, i);
         }
 
-        MenuLayout.Icon(t, "Trophy", ShellSprites.Trophy, FirstRoundX + TournamentDataList.CupRounds * RoundStep - 20f, BracketY + 10f, 84, 3);
+        UILayout.Icon(t, "Trophy", ShellSprites.Trophy, FirstRoundX + TournamentDataList.CupRounds * RoundStep - 20f, BracketY + 10f, 84, 3);
         Bottom(t, menu);
         menu.gameObject.SetActive(false);
         return menu;
@@ -60,7 +62,7 @@ public static class CupLayouts
         names[1] = Slot(round, "Opponent", -32f);
         names[2] = UILayout.Label(round, "Winner", string.Empty, 0f, -96f, 130, 20, 15, UIPalette.White, 3);
         menu.labelWin[i] = Won(round);
-        menu.spriteArrow[i] = MenuLayout.Icon(round, "Arrow", ShellSprites.PointerLeft, 44f, -64f, 26, 3);
+        menu.spriteArrow[i] = UILayout.Icon(round, "Arrow", ShellSprites.PointerLeft, 44f, -64f, 26, 3);
         menu.spriteArrow[i]!.transform.localScale = new Vector3(-1f, 1f, 1f);
     }
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 

@@ -3,6 +3,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;

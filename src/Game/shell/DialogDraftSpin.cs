@@ -5,6 +5,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

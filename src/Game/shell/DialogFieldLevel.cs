@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Career;
 using Pralix.Engine;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -1,3 +1,5 @@
+using Pralix.UI;
+
 namespace Pralix.Shell;
 
 /// <summary>The level-up notice: a title and an OK button, nothing to set up.</summary>

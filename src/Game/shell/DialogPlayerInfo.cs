@@ -6,6 +6,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Field;
+using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.UI;

@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

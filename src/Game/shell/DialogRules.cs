@@ -1,5 +1,6 @@
 using Pralix.Engine;
 using Pralix.Match;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;

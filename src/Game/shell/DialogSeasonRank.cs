@@ -1,6 +1,7 @@
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 
 namespace Pralix.Shell;

@@ -4,6 +4,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.UI;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -20,7 +21,7 @@ public static class FieldLayouts
         TeamLayouts.CloseButton(t, Size, dialog.CloseAction);
 
         Transform buy = UILayout.Child(t, "Buy").transform;
-        MenuLayout.Icon(buy, "Stadium", ShellSprites.Stadium, -150f, 10f, 150, 3);
+        UILayout.Icon(buy, "Stadium", ShellSprites.Stadium, -150f, 10f, 150, 3);
         UILayout.Label(buy, "Offer", "Own a stadium of your own!", 90f, 70f, 300, 30, 22, UIPalette.Cream, 3);
         UILayout.Label(buy, "Chips", "125 chips at once, then free chips every day.", 90f, 30f, 300, 50, 17, PlayerCardLayout.Caption, 3);
         UILayout.Label(buy, "Levels", "Raise it through ten levels for bigger daily chips.", 90f, -14f, 300, 50, 17, PlayerCardLayout.Caption, 3);
@@ -28,14 +29,14 @@ public static class FieldLayouts
         dialog.buyObj = buy.gameObject;
 
         Transform owned = UILayout.Child(t, "Collect").transform;
-        dialog.field1 = MenuLayout.Icon(owned, "Field1", ShellSprites.Stadium, -160f, 30f, 140, 3).gameObject;
-        dialog.field2 = MenuLayout.Icon(owned, "Field2", ShellSprites.Stadium, -160f, 30f, 160, 3, UIPalette.Gold).gameObject;
+        dialog.field1 = UILayout.Icon(owned, "Field1", ShellSprites.Stadium, -160f, 30f, 140, 3).gameObject;
+        dialog.field2 = UILayout.Icon(owned, "Field2", ShellSprites.Stadium, -160f, 30f, 160, 3, UIPalette.Gold).gameObject;
         dialog.labelLevel = UILayout.Label(owned, "Level", string.Empty, -160f, -60f, 180, 30, 24, UIPalette.Gold, 3);
         PlayerCardLayout.Button(owned, "Levels", "button", "ALL LEVELS", -160f, -110f, 150, 42, 3, dialog.ShowLevel, 16);
 
         UILayout.Sprite(owned, "TodayBg", "panel_dark", 110f, 50f, 300, 110, 2);
         dialog.todayLabel = UILayout.Label(owned, "Today", "TODAY'S CHIPS", 110f, 86f, 280, 24, 18, PlayerCardLayout.Caption, 3);
-        MenuLayout.Icon(owned, "ChipIcon", StoreSprites.Chip, 60f, 52f, 32, 3);
+        UILayout.Icon(owned, "ChipIcon", StoreSprites.Chip, 60f, 52f, 32, 3);
         dialog.labelCollectNum = UILayout.Label(owned, "CollectNum", string.Empty, 110f, 52f, 80, 34, 30, UIPalette.Cream, 3, UIPivot.Left);
         UIButton collect = PlayerCardLayout.Button(owned, "CollectButton", "button_green", "COLLECT", 110f, 10f, 150, 40, 3, dialog.GetDailyAction, 17);
         dialog.buttonCollectObj = collect.gameObject;
@@ -44,7 +45,7 @@ public static class FieldLayouts
 
         UIButton levelUp = PlayerCardLayout.Button(owned, "LevelUp", StoreSprites.ChipButton, string.Empty, 110f, -80f, 220, 56, 3, dialog.LevelUpAction);
         UILayout.Label(levelUp.transform, "Caption", "LEVEL UP", -40f, 2f, 110, 26, 19, UIPalette.White, 4);
-        MenuLayout.Icon(levelUp.transform, "Icon", StoreSprites.Chip, 30f, 2f, 22, 4);
+        UILayout.Icon(levelUp.transform, "Icon", StoreSprites.Chip, 30f, 2f, 22, 4);
         dialog.labelLevelUp = UILayout.Label(levelUp.transform, "Price", string.Empty, 72f, 2f, 70, 26, 19, UIPalette.White, 4);
         dialog.levelUpObj = levelUp.gameObject;
         dialog.collectObj = owned.gameObject;
@@ -73,7 +74,7 @@ public static class FieldLayouts
         FieldItem item = row.AddComponent<FieldItem>();
         UILayout.Sprite(row.transform, "Bg", "row", 0f, 0f, 300, 26, 2);
         item.level = UILayout.Label(row.transform, "Level", string.Empty, -120f, 0f, 140, 22, 17, UIPalette.Cream, 3, UIPivot.Left);
-        MenuLayout.Icon(row.transform, "Chip", StoreSprites.Chip, 40f, 0f, 18, 3);
+        UILayout.Icon(row.transform, "Chip", StoreSprites.Chip, 40f, 0f, 18, 3);
         item.num = UILayout.Label(row.transform, "Num", string.Empty, 56f, 0f, 80, 22, 17, UIPalette.Gold, 3, UIPivot.Left);
         return row;
     }

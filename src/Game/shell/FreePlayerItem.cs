@@ -2,6 +2,7 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.Saves;
 using Pralix.UI;
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -42,7 +44,7 @@ public static class KickMenuLayout
         UILayout.Sprite(card, "Header", colour, 0f, CardSize.Y / 2f - 30f, (int)CardSize.X - 16, 48, 2);
         Color ink = UILayout.CaptionColour(colour);
         UILayout.Label(card, "Title", title, 0f, CardSize.Y / 2f - 27f, (int)CardSize.X - 24, 30, 22, ink, 3);
-        MenuLayout.Icon(card, "Icon", icon, 0f, 68f, 64, 3);
+        UILayout.Icon(card, "Icon", icon, 0f, 68f, 64, 3);
         return card;
     }
 
@@ -74,7 +76,7 @@ public static class KickMenuLayout
         menu.seasonGameNum = UILayout.Label(resume, "GameNum", string.Empty, 0f, -18f, 170, 26, 19, UIPalette.Cream, 3);
         MenuLayout.Button(resume, "Continue", "button", "Continue", 0f, -118f, 150, 52, 3, menu.SeasonAction);
         menu.resumeSeason = resume.gameObject;
-        menu.lockSeason = MenuLayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
+        menu.lockSeason = UILayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
     }
 
     private static void CupCard(Transform card, KickMenu menu)
@@ -90,7 +92,7 @@ public static class KickMenuLayout
         Transform start = Group(card, "StartCup");
         UIButton enter = MenuLayout.Button(start, "Enter", "button_gold", string.Empty, 0f, -118f, 150, 52, 3, menu.CupAction);
         UILayout.Label(enter.transform, "Caption", "Enter", -28f, 3f, 70, 28, 22, UIPalette.Night, 5);
-        MenuLayout.Icon(enter.transform, "Coin", "coin", 14f, 3f, 22, 5);
+        UILayout.Icon(enter.transform, "Coin", "coin", 14f, 3f, 22, 5);
         menu.cupPrice = UILayout.Label(enter.transform, "Fee", "0", 28f, 3f, 60, 26, 20, UIPalette.Night, 5, UIPivot.Left);
         menu.startCup = start.gameObject;
 
@@ -98,7 +100,7 @@ public static class KickMenuLayout
         menu.cupRound = UILayout.Label(resume, "Round", string.Empty, 0f, -70f, 170, 26, 20, UIPalette.Cream, 3);
         MenuLayout.Button(resume, "Continue", "button_gold", "Continue", 0f, -118f, 150, 52, 3, menu.CupAction);
         menu.resumeCup = resume.gameObject;
-        menu.lockCup = MenuLayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
+        menu.lockCup = UILayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
     }
 
     private static void ChallengeCard(Transform card, KickMenu menu, ShellManager shell)
@@ -109,7 +111,7 @@ public static class KickMenuLayout
         UILayout.Label(mark.transform, "Label", "NEW", 0f, 2f, 56, 22, 16, UIPalette.Night, 6);
         menu.startChallenge = mark.gameObject;
         MenuLayout.Button(card, "Play", "button_red", "Play", 0f, -118f, 150, 52, 3, shell.ChallengePressed);
-        menu.lockBatter = MenuLayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
+        menu.lockBatter = UILayout.Icon(card, "Lock", ShellSprites.Lock, 60f, 96f, 30, 6).gameObject;
     }
 
     private static Transform Group(Transform card, string name) => UILayout.Child(card, name).transform;

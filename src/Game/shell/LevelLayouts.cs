@@ -2,6 +2,8 @@ using System.Numerics;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -26,7 +28,7 @@ public static class LevelLayouts
         UISprite glow = UILayout.Sprite(t, "Glow", "header", 0f, 110f, 520, 64, 2);
         DialogLayouts.AddTween<TweenAlpha>(glow.gameObject, 0, 0.6f, a => (a.from, a.to) = (0f, 1f));
         menu.yellowLight = glow.gameObject;
-        menu.levelUpParticle = MenuLayout.Icon(t, "Stars", "star", -220f, 112f, 40, 3).gameObject;
+        menu.levelUpParticle = UILayout.Icon(t, "Stars", "star", -220f, 112f, 40, 3).gameObject;
         menu.level = UILayout.Label(t, "Level", string.Empty, 0f, 112f, 480, 44, 36, UIPalette.Night, 3);
         DialogLayouts.AddTween<TweenAlpha>(menu.level.gameObject, 0, 0.6f, a => (a.from, a.to) = (0f, 1f));
         menu.level.GetComponent<TweenAlpha>()!.onFinished.Add(menu.LineShow);
@@ -41,7 +43,7 @@ public static class LevelLayouts
             Vector3 rest = menu.lineObj[k]!.transform.localPosition;
             DialogLayouts.AddTween<TweenPosition>(menu.lineObj[k]!, 0, BeatSeconds, p => (p.from, p.to) = (rest - new Vector3(60f, 0f, 0f), rest));
             menu.lineObj[k]!.SetActive(false);
-            menu.competeObj[k] = MenuLayout.Icon(t, "Met " + k, "star", 90f, y, 32, 4).gameObject;
+            menu.competeObj[k] = UILayout.Icon(t, "Met " + k, "star", 90f, y, 32, 4).gameObject;
             DialogLayouts.AddTween<TweenScale>(menu.competeObj[k]!, 0, BeatSeconds, sc => (sc.from, sc.to) = (new Vector3(1.8f, 1.8f, 1f), Vector3.One));
             menu.competeObj[k]!.SetActive(false);
         }
@@ -73,8 +75,8 @@ public static class LevelLayouts
         for (int k = 0; k < 3; k++)
         {
             float y0 = 20f - k * 38f;
-            MenuLayout.Icon(t, "Empty " + k, "star_empty", -150f, y0, 26, 9);
-            panel.yellow[k] = MenuLayout.Icon(t, "Met " + k, "star", -150f, y0, 26, 10).gameObject;
+            UILayout.Icon(t, "Empty " + k, "star_empty", -150f, y0, 26, 9);
+            panel.yellow[k] = UILayout.Icon(t, "Met " + k, "star", -150f, y0, 26, 10).gameObject;
             panel.labelTask[k] = UILayout.Label(t, "Task " + k, string.Empty, -126f, y0, 290, 26, 17, UIPalette.Cream, 9, UIPivot.Left);
             panel.labelTask[k]!.overflowMethod = UILabel.Overflow.ShrinkContent;
         }
@@ -104,10 +106,10 @@ public static class LevelLayouts
             dialog.labelTask[k] = UILayout.Label(t, "Task " + k, string.Empty, -270f, y, 300, 28, 17, UIPalette.Cream, 3, UIPivot.Left);
             dialog.labelTask[k]!.overflowMethod = UILabel.Overflow.ShrinkContent;
             dialog.labelTaskNum[k] = UILayout.Label(t, "TaskNum " + k, string.Empty, 80f, y, 90, 26, 18, UIPalette.Gold, 3);
-            GameObject met = MenuLayout.Icon(t, "Met " + k, "star", 80f, y, 30, 3).gameObject;
+            GameObject met = UILayout.Icon(t, "Met " + k, "star", 80f, y, 30, 3).gameObject;
             UIButton skip = MenuLayout.Button(t, "Skip " + k, "button_gold", string.Empty, 210f, y, 110, 40, 3, skips[k]);
             UILayout.Label(skip.transform, "Caption", "Skip", -16f, 2f, 60, 24, 18, UIPalette.Night, 5);
-            MenuLayout.Icon(skip.transform, "Gem", "gem", 18f, 2f, 20, 5);
+            UILayout.Icon(skip.transform, "Gem", "gem", 18f, 2f, 20, 5);
             UILayout.Label(skip.transform, "Price", "5", 32f, 2f, 30, 22, 18, UIPalette.Night, 5, UIPivot.Left);
             GameObject done = UILayout.Label(t, "Done " + k, "DONE", 210f, y, 110, 26, 20, UIPalette.Green, 3).gameObject;
             GameObject?[] comp = { met, done };
@@ -133,7 +135,7 @@ public static class LevelLayouts
         Transform t = root.transform;
         DialogGetLevelUp dialog = root.AddComponent<DialogGetLevelUp>();
         UILayout.Label(t, "Title", "LEVEL UP", 0f, 82f, 360, 34, 26, UIPalette.Night, 3);
-        MenuLayout.Icon(t, "Star", "star", 0f, 14f, 60, 3);
+        UILayout.Icon(t, "Star", "star", 0f, 14f, 60, 3);
         MenuLayout.Button(t, "Ok", "button_green", "OK", 0f, -68f, 180, 52, 3, dialog.OkAction);
         return root;
     }

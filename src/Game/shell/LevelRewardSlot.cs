@@ -2,6 +2,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.UI;
 using static Pralix.Shell.CareerViews;
 

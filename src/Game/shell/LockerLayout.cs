@@ -2,6 +2,7 @@ using System.Numerics;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -109,18 +110,18 @@ public static class LockerLayout
         UIButton buy = PlayerCardLayout.Button(panel, "Buy", "button_green", string.Empty, 0f, -60f, 180, 52, 2, menu.BuyClick);
         UILabel caption = UILayout.Label(buy.transform, "Caption", "BUY", -50f, 2f, 60, 26, 20, UIPalette.White, 3);
         caption.overflowMethod = UILabel.Overflow.ShrinkContent;
-        menu.spriteMoney = MenuLayout.Icon(buy.transform, "Coin", StoreSprites.Coin, 0f, 2f, 24, 3);
-        menu.spriteGem = MenuLayout.Icon(buy.transform, "Chip", StoreSprites.Chip, 0f, 2f, 24, 3);
+        menu.spriteMoney = UILayout.Icon(buy.transform, "Coin", StoreSprites.Coin, 0f, 2f, 24, 3);
+        menu.spriteGem = UILayout.Icon(buy.transform, "Chip", StoreSprites.Chip, 0f, 2f, 24, 3);
         menu.price = UILayout.Label(buy.transform, "Price", "0", 50f, 2f, 70, 26, 20, UIPalette.White, 3);
         menu.BuyButton = buy.gameObject;
         menu.WearButton = PlayerCardLayout.Button(panel, "Wear", "button_gold", "WEAR", 0f, -60f, 180, 52, 2, menu.WearClick, 20).gameObject;
         GameObject current = UILayout.Child(panel, "Current", 0f, -60f);
-        MenuLayout.Icon(current.transform, "Check", "icon_check", -56f, 0f, 30, 3, UIPalette.Green);
+        UILayout.Icon(current.transform, "Check", "icon_check", -56f, 0f, 30, 3, UIPalette.Green);
         UILayout.Label(current.transform, "Label", "WEARING", 14f, 0f, 120, 30, 20, UIPalette.Green, 3);
         menu.CurrentButton = current;
         GameObject locked = UILayout.Child(panel, "Lock", 0f, -60f);
         UILayout.Sprite(locked.transform, "Bg", "button_grey", 0f, 0f, 180, 52, 2);
-        MenuLayout.Icon(locked.transform, "Icon", ShellSprites.Lock, -62f, 2f, 26, 3);
+        UILayout.Icon(locked.transform, "Icon", ShellSprites.Lock, -62f, 2f, 26, 3);
         menu.labelLock = UILayout.Label(locked.transform, "Label", string.Empty, 14f, 2f, 130, 26, 18, UIPalette.Cream, 3);
         menu.LockButton = locked;
     }

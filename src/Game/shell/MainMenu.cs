@@ -1,10 +1,12 @@
 using System.Globalization;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

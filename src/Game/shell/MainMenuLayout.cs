@@ -3,6 +3,7 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -44,7 +45,7 @@ public static class MainMenuLayout
     {
         UIButton card = MenuLayout.Button(t, "LevelCard", "panel_dark", string.Empty, -195f, 128f, 370, 84, 2, shell.ShowDialogTeamMananger);
         Transform c = card.transform;
-        UISprite badge = MenuLayout.Icon(c, "Badge", "coin", -140f, 0f, 66, 3);
+        UISprite badge = UILayout.Icon(c, "Badge", "coin", -140f, 0f, 66, 3);
         menu.labelLevel = UILayout.Label(c, "Level", "lv.1", -140f, 1f, 60, 30, 22, UIPalette.Night, 5);
         UILayout.Label(c, "Team", "UNIVERSE", -94f, 18f, 200, 28, 24, UIPalette.Cream, 4, UIPivot.Left);
         menu.yellowObj1 = UILayout.Label(c, "Targets", "Level targets", -94f, -16f, 140, 24, 18, MenuLayout.Muted, 4, UIPivot.Left).gameObject;
@@ -53,8 +54,8 @@ public static class MainMenuLayout
         for (int i = 0; i < menu.levelTask.Length; i++)
         {
             float x = -30f + i * 34f;
-            MenuLayout.Icon(stars, "Empty " + i, "star_empty", x, 0f, 30, 4);
-            menu.levelTask[i] = MenuLayout.Icon(stars, "Met " + i, "star", x, 0f, 30, 5).gameObject;
+            UILayout.Icon(stars, "Empty " + i, "star_empty", x, 0f, 30, 4);
+            menu.levelTask[i] = UILayout.Icon(stars, "Met " + i, "star", x, 0f, 30, 5).gameObject;
         }
 
         UISprite max = UILayout.Sprite(c, "MaxLevel", "button_gold", 120f, 0f, 90, 40, 5);
@@ -74,7 +75,7 @@ public static class MainMenuLayout
             float x = 63f + i * 92f;
             UIButton tile = MenuLayout.Button(t, captions[i] + "Tile", "button", string.Empty, x, 128f, 84, 84, 2, actions[i]);
             Transform c = tile.transform;
-            MenuLayout.Icon(c, "Icon", icons[i], 0f, 12f, 42, 4);
+            UILayout.Icon(c, "Icon", icons[i], 0f, 12f, 42, 4);
             UILayout.Label(c, "Caption", captions[i], 0f, -24f, 80, 22, 17, UIPalette.Cream, 4);
             (GameObject badge, UILabel count) = MenuLayout.Badge(c, 34f, 34f, 7);
             menu.redPoint[i] = badge;
@@ -82,12 +83,12 @@ public static class MainMenuLayout
             if (i == 1)
             {
                 menu.spriteDailyTask = tile.GetComponent<UISprite>();
-                menu.lockDailyTask = MenuLayout.Icon(c, "Lock", ShellSprites.Lock, 24f, -8f, 28, 6).gameObject;
+                menu.lockDailyTask = UILayout.Icon(c, "Lock", ShellSprites.Lock, 24f, -8f, 28, 6).gameObject;
             }
             else if (i == 2)
             {
                 menu.spriteField = tile.GetComponent<UISprite>();
-                menu.lockField = MenuLayout.Icon(c, "Lock", ShellSprites.Lock, 24f, -8f, 28, 6).gameObject;
+                menu.lockField = UILayout.Icon(c, "Lock", ShellSprites.Lock, 24f, -8f, 28, 6).gameObject;
             }
 
         }
@@ -99,7 +100,7 @@ public static class MainMenuLayout
         float y = PlayCard.YMin + PlayCard.Height / 2f;
         UIButton play = MenuLayout.Button(t, "PlayBall", "button_green", string.Empty, x, y, (int)PlayCard.Width, (int)PlayCard.Height, 2, shell.KickPressed);
         Transform c = play.transform;
-        MenuLayout.Icon(c, "Ball", "ball", 0f, 48f, 84, 4);
+        UILayout.Icon(c, "Ball", "ball", 0f, 48f, 84, 4);
         UILayout.Label(c, "Caption", "PLAY BALL", 0f, -22f, 330, 50, 44, UIPalette.Cream, 4);
         UILayout.Label(c, "Modes", "Quick game  -  Season  -  Cup  -  Challenge", 0f, -70f, 340, 24, 17, UIPalette.Hex(0xDFF5E3), 4);
     }
@@ -120,7 +121,7 @@ public static class MainMenuLayout
             float y = i < 2 ? 20f : -88f;
             UIButton tile = MenuLayout.Button(t, captions[i] + "Tile", sprites[i], string.Empty, x, y, 178, 100, 2, actions[i]);
             Color ink = i == 1 ? UIPalette.Night : UIPalette.Cream;
-            MenuLayout.Icon(tile.transform, "Icon", icons[i], 0f, 14f, 46, 4);
+            UILayout.Icon(tile.transform, "Icon", icons[i], 0f, 14f, 46, 4);
             UILayout.Label(tile.transform, "Caption", captions[i], 0f, -27f, 160, 30, 24, ink, 4);
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -56,14 +57,6 @@ public static class MenuLayout
     public static UISprite Card(Transform parent, string name, float x, float y, int width, int height, int depth = 1, string sprite = "panel") =>
         UILayout.Sprite(parent, name, sprite, x, y, width, height, depth);
 
-    /// <summary>An icon drawn whole (not sliced) at its size.</summary>
-    public static UISprite Icon(Transform parent, string name, string sprite, float x, float y, int size, int depth, Color? tint = null)
-    {
-        UISprite icon = UILayout.Sprite(parent, name, sprite, x, y, size, size, depth, tint);
-        icon.type = UISprite.Type.Simple;
-        return icon;
-    }
-
     /// <summary>A button wired to <paramref name="action"/>.</summary>
     public static UIButton Button(Transform parent, string name, string sprite, string caption, float x, float y, int width, int height, int depth, Action action)
     {
@@ -76,14 +69,14 @@ public static class MenuLayout
     public static UIButton IconButton(Transform parent, string name, string sprite, string icon, float x, float y, int size, int depth, Action action)
     {
         UIButton button = Button(parent, name, sprite, string.Empty, x, y, size, size, depth, action);
-        Icon(button.transform, "Icon", icon, 0f, 2f, size - 18, depth + 2);
+        UILayout.Icon(button.transform, "Icon", icon, 0f, 2f, size - 18, depth + 2);
         return button;
     }
 
     /// <summary>A red count badge; hidden until something lights it.</summary>
     public static (GameObject Badge, UILabel Count) Badge(Transform parent, float x, float y, int depth)
     {
-        UISprite badge = Icon(parent, "RedPoint", "badge", x, y, 24, depth);
+        UISprite badge = UILayout.Icon(parent, "RedPoint", "badge", x, y, 24, depth);
         UILabel count = UILayout.Label(badge.transform, "Count", "!", 0f, 1f, 22, 20, 14, UIPalette.White, depth + 1);
         badge.gameObject.SetActive(false);
         return (badge.gameObject, count);

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -77,7 +79,7 @@ public static class PlayerCardLayout
     /// <summary>A price: the currency icon and the amount beside it, inside a button.</summary>
     public static UILabel Price(Transform button, string icon, int depth, out UISprite iconSprite)
     {
-        iconSprite = MenuLayout.Icon(button, "Icon", icon, -30f, 2f, 22, depth + 1);
+        iconSprite = UILayout.Icon(button, "Icon", icon, -30f, 2f, 22, depth + 1);
         UILabel amount = UILayout.Label(button, "Price", "0", 10f, 2f, 64, 24, 18, UIPalette.White, depth + 1);
         amount.overflowMethod = UILabel.Overflow.ShrinkContent;
         return amount;

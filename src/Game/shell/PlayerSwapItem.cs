@@ -1,5 +1,6 @@
 using Pralix.Career;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.UI;
 
 namespace Pralix.Shell;

@@ -3,6 +3,7 @@ using Pralix.App;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -38,7 +39,7 @@ public static class ReadyMenuLayout
         AutoPlay(t, menu);
         UIButton play = MenuLayout.Button(t, "Play", "button_green", string.Empty, PlayX, BottomY, 190, 70, 3, menu.PlayAciton);
         UILayout.Label(play.transform, "Caption", "PLAY", 14f, 3f, 120, 40, 34, UIPalette.Cream, 5);
-        MenuLayout.Icon(play.transform, "Icon", "icon_play", -52f, 3f, 30, 5);
+        UILayout.Icon(play.transform, "Icon", "icon_play", -52f, 3f, 30, 5);
         menu.gameObject.SetActive(false);
         return menu;
     }
@@ -100,7 +101,7 @@ public static class ReadyMenuLayout
         list.items.AddRange(ReadyMenu.InningTexts);
         list.fontSize = 20;
         menu.labelInning = UILayout.Label(box.transform, "Label", ReadyMenu.InningTexts[0], -8f, 3f, 110, 28, 20, UIPalette.Cream, 5);
-        MenuLayout.Icon(box.transform, "Arrow", ShellSprites.Caret, 54f, 3f, 16, 5);
+        UILayout.Icon(box.transform, "Arrow", ShellSprites.Caret, 54f, 3f, 16, 5);
         list.textLabel = menu.labelInning;
         list.onChange.Add(menu.InningChange);
         menu.popupList = list;
@@ -117,7 +118,7 @@ public static class ReadyMenuLayout
         menu.name3.overflowMethod = UILabel.Overflow.ShrinkContent;
         menu.stars3 = Stars(p, -88f, -21f, 14);
         UIButton use = MenuLayout.Button(p, "UseIce", "button_red", string.Empty, 92f, 0f, 122, 58, 4, menu.UseIceWeap);
-        MenuLayout.Icon(use.transform, "Icon", ShellSprites.HeatWrap, -38f, 3f, 30, 6);
+        UILayout.Icon(use.transform, "Icon", ShellSprites.HeatWrap, -38f, 3f, 30, 6);
         UILayout.Label(use.transform, "Caption", "Heat wrap", 14f, 13f, 80, 20, 14, UIPalette.Cream, 6);
         menu.icePrice = Price(use.transform, 2);
         menu.iceOwn = UILayout.Child(use.transform, "IceOwn").gameObject;
@@ -127,11 +128,11 @@ public static class ReadyMenuLayout
     private static void AutoPlay(Transform t, ReadyMenu menu)
     {
         UIButton auto = MenuLayout.Button(t, "AutoPlay", "button", string.Empty, 40f, BottomY, 160, 70, 3, menu.AutoAction);
-        MenuLayout.Icon(auto.transform, "Icon", ShellSprites.Ticket, -50f, 3f, 40, 5);
+        UILayout.Icon(auto.transform, "Icon", ShellSprites.Ticket, -50f, 3f, 40, 5);
         UILayout.Label(auto.transform, "Caption", "AUTO PLAY", 18f, 14f, 100, 22, 17, UIPalette.Cream, 5);
         menu.autoPrice = Price(auto.transform, 1);
         menu.autoOwn = UILayout.Child(auto.transform, "AutoOwn").gameObject;
-        MenuLayout.Icon(menu.autoOwn.transform, "Owned", ShellSprites.Ticket, 4f, -8f, 22, 6);
+        UILayout.Icon(menu.autoOwn.transform, "Owned", ShellSprites.Ticket, 4f, -8f, 22, 6);
         menu.autoOwnLabel = UILayout.Label(menu.autoOwn.transform, "Label", "0", 22f, -8f, 50, 22, 18, UIPalette.Gold, 6, UIPivot.Left);
     }
 
@@ -139,7 +140,7 @@ public static class ReadyMenuLayout
     private static GameObject Price(Transform button, int supply)
     {
         Transform price = UILayout.Child(button, "Price").transform;
-        MenuLayout.Icon(price, "Gem", "gem", 2f, -8f, 20, 6);
+        UILayout.Icon(price, "Gem", "gem", 2f, -8f, 20, 6);
         int? chips = AppManager.instance?.StorageManager?.SuppliesDataList.GetPrice1(supply);
         string text = chips?.ToString(CultureInfo.InvariantCulture) ?? "-";
         UILayout.Label(price, "Label", text, 16f, -8f, 50, 22, 18, UIPalette.Cream, 6, UIPivot.Left);
@@ -160,7 +161,7 @@ public static class ReadyMenuLayout
         var stars = new UISprite[5];
         for (int i = 0; i < stars.Length; i++)
         {
-            stars[i] = MenuLayout.Icon(p, "Star " + i, GlobeData.spriteNameHollowStar, x + i * (size + 2), y, size, 4);
+            stars[i] = UILayout.Icon(p, "Star " + i, GlobeData.spriteNameHollowStar, x + i * (size + 2), y, size, 4);
         }
 
         return stars;

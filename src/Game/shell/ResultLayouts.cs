@@ -2,6 +2,8 @@ using System.Numerics;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -24,7 +26,7 @@ public static class ResultLayouts
 
         Transform champion = UILayout.Child(t, "Champion", 0f, 40f).transform;
         menu.champion = champion.gameObject;
-        MenuLayout.Icon(champion, "Trophy", ShellSprites.Trophy, 0f, 18f, 80, 3);
+        UILayout.Icon(champion, "Trophy", ShellSprites.Trophy, 0f, 18f, 80, 3);
         menu.chaResult = UILayout.Label(champion, "Result", string.Empty, 0f, -44f, 480, 40, 36, UIPalette.Gold, 3);
         menu.chaType = UILayout.Label(champion, "Type", "Playoffs", 0f, 56f, 200, 22, 18, MenuLayout.Muted, 3);
 
@@ -42,7 +44,7 @@ public static class ResultLayouts
         menu.labelInfo.alignment = UILabel.Alignment.Center;
         UIButton retry = MenuLayout.Button(t, "TryAgain", "button_gold", string.Empty, -120f, -125f, 200, 56, 3, menu.RetryAction);
         UILayout.Label(retry.transform, "Caption", "Try again", -20f, 3f, 120, 28, 22, UIPalette.Night, 5);
-        MenuLayout.Icon(retry.transform, "Gem", "gem", 48f, 3f, 24, 5);
+        UILayout.Icon(retry.transform, "Gem", "gem", 48f, 3f, 24, 5);
         menu.butNum = UILayout.Label(retry.transform, "Price", "2", 64f, 3f, 40, 26, 22, UIPalette.Night, 5, UIPivot.Left);
         menu.button = retry.gameObject;
         MenuLayout.Button(t, "Continue", "button_green", "Continue", 120f, -125f, 200, 56, 3, menu.ContinueAction);
@@ -71,7 +73,7 @@ public static class ResultLayouts
         RewardMenu menu = MenuLayout.Page<RewardMenu>(root, "RewardMenu");
         Transform t = menu.transform;
         (menu.bg, menu.labelName) = TitledCard(t, 420);
-        MenuLayout.Icon(t, "Gift", ShellSprites.Gift, 0f, 74f, 52, 3);
+        UILayout.Icon(t, "Gift", ShellSprites.Gift, 0f, 74f, 52, 3);
         for (int i = 0; i < menu.rewardArry.Length; i++)
         {
             float x = (i - 1) * SlotStep;
@@ -98,12 +100,12 @@ public static class ResultLayouts
         GameObject holder = UILayout.Child(t, "LevelReward", x, y);
         LevelRewardSlot slot = holder.AddComponent<LevelRewardSlot>();
         slot.reward = item(holder.transform);
-        slot.bat = MenuLayout.Icon(holder.transform, "Bat", ShellSprites.Bat, 0f, 10f, 64, 4).gameObject;
+        slot.bat = UILayout.Icon(holder.transform, "Bat", ShellSprites.Bat, 0f, 10f, 64, 4).gameObject;
         slot.labelReward = UILayout.Label(holder.transform, "Text", string.Empty, 0f, -40f, 260, 26, 20, UIPalette.Gold, 4);
         string[] pictures = { ShellSprites.Calendar, ShellSprites.Clipboard, ShellSprites.Trophy, ShellSprites.Bat, ShellSprites.Stadium, ShellSprites.Team };
         for (int i = 0; i < pictures.Length; i++)
         {
-            slot.newReward[i] = MenuLayout.Icon(holder.transform, "Feature " + i, pictures[i], 0f, 14f, 60, 4).gameObject;
+            slot.newReward[i] = UILayout.Icon(holder.transform, "Feature " + i, pictures[i], 0f, 14f, 60, 4).gameObject;
         }
 
         slot.Draw(null);

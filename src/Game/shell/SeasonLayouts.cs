@@ -2,6 +2,7 @@ using System.Numerics;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -92,7 +93,7 @@ public static class SeasonLayouts
         Transform card = UILayout.Child(t, "Level", 270f, -20f).transform;
         MenuLayout.Card(card, "Frame", 0f, 0f, 190, 270, 1);
         UILayout.Label(card, "Caption", "TEAM LEVEL", 0f, 108f, 170, 24, 18, MenuLayout.Muted, 3);
-        MenuLayout.Icon(card, "Badge", ShellSprites.Trophy, 0f, 56f, 64, 2);
+        UILayout.Icon(card, "Badge", ShellSprites.Trophy, 0f, 56f, 64, 2);
         menu.labelLevel = UILayout.Label(card, "LevelNum", string.Empty, 0f, 2f, 170, 40, 34, UIPalette.Gold, 3);
         Transform targets = UILayout.Child(card, "Targets", 0f, -58f).transform;
         menu.yellowObj0 = UILayout.Label(targets, "Caption", "LEVEL TARGETS", 0f, 26f, 170, 20, 15, MenuLayout.Muted, 3).gameObject;
@@ -101,8 +102,8 @@ public static class SeasonLayouts
         for (int i = 0; i < 3; i++)
         {
             float x = (i - 1) * 44f;
-            MenuLayout.Icon(stars, "Empty " + i, "star_empty", x, -6f, 36, 3);
-            menu.levelTask[i] = MenuLayout.Icon(stars, "Met " + i, "star", x, -6f, 36, 4).gameObject;
+            UILayout.Icon(stars, "Empty " + i, "star_empty", x, -6f, 36, 3);
+            menu.levelTask[i] = UILayout.Icon(stars, "Met " + i, "star", x, -6f, 36, 4).gameObject;
         }
 
         menu.maxLevel = UILayout.Label(card, "MaxLevel", "MAX LEVEL", 0f, -64f, 170, 30, 24, UIPalette.Gold, 3).gameObject;
@@ -117,7 +118,7 @@ public static class SeasonLayouts
         Transform t = menu.transform;
         MenuLayout.Title(t, "NEW SEASON", 150f, 320);
         menu.bg = MenuLayout.Card(t, "Card", 0f, -20f, 560, 270, 1).gameObject;
-        MenuLayout.Icon(t, "Calendar", ShellSprites.Calendar, 0f, 70f, 64, 3);
+        UILayout.Icon(t, "Calendar", ShellSprites.Calendar, 0f, 70f, 64, 3);
         menu.labelName = UILayout.Label(t, "Name", string.Empty, 0f, 18f, 500, 30, 24, MenuLayout.Muted, 3);
         menu.labelWelcome = UILayout.Label(t, "Welcome", string.Empty, 0f, -16f, 520, 36, 30, UIPalette.Gold, 3);
         menu.labelInfo = UILayout.Label(t, "Info", "Choose the length of your season", 0f, -50f, 500, 26, 20, UIPalette.Cream, 3);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

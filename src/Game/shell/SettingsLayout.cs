@@ -2,6 +2,7 @@ using System.Numerics;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -40,7 +41,7 @@ public static class SettingsLayout
         (dialog.spriteSound, dialog.buttonSound) = Slider(t, "Sound", 32f, isMusic: false);
 
         UILayout.Label(t, "NotificationCaption", "Notifications", -320f, -28f, 200, 30, 24, UIPalette.Cream, 3, UIPivot.Left);
-        UISprite toggle = MenuLayout.Icon(t, "Notification", ShellSprites.SwitchOn, -40f, -28f, 64, 4);
+        UISprite toggle = UILayout.Icon(t, "Notification", ShellSprites.SwitchOn, -40f, -28f, 64, 4);
         toggle.SetSize(72, 36);
         toggle.gameObject.AddComponent<UICollider>();
         toggle.gameObject.AddComponent<UIButton>().onClick.Add(dialog.NotificationClick);
@@ -85,7 +86,7 @@ public static class SettingsLayout
         UISprite fill = UILayout.Sprite(bar, "Fill", "white", 0f, 0f, 248, 10, 4, UIPalette.Gold);
         fill.type = UISprite.Type.Simple;
         fill.pivot = UIPivot.Left;
-        UISprite knob = MenuLayout.Icon(bar, "Knob", ShellSprites.Knob, 248f, 0f, 34, 5);
+        UISprite knob = UILayout.Icon(bar, "Knob", ShellSprites.Knob, 248f, 0f, 34, 5);
         knob.transform.localScale = new Vector3(1f / scale, 1f, 1f);
         knob.gameObject.AddComponent<UICollider>();
         foreach (GameObject target in new[] { knob.gameObject, track.gameObject })

@@ -3,6 +3,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Platform;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -123,10 +124,10 @@ public static class ShellLayout
     {
         shell.dialogSetting = SettingsLayout.Setting;
         shell.dialogExitGame = SettingsLayout.ExitGame;
-        shell.dialogRequest = DialogLayouts.Request;
-        shell.dialogRate = DialogLayouts.Request;
-        shell.dialogAutoLoading = DialogLayouts.AutoLoading;
-        shell.notEnoughtLog = DialogLayouts.NotEnoughLog;
+        shell.dialogRequest = ShellDialogLayouts.Request;
+        shell.dialogRate = ShellDialogLayouts.Request;
+        shell.dialogAutoLoading = ShellDialogLayouts.AutoLoading;
+        shell.notEnoughtLog = ShellDialogLayouts.NotEnoughLog;
         shell.dialogDailyBonus = DailyLayouts.Bonus;
         shell.dialogMonthSale = OfferLayouts.MonthSale;
         shell.dialogWeekSale = OfferLayouts.WeekSale;

@@ -6,6 +6,7 @@ using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -3,6 +3,7 @@ using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -13,7 +14,7 @@ namespace Pralix.Shell;
 /// finds <see cref="instance"/> null and must test it before use.
 /// </summary>
 /// <remarks>The navigation lives here; the dialog openers are in the other part of the class.</remarks>
-public partial class ShellManager : Behaviour, IUpdatable
+public partial class ShellManager : Behaviour, IUpdatable, IMenuBackKey, IFrontEnd
 {
     /// <summary>The text logged for a refused click.</summary>
     public const string TooFastLog = "This click was too fast, skipping...";
@@ -39,6 +40,8 @@ public partial class ShellManager : Behaviour, IUpdatable
     public ShellMenu? teamUniformMenu;
     public ShellMenu? storeFreeAgentsMenu;
     public ShellMenu? storeDraftMenu;
+
+    void IFrontEnd.RefreshDraftStore() => storeDraftMenu?.Refresh();
     public ShellMenu? storeBoostsMenu;
     public ShellMenu? storeUpgradeMenu;
     public ShellMenu? storeUniformMenu;
@@ -120,11 +123,23 @@ public partial class ShellManager : Behaviour, IUpdatable
         if (!SingletonRules.Register(this))
         {
             gameObject.Destroy();
+            return;
         }
+
+        MenuBackKey.Set(World, this);
+        FrontEnd.Set(World, this);
     }
 
     /// <summary>Forgets the shell manager when its scene goes.</summary>
-    protected override void OnDestroy() => SingletonRules.Unregister(this);
+    protected override void OnDestroy()
+    {
+        SingletonRules.Unregister(this);
+        if (ReferenceEquals(MenuBackKey.In(World), this))
+        {
+            MenuBackKey.Set(World, null);
+            FrontEnd.Set(World, null);
+        }
+    }
 
     /// <summary>Builds the menus and brings the first one in, before the scene's first update.</summary>
     protected override void Start()

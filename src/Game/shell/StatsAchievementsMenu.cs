@@ -1,7 +1,9 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

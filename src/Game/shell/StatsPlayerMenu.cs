@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -1,4 +1,5 @@
 using Pralix.Engine;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -2,6 +2,7 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -2,6 +2,7 @@ using Pralix.App;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -70,7 +71,7 @@ public static class StoreLayouts
         item.logo = new GameObject[4];
         for (int i = 0; i < 4; i++)
         {
-            item.logo[i] = MenuLayout.Icon(t, "Logo " + i, ShellSprites.DraftCard, -318f, 0f, 64, 2, tints[i]).gameObject;
+            item.logo[i] = UILayout.Icon(t, "Logo " + i, ShellSprites.DraftCard, -318f, 0f, 64, 2, tints[i]).gameObject;
         }
 
         item.labelName = UILayout.Label(t, "Name", string.Empty, -270f, 22f, 320, 26, 21, UIPalette.Cream, 2, UIPivot.Left);
@@ -89,7 +90,7 @@ public static class StoreLayouts
         GameObject row = PlayerCardLayout.Row("Trade", RowWidth, 70, "row_alt");
         TradeItem item = row.AddComponent<TradeItem>();
         Transform t = row.transform;
-        MenuLayout.Icon(t, "Icon", ShellSprites.Team, -318f, 0f, 44, 2);
+        UILayout.Icon(t, "Icon", ShellSprites.Team, -318f, 0f, 44, 2);
         item.labelInfo = UILayout.Label(t, "Info", string.Empty, -280f, 0f, 430, 28, 18, UIPalette.Cream, 2, UIPivot.Left);
         PlayerCardLayout.Button(t, "Trade", "button_green", "TRADE", 270f, 0f, 150, 48, 2, item.TradeAction, 18);
         return row;
@@ -114,7 +115,7 @@ public static class StoreLayouts
         StoreBoostsItem item = row.AddComponent<StoreBoostsItem>();
         Transform t = row.transform;
         UILayout.Sprite(t, "LogoBg", "panel_dark", -318f, 0f, 72, 72, 1);
-        item.logo = MenuLayout.Icon(t, "Logo", GlobeData.spriteNameBoosts[0], -318f, 0f, 56, 2);
+        item.logo = UILayout.Icon(t, "Logo", GlobeData.spriteNameBoosts[0], -318f, 0f, 56, 2);
         item.labelName = UILayout.Label(t, "Name", string.Empty, -272f, 26f, 260, 26, 21, UIPalette.Cream, 2, UIPivot.Left);
         item.info = UILayout.Label(t, "Info", string.Empty, -272f, 2f, 270, 22, 14, PlayerCardLayout.Caption, 2, UIPivot.Left);
         item.info.overflowMethod = UILabel.Overflow.ShrinkContent;

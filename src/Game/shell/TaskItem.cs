@@ -1,6 +1,8 @@
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.Saves;
 using Pralix.UI;
 using static Pralix.Shell.CareerViews;

@@ -4,6 +4,7 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -159,7 +160,7 @@ public static class TeamLayouts
         UpgradeItem item = row.AddComponent<UpgradeItem>();
         Transform t = row.transform;
         UILayout.Sprite(t, "LogoBg", "panel_dark", -318f, 0f, 64, 64, 1);
-        item.logo = MenuLayout.Icon(t, "Logo", GlobeData.spriteNameUpgradeLogo[0], -318f, 0f, 48, 2);
+        item.logo = UILayout.Icon(t, "Logo", GlobeData.spriteNameUpgradeLogo[0], -318f, 0f, 48, 2);
         item.name = UILayout.Label(t, "Name", string.Empty, -276f, 20f, 220, 26, 20, UIPalette.Cream, 2, UIPivot.Left);
         item.shortInfo = UILayout.Label(t, "Info", string.Empty, -276f, -4f, 250, 22, 14, PlayerCardLayout.Caption, 2, UIPivot.Left);
         item.shortInfo.overflowMethod = UILabel.Overflow.ShrinkContent;
@@ -182,7 +183,7 @@ public static class TeamLayouts
         item.money2 = chips.gameObject;
         GameObject locked = UILayout.Child(t, "Lock", 258f, 0f);
         UILayout.Sprite(locked.transform, "Bg", "panel_dark", 0f, 0f, 110, 66, 2);
-        MenuLayout.Icon(locked.transform, "Icon", ShellSprites.Lock, -38f, 0f, 26, 3);
+        UILayout.Icon(locked.transform, "Icon", ShellSprites.Lock, -38f, 0f, 26, 3);
         item.labelLock = UILayout.Label(locked.transform, "Label", string.Empty, 12f, 0f, 80, 50, 15, UIPalette.Cream, 3);
         item.lockObj = locked;
         return row;

@@ -1,8 +1,10 @@
 using System.Globalization;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -84,7 +86,7 @@ public class TeamMenu : ListMenu
     public void Cancel() => Refresh();
 
     /// <summary>Removes the object of the animator whose swap animation ended.</summary>
-    public void OnSwapAnimDone(Match.ControlStateController animator) => EngineObject.Destroy(animator.gameObject);
+    public void OnSwapAnimDone(ControlStateController animator) => EngineObject.Destroy(animator.gameObject);
 
     /// <summary>Clears the list and adds the three sections: the slots of each group, then the given inactive ids.</summary>
     protected void Build(ERosterPositionType[] first, ERosterPositionType[] second, IEnumerable<int> inactive, Func<int, bool> known)
@@ -133,7 +135,7 @@ public class TeamMenu : ListMenu
         }
 
         item.Set(playerId, Info, Swap);
-        Match.ControlStateController? animator = swapIn ? item.SwapInAnimationController : item.SwapOutAnimationController;
+        ControlStateController? animator = swapIn ? item.SwapInAnimationController : item.SwapOutAnimationController;
         animator?.DismissImmediate();
         animator?.BringIn();
     }

@@ -1,7 +1,9 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.UI;

@@ -3,6 +3,7 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -86,7 +87,7 @@ public static class TopBarLayout
         {
             float y = 120f - i * 66f;
             UIButton entry = MenuLayout.Button(t, captions[i], i == 0 ? "button_green" : "button", string.Empty, SideWidth / 2f, y, SideWidth - 36, 54, 2, actions[i]);
-            MenuLayout.Icon(entry.transform, "Icon", icons[i], -64f, 2f, 30, 4);
+            UILayout.Icon(entry.transform, "Icon", icons[i], -64f, 2f, 30, 4);
             UILayout.Label(entry.transform, "Caption", captions[i], -38f, 3f, 140, 30, 22, UIPalette.Cream, 4, UIPivot.Left);
         }
 
@@ -99,7 +100,7 @@ public static class TopBarLayout
     {
         Transform pill = UILayout.Child(parent, name, x, 0f).transform;
         UILayout.Sprite(pill, "Pill", "panel_dark", 0f, 0f, 150, 40, depth);
-        MenuLayout.Icon(pill, "Icon", icon, -56f, 0f, 28, depth + 1);
+        UILayout.Icon(pill, "Icon", icon, -56f, 0f, 28, depth + 1);
         UILabel amount = UILayout.Label(pill, "Amount", "0", -36f, 1f, 90, 28, 22, UIPalette.Cream, depth + 1, UIPivot.Left);
         MenuLayout.IconButton(pill, "Add", "button_green", "icon_plus", 58f, 0f, 34, depth + 1, buy);
         return amount;

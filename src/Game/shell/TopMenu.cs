@@ -4,6 +4,7 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -1,6 +1,8 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 using Pralix.UI;
 
 namespace Pralix.Shell;

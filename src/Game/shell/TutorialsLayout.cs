@@ -3,6 +3,7 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Shell;
 
@@ -73,7 +74,7 @@ public static class TutorialsLayout
         UIButton button = MenuLayout.Button(group, "Button", sprite, string.Empty, x, y, width, height, 2, press);
         UILayout.Label(button.transform, "Caption", caption, 0f, 3f, width - 16, height - 12, size, UIPalette.Cream, 4);
         bool below = y > 0f;
-        MenuLayout.Icon(group, "Hand", below ? ShellSprites.PointerUp : ShellSprites.Pointer, x + width / 2f - 10f, below ? y - height / 2f - 24f : y + height / 2f + 26f, 46, 5);
+        UILayout.Icon(group, "Hand", below ? ShellSprites.PointerUp : ShellSprites.Pointer, x + width / 2f - 10f, below ? y - height / 2f - 24f : y + height / 2f + 26f, 46, 5);
         Bubble(group, text, calloutX, calloutY, 4);
         return Hidden(group.gameObject);
     }
@@ -117,7 +118,7 @@ public static class TutorialsLayout
     private static GameObject Hand(Transform t, string name, string sprite, UIAnchor.Side side, Vector2 offset)
     {
         Transform place = MenuLayout.Anchored(t, name, side, offset);
-        UISprite hand = MenuLayout.Icon(place, "Hand", sprite, 0f, 0f, 46, 5);
+        UISprite hand = UILayout.Icon(place, "Hand", sprite, 0f, 0f, 46, 5);
         TweenPosition bob = hand.gameObject.AddComponent<TweenPosition>();
         bool sideways = sprite == ShellSprites.PointerLeft;
         bob.from = Vector3.Zero;

@@ -5,7 +5,6 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Kits;
-using Pralix.Match;
 using Pralix.Saves;
 
 namespace Pralix.Sim;

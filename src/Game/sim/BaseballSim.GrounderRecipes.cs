@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -1,3 +1,5 @@
+using Pralix.Saves;
+
 namespace Pralix.Sim;
 
 // How each result moves the real runners, counts the outs and the runs, and picks the banner line.

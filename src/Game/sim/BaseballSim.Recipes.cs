@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Match;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 
@@ -21,7 +21,7 @@ public partial class BaseballSim
     /// <summary>Runs the recipe of the launch's result and sets the camera's follow flag; false when none exists.</summary>
     private bool RunRecipe(LaunchBallParams launch)
     {
-        CameraManager? camera = CameraManager.instance;
+        IFieldCamera? camera = FieldPresentation.Camera;
         switch (launch.hitResultToUse)
         {
             case EHitResult.HomeRun: DetermineHitBallPhysics_HomeRun(launch); break;
@@ -160,7 +160,7 @@ public partial class BaseballSim
         launchParams.fTime = launchParams.fDistance / Random.Range(80f, 90f);
     }
 
-    private void SetBunt(CameraManager? camera)
+    private static void SetBunt(IFieldCamera? camera)
     {
         if (camera != null)
         {

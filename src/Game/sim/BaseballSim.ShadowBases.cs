@@ -1,3 +1,5 @@
+using Pralix.Saves;
+
 namespace Pralix.Sim;
 
 // The earned-run shadow: the same half-inning replayed as if no error had been made. An error that puts the

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Match;
+using Pralix.Saves;
 
 namespace Pralix.Sim;
 
@@ -125,7 +126,7 @@ public partial class BaseballSim : MonoInstance<BaseballSim>
 
     private ScoreboardData? Board => Game?.Scoreboard;
 
-    private GameplayManager? Gameplay => GameplayManager.In(World);
+    private IMatchPlay? Gameplay => MatchPlay.In(World);
 
     private FieldingManager? Field => FieldingManager.In(World);
 

@@ -1,3 +1,5 @@
+using Pralix.Saves;
+
 namespace Pralix.Sim;
 
 /// <summary>The banner that names a play, with an optional second line about runs and runners.</summary>

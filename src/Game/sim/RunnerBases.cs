@@ -1,3 +1,5 @@
+using Pralix.Saves;
+
 namespace Pralix.Sim;
 
 /// <summary>

@@ -7,6 +7,7 @@ using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.App;
 

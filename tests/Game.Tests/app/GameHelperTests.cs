@@ -5,6 +5,7 @@ using Pralix.Game.Tests.Kits;
 using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.App;
 

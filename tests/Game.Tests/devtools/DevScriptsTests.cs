@@ -2,6 +2,7 @@ using System.Numerics;
 using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Match;
 
 namespace Pralix.Game.Tests.DevTools;
 

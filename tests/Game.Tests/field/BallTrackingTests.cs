@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Field;
 using Pralix.Game.Tests.Field.Play;
+using Pralix.Saves;
 using D = Pralix.Field.FieldingManager.DefensePosition;
 
 namespace Pralix.Game.Tests.Field;
@@ -87,7 +88,7 @@ public sealed class BallTrackingTests
     public void A_fly_ball_is_caught_on_the_fly_even_when_the_fielder_is_set_late(float secondsLeft)
     {
         using var rig = new FieldRig();
-        rig.Ready("", 0, Pralix.Sim.EHitResult.FlyOut);
+        rig.Ready("", 0, Pralix.Saves.EHitResult.FlyOut);
         rig.Hit(new Vector3(48f, 0f, 52f), 17f);
         Player c = rig.Fielder(D.CenterField);
         Vector3 landing = rig.Ball.CurrentLandingPoint(2f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Field;
 using Pralix.Game.Tests.Field.Play;
+using Pralix.Saves;
 using Pralix.Sim;
 using D = Pralix.Field.FieldingManager.DefensePosition;
 

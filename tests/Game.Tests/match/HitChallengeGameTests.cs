@@ -3,6 +3,7 @@ using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Match;
 

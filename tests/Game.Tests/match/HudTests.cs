@@ -9,6 +9,7 @@ using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
 using Pralix.Testing;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Match;
 
@@ -477,7 +478,7 @@ public sealed class HudTests
         card = OpenPitcherCard();
         card.DrinkAction();
         Assert.Equal((price - 1, 1), (team.gem, pitching.CurrentPitcherVitality));
-        Assert.Single(h.World.FindObjectsOfType<Pralix.Platform.DialogPurchase>());
+        Assert.Single(h.World.FindObjectsOfType<Pralix.Shell.DialogPurchase>());
 
         team.gem = price;
         card.DrinkAction();

@@ -3,6 +3,7 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Match;
 

@@ -1,3 +1,4 @@
+using Pralix.Career;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
@@ -210,7 +211,7 @@ public sealed class PlayScenarioTests(ITestOutputHelper output)
             {
                 // On the application object, as a developer puts it, so it outlives the change of scene.
                 Pralix.App.AppManager app = Pralix.App.AppManager.instance!;
-                var test = new Pralix.Engine.GameObject("TestHit", app.transform).AddComponent<Pralix.DevTools.TestHit>();
+                var test = new Pralix.Engine.GameObject("TestHit", app.transform).AddComponent<Pralix.Match.TestHit>();
                 test.outs = 1;
                 test.firstRunner = true;
                 test.hitResult = EHitResult.FlyOut;

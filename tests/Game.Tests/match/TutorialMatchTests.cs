@@ -7,6 +7,7 @@ using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
 using Pralix.Testing;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Match;
 

@@ -1,6 +1,7 @@
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
 using Pralix.Platform;
+using Pralix.Shell;
 
 namespace Pralix.Game.Tests.Platform;
 

@@ -1,9 +1,11 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Game.Tests.Shell;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 using Bridge = Pralix.Platform.Platform;
 
 namespace Pralix.Game.Tests.Platform;

@@ -3,6 +3,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Game.Tests.App;
 using Pralix.Platform;
+using Pralix.Shell;
 
 namespace Pralix.Game.Tests.Platform;
 

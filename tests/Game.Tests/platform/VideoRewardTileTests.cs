@@ -1,6 +1,7 @@
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Platform;
+using Pralix.Shell;
 
 namespace Pralix.Game.Tests.Platform;
 

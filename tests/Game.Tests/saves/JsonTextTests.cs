@@ -1,3 +1,4 @@
+using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
 

@@ -10,6 +10,7 @@ using Pralix.Kits;
 using Pralix.Saves;
 using Pralix.Scenes;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Scenes;
 

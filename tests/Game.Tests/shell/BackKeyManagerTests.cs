@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 
@@ -58,7 +59,7 @@ public class BackKeyManagerTests : ShellTestBase
             string name = step[1..];
             if (step[0] == '+')
             {
-                requests[name] = Open<DialogRequest>(DialogLayouts.Request);
+                requests[name] = Open<DialogRequest>(ShellDialogLayouts.Request);
                 Host.RunFrames(30);
             }
             else
@@ -106,7 +107,7 @@ public class BackKeyManagerTests : ShellTestBase
     {
         Popup("A");
         GameObject b = Popup("B");
-        GameObject request = Open<DialogRequest>(DialogLayouts.Request).gameObject;
+        GameObject request = Open<DialogRequest>(ShellDialogLayouts.Request).gameObject;
 
         Keys.RemoveImpl("DialogRequest");
         Assert.False(Keys.Find(request));
@@ -151,7 +152,7 @@ public class BackKeyManagerTests : ShellTestBase
     {
         EnterScene(BackKeyManager.MenuScene);
         var shell = new GameObject("Shell").AddComponent<RecordingShell>();
-        DialogRequest below = Open<DialogRequest>(DialogLayouts.Request);
+        DialogRequest below = Open<DialogRequest>(ShellDialogLayouts.Request);
         DialogText text = Open<DialogText>(DialogLayouts.Text, d => d.Setup("Home run!", 0, null));
         Host.RunFrames(30);
 
@@ -171,7 +172,7 @@ public class BackKeyManagerTests : ShellTestBase
         EnterScene(scene);
         var match = new FakeMatch();
         Keys.Match = match;
-        DialogRequest request = Open<DialogRequest>(DialogLayouts.Request);
+        DialogRequest request = Open<DialogRequest>(ShellDialogLayouts.Request);
         Host.RunFrames(30);
 
         PressBack();

@@ -4,6 +4,7 @@ using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 
@@ -20,7 +21,7 @@ public class CommonDialogTests : ShellTestBase
     {
         SetQuality(quality);
         var answers = new List<string>();
-        DialogRequest dialog = Open<DialogRequest>(DialogLayouts.Request, d => d.Setup(RequestType.Restart, () => answers.Add("yes"), () => answers.Add("no")));
+        DialogRequest dialog = Open<DialogRequest>(ShellDialogLayouts.Request, d => d.Setup(RequestType.Restart, () => answers.Add("yes"), () => answers.Add("no")));
         int closed = 0;
         dialog.OnClose = () => closed++;
         GameObject dialogObject = dialog.gameObject;
@@ -44,8 +45,8 @@ public class CommonDialogTests : ShellTestBase
     {
         SetQuality(quality);
         var answers = new List<string>();
-        DialogRequest below = Open<DialogRequest>(DialogLayouts.Request, d => d.Setup(RequestType.ResetSeason, null, null));
-        DialogRequest dialog = Open<DialogRequest>(DialogLayouts.Request, d => d.Setup(RequestType.Restart, () => answers.Add("yes"), () => answers.Add("no")));
+        DialogRequest below = Open<DialogRequest>(ShellDialogLayouts.Request, d => d.Setup(RequestType.ResetSeason, null, null));
+        DialogRequest dialog = Open<DialogRequest>(ShellDialogLayouts.Request, d => d.Setup(RequestType.Restart, () => answers.Add("yes"), () => answers.Add("no")));
         int closed = 0;
         dialog.OnClose = () => closed++;
         Host.RunFrames(30);
@@ -76,7 +77,7 @@ public class CommonDialogTests : ShellTestBase
     [Fact]
     public void AQuestionWithNeitherAnswerStillClosesOnItsButton()
     {
-        DialogRequest dialog = Open<DialogRequest>(DialogLayouts.Request, d => d.Setup(RequestType.Restart, null, null));
+        DialogRequest dialog = Open<DialogRequest>(ShellDialogLayouts.Request, d => d.Setup(RequestType.Restart, null, null));
         Host.RunFrames(30);
 
         Click(dialog.transform.Find("No")!.gameObject);
@@ -98,7 +99,7 @@ public class CommonDialogTests : ShellTestBase
         team.inactiveBatter.AddRange(new[] { 11, 12 });
         team.inactivePitcher.AddRange(new[] { 21, 22, 23 });
         InactiveTeam(team);
-        GameObject copy = EngineObject.Instantiate(DialogLayouts.Request, Root.transform);
+        GameObject copy = EngineObject.Instantiate(ShellDialogLayouts.Request, Root.transform);
         DialogRequest dialog = copy.GetComponent<DialogRequest>()!;
         dialog.labelName!.text = "kept";
         dialog.labelInfo!.text = "kept too";
@@ -118,7 +119,7 @@ public class CommonDialogTests : ShellTestBase
     {
         var shell = new GameObject("Shell").AddComponent<ShellManager>();
         shell.nextHide = nextHide;
-        DialogRequest dialog = Open<DialogRequest>(DialogLayouts.Request, d => d.Setup(RequestType.Skip, null, null));
+        DialogRequest dialog = Open<DialogRequest>(ShellDialogLayouts.Request, d => d.Setup(RequestType.Skip, null, null));
         Host.RunFrames(30);
 
         Click(dialog.transform.Find(button)!.gameObject);
@@ -177,7 +178,7 @@ public class CommonDialogTests : ShellTestBase
         TutorialHand.Current = hand;
         int ran = 0;
         int frameRun = 0;
-        DialogAutoLoading dialog = Open<DialogAutoLoading>(DialogLayouts.AutoLoading, d => d.Setup(() =>
+        DialogAutoLoading dialog = Open<DialogAutoLoading>(ShellDialogLayouts.AutoLoading, d => d.Setup(() =>
         {
             ran++;
             frameRun = Time.FrameCount;
@@ -198,9 +199,9 @@ public class CommonDialogTests : ShellTestBase
     public void EachNotEnoughMessageGoesOneAndAHalfSecondsAfterItAppeared()
     {
         Host.FrameTime = 0.1f;
-        GameObject first = EngineObject.Instantiate(DialogLayouts.NotEnoughLog, Root.transform);
+        GameObject first = EngineObject.Instantiate(ShellDialogLayouts.NotEnoughLog, Root.transform);
         Host.RunFrames(10);
-        GameObject second = EngineObject.Instantiate(DialogLayouts.NotEnoughLog, Root.transform);
+        GameObject second = EngineObject.Instantiate(ShellDialogLayouts.NotEnoughLog, Root.transform);
 
         Host.RunFrames(4);
         Assert.False(first.IsDestroyed);

@@ -6,6 +6,7 @@ using Pralix.Game.Tests.App;
 using Pralix.Saves;
 using Pralix.Scenes;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 

@@ -1,6 +1,8 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;

@@ -1,5 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
+using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Scenes;

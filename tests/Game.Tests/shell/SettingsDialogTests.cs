@@ -1,9 +1,11 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 

@@ -1,9 +1,11 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 

@@ -4,6 +4,7 @@ using Pralix.Engine.UI;
 using Pralix.Game.Tests.Match;
 using Pralix.Platform;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 
@@ -25,7 +26,7 @@ public abstract class ShellTestBase : PanelTestBase
     /// </summary>
     protected ShellTestBase(bool pumpBackKey)
     {
-        BackKeyManager.Init();
+        BackKeyManager.Init(FullScreenSmallAd.Instance);
         Keys = BackKeyManager.Instance!;
         Activity = new RecordingActivity();
         Pralix.Platform.Platform.currentActivity = Activity;

@@ -5,6 +5,7 @@ using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.Sim;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 

@@ -1,5 +1,6 @@
 using Pralix.Engine;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 

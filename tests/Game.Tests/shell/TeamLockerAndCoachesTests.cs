@@ -1,4 +1,5 @@
 using Pralix.App;
+using Pralix.Data;
 using Pralix.Saves;
 using Pralix.Shell;
 

@@ -3,6 +3,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 
@@ -12,7 +13,7 @@ public class UIDialogTests : ShellTestBase
     public void OnALowMachineCloseTakesTheDialogOffTheStackAndRunsOnCloseBeforeItReturns()
     {
         SetQuality(Quality.Low);
-        DialogRequest dialog = Open<DialogRequest>(DialogLayouts.Request);
+        DialogRequest dialog = Open<DialogRequest>(ShellDialogLayouts.Request);
         int closed = 0;
         dialog.OnClose = () => closed++;
         Host.RunFrames(2);
@@ -28,7 +29,7 @@ public class UIDialogTests : ShellTestBase
     [Fact]
     public void CloseTwiceDuringTheDismissalRunsOnCloseOnce()
     {
-        DialogRequest dialog = Open<DialogRequest>(DialogLayouts.Request);
+        DialogRequest dialog = Open<DialogRequest>(ShellDialogLayouts.Request);
         int closed = 0;
         dialog.OnClose = () => closed++;
         Host.RunFrames(30);
@@ -47,9 +48,9 @@ public class UIDialogTests : ShellTestBase
     [Fact]
     public void ADialogCreatedAndClosedInOneFrameLeavesTheStackAsItWas()
     {
-        GameObject earlier = Open<DialogRequest>(DialogLayouts.Request).gameObject;
+        GameObject earlier = Open<DialogRequest>(ShellDialogLayouts.Request).gameObject;
 
-        DialogRequest dialog = Open<DialogRequest>(DialogLayouts.Request);
+        DialogRequest dialog = Open<DialogRequest>(ShellDialogLayouts.Request);
         dialog.CloseImmediate();
         Host.RunFrames(1);
 
@@ -60,7 +61,7 @@ public class UIDialogTests : ShellTestBase
     [Fact]
     public void CloseImmediateDuringADismissalRunsOnCloseOnce()
     {
-        DialogRequest dialog = Open<DialogRequest>(DialogLayouts.Request);
+        DialogRequest dialog = Open<DialogRequest>(ShellDialogLayouts.Request);
         int closed = 0;
         dialog.OnClose = () => closed++;
         Host.RunFrames(30);

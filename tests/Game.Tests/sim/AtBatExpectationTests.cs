@@ -3,6 +3,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

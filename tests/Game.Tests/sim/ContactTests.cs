@@ -1,5 +1,6 @@
 using Pralix.Data;
 using Pralix.Field;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

@@ -1,8 +1,10 @@
+using Pralix.Career;
+using Pralix.Data;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 using Banner = Pralix.Sim.ESpecialPostPlayInfoToShow;
-using R = Pralix.Sim.EHitResult;
+using R = Pralix.Saves.EHitResult;
 
 namespace Pralix.Game.Tests.Sim;
 
@@ -151,13 +153,13 @@ public sealed class EndOfPlayTests
         SetBases("abc", "abc");
         int before = world.Fielding.CurrentPitcherVitality;
         world.Field.Pitcher!.fHorizontalTarget = 2f; // a pitch in the zone counted as a strike
-        world.Field.Pitcher!.currentPitch = Pralix.Field.EPitchType.Slider;
+        world.Field.Pitcher!.currentPitch = Pralix.Data.EPitchType.Slider;
         world.Sim.hitResult = R.HomeRun;
         world.Sim.UpdateGameStatusAtEndOfPlay();
 
         Assert.Equal(before - 40, world.Fielding.CurrentPitcherVitality); // 16 + 4 × 6
-        Assert.True(world.Gameplay.pitchFlag[(int)Pralix.Field.EPitchType.Slider]);
-        Assert.False(world.Gameplay.pitchFlag[(int)Pralix.Field.EPitchType.Fastball]);
+        Assert.True(world.Gameplay.pitchFlag[(int)Pralix.Data.EPitchType.Slider]);
+        Assert.False(world.Gameplay.pitchFlag[(int)Pralix.Data.EPitchType.Fastball]);
     }
 
     private void AssertNoRetiredRunnerInTheShadow(string bases, string basesAfter, int runs, R result)

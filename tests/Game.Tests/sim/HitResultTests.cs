@@ -2,6 +2,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

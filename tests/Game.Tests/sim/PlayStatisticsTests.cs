@@ -1,3 +1,4 @@
+using Pralix.Career;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;

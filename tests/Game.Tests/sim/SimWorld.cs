@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;

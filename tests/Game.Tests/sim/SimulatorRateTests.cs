@@ -2,6 +2,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

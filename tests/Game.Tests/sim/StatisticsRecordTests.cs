@@ -1,3 +1,4 @@
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;

@@ -1,7 +1,6 @@
 using Pralix.Data;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Career;
 

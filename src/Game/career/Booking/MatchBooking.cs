@@ -3,7 +3,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Career;
 

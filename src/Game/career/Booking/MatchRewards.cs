@@ -2,7 +2,6 @@ using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Career;
 
@@ -36,13 +35,13 @@ public sealed class MatchRewards
     public static int ByDifficulty(int amount, int difficulty) => amount * (difficulty + 4) / 5;
 
     /// <summary>
-    /// The reward of the game just played: kind and length from <paramref name="activeGame"/>, or without one the
-    /// kind the front end is setting up over nine innings. An automatic game passes its own kind and length to
+    /// The reward of the game just played: kind and length from <paramref name="activeGame"/>, or without one
+    /// <paramref name="pendingMatchup"/> (the kind the front end is setting up) over nine innings. An automatic game passes its own kind and length to
     /// the other form, since the active game is then still the previous match.
     /// </summary>
-    public RewardData GetGameReward(bool isWin, GameData? activeGame) => GetGameReward(
+    public RewardData GetGameReward(bool isWin, GameData? activeGame, EMatchType pendingMatchup = EMatchType.QuickGame) => GetGameReward(
         isWin,
-        activeGame?.Matchup ?? Pralix.Shell.ShellManager.instance?.gameMatchType ?? EMatchType.QuickGame,
+        activeGame?.Matchup ?? pendingMatchup,
         activeGame?.MatchInnings ?? EMatchInnings.nine);
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
+using Pralix.Kits;
 using Pralix.Platform;
 using Pralix.Saves;
 

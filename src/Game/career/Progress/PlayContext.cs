@@ -1,6 +1,5 @@
 using Pralix.Data;
 using Pralix.Kits;
-using Pralix.Match;
 
 namespace Pralix.Career;
 

@@ -1,6 +1,5 @@
 using Pralix.Data;
-using Pralix.Match;
-using Pralix.Sim;
+using Pralix.Saves;
 
 namespace Pralix.Career;
 

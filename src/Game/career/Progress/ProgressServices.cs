@@ -3,7 +3,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Career;
 
@@ -37,24 +36,27 @@ internal static class ProgressServices
         return store;
     }
 
+    /// <summary>The front end's hooks; read only after <see cref="Store"/> found the application object.</summary>
+    private static IShellHooks Hooks => AppManager.instance!.ShellHooks;
+
     /// <summary>The kind of the game being played or last played; null before the first game.</summary>
     public static EMatchType? ActiveMode => AppManager.instance?.ActiveGame?.Matchup;
 
     /// <summary>The shop purchases over <paramref name="tables"/> and the saved records; null without them.</summary>
     public static ShopPurchases? Shop(StorageManager tables, string operation) =>
-        Store(operation) is { } store ? new ShopPurchases(tables, store, ShellHooks.Instance) : null;
+        Store(operation) is { } store ? new ShopPurchases(tables, store, Hooks) : null;
 
     /// <summary>The platform and video credits into the saved records; null without them.</summary>
     public static PurchaseCredits? Credits(string operation) =>
-        Store(operation) is { } store ? new PurchaseCredits(store, ShellHooks.Instance) : null;
+        Store(operation) is { } store ? new PurchaseCredits(store, Hooks) : null;
 
     /// <summary>The reward credits into the progress record; null without it.</summary>
     public static RewardCredits? Rewards(StorageManager tables, string operation) =>
-        Store(operation) is { } store ? new RewardCredits(tables, store.myTeamData, ShellHooks.Instance) : null;
+        Store(operation) is { } store ? new RewardCredits(tables, store.myTeamData, Hooks) : null;
 
     /// <summary>The trade of the inactive players; null without the saved records.</summary>
     public static InactiveTrade? Trade(StorageManager tables, string operation) =>
-        Store(operation) is { } store ? new InactiveTrade(tables, store, ShellHooks.Instance) : null;
+        Store(operation) is { } store ? new InactiveTrade(tables, store, Hooks) : null;
 
     /// <summary>The simulation of whole games over the player tables; null without the application object.</summary>
     public static MatchSimulation? Simulation(string operation) =>

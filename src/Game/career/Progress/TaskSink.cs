@@ -1,6 +1,5 @@
 using Pralix.Data;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Career;
 

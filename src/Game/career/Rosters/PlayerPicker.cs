@@ -109,9 +109,7 @@ public sealed class PlayerPicker
         Pick(true, true, star, _ => true, playerExclusionList, "any position");
 
     /// <summary>True for the four pitcher positions (starter and the three relievers).</summary>
-    public static bool IsPitcherPosition(EPlayerPosition position) =>
-        position is EPlayerPosition.Starter or EPlayerPosition.LongRelief
-            or EPlayerPosition.MiddleRelief or EPlayerPosition.ShortRelief;
+    public static bool IsPitcherPosition(EPlayerPosition position) => PlayerData.IsPitcherPosition(position);
 
     private PlayerData? Pick(bool pitchers, bool batters, int stars, Func<PlayerData, bool> fits,
         ICollection<int>? alsoExclude, string what)

@@ -1,6 +1,4 @@
-using Pralix.Career;
 using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

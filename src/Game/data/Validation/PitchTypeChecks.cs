@@ -1,7 +1,4 @@
 using System.Globalization;
-using Pralix.Career;
-using Pralix.Field;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Pralix.Career;
 using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Data;
 

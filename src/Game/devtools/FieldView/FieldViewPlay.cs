@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.Engine;
 

@@ -5,6 +5,7 @@ using Pralix.Engine.UI;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.DevTools;
 

@@ -1,6 +1,7 @@
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
+using Pralix.UI;
 
 namespace Pralix.DevTools;
 

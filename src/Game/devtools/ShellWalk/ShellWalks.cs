@@ -1,4 +1,5 @@
 using Pralix.Engine;
+using Pralix.Saves;
 using Pralix.Scenes;
 using Pralix.Sim;
 

@@ -4,6 +4,7 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.DevTools;
 

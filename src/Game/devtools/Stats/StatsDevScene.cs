@@ -3,6 +3,7 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.DevTools;
 

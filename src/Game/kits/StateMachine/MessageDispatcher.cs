@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
 
 namespace Pralix.Kits;

@@ -1,5 +1,5 @@
 using Pralix.Engine;
-using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Match;
 

@@ -4,7 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
-using Pralix.Shell;
+using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.UI;
 

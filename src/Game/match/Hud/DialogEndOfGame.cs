@@ -1,9 +1,9 @@
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Match;

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Engine.UI;
 using Pralix.Platform;
-using Pralix.Shell;
+using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.UI;
 

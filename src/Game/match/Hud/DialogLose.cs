@@ -2,7 +2,6 @@ using System.Globalization;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Match;
@@ -41,7 +40,7 @@ public class DialogLose : UIDialog
     /// <summary>To the draft store.</summary>
     public void GoAction()
     {
-        ShellManager.instance?.DraftPressed();
+        FrontEnd.Current?.DraftPressed();
         Close();
     }
 

@@ -1,6 +1,6 @@
 using Pralix.App;
 using Pralix.Platform;
-using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Match;
 

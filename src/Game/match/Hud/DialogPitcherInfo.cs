@@ -5,7 +5,6 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Match;

@@ -1,7 +1,6 @@
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Match;

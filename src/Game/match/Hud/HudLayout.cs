@@ -3,7 +3,7 @@ using Pralix.App;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Match;
 

@@ -3,7 +3,7 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
-using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Match;
 
@@ -45,7 +45,6 @@ public static class MatchDialogLayouts
         hud.dialogGoExtraBase = GoExtraBase;
         hud.dialogMidText = MidText;
         hud.dialogText = DialogLayouts.Text;
-        hud.dialogPurchase = OfferLayouts.Purchase;
     }
 
     /// <summary>The batter's card.</summary>
@@ -190,7 +189,7 @@ public static class MatchDialogLayouts
         UILayout.Label(t, "Note", "Draft new players to strengthen your team!", 0f, 60f, 400, 28, 20, UIPalette.Cream, 4).overflowMethod = UILabel.Overflow.ShrinkContent;
         for (int i = 0; i < dialog.obj.Length; i++)
         {
-            dialog.obj[i] = MenuLayout.Icon(t, "Ticket " + i, ShellSprites.DraftCard, -30f, 0f, 64, 4, RewardItemLayout.DraftTint(i + 1)).gameObject;
+            dialog.obj[i] = UILayout.Icon(t, "Ticket " + i, ShellSprites.DraftCard, -30f, 0f, 64, 4, RewardItemLayout.DraftTint(i + 1)).gameObject;
         }
 
         dialog.labelBg = UILayout.Label(t, "CountBg", "OWNED", 50f, 14f, 100, 20, 16, Muted, 4, UIPivot.Left);

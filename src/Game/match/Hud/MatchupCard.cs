@@ -6,7 +6,6 @@ using Pralix.Engine.UI;
 using Pralix.Field;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
 using Pralix.Sim;
 using Pralix.UI;
 

@@ -3,6 +3,7 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
+using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.UI;
 

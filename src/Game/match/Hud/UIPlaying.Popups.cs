@@ -4,7 +4,7 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
+using Pralix.UI;
 
 namespace Pralix.Match;
 
@@ -167,9 +167,9 @@ public partial class UIPlaying
     /// <inheritdoc/>
     public void ShowDialogPurchase()
     {
-        if (Popup<DialogPurchase>(dialogPurchase, popupsRoot) is { } dialog)
+        if (Popup<UIDialog>(dialogPurchase, popupsRoot) is { } dialog)
         {
-            dialog.Setup(ECurrencyType.HARD);
+            (dialog as IPurchaseDialog)?.Setup(ECurrencyType.HARD);
             dialog.Show();
         }
     }

@@ -1,13 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using Pralix.App;
+using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Field;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
 using Pralix.Sim;
 using Pralix.UI;
 

@@ -96,7 +96,7 @@ public sealed class ReadyState : MatchState
     }
 
     // The developer's test-hit object sets the outs and puts a fixed runner on the bases it names.
-    private static void ForceSituation(GameData game, DevTools.TestHit test)
+    private static void ForceSituation(GameData game, TestHit test)
     {
         const int TestRunner = 20010038;
         ScoreboardData board = game.Scoreboard;

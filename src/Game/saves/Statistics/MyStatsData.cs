@@ -1,5 +1,5 @@
 using System.Globalization;
-using Pralix.Sim;
+using Pralix.Kits;
 
 namespace Pralix.Saves;
 

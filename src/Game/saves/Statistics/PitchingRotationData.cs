@@ -1,4 +1,4 @@
-using Pralix.Sim;
+using Pralix.Kits;
 
 namespace Pralix.Saves;
 

@@ -1,7 +1,4 @@
-using Pralix.Career;
 using Pralix.Kits;
-using Pralix.Platform;
-using Pralix.Sim;
 
 namespace Pralix.Saves;
 
@@ -18,13 +15,4 @@ public sealed class StadiumData
         .Int("level", s => s.level, (s, v) => s.level = v)
         .Long("getTime", s => s.getTime, (s, v) => s.getTime = v);
 
-    /// <summary>Whether today's chips can be collected: the server time is past <see cref="getTime"/>.</summary>
-    public bool IsReady() => Platform.Platform.GetServerTime() > getTime;
-
-    /// <summary>Makes the next reward ready at the first day boundary after now; called right after collecting.</summary>
-    public void SetTime()
-    {
-        long now = Platform.Platform.GetServerTime();
-        getTime = DayTicks.StartOfNextDay(now);
-    }
 }

@@ -1,3 +1,4 @@
+using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
 

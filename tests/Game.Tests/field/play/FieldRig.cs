@@ -1,8 +1,10 @@
 using System.Numerics;
+using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Game.Tests.Sim;
 using Pralix.Match;
+using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.Testing;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pralix.Field;
+using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.Testing;
 using Xunit.Abstractions;
