@@ -1,6 +1,5 @@
 using Pralix.Engine;
 using Pralix.Engine.Raylib;
-using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace Pralix.Bench;

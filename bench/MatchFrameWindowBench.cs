@@ -3,7 +3,6 @@ using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using Pralix.DevTools;
 using Pralix.Engine;
-using Pralix.Engine.Raylib;
 using Pralix.Match;
 
 namespace Pralix.Bench;

@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using Pralix.Engine;
-using Pralix.Engine.Raylib;
 using Pralix.Shell;
 
 namespace Pralix.Bench;

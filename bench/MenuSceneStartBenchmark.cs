@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Pralix.Engine;
 using Pralix.Scenes;
-using Pralix.Shell;
 
 namespace Pralix.Bench;
 

@@ -1,11 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Field;
-using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.Testing;

@@ -1,10 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 using Pralix.Testing;
 
 namespace Pralix.Bench;

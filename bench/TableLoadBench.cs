@@ -1,8 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Pralix.Career;
 using Pralix.Data;
-using Pralix.Saves;
 
 namespace Pralix.Bench;
 

@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Pralix.App;
 using Pralix.Saves;
-using Pralix.Sim;
 using Pralix.Testing;
 
 namespace Pralix.Bench;

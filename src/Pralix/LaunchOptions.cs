@@ -1,9 +1,6 @@
 using System.Globalization;
 using Pralix.App;
-using Pralix.Data;
 using Pralix.DevTools;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Desktop;
 

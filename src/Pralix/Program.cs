@@ -1,11 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
-using Pralix.Data;
 using Pralix.DevTools;
-using Pralix.Engine.Raylib;
 using Pralix.Engine;
+using Pralix.Engine.Raylib;
 using Pralix.Platform;
-using Pralix.Saves;
 using Pralix.Scenes;
 
 namespace Pralix.Desktop;

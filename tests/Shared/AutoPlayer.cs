@@ -1,9 +1,7 @@
-using System.Numerics;
 using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
-using Pralix.Scenes;
 using Pralix.Sim;
 
 namespace Pralix.Testing;

@@ -1,13 +1,11 @@
 using Pralix.App;
 using Pralix.Career;
-using Pralix.Data;
 using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Scenes;
-using Pralix.Sim;
 
 namespace Pralix.Testing;
 

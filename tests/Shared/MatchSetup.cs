@@ -1,6 +1,5 @@
 using Pralix.App;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Testing;
 

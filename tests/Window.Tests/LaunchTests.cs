@@ -1,8 +1,6 @@
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Desktop;
 using Pralix.Engine.Raylib;
-using Pralix.Saves;
 
 namespace Pralix.Window.Tests;
 

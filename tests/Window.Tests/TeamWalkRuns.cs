@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pralix.DevTools;
 
 namespace Pralix.Window.Tests;

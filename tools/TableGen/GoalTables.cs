@@ -1,6 +1,4 @@
-using Pralix.Career;
 using Pralix.Data;
-using Pralix.Saves;
 using static Pralix.TableGen.Behaviours;
 
 namespace Pralix.TableGen;

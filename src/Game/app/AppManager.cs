@@ -1,12 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Data;
-using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
 using Pralix.Sim;
 using Pralix.UI;
 

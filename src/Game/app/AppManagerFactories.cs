@@ -1,5 +1,4 @@
 using Pralix.Data;
-using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
 

@@ -1,7 +1,6 @@
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.App;

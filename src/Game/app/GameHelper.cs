@@ -1,6 +1,4 @@
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.UI;
 

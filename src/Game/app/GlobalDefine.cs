@@ -1,7 +1,5 @@
 using System.Numerics;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.App;
 

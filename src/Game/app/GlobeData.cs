@@ -1,7 +1,4 @@
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.App;
 

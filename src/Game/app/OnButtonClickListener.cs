@@ -1,7 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.App;
 
 /// <summary>Receives the clicks of numbered buttons.</summary>

@@ -1,7 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.App;
 
 /// <summary>Device quality tiers. Callers compare tiers by value (for example "at Low or below").</summary>

@@ -1,5 +1,4 @@
 using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;

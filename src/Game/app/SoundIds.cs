@@ -1,7 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.App;
 
 /// <summary>The numbered sounds of the game; the five Bgm identifiers are music.</summary>

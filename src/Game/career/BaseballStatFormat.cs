@@ -1,7 +1,4 @@
 using System.Globalization;
-using Pralix.Career;
-using Pralix.Data;
-using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Career;

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.Career;
 

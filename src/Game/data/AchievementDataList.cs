@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The achievements, numbered from 0 by position (at most 32). Cells are parsed at every call.</summary>

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The bats the user can own. Every lookup takes a bat number from 1 and reads row number − 1.</summary>

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>One cell of a row that did not read: the attribute and what is wrong with its text.</summary>

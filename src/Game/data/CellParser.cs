@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pralix.Kits;
 
 namespace Pralix.Data;
 

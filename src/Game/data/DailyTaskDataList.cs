@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Pralix.Kits;
 
 namespace Pralix.Data;
 

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The four draft packs, numbered 1 to 4 by position.</summary>

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The statistic an achievement counts. The achievement table stores the value + 1.</summary>

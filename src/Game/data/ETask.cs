@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The kinds of level target and daily task. Values are fixed: the tables store them as numbers.</summary>

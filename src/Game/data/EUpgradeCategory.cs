@@ -1,6 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The nine coach upgrades of a roster, each stored in the roster field of the same name.</summary>

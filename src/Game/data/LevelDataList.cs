@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
-using Pralix.Kits;
 
 namespace Pralix.Data;
 

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The three targets and the reward of one level; the row at position L serves a user at level L. Every cell is text.</summary>

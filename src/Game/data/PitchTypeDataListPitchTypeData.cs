@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>One row of the pitch-type table (row k is the pitch type of value k). Every cell is text.</summary>

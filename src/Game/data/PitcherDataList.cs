@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The pitchers. Every indexed row builds its pitch-type list when the rows are set.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Xml.Serialization;
-using Pralix.Kits;
 
 namespace Pralix.Data;
 

@@ -1,6 +1,6 @@
 using System.Text;
-using System.Xml.Serialization;
 using System.Xml;
+using System.Xml.Serialization;
 using Pralix.Engine;
 
 namespace Pralix.Data;

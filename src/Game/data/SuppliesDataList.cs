@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The three boosts sold in packs. Lookups take a boost number from 1 and parse at every call.</summary>

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>Where a data table lives and how its document is shaped: resource path, root and row element.</summary>

@@ -1,5 +1,4 @@
 using System.Xml;
-using Pralix.Kits;
 
 namespace Pralix.Data;
 

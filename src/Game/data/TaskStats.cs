@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>One level target or daily task: its kind, threshold and two further parameters (−1 when absent).</summary>

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>Team difficulty levels, numbered from 1 by position; level 21 is the user's starting roster.</summary>

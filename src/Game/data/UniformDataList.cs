@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The uniforms. Lookups take a uniform number from 1 and read row number − 1.</summary>

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>Coach upgrade prices by level counted from 0; callers pass the level to be reached.</summary>

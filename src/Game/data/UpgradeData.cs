@@ -1,5 +1,4 @@
 using System.Xml.Serialization;
-using Pralix.Kits;
 
 namespace Pralix.Data;
 

@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>The nine coach upgrades. It has no lookups: the menus read <see cref="Upgrade"/> directly.</summary>

@@ -11,7 +11,7 @@ internal sealed class TrajectoryState
     /// <summary>The points of the free flight that extends a pitch past its end point.</summary>
     public const int ExtensionPoints = 5;
 
-    /// <summary>The 19 rows, indexed by <see cref="EPitchType"/> value.</summary>
+    /// <summary>The 19 rows, indexed by <see cref="Data.EPitchType"/> value.</summary>
     public readonly TrajectoryManager.PitchData[] pitchData = TrajectoryManager.BuildPitchTable();
 
     /// <summary>The free flight past a pitch's end point, before its first point is dropped.</summary>

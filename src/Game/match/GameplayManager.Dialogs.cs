@@ -1,11 +1,9 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Match;
 

@@ -1,6 +1,5 @@
 using Pralix.App;
 using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;

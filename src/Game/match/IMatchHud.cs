@@ -1,5 +1,5 @@
-using Pralix.Field;
 using Pralix.Data;
+using Pralix.Field;
 using Pralix.Saves;
 
 namespace Pralix.Match;

@@ -6,7 +6,6 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Match;
 

@@ -1,9 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.Platform;
 

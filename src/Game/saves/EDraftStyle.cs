@@ -1,6 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-
 namespace Pralix.Saves;
 
 /// <summary>Which star odds a draft draw uses.</summary>

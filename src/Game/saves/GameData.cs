@@ -1,7 +1,5 @@
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Saves;
 

@@ -1,6 +1,4 @@
-using Pralix.Data;
 using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Saves;
 

@@ -1,4 +1,3 @@
-using Pralix.Data;
 using Pralix.Kits;
 
 namespace Pralix.Saves;

@@ -1,5 +1,4 @@
 using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Kits;
 
 namespace Pralix.Saves;

@@ -1,4 +1,3 @@
-using Pralix.Engine;
 using Pralix.Kits;
 
 namespace Pralix.Saves;

@@ -1,5 +1,4 @@
 using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Saves;
 

@@ -1,6 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-
 namespace Pralix.Saves;
 
 /// <summary>The kind of season: 30 regular games or 8.</summary>

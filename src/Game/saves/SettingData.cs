@@ -1,5 +1,3 @@
-using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Kits;
 
 namespace Pralix.Saves;

@@ -1,4 +1,3 @@
-using Pralix.Data;
 using Pralix.Engine;
 
 namespace Pralix.Saves;

@@ -1,8 +1,6 @@
 using Pralix.App;
 using Pralix.Art;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.Scenes;
 

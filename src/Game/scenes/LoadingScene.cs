@@ -1,12 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Match;
 using Pralix.Engine.UI;
-using Pralix.Saves;
-using Pralix.Shell;
+using Pralix.Match;
 using Pralix.UI;
 
 namespace Pralix.Scenes;

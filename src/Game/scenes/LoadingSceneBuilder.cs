@@ -1,11 +1,9 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Art;
-using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
-using Pralix.Saves;
 using Pralix.Shell;
 using Pralix.UI;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;

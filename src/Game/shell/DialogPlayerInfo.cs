@@ -8,7 +8,6 @@ using Pralix.Engine.UI;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
 using Pralix.UI;
 
 namespace Pralix.Shell;

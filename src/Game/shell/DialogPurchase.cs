@@ -4,7 +4,6 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Shell;

@@ -1,6 +1,5 @@
 using Pralix.Data;
 using Pralix.Match;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Shell;

@@ -4,7 +4,6 @@ using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Shell;

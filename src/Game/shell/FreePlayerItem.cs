@@ -1,6 +1,5 @@
 using Pralix.App;
 using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;

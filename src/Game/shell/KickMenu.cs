@@ -5,7 +5,6 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
 using Pralix.UI;
 
 namespace Pralix.Shell;

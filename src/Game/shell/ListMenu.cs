@@ -1,5 +1,4 @@
 using Pralix.Engine;
-using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
-using Pralix.Engine.UI;
 using Pralix.Engine;
+using Pralix.Engine.UI;
 
 namespace Pralix.Shell;
 

@@ -4,9 +4,7 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
-using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -1,5 +1,4 @@
 using Pralix.Engine;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Shell;

@@ -7,7 +7,6 @@ using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 using Pralix.UI;
 
 namespace Pralix.Shell;

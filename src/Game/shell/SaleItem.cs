@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Shell;
 
 namespace Pralix.Shell;
 

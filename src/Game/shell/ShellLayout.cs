@@ -2,7 +2,6 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
-using Pralix.Platform;
 using Pralix.UI;
 
 namespace Pralix.Shell;

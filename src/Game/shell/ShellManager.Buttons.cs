@@ -1,8 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -5,7 +5,6 @@ using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 using Pralix.UI;
 
 namespace Pralix.Shell;

@@ -1,6 +1,5 @@
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Match;
 using Pralix.UI;
 
 namespace Pralix.Shell;

@@ -3,7 +3,6 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -5,8 +5,6 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.UI;
 
 namespace Pralix.Shell;
 

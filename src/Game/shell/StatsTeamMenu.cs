@@ -3,8 +3,6 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Pralix.Engine;
 
 namespace Pralix.Shell;
 

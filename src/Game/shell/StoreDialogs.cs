@@ -1,4 +1,3 @@
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Shell;

@@ -2,7 +2,6 @@ using Pralix.App;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.UI;
 
 namespace Pralix.Shell;
 

@@ -3,7 +3,6 @@ using Pralix.App;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Match;
 using Pralix.UI;
 
 namespace Pralix.Shell;

@@ -1,8 +1,8 @@
 using Pralix.App;
 using Pralix.Career;
+using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Engine.UI;
 using Pralix.UI;
 
 namespace Pralix.Shell;

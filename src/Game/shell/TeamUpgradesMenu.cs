@@ -1,6 +1,5 @@
 using Pralix.App;
 using Pralix.Data;
-using Pralix.Engine;
 
 namespace Pralix.Shell;
 

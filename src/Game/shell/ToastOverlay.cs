@@ -3,7 +3,6 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Shell;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pralix.App;
 using Pralix.Career;
-using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.UI;

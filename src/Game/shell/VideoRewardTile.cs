@@ -3,7 +3,6 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
 
 namespace Pralix.Shell;
 

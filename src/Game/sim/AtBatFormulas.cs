@@ -1,6 +1,4 @@
-using Pralix.Career;
 using Pralix.Data;
-using Pralix.Saves;
 
 namespace Pralix.Sim;
 

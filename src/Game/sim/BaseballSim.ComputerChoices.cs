@@ -3,9 +3,6 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
-using Pralix.Engine;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Sim;
 

@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Saves;
 

@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
-using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Sim;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Saves;
 

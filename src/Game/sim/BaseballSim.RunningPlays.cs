@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Pralix.Career;
 using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Saves;
 

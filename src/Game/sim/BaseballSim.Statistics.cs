@@ -1,6 +1,3 @@
-using Pralix.Career;
-using Pralix.Data;
-using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Sim;

@@ -1,4 +1,3 @@
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;

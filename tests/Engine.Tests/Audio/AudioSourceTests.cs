@@ -1,5 +1,3 @@
-using Pralix.Engine;
-
 namespace Pralix.Engine.Tests.Audio;
 
 public sealed class AudioSourceTests

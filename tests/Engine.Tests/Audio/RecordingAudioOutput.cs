@@ -1,5 +1,3 @@
-using Pralix.Engine;
-
 namespace Pralix.Engine.Tests.Audio;
 
 /// <summary>An audio output that records what it is asked to play; a voice plays until the test ends it.</summary>

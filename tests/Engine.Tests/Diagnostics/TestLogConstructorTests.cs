@@ -1,5 +1,3 @@
-using Pralix.Engine;
-
 namespace Pralix.Engine.Tests.Diagnostics;
 
 /// <summary>What a test class's constructor logs belongs to the test it is built for.</summary>

@@ -1,4 +1,3 @@
-using Pralix.Engine;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 

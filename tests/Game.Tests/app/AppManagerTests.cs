@@ -1,11 +1,7 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Shell;
 using Pralix.Sim;
 using Pralix.UI;
 

@@ -1,9 +1,5 @@
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Game.Tests.App;
 

@@ -3,7 +3,6 @@ using System.Text.Json.Nodes;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Kits;
 using Pralix.Saves;
 using Pralix.Scenes;
 

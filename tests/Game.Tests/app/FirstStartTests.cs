@@ -1,9 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Game.Tests.App;

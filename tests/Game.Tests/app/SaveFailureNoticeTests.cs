@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Platform;
-using Pralix.Saves;
 using Pralix.Scenes;
 
 namespace Pralix.Game.Tests.App;

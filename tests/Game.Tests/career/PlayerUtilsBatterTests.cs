@@ -2,8 +2,6 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Game.Tests.App;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career;
 

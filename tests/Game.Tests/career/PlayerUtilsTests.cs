@@ -2,10 +2,7 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Career;
 

@@ -1,12 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Data;
 

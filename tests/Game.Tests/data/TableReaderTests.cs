@@ -1,10 +1,5 @@
 using System.Text;
-using Pralix.Career;
 using Pralix.Data;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Data;
 

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Pralix.Career;
-using Pralix.Data;
 using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Kits;

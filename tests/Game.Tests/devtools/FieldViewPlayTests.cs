@@ -1,5 +1,4 @@
 using Pralix.DevTools;
-using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Game.Tests.App;
 using Pralix.Match;

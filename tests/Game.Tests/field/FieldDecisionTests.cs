@@ -2,7 +2,6 @@ using System.Numerics;
 using Pralix.Field;
 using Pralix.Game.Tests.Field.Play;
 using Pralix.Saves;
-using Pralix.Sim;
 using D = Pralix.Field.FieldingManager.DefensePosition;
 
 namespace Pralix.Game.Tests.Field;

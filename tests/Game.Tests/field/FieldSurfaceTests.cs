@@ -1,8 +1,6 @@
 using System.Numerics;
-using Pralix.Career;
 using Pralix.Data;
 using Pralix.Field;
-using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Field;
 

@@ -1,8 +1,5 @@
 using System.Numerics;
-using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
 using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits;

@@ -1,7 +1,4 @@
-using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
 using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits;

@@ -1,10 +1,8 @@
 using System.Numerics;
-using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
@@ -7,7 +6,6 @@ using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

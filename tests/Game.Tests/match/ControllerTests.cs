@@ -1,12 +1,10 @@
 using System.Numerics;
-using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Match;
 

@@ -1,7 +1,6 @@
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Match;
 

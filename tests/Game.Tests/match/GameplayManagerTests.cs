@@ -1,6 +1,5 @@
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
-using Pralix.Game.Tests.Kits;
 using Pralix.Match;
 
 namespace Pralix.Game.Tests.Match;

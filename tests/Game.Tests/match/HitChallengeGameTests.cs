@@ -2,7 +2,6 @@ using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Game.Tests.Match;

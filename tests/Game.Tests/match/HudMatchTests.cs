@@ -1,11 +1,8 @@
 using Pralix.App;
 using Pralix.Data;
-using Pralix.DevTools;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.Testing;
 using Xunit.Abstractions;
 
 namespace Pralix.Game.Tests.Match;

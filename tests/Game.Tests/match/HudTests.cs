@@ -6,9 +6,6 @@ using Pralix.Engine.UI;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Shell;
-using Pralix.Sim;
-using Pralix.Testing;
 using Pralix.UI;
 
 namespace Pralix.Game.Tests.Match;

@@ -2,8 +2,6 @@ using Pralix.Career;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.Testing;
 using Xunit.Abstractions;
 
 namespace Pralix.Game.Tests.Match;

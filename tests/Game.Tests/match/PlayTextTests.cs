@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Match;
 

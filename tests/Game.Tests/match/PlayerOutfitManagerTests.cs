@@ -3,7 +3,6 @@ using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

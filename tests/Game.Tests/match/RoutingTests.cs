@@ -2,7 +2,6 @@ using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

@@ -1,7 +1,5 @@
 using Pralix.App;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Match;
 

@@ -4,9 +4,6 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Shell;
-using Pralix.Sim;
-using Pralix.Testing;
 using Pralix.UI;
 
 namespace Pralix.Game.Tests.Match;

@@ -1,10 +1,7 @@
-using System.Globalization;
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.Testing;
 using Xunit.Abstractions;
 
 namespace Pralix.Game.Tests.Match;

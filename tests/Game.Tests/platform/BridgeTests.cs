@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
-using Pralix.Platform;
 using Pralix.Saves;
 using Bridge = Pralix.Platform.Platform;
 

@@ -1,7 +1,5 @@
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
-using Pralix.Game.Tests.Kits;
-using Pralix.Game.Tests.Saves;
 using Pralix.Platform;
 
 namespace Pralix.Game.Tests.Platform;

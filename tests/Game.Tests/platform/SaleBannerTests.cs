@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Platform;
 using Pralix.Shell;
 
 namespace Pralix.Game.Tests.Platform;

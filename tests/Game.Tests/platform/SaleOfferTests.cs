@@ -1,8 +1,6 @@
-using Pralix.App;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Platform;
-using Pralix.Saves;
 using Pralix.Shell;
 
 namespace Pralix.Game.Tests.Platform;

@@ -1,6 +1,4 @@
 using Pralix.Kits;
-using Pralix.Platform;
-using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Saves;
 

@@ -2,11 +2,7 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Saves;
 

@@ -3,10 +3,7 @@ using System.Reflection;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Saves;
 

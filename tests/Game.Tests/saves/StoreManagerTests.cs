@@ -1,12 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Saves;
 

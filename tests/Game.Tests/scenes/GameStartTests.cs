@@ -1,10 +1,6 @@
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
-using Pralix.Saves;
 using Pralix.Scenes;
 
 namespace Pralix.Game.Tests.Scenes;

@@ -1,15 +1,10 @@
 using Pralix.App;
-using Pralix.Data;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Game.Tests.App;
-using Pralix.Game.Tests.Kits;
 using Pralix.Game.Tests.Platform;
-using Pralix.Kits;
-using Pralix.Saves;
 using Pralix.Scenes;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Game.Tests.Scenes;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Scenes;
 

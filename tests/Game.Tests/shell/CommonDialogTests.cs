@@ -1,6 +1,5 @@
 using Pralix.App;
 using Pralix.Engine;
-using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;

@@ -4,7 +4,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Shell;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Shell;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Field;
 using Pralix.Saves;
 using Pralix.Shell;
 

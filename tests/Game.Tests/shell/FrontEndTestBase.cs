@@ -1,7 +1,5 @@
-using System.Numerics;
 using Pralix.App;
 using Pralix.Engine;
-using Pralix.Engine.UI;
 using Pralix.Game.Tests.App;
 using Pralix.Saves;
 using Pralix.Scenes;

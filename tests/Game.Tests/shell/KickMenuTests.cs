@@ -5,7 +5,6 @@ using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Shell;
 

@@ -5,8 +5,6 @@ using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Scenes;
 using Pralix.Shell;
-using Pralix.Sim;
-using Pralix.Testing;
 using Xunit.Abstractions;
 
 namespace Pralix.Game.Tests.Shell;

@@ -6,8 +6,6 @@ using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
-using Pralix.Sim;
-using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 

@@ -3,7 +3,6 @@ using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Shell;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Shell;
 

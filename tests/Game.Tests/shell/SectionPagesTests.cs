@@ -1,7 +1,6 @@
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Shell;
-using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 

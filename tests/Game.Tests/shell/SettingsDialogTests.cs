@@ -4,7 +4,6 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
-using Pralix.Sim;
 using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;

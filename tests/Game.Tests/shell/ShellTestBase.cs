@@ -3,7 +3,6 @@ using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Game.Tests.Match;
 using Pralix.Platform;
-using Pralix.Shell;
 using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;

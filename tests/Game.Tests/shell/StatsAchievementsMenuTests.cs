@@ -1,8 +1,7 @@
 using System.Numerics;
 using Pralix.Data;
-using Pralix.Engine.UI;
-using Pralix.Match;
 using Pralix.Engine;
+using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
 

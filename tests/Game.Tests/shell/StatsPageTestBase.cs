@@ -1,11 +1,8 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Engine.UI;
 using Pralix.Saves;
 using Pralix.Shell;
-using Pralix.Sim;
-using Pralix.UI;
 
 namespace Pralix.Game.Tests.Shell;
 

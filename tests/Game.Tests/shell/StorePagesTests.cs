@@ -4,7 +4,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Game.Tests.Platform;
-using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Shell;
 using Bridge = Pralix.Platform.Platform;

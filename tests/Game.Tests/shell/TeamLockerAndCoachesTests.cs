@@ -1,6 +1,4 @@
-using Pralix.App;
 using Pralix.Data;
-using Pralix.Saves;
 using Pralix.Shell;
 
 namespace Pralix.Game.Tests.Shell;

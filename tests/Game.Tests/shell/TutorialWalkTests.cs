@@ -1,4 +1,3 @@
-using Pralix.App;
 using Pralix.Engine;
 using Pralix.Match;
 using Pralix.Saves;

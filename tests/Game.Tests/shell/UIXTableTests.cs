@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Match;
 using Pralix.Shell;
 using Pralix.UI;
 

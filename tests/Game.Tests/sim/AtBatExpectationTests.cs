@@ -1,8 +1,6 @@
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Field;
-using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 

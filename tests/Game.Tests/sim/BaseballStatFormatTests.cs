@@ -1,9 +1,6 @@
 using System.Globalization;
 using Pralix.Career;
-using Pralix.Data;
-using Pralix.Kits;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 

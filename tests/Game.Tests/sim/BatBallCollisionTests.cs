@@ -2,11 +2,8 @@ using System.Numerics;
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Engine.Physics;
 using Pralix.Field;
 using Pralix.Game.Tests.Field;
-using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 

@@ -1,6 +1,5 @@
 using Pralix.Career;
 using Pralix.Data;
-using Pralix.Match;
 using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;

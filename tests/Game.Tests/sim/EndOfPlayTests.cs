@@ -1,8 +1,5 @@
 using Pralix.Career;
-using Pralix.Data;
-using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
 using Banner = Pralix.Sim.ESpecialPostPlayInfoToShow;
 using R = Pralix.Saves.EHitResult;
 

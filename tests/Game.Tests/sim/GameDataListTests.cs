@@ -1,5 +1,4 @@
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 

@@ -1,9 +1,5 @@
 using Pralix.App;
-using Pralix.Data;
-using Pralix.Kits;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 

@@ -1,6 +1,4 @@
 using Pralix.App;
-using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Sim;
 

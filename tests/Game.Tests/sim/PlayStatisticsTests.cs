@@ -1,7 +1,5 @@
 using Pralix.Career;
-using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 

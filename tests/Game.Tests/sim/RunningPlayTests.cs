@@ -1,9 +1,7 @@
 using System.Numerics;
 using Pralix.Career;
 using Pralix.Field;
-using Pralix.Match;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 

@@ -8,7 +8,6 @@ using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Sim;
 

@@ -1,7 +1,5 @@
 using Pralix.Career;
 using Pralix.Data;
-using Pralix.Engine;
-using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
 

@@ -1,7 +1,6 @@
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Sim;
 

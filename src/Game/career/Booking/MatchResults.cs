@@ -1,5 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Career;

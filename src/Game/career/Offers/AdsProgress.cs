@@ -1,4 +1,3 @@
-using Pralix.Data;
 using Pralix.Kits;
 using Pralix.Saves;
 

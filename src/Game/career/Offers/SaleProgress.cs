@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pralix.App;
-using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Career;

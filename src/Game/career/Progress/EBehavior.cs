@@ -1,7 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.Career;
 
 /// <summary>The happenings that behaviour tasks count. Values are fixed: the level and daily-task tables name them by number.</summary>

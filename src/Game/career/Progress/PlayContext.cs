@@ -1,6 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-
 namespace Pralix.Career;
 
 /// <summary>What the task events of a play need to know about the pitch beyond its result.</summary>

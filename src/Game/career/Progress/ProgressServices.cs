@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Career;

@@ -1,6 +1,5 @@
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Platform;
 using Pralix.Saves;
 
 namespace Pralix.Career;

@@ -1,7 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.Career;
 
 /// <summary>One club in the standings sort: its club number and its wins.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
 

@@ -1,7 +1,3 @@
-using Pralix.Data;
-using Pralix.Kits;
-using Pralix.Saves;
-
 namespace Pralix.Career;
 
 /// <summary>What the purchases and credits ask of the front end. Each hook does nothing outside the menu scene.</summary>

@@ -1,5 +1,4 @@
 using Pralix.App;
-using Pralix.Kits;
 
 namespace Pralix.Data;
 

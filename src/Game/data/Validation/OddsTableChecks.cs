@@ -1,5 +1,3 @@
-using Pralix.Kits;
-
 namespace Pralix.Data;
 
 /// <summary>Checks of the draft, team difficulty and reward pack tables.</summary>

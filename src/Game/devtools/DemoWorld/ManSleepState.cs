@@ -1,5 +1,3 @@
-using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Kits;
 

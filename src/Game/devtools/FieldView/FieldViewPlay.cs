@@ -1,9 +1,9 @@
 using System.Numerics;
+using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Engine;
 
 namespace Pralix.DevTools;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pralix.Art;
 using Pralix.Engine;
 
 namespace Pralix.DevTools;

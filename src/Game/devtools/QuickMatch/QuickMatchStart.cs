@@ -2,7 +2,6 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.DevTools;
 

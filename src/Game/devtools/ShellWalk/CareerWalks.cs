@@ -3,7 +3,6 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Saves;
 using Pralix.Shell;
-using Pralix.Sim;
 
 namespace Pralix.DevTools;
 

@@ -6,7 +6,6 @@ using Pralix.Engine.UI;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Shell;
-using Pralix.Sim;
 
 namespace Pralix.DevTools;
 

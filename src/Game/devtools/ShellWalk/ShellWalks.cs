@@ -1,7 +1,6 @@
 using Pralix.Engine;
 using Pralix.Saves;
 using Pralix.Scenes;
-using Pralix.Sim;
 
 namespace Pralix.DevTools;
 

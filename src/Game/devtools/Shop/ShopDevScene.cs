@@ -2,7 +2,6 @@ using Pralix.Art;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Platform;
 using Pralix.Shell;
 using Pralix.UI;
 

@@ -1,9 +1,7 @@
 using Pralix.App;
 using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.DevTools;
 

@@ -3,7 +3,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Saves;
-using Pralix.Sim;
 using Pralix.UI;
 
 namespace Pralix.Match;

@@ -3,7 +3,6 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.UI;

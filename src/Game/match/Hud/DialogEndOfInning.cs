@@ -1,9 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.App;
 using Pralix.Engine.UI;
-using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 using Pralix.UI;
 
 namespace Pralix.Match;

@@ -1,6 +1,5 @@
 using Pralix.App;
 using Pralix.Engine.UI;
-using Pralix.Platform;
 using Pralix.UI;
 
 namespace Pralix.Match;

@@ -1,5 +1,4 @@
 using Pralix.App;
-using Pralix.Platform;
 using Pralix.UI;
 
 namespace Pralix.Match;

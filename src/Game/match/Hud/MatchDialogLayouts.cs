@@ -2,7 +2,6 @@ using System.Numerics;
 using Pralix.Art;
 using Pralix.Engine;
 using Pralix.Engine.UI;
-using Pralix.Platform;
 using Pralix.UI;
 
 namespace Pralix.Match;

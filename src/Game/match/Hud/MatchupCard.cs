@@ -1,10 +1,8 @@
 using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
-using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Field;
-using Pralix.Platform;
 using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.UI;

@@ -6,8 +6,6 @@ using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Field;
-using Pralix.Platform;
-using Pralix.Saves;
 using Pralix.Sim;
 using Pralix.UI;
 

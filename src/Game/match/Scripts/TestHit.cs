@@ -1,6 +1,5 @@
 using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Match;
 

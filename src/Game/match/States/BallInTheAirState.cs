@@ -1,9 +1,7 @@
 using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Match;
 

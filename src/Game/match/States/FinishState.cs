@@ -1,7 +1,6 @@
 using Pralix.App;
 using Pralix.Engine;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Match;
 

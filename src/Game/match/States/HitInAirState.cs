@@ -1,6 +1,4 @@
-using Pralix.Field;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Match;
 

@@ -1,6 +1,5 @@
 using Pralix.App;
 using Pralix.Career;
-using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Saves;
 using Pralix.Sim;

@@ -3,7 +3,6 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Match;
 

@@ -1,5 +1,4 @@
 using Pralix.Data;
-using Pralix.Saves;
 
 namespace Pralix.Saves;
 

@@ -3,12 +3,7 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Career.Achievements;
 

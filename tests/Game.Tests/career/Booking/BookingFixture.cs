@@ -2,15 +2,9 @@ using Pralix.App;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Career.Progress;
 using Pralix.Game.Tests.Career.Season;
-using Pralix.Game.Tests.Saves;
-using Pralix.Kits;
-using Pralix.Platform;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Career.Booking;
 

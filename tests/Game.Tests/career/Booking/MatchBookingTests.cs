@@ -1,11 +1,6 @@
 using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Career.Booking;
 

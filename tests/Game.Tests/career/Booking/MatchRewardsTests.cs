@@ -2,11 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
 using Pralix.Game.Tests.Career.Progress;
-using Pralix.Kits;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Career.Booking;
 

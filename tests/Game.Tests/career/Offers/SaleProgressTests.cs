@@ -1,9 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Pralix.Career;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Offers;

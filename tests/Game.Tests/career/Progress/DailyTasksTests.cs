@@ -1,9 +1,6 @@
 using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
 using Pralix.Saves;
 using static Pralix.Game.Tests.Career.Progress.TaskTablesFixture;
 

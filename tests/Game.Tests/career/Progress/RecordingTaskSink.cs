@@ -1,9 +1,5 @@
 using Pralix.Career;
 using Pralix.Data;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
-using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Progress;
 

@@ -3,8 +3,6 @@ using Pralix.Career;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Game.Tests.App;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Rosters;

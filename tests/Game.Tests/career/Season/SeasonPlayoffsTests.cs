@@ -1,8 +1,5 @@
 using Pralix.Career;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-using Pralix.Kits;
 using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Season;

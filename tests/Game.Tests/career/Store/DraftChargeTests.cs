@@ -1,6 +1,5 @@
 using Pralix.Career;
 using Pralix.Engine;
-using Pralix.Saves;
 
 namespace Pralix.Game.Tests.Career.Store;
 

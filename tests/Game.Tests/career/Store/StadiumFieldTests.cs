@@ -1,4 +1,3 @@
-using Pralix.App;
 using Pralix.Career;
 using Pralix.Engine;
 using Pralix.Game.Tests.Shell;

@@ -1,8 +1,6 @@
-using Pralix.Art;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Field.Actors;
 

@@ -3,7 +3,6 @@ using Pralix.Art;
 using Pralix.Data;
 using Pralix.Engine;
 using Pralix.Field;
-using Pralix.Match;
 
 namespace Pralix.Game.Tests.Field.Actors;
 

@@ -1,5 +1,4 @@
 using Pralix.Field;
-using Pralix.Match;
 
 namespace Pralix.Game.Tests.Field.Actors;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Saves;
-using Pralix.Sim;
 
 namespace Pralix.Game.Tests.Field.Play;
 

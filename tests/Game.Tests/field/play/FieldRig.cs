@@ -6,7 +6,6 @@ using Pralix.Game.Tests.Sim;
 using Pralix.Match;
 using Pralix.Saves;
 using Pralix.Sim;
-using Pralix.Testing;
 
 namespace Pralix.Game.Tests.Field.Play;
 

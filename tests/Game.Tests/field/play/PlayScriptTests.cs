@@ -1,8 +1,6 @@
 using System.Numerics;
 using Pralix.Field;
 using Pralix.Saves;
-using Pralix.Sim;
-using Pralix.Testing;
 using Xunit.Abstractions;
 using D = Pralix.Field.FieldingManager.DefensePosition;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pralix.Field;
 using Pralix.Saves;
-using Pralix.Sim;
 using D = Pralix.Field.FieldingManager.DefensePosition;
 using S = Pralix.Field.Runner.RunnerState;
 

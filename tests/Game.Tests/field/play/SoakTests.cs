@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pralix.Engine;
 using Pralix.Field;
 using Pralix.Saves;

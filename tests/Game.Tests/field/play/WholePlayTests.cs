@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pralix.Field;
 using Pralix.Saves;
-using Pralix.Sim;
 using Xunit.Abstractions;
 using D = Pralix.Field.FieldingManager.DefensePosition;
 

@@ -1,8 +1,3 @@
-using Pralix.Career;
-using Pralix.Data;
-using Pralix.Game.Tests.App;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
 using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits.BehaviorTree;

@@ -1,6 +1,3 @@
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
-
 namespace Pralix.Game.Tests.Kits.BehaviorTree;
 
 /// <summary>The data a test tree works on: switches the conditions read, and a trace of what the nodes did.</summary>

@@ -1,9 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
 using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits.BehaviorTree;

@@ -1,8 +1,4 @@
-using Pralix.Career;
-using Pralix.Data;
 using Pralix.Engine;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
 using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits.StateMachine;

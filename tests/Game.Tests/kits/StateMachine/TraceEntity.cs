@@ -1,9 +1,4 @@
 using System.Globalization;
-using Pralix.Career;
-using Pralix.Data;
-using Pralix.Game.Tests.App;
-using Pralix.Game.Tests.Career;
-using Pralix.Game.Tests.Kits;
 using Pralix.Kits;
 
 namespace Pralix.Game.Tests.Kits.StateMachine;
