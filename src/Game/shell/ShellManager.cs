@@ -300,7 +300,7 @@ public partial class ShellManager : Behaviour, IUpdatable, IMenuBackKey, IFrontE
         }
     }
 
-    /// <summary>Builds <paramref name="menu"/> if it was not built yet and this tier shows it.</summary>
+    /// <summary>Builds <paramref name="menu"/> on its first showing, where this tier shows it; a built menu is left as it is.</summary>
     public void EnsureBuilt(ShellMenu? menu)
     {
         if (menu != null && !IsBuilt(menu) && CanBuild(menu))

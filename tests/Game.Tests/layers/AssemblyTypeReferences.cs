@@ -145,9 +145,9 @@ public sealed class AssemblyTypeReferences
                     ? parent.AddRange(member.DecodeFieldSignature(names, null))
                     : parent.AddRange(OfSignature(member.DecodeMethodSignature(names, null)));
             case HandleKind.MethodSpecification:
-                MethodSpecification specification = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
-                return OfEntity(specification.Method)
-                    .AddRange(specification.DecodeSignature(names, null).SelectMany(argument => argument));
+                MethodSpecification instantiation = reader.GetMethodSpecification((MethodSpecificationHandle)handle);
+                return OfEntity(instantiation.Method)
+                    .AddRange(instantiation.DecodeSignature(names, null).SelectMany(argument => argument));
             case HandleKind.StandaloneSignature:
                 StandaloneSignature standalone = reader.GetStandaloneSignature((StandaloneSignatureHandle)handle);
                 return standalone.GetKind() == StandaloneSignatureKind.Method
