@@ -1,8 +1,4 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Pralix.Engine;
-using Pralix.Engine.UI;
-using Pralix.Shell;
 
 namespace Pralix.Bench;
 
@@ -14,53 +10,20 @@ namespace Pralix.Bench;
 [MemoryDiagnoser]
 public class LongListDragBench
 {
-    private HeadlessHost host = null!;
-    private UISystem system = null!;
-    private Vector2 pointer;
-    private int frame;
+    // Short enough a swing that the drag stays inside even the hundred-row list's content.
+    private const int FramesEachWay = 50;
+
+    private ListDrag drag = null!;
 
     [GlobalSetup(Target = nameof(HundredRows))]
-    public void SetupShort() => Setup(100);
+    public void SetupShort() => drag = new ListDrag(100, FramesEachWay);
 
     [GlobalSetup(Target = nameof(TenThousandRows))]
-    public void SetupLong() => Setup(10_000);
+    public void SetupLong() => drag = new ListDrag(10_000, FramesEachWay);
 
     [Benchmark(Baseline = true)]
-    public int HundredRows() => Frame();
+    public int HundredRows() => drag.Frame();
 
     [Benchmark]
-    public int TenThousandRows() => Frame();
-
-    private void Setup(int rows)
-    {
-        host = HeadlessUIWorld.Open(out UIRoot root, out system);
-        UIVTable list = ListRowsFixture.List(root);
-        ListRowsFixture.Fill(list, rows);
-        host.RunFrames(120);
-        pointer = UIRoot.UIToScreen(new Vector2(0f, 0f));
-        host.PointerDown(pointer);
-        host.RunFrames(2);
-        float before = list.GetScrollY();
-        for (int i = 0; i < 10; i++)
-        {
-            Frame();
-        }
-
-        if (list.GetScrollY() <= before)
-        {
-            throw new InvalidOperationException("the drag does not reach the list");
-        }
-    }
-
-    private int Frame()
-    {
-        frame++;
-        // Up for a while, then back down, so the list keeps moving inside even the short list's content.
-        float step = frame % 100 < 50 ? 3f : -3f;
-        pointer.Y += step;
-        host.PointerMove(pointer);
-        host.Step(1f / 60f);
-        system.Refresh();
-        return frame;
-    }
+    public int TenThousandRows() => drag.Frame();
 }
