@@ -36,7 +36,7 @@ internal sealed class AutoPlayer
     public bool LeaveAtTheEnd { get; set; }
 
     /// <summary>How many decisions of each kind were made, by the names of <see cref="HudChoice"/> and the swings.</summary>
-    public Dictionary<string, int> Decisions { get; } = new();
+    public Dictionary<string, int> Decisions { get; } = new(32);
 
     /// <summary>Looks at the match once, before a frame, and answers what waits for the user.</summary>
     public void Step()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Pralix.App;
 using Pralix.Career;
@@ -49,7 +50,8 @@ public partial class GameplayManager
         }
 
         ScoreboardData board = game.Scoreboard;
-        Hud?.ShowEndOfInning(PlayerUtils.GetInning(board.Inning, board.InningHalf), game.VisitingTeam.RosterData.Name,
+        string banner = InningBanners.GetOrAdd((board.Inning, board.InningHalf), static end => PlayerUtils.GetInning(end.Inning, end.Half));
+        Hud?.ShowEndOfInning(banner, game.VisitingTeam.RosterData.Name,
             game.HomeTeam.RosterData.Name, Text(board.VisitingTeamScore), Text(board.HomeTeamScore),
             game.VisitingTeam.RosterData.ArtId, game.HomeTeam.RosterData.ArtId, false, autoAction, playAction);
     }
@@ -216,6 +218,9 @@ public partial class GameplayManager
     }
 
     private static readonly System.Numerics.Vector3 ForcedHitPosition = new(0.6f, 1.2f, 0.6f);
+
+    // Each end-of-half-inning banner is built once: one shows at every change of sides.
+    private static readonly ConcurrentDictionary<(int Inning, EInningHalf Half), string> InningBanners = new();
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
