@@ -51,6 +51,9 @@ internal sealed class MatchWatch : ILogSink
         lastState = StateID.NullStateID;
     }
 
+    /// <summary>Errors always, as the machine's errors break the match; other lines as the inner log writes them.</summary>
+    public bool Writes(LogLevel level) => level == LogLevel.Error || inner.Writes(level);
+
     public void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Error && message.StartsWith("FSM", StringComparison.Ordinal))

@@ -13,8 +13,8 @@ namespace Pralix.Field;
 public partial class Runner : Player
 {
     // A play queues a handful of tasks for each runner; the queue and the pool of spare tasks start that big, so
-    // that a match's first plays build none.
-    private const int SpareTaskCount = 16;
+    // that a match's first plays build none. The pool also takes back the task the runner starts with.
+    private const int SpareTaskCount = 32;
 
     /// <summary>The kinds of running task.</summary>
     public enum RunnerState
@@ -92,7 +92,7 @@ public partial class Runner : Player
 
     private static Stack<StateInfo> SpareTasks()
     {
-        var spare = new Stack<StateInfo>(SpareTaskCount);
+        var spare = new Stack<StateInfo>(SpareTaskCount + 1);
         for (int i = 0; i < SpareTaskCount; i++)
         {
             spare.Push(new StateInfo(RunnerState.Idle, 0f, 0, 0f, false, false));

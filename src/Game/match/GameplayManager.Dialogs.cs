@@ -50,7 +50,8 @@ public partial class GameplayManager
         }
 
         ScoreboardData board = game.Scoreboard;
-        string banner = InningBanners.GetOrAdd((board.Inning, board.InningHalf), static end => PlayerUtils.GetInning(end.Inning, end.Half));
+        int end = board.Inning * 2 + (board.InningHalf == EInningHalf.Top ? 0 : 1);
+        string banner = InningBanners.GetOrAdd(end, static key => PlayerUtils.GetInning(key / 2, key % 2 == 0 ? EInningHalf.Top : EInningHalf.Bottom));
         Hud?.ShowEndOfInning(banner, game.VisitingTeam.RosterData.Name,
             game.HomeTeam.RosterData.Name, Text(board.VisitingTeamScore), Text(board.HomeTeamScore),
             game.VisitingTeam.RosterData.ArtId, game.HomeTeam.RosterData.ArtId, false, autoAction, playAction);
@@ -219,8 +220,9 @@ public partial class GameplayManager
 
     private static readonly System.Numerics.Vector3 ForcedHitPosition = new(0.6f, 1.2f, 0.6f);
 
-    // Each end-of-half-inning banner is built once: one shows at every change of sides.
-    private static readonly ConcurrentDictionary<(int Inning, EInningHalf Half), string> InningBanners = new();
+    // Each end-of-half-inning banner is built once, under twice the inning plus one for the bottom half: one shows
+    // at every change of sides.
+    private static readonly ConcurrentDictionary<int, string> InningBanners = new();
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
