@@ -10,8 +10,8 @@ namespace Pralix.Bench;
 /// the front end (backdrop, bars, tiles, offer banner) as the game's host draws it. The offer banners slide every
 /// few seconds of game time, so the mean holds those frames too (the picture of the still layers taken anew),
 /// while <see cref="MenuDrawOnly"/> is a still frame. The setup prints the screen pixels the menu's UI blends per
-/// frame, in screens. The target: the menu frame costs at most twice the empty
-/// one, and blends at most two screens.
+/// frame, in screens. The target: the menu frame costs at most twice the empty one, and blends at most two
+/// screens.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(warmupCount: 5, iterationCount: 15)]
