@@ -24,6 +24,9 @@ public sealed class Animator : Behaviour
 
     private AnimatorController? controllerValue;
     private Transform?[] bones = Array.Empty<Transform?>();
+    private Transform[] topBones = Array.Empty<Transform>();
+    private int topBonesCount;
+    private int topBonesVersion = -1;
     private WrapMode[] wrapModes = Array.Empty<WrapMode>();
     private Quaternion[] pose = Array.Empty<Quaternion>();
     private Quaternion[] fadePose = Array.Empty<Quaternion>();
@@ -147,9 +150,16 @@ public sealed class Animator : Behaviour
         pendingOverride = overrideLayer;
         pendingWeight = overrides ? weight : 0f;
         PosePending = true;
-        for (int i = 0; i < bones.Length; i++)
+        if (topBonesVersion != World.HierarchyVersion)
         {
-            bones[i]?.MarkPoseDirty();
+            FindTopBones();
+        }
+
+        // An out-of-date transform has only out-of-date transforms below it, so marking the bones that no other
+        // bone holds marks them all, and costs one look per body when nothing read a bone since the last frame.
+        for (int i = 0; i < topBonesCount; i++)
+        {
+            topBones[i].MarkPoseDirty();
         }
     }
 
@@ -308,6 +318,41 @@ public sealed class Animator : Behaviour
         }
     }
 
+    // The bones with no other bone of this animator above them (usually just the root).
+    private void FindTopBones()
+    {
+        topBonesVersion = World.HierarchyVersion;
+        topBonesCount = 0;
+        for (int i = 0; i < bones.Length; i++)
+        {
+            Transform? bone = bones[i];
+            if (bone == null || HasBoneAbove(bone))
+            {
+                continue;
+            }
+
+            if (topBonesCount == topBones.Length)
+            {
+                Array.Resize(ref topBones, Math.Max(4, topBonesCount * 2));
+            }
+
+            topBones[topBonesCount++] = bone;
+        }
+    }
+
+    private bool HasBoneAbove(Transform bone)
+    {
+        for (Transform? t = bone.ParentValue; t != null; t = t.ParentValue)
+        {
+            if (t.Poser == this)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void Bind()
     {
         foreach (Transform? bone in bones)
@@ -319,6 +364,7 @@ public sealed class Animator : Behaviour
         }
 
         PosePending = false;
+        topBonesVersion = -1;
         baseLayer = AnimatorLayer.Empty;
         overrideLayer = AnimatorLayer.Empty;
         if (controllerValue == null)

@@ -123,6 +123,9 @@ public sealed class World
 
     internal Lifecycle Lifecycle { get; }
 
+    /// <summary>Goes up whenever a transform of this world changes parent, so caches of the hierarchy's shape know when to rebuild.</summary>
+    internal int HierarchyVersion { get; set; }
+
     /// <summary>The first live component of type <typeparamref name="T"/> (on an active object unless asked).</summary>
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {

@@ -121,6 +121,7 @@ public sealed partial class Transform
         ParentValue?.children.Remove(this);
         ParentValue = newParent;
         newParent?.children.Add(this);
+        World.HierarchyVersion++;
         if (worldPositionStays)
         {
             KeepWorldPose(worldPosition, worldRot, worldScale);
@@ -149,6 +150,7 @@ public sealed partial class Transform
     {
         ParentValue?.children.Remove(this);
         ParentValue = null;
+        World.HierarchyVersion++;
     }
 
     private Transform? FindDirectChild(ReadOnlySpan<char> childName)

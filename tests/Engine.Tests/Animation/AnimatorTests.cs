@@ -215,6 +215,25 @@ public sealed class AnimatorTests : EngineTestBase
     }
 
     [Fact]
+    public void A_bone_moved_out_from_under_the_root_shows_every_step_pose_to_a_world_read()
+    {
+        animator.Play("rest");
+        Run(1);
+        arm.SetParent(animator.transform, worldPositionStays: false);
+        animator.Play("sweep");
+        for (int frame = 1; frame <= 4; frame++)
+        {
+            Host.Step(Frame);
+
+            // The body and the root stand unturned, so the arm's world yaw is its own.
+            float worldYaw = arm.eulerAngles.Y;
+            Assert.Equal(AnimatorFixture.Yaw(arm), worldYaw > 180f ? worldYaw - 360f : worldYaw, 3);
+        }
+
+        Assert.Equal(90f, AnimatorFixture.Yaw(arm), 3);
+    }
+
+    [Fact]
     public void A_bone_set_after_the_step_keeps_what_was_set_until_the_next_step()
     {
         var late = new GameObject("late").AddComponent<LateMeddler>();
