@@ -88,7 +88,12 @@ public sealed partial class Transform : Component
     /// <summary>Position in world space.</summary>
     public Vector3 position
     {
-        get => localToWorldMatrix.Translation;
+        get
+        {
+            Refresh();
+            return localToWorld.Translation;
+        }
+
         set => localPosition = ParentValue == null ? value : Vector3.Transform(value, ParentValue.worldToLocalMatrix);
     }
 
@@ -243,13 +248,17 @@ public sealed partial class Transform : Component
         }
     }
 
+    // The check alone, so that a read of a clean transform costs no call.
     private void Refresh()
     {
-        if (!dirty)
+        if (dirty)
         {
-            return;
+            RebuildWorldPose();
         }
+    }
 
+    private void RebuildWorldPose()
+    {
         SettlePose();
         // Scale, then rotation, then translation, written out: the same matrix as the product of the three
         // (a scale or translation matrix only scales rows or fills the last one) for a third of the work.
@@ -258,15 +267,17 @@ public sealed partial class Transform : Component
         local.Y *= localScaleValue.Y;
         local.Z *= localScaleValue.Z;
         local.Translation = localPositionValue;
-        if (ParentValue == null)
+        Transform? parentTransform = ParentValue;
+        if (parentTransform == null)
         {
             localToWorld = local;
             worldRotation = localRotationValue;
         }
         else
         {
-            localToWorld = local * ParentValue.localToWorldMatrix;
-            worldRotation = Quaternion.Normalize(ParentValue.rotation * localRotationValue);
+            parentTransform.Refresh();
+            localToWorld = local * parentTransform.localToWorld;
+            worldRotation = Quaternion.Normalize(parentTransform.worldRotation * localRotationValue);
         }
 
         dirty = false;
