@@ -136,8 +136,9 @@ public sealed class Animator : Behaviour
         }
 
         float dt = deltaTime * speed;
-        baseLayer.Advance(dt, controllerValue, wrapModes);
-        overrideLayer.Advance(dt, controllerValue, wrapModes);
+        float[] lengths = controllerValue.ClipLengths;
+        baseLayer.Advance(dt, lengths, wrapModes);
+        overrideLayer.Advance(dt, lengths, wrapModes);
 
         float weight = overrideWeight * (overrideLayer.Clip >= 0 ? 1f : 1f - overrideLayer.FadeProgress);
         bool overrides = weight > 0f && (overrideLayer.Clip >= 0 || overrideLayer.IsFading);

@@ -232,19 +232,27 @@ public sealed partial class Transform : Component
     }
 
     // A clean transform always has clean ancestors, so a dirty one has only dirty descendants and marking can
-    // stop at the first transform that is already dirty.
+    // stop at the first transform that is already dirty. The check is apart from the walk so that it is inlined:
+    // most writes land on a transform that is out of date already.
     private void MarkDirty()
     {
-        if (dirty)
+        if (!dirty)
         {
-            return;
+            MarkDirtyWithDescendants();
         }
+    }
 
+    private void MarkDirtyWithDescendants()
+    {
         dirty = true;
         version++;
         for (int i = 0; i < children.Count; i++)
         {
-            children[i].MarkDirty();
+            Transform child = children[i];
+            if (!child.dirty)
+            {
+                child.MarkDirtyWithDescendants();
+            }
         }
     }
 
