@@ -28,9 +28,15 @@ public sealed class Animator : Behaviour
     private int topBonesCount;
     private int topBonesVersion = -1;
     private WrapMode[] wrapModes = Array.Empty<WrapMode>();
-    private Quaternion[] pose = Array.Empty<Quaternion>();
-    private Quaternion[] fadePose = Array.Empty<Quaternion>();
-    private Quaternion[] overridePose = Array.Empty<Quaternion>();
+    private bool[] bound = Array.Empty<bool>();
+    private int boundCount;
+    private bool[] unsettled = Array.Empty<bool>();
+    private int unsettledCount;
+    private bool located;
+    private ClipPoint baseAt;
+    private ClipPoint baseFromAt;
+    private ClipPoint overrideAt;
+    private ClipPoint overrideFromAt;
     private AnimatorLayer baseLayer = AnimatorLayer.Empty;
     private AnimatorLayer overrideLayer = AnimatorLayer.Empty;
     private float overrideWeight;
@@ -44,7 +50,7 @@ public sealed class Animator : Behaviour
     /// <summary>This animator's place in its system's list, or −1 while it is not served.</summary>
     internal int SystemIndex { get; set; } = -1;
 
-    /// <summary>Whether this frame's pose is decided but not yet put on the bones (see <see cref="Step"/>).</summary>
+    /// <summary>Whether this frame's pose is decided but not yet put on every bone (see <see cref="Step"/>).</summary>
     internal bool PosePending { get; private set; }
 
     /// <summary>
@@ -124,9 +130,10 @@ public sealed class Animator : Behaviour
 
     /// <summary>
     /// Moves time on by <paramref name="deltaTime"/> × <see cref="speed"/> and decides this frame's pose. The
-    /// bones are marked out of date at once, but the pose is sampled and put on them only when something first
-    /// reads or writes a bone, or anything below one: a frame that is not drawn and whose game logic never looks
-    /// at the bones skips the work, and whoever looks sees exactly the pose this step decided.
+    /// bones are marked out of date at once, but a bone's pose is sampled and put on it only when something first
+    /// reads or writes that bone, or anything below it (which settles the bones above it too): a frame that is not
+    /// drawn and whose game logic never looks at the bones skips the work, one that follows a ball in a hand
+    /// samples the arm and the spine only, and whoever looks sees exactly the pose this step decided.
     /// </summary>
     internal void Step(float deltaTime)
     {
@@ -150,7 +157,10 @@ public sealed class Animator : Behaviour
         pendingBase = baseLayer;
         pendingOverride = overrideLayer;
         pendingWeight = overrides ? weight : 0f;
-        PosePending = true;
+        bound.CopyTo(unsettled, 0);
+        unsettledCount = boundCount;
+        PosePending = unsettledCount > 0;
+        located = false;
         if (topBonesVersion != World.HierarchyVersion)
         {
             FindTopBones();
@@ -164,40 +174,59 @@ public sealed class Animator : Behaviour
         }
     }
 
-    /// <summary>Samples the pose the last <see cref="Step"/> decided and puts it on the bones, once.</summary>
+    /// <summary>Puts the pose the last <see cref="Step"/> decided on every bone that does not show it yet.</summary>
     internal void ApplyPendingPose()
     {
-        if (!PosePending)
+        for (int i = 0; i < unsettled.Length && PosePending; i++)
+        {
+            SettleBone(i);
+        }
+    }
+
+    /// <summary>Samples the pose the last <see cref="Step"/> decided for bone <paramref name="index"/> and puts it on the bone, once.</summary>
+    internal void SettleBone(int index)
+    {
+        if ((uint)index >= (uint)unsettled.Length || !unsettled[index])
         {
             return;
         }
 
-        PosePending = false;
-        Vector3 root = default;
-        bool posed = pendingBase.Clip >= 0 && SampleLayer(in pendingBase, pose, ref root);
-        float weight = pendingWeight;
-        if (weight > 0f)
+        unsettled[index] = false;
+        PosePending = --unsettledCount > 0;
+        if (!located)
         {
-            Vector3 overrideRoot = default;
-            if (SampleLayer(in pendingOverride, overridePose, ref overrideRoot))
-            {
-                if (posed)
-                {
-                    Blend(pose, overridePose, weight);
-                    root = Vector3.Lerp(root, overrideRoot, weight);
-                }
-                else
-                {
-                    overridePose.CopyTo(pose, 0);
-                    root = overrideRoot;
-                    posed = true;
-                }
-            }
+            Locate();
         }
 
-        if (posed)
+        // Each bone is blended exactly as a whole pose would be: the base layer (with the clip it fades from),
+        // then the override layer by its weight.
+        IReadOnlyList<AnimationClip> clips = controllerValue!.animationClips;
+        bool baseShows = pendingBase.Clip >= 0;
+        bool overrideShows = pendingWeight > 0f && (pendingOverride.Clip >= 0 || pendingOverride.IsFading);
+        if (!baseShows && !overrideShows)
         {
-            Apply(root);
+            return;
+        }
+
+        Quaternion rotation = baseShows ? LayerBone(clips, in pendingBase, in baseAt, in baseFromAt, index) : default;
+        if (overrideShows)
+        {
+            Quaternion over = LayerBone(clips, in pendingOverride, in overrideAt, in overrideFromAt, index);
+            rotation = baseShows ? Quaternion.Lerp(rotation, over, pendingWeight) : over;
+        }
+
+        Transform bone = bones[index]!;
+        bone.localRotation = rotation;
+        if (index == 0)
+        {
+            Vector3 root = baseShows ? LayerRoot(clips, in pendingBase, in baseAt, in baseFromAt) : default;
+            if (overrideShows)
+            {
+                Vector3 over = LayerRoot(clips, in pendingOverride, in overrideAt, in overrideFromAt);
+                root = baseShows ? Vector3.Lerp(root, over, pendingWeight) : over;
+            }
+
+            bone.localPosition = root;
         }
     }
 
@@ -263,60 +292,47 @@ public sealed class Animator : Behaviour
         return index;
     }
 
-    // Samples a layer's clip, blended with the clip it fades from; false when the layer has nothing to show.
-    private bool SampleLayer(in AnimatorLayer layer, Quaternion[] target, ref Vector3 root)
+    // Finds where each clip of the decided pose stands, once per step, for every bone settled after it.
+    private void Locate()
     {
+        located = true;
         IReadOnlyList<AnimationClip> clips = controllerValue!.animationClips;
+        Locate(clips, in pendingBase, out baseAt, out baseFromAt);
+        Locate(clips, in pendingOverride, out overrideAt, out overrideFromAt);
+    }
+
+    private static void Locate(IReadOnlyList<AnimationClip> clips, in AnimatorLayer layer, out ClipPoint at, out ClipPoint fromAt)
+    {
+        at = layer.Clip >= 0 ? clips[layer.Clip].Locate(layer.Time) : default;
+        fromAt = layer.IsFading ? clips[layer.FromClip].Locate(layer.FromTime) : default;
+    }
+
+    // A layer's rotation of one bone: its clip, blended with the clip it fades from (or that clip alone, when the
+    // layer fades out to nothing).
+    private static Quaternion LayerBone(IReadOnlyList<AnimationClip> clips, in AnimatorLayer layer, in ClipPoint at,
+        in ClipPoint fromAt, int bone)
+    {
         if (layer.Clip < 0)
         {
-            if (!layer.IsFading)
-            {
-                return false;
-            }
-
-            root = clips[layer.FromClip].Sample(layer.FromTime, target);
-            return true;
+            return clips[layer.FromClip].BoneAt(fromAt, bone);
         }
 
-        root = clips[layer.Clip].Sample(layer.Time, target);
-        if (layer.IsFading)
-        {
-            Vector3 fromRoot = clips[layer.FromClip].Sample(layer.FromTime, fadePose);
-            float t = layer.FadeProgress;
-            for (int i = 0; i < target.Length; i++)
-            {
-                target[i] = Quaternion.Lerp(fadePose[i], target[i], t);
-            }
-
-            root = Vector3.Lerp(fromRoot, root, t);
-        }
-
-        return true;
+        Quaternion rotation = clips[layer.Clip].BoneAt(at, bone);
+        return layer.IsFading
+            ? Quaternion.Lerp(clips[layer.FromClip].BoneAt(fromAt, bone), rotation, layer.FadeProgress)
+            : rotation;
     }
 
-    private static void Blend(Quaternion[] pose, Quaternion[] over, float weight)
+    private static Vector3 LayerRoot(IReadOnlyList<AnimationClip> clips, in AnimatorLayer layer, in ClipPoint at,
+        in ClipPoint fromAt)
     {
-        for (int i = 0; i < pose.Length; i++)
+        if (layer.Clip < 0)
         {
-            pose[i] = Quaternion.Lerp(pose[i], over[i], weight);
-        }
-    }
-
-    private void Apply(Vector3 root)
-    {
-        for (int i = 0; i < bones.Length; i++)
-        {
-            Transform? bone = bones[i];
-            if (bone != null)
-            {
-                bone.localRotation = pose[i];
-            }
+            return clips[layer.FromClip].RootAt(fromAt);
         }
 
-        if (bones[0] is { } rootBone)
-        {
-            rootBone.localPosition = root;
-        }
+        Vector3 root = clips[layer.Clip].RootAt(at);
+        return layer.IsFading ? Vector3.Lerp(clips[layer.FromClip].RootAt(fromAt), root, layer.FadeProgress) : root;
     }
 
     // The bones with no other bone of this animator above them (usually just the root).
@@ -365,24 +381,33 @@ public sealed class Animator : Behaviour
         }
 
         PosePending = false;
+        unsettledCount = 0;
+        boundCount = 0;
         topBonesVersion = -1;
         baseLayer = AnimatorLayer.Empty;
         overrideLayer = AnimatorLayer.Empty;
         if (controllerValue == null)
         {
             bones = Array.Empty<Transform?>();
+            bound = Array.Empty<bool>();
+            unsettled = Array.Empty<bool>();
             wrapModes = Array.Empty<WrapMode>();
             return;
         }
 
         AnimationRig rig = controllerValue.Rig;
         bones = new Transform?[rig.BoneCount];
+        bound = new bool[bones.Length];
+        unsettled = new bool[bones.Length];
         for (int i = 0; i < bones.Length; i++)
         {
             bones[i] = transform.Find(rig.GetPath(i));
             if (bones[i] is { } bone)
             {
                 bone.Poser = this;
+                bone.PoseIndex = i;
+                bound[i] = true;
+                boundCount++;
             }
             else
             {
@@ -397,8 +422,5 @@ public sealed class Animator : Behaviour
             wrapModes[i] = clips[i].wrapMode;
         }
 
-        pose = new Quaternion[bones.Length];
-        fadePose = new Quaternion[bones.Length];
-        overridePose = new Quaternion[bones.Length];
     }
 }

@@ -35,10 +35,13 @@ public sealed partial class Transform : Component
     internal int Version => version;
 
     /// <summary>
-    /// The animator that poses this bone, if any. Its pose for a frame is worked out only when something first
-    /// reads or writes one of its bones (or anything below them), so a pose nobody looks at costs nothing.
+    /// The animator that poses this bone, if any. The bone's pose for a frame is worked out only when something
+    /// first reads or writes it (or anything below it), so a pose nobody looks at costs nothing.
     /// </summary>
     internal Animator? Poser { get; set; }
+
+    /// <summary>This bone's index in its <see cref="Poser"/>'s rig.</summary>
+    internal int PoseIndex { get; set; }
 
     /// <summary>Position relative to the parent.</summary>
     public Vector3 localPosition
@@ -227,7 +230,7 @@ public sealed partial class Transform : Component
     {
         if (Poser is { PosePending: true } poser)
         {
-            poser.ApplyPendingPose();
+            poser.SettleBone(PoseIndex);
         }
     }
 
