@@ -15,6 +15,7 @@ public sealed class AnimationClip
     private readonly Quaternion[] rotationSlopes;
     private readonly Vector3[] roots;
     private readonly Vector3[] rootSlopes;
+    private readonly int boneCount;
 
     /// <summary>
     /// A clip of <paramref name="keys"/> (time in seconds from the start, pose), all of one rig. Key times are
@@ -49,6 +50,7 @@ public sealed class AnimationClip
 
         int keyCount = ordered.Count;
         int bones = Rig.BoneCount;
+        boneCount = bones;
         times = new float[keyCount];
         rotations = new Quaternion[keyCount * bones];
         roots = new Vector3[keyCount];
@@ -129,7 +131,7 @@ public sealed class AnimationClip
     /// <summary>The local rotation of bone <paramref name="bone"/> at <paramref name="point"/> (see <see cref="Sample"/>).</summary>
     internal Quaternion BoneAt(in ClipPoint point, int bone)
     {
-        int bones = Rig.BoneCount;
+        int bones = boneCount;
         int a = point.Key * bones + bone;
         if (!point.IsBetween)
         {

@@ -33,10 +33,10 @@ public sealed class Animator : Behaviour
     private bool[] unsettled = Array.Empty<bool>();
     private int unsettledCount;
     private bool located;
-    private ClipPoint baseAt;
-    private ClipPoint baseFromAt;
-    private ClipPoint overrideAt;
-    private ClipPoint overrideFromAt;
+    private bool baseShows;
+    private bool overrideShows;
+    private LayerSample baseSample;
+    private LayerSample overrideSample;
     private AnimatorLayer baseLayer = AnimatorLayer.Empty;
     private AnimatorLayer overrideLayer = AnimatorLayer.Empty;
     private float overrideWeight;
@@ -200,18 +200,15 @@ public sealed class Animator : Behaviour
 
         // Each bone is blended exactly as a whole pose would be: the base layer (with the clip it fades from),
         // then the override layer by its weight.
-        IReadOnlyList<AnimationClip> clips = controllerValue!.animationClips;
-        bool baseShows = pendingBase.Clip >= 0;
-        bool overrideShows = pendingWeight > 0f && (pendingOverride.Clip >= 0 || pendingOverride.IsFading);
         if (!baseShows && !overrideShows)
         {
             return;
         }
 
-        Quaternion rotation = baseShows ? LayerBone(clips, in pendingBase, in baseAt, in baseFromAt, index) : default;
+        Quaternion rotation = baseShows ? baseSample.Bone(index) : default;
         if (overrideShows)
         {
-            Quaternion over = LayerBone(clips, in pendingOverride, in overrideAt, in overrideFromAt, index);
+            Quaternion over = overrideSample.Bone(index);
             rotation = baseShows ? Quaternion.Lerp(rotation, over, pendingWeight) : over;
         }
 
@@ -219,10 +216,10 @@ public sealed class Animator : Behaviour
         bone.localRotation = rotation;
         if (index == 0)
         {
-            Vector3 root = baseShows ? LayerRoot(clips, in pendingBase, in baseAt, in baseFromAt) : default;
+            Vector3 root = baseShows ? baseSample.Root() : default;
             if (overrideShows)
             {
-                Vector3 over = LayerRoot(clips, in pendingOverride, in overrideAt, in overrideFromAt);
+                Vector3 over = overrideSample.Root();
                 root = baseShows ? Vector3.Lerp(root, over, pendingWeight) : over;
             }
 
@@ -296,43 +293,11 @@ public sealed class Animator : Behaviour
     private void Locate()
     {
         located = true;
-        IReadOnlyList<AnimationClip> clips = controllerValue!.animationClips;
-        Locate(clips, in pendingBase, out baseAt, out baseFromAt);
-        Locate(clips, in pendingOverride, out overrideAt, out overrideFromAt);
-    }
-
-    private static void Locate(IReadOnlyList<AnimationClip> clips, in AnimatorLayer layer, out ClipPoint at, out ClipPoint fromAt)
-    {
-        at = layer.Clip >= 0 ? clips[layer.Clip].Locate(layer.Time) : default;
-        fromAt = layer.IsFading ? clips[layer.FromClip].Locate(layer.FromTime) : default;
-    }
-
-    // A layer's rotation of one bone: its clip, blended with the clip it fades from (or that clip alone, when the
-    // layer fades out to nothing).
-    private static Quaternion LayerBone(IReadOnlyList<AnimationClip> clips, in AnimatorLayer layer, in ClipPoint at,
-        in ClipPoint fromAt, int bone)
-    {
-        if (layer.Clip < 0)
-        {
-            return clips[layer.FromClip].BoneAt(fromAt, bone);
-        }
-
-        Quaternion rotation = clips[layer.Clip].BoneAt(at, bone);
-        return layer.IsFading
-            ? Quaternion.Lerp(clips[layer.FromClip].BoneAt(fromAt, bone), rotation, layer.FadeProgress)
-            : rotation;
-    }
-
-    private static Vector3 LayerRoot(IReadOnlyList<AnimationClip> clips, in AnimatorLayer layer, in ClipPoint at,
-        in ClipPoint fromAt)
-    {
-        if (layer.Clip < 0)
-        {
-            return clips[layer.FromClip].RootAt(fromAt);
-        }
-
-        Vector3 root = clips[layer.Clip].RootAt(at);
-        return layer.IsFading ? Vector3.Lerp(clips[layer.FromClip].RootAt(fromAt), root, layer.FadeProgress) : root;
+        AnimationClip[] clips = controllerValue!.Clips;
+        baseShows = pendingBase.Clip >= 0;
+        overrideShows = pendingWeight > 0f && (pendingOverride.Clip >= 0 || pendingOverride.IsFading);
+        baseSample = baseShows ? new LayerSample(clips, in pendingBase) : default;
+        overrideSample = overrideShows ? new LayerSample(clips, in pendingOverride) : default;
     }
 
     // The bones with no other bone of this animator above them (usually just the root).

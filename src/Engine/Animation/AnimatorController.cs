@@ -34,6 +34,9 @@ public sealed class AnimatorController
     /// <summary>The clips, in their fixed order.</summary>
     public IReadOnlyList<AnimationClip> animationClips => clips;
 
+    /// <summary>The clips as an array, for the animators' per-frame reads.</summary>
+    internal AnimationClip[] Clips => clips;
+
     /// <summary>The clips' lengths in the same order, read by every animator every frame.</summary>
     internal float[] ClipLengths { get; }
 
