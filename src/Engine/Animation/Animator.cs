@@ -28,9 +28,11 @@ public sealed class Animator : Behaviour
     private int topBonesCount;
     private int topBonesVersion = -1;
     private WrapMode[] wrapModes = Array.Empty<WrapMode>();
-    private bool[] bound = Array.Empty<bool>();
     private int boundCount;
-    private bool[] unsettled = Array.Empty<bool>();
+
+    // The step whose pose each bone shows: a bone shows the decided pose when its entry equals poseStep.
+    private int[] settledAt = Array.Empty<int>();
+    private int poseStep;
     private int unsettledCount;
     private bool located;
     private bool baseShows;
@@ -157,7 +159,7 @@ public sealed class Animator : Behaviour
         pendingBase = baseLayer;
         pendingOverride = overrideLayer;
         pendingWeight = overrides ? weight : 0f;
-        bound.CopyTo(unsettled, 0);
+        poseStep++;
         unsettledCount = boundCount;
         PosePending = unsettledCount > 0;
         located = false;
@@ -177,21 +179,24 @@ public sealed class Animator : Behaviour
     /// <summary>Puts the pose the last <see cref="Step"/> decided on every bone that does not show it yet.</summary>
     internal void ApplyPendingPose()
     {
-        for (int i = 0; i < unsettled.Length && PosePending; i++)
+        for (int i = 0; i < bones.Length && PosePending; i++)
         {
-            SettleBone(i);
+            if (bones[i] != null)
+            {
+                SettleBone(i);
+            }
         }
     }
 
     /// <summary>Samples the pose the last <see cref="Step"/> decided for bone <paramref name="index"/> and puts it on the bone, once.</summary>
     internal void SettleBone(int index)
     {
-        if ((uint)index >= (uint)unsettled.Length || !unsettled[index])
+        if ((uint)index >= (uint)settledAt.Length || settledAt[index] == poseStep)
         {
             return;
         }
 
-        unsettled[index] = false;
+        settledAt[index] = poseStep;
         PosePending = --unsettledCount > 0;
         if (!located)
         {
@@ -354,16 +359,15 @@ public sealed class Animator : Behaviour
         if (controllerValue == null)
         {
             bones = Array.Empty<Transform?>();
-            bound = Array.Empty<bool>();
-            unsettled = Array.Empty<bool>();
+            settledAt = Array.Empty<int>();
             wrapModes = Array.Empty<WrapMode>();
             return;
         }
 
         AnimationRig rig = controllerValue.Rig;
         bones = new Transform?[rig.BoneCount];
-        bound = new bool[bones.Length];
-        unsettled = new bool[bones.Length];
+        settledAt = new int[bones.Length];
+        poseStep = 0;
         for (int i = 0; i < bones.Length; i++)
         {
             bones[i] = transform.Find(rig.GetPath(i));
@@ -371,7 +375,6 @@ public sealed class Animator : Behaviour
             {
                 bone.Poser = this;
                 bone.PoseIndex = i;
-                bound[i] = true;
                 boundCount++;
             }
             else
