@@ -22,6 +22,7 @@ public sealed partial class Transform : Component
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
+    private bool worldRotationStale = true;
     private int version;
 
     internal Transform()
@@ -106,6 +107,11 @@ public sealed partial class Transform : Component
         get
         {
             Refresh();
+            if (worldRotationStale)
+            {
+                RefreshWorldRotation();
+            }
+
             return worldRotation;
         }
         set => localRotation = ParentValue == null ? value : Quaternion.Inverse(ParentValue.rotation) * value;
@@ -282,15 +288,25 @@ public sealed partial class Transform : Component
         if (parentTransform == null)
         {
             localToWorld = local;
-            worldRotation = localRotationValue;
         }
         else
         {
             parentTransform.Refresh();
             localToWorld = local * parentTransform.localToWorld;
-            worldRotation = Quaternion.Normalize(parentTransform.worldRotation * localRotationValue);
         }
 
+        worldRotationStale = true;
         dirty = false;
+    }
+
+    // The world rotation waits for its first read after a rebuild: most reads of a moved bone want its position
+    // only. The ancestors are up to date here, and stay so until this transform is out of date again.
+    private void RefreshWorldRotation()
+    {
+        Transform? parentTransform = ParentValue;
+        worldRotation = parentTransform == null
+            ? localRotationValue
+            : Quaternion.Normalize(parentTransform.rotation * localRotationValue);
+        worldRotationStale = false;
     }
 }
