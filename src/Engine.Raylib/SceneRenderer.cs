@@ -279,8 +279,10 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         if (flat != null)
         {
             // Casters drawn flat: the global colour, opaque, whatever their materials say; set once for the view.
+            // In one colour it does not matter which surface is in front, so depth is neither tested nor kept.
             Color flatColor = Material.GetGlobalColor(flat);
             flatMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(new Color(flatColor.r, flatColor.g, flatColor.b));
+            Rlgl.DisableDepthTest();
         }
 
         for (int i = 0; i < queue.Count; i++)
@@ -323,6 +325,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             }
         }
 
+        Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullBack);
         RL.EndMode3D();
     }
