@@ -10,12 +10,18 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Pralix.Bench;
 
 /// <summary>
-/// The yardstick the scene renderer is measured against: the same meshes with the same images, uploaded once,
-/// drawn at the same places with raylib's default material and shader and one camera, the way a bare raylib
-/// program would draw them.
+/// The yardstick the scene renderer is measured against: the same meshes with the same images and colours,
+/// uploaded once, drawn at the same places with raylib's default material and shader and one camera, the way a
+/// bare raylib program would draw them: the opaque ones first, then the see-through ones, and, since the game's
+/// left-handed positions reach raylib mirrored in z, with the other face culled, so the picture shows the
+/// same surfaces the game's does (the field, the stands and the sky included).
 /// </summary>
 internal sealed class BareMeshBaseline : IDisposable
 {
+    // rlgl's cull modes RL_CULL_FACE_FRONT and RL_CULL_FACE_BACK.
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
     private readonly MeshCache meshes = new();
     private readonly UITextureCache textures = new(mipmaps: true);
     private readonly List<(RlMesh Mesh, Matrix4x4 Model, RlColor Tint, Raylib_cs.Texture2D? Image)> draws = new();
@@ -31,15 +37,16 @@ internal sealed class BareMeshBaseline : IDisposable
             white = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
         }
 
-        foreach (MeshRenderer renderer in world.GetSystem<RenderSystem>().Renderers)
+        foreach (bool seeThrough in new[] { false, true })
         {
-            if (renderer.Mesh is { } mesh && meshes.TryGet(mesh, out RlMesh gpu))
+            foreach (MeshRenderer renderer in world.GetSystem<RenderSystem>().Renderers)
             {
-                Pralix.Engine.Color c = renderer.material.color;
-                Pralix.Engine.Texture2D? image = renderer.material.mainTexture;
-                draws.Add((gpu, Mirror.Model(renderer.transform.localToWorldMatrix),
-                    new RlColor((byte)(c.r * 255f), (byte)(c.g * 255f), (byte)(c.b * 255f), (byte)255),
-                    image == null ? null : textures.Get(image)));
+                if (renderer.material.color.a < 0.999f == seeThrough && renderer.Mesh is { } mesh && meshes.TryGet(mesh, out RlMesh gpu))
+                {
+                    Pralix.Engine.Texture2D? image = renderer.material.mainTexture;
+                    draws.Add((gpu, Mirror.Model(renderer.transform.localToWorldMatrix), SceneRenderer.ToRaylib(renderer.material.color),
+                        image == null ? null : textures.Get(image)));
+                }
             }
         }
     }
@@ -53,6 +60,7 @@ internal sealed class BareMeshBaseline : IDisposable
         RL.BeginDrawing();
         RL.ClearBackground(RlColor.SkyBlue);
         RL.BeginMode3D(new Camera3D(Mirror.Point(eye), Mirror.Point(target), Vector3.UnitY, fieldOfView, CameraProjection.Perspective));
+        Rlgl.SetCullFace(CullFront);
         for (int i = 0; i < draws.Count; i++)
         {
             material.Maps[(int)MaterialMapIndex.Albedo].Color = draws[i].Tint;
@@ -60,6 +68,7 @@ internal sealed class BareMeshBaseline : IDisposable
             RL.DrawMesh(draws[i].Mesh, material, draws[i].Model);
         }
 
+        Rlgl.SetCullFace(CullBack);
         RL.EndMode3D();
         RL.EndDrawing();
     }

@@ -37,20 +37,26 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
     private readonly MeshCache meshes = new();
     private readonly UITextureCache textures = new(mipmaps: true);
     private readonly LitShader shader = new();
+    private readonly FlatShader flatShader = new();
     private readonly ProjectorShader projectorShader = new();
     private readonly ImageBlur blur = new();
+    private readonly TileContents tiles = new();
     private readonly RlTexture whiteTexture;
     private readonly RlMesh groundQuad;
     private RlMaterial material;
+    private RlMaterial flatMaterial;
     private RlMaterial projectorMaterial;
     private Material? current;
     private float aspect = 1f;
+    private bool trackingTile;
 
     public unsafe SceneRenderer()
     {
         material = RL.LoadMaterialDefault();
         material.Shader = shader.Shader;
         whiteTexture = material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+        flatMaterial = RL.LoadMaterialDefault();
+        flatMaterial.Shader = flatShader.Shader;
         projectorMaterial = RL.LoadMaterialDefault();
         projectorMaterial.Shader = projectorShader.Shader;
         groundQuad = RL.GenMeshPlane(1f, 1f, 1, 1);
@@ -69,6 +75,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         SortByDepth(cameras);
         FillQueue(system.Renderers);
         FreeReleasedTargets();
+        tiles.ForgetReleased();
         // Cameras that share an image draw into their parts of it in one pass, so many small shadow views
         // cost one switch of the render target.
         drawnTargets.Clear();
@@ -85,7 +92,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             {
                 if (ReferenceEquals(cameras[j].targetTexture, image))
                 {
-                    DrawInto(cameras[j], system, image.Width, image.Height, true);
+                    DrawIntoTile(cameras[j], system, image);
                 }
             }
 
@@ -144,6 +151,28 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         DrawView(camera, system, w, h);
     }
 
+    // An image camera's view into its tile of the image. A flat orthographic view on white also notes which part
+    // of the tile it drew on, so the projectors that lay the tile down cover only that part.
+    private void DrawIntoTile(Camera camera, RenderSystem system, RenderTexture image)
+    {
+        trackingTile = camera.replacementColorProperty != null && camera.orthographic
+            && camera.clearFlags == CameraClearFlags.SolidColor && IsWhite(camera.backgroundColor);
+        (int x, int y, int w, int h) = Pixels(camera.rect, image.Width, image.Height);
+        if (trackingTile)
+        {
+            tiles.Begin(camera.transform, new Vector2(camera.orthographicSize * w / h, camera.orthographicSize));
+        }
+
+        DrawInto(camera, system, image.Width, image.Height, true);
+        if (trackingTile)
+        {
+            tiles.End(image, x, y, w, h);
+            trackingTile = false;
+        }
+    }
+
+    private static bool IsWhite(Color c) => c.r >= 1f && c.g >= 1f && c.b >= 1f;
+
     // A camera's rectangle in pixels of a target of the given size, at least one pixel each way.
     private static (int X, int Y, int W, int H) Pixels(ViewportRect rect, int width, int height)
     {
@@ -169,6 +198,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = whiteTexture;
         projectorMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = whiteTexture;
         RL.UnloadMaterial(material);
+        RL.UnloadMaterial(flatMaterial);
         RL.UnloadMaterial(projectorMaterial);
     }
 
@@ -222,7 +252,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         }
     }
 
-    private void DrawView(Camera camera, RenderSystem system, int width, int height)
+    private unsafe void DrawView(Camera camera, RenderSystem system, int width, int height)
     {
         Transform eye = camera.transform;
         Vector3 position = Mirror.Point(eye.position);
@@ -249,8 +279,10 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         if (flat != null)
         {
             // Casters drawn flat: the global colour, opaque, whatever their materials say; set once for the view.
+            // In one colour it does not matter which surface is in front, so depth is neither tested nor kept.
             Color flatColor = Material.GetGlobalColor(flat);
-            SetSurface(new Color(flatColor.r, flatColor.g, flatColor.b), null, Vector2.Zero, Vector2.One, true);
+            flatMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(new Color(flatColor.r, flatColor.g, flatColor.b));
+            Rlgl.DisableDepthTest();
         }
 
         for (int i = 0; i < queue.Count; i++)
@@ -293,6 +325,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             }
         }
 
+        Rlgl.EnableDepthTest();
         Rlgl.SetCullFace(CullBack);
         RL.EndMode3D();
     }
@@ -318,7 +351,12 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             SetSurface(surface.color, surface.mainTexture, surface.mainTextureOffset, surface.mainTextureScale, surface.unlit);
         }
 
-        RL.DrawMesh(gpu, material, Mirror.Model(renderer.transform.localToWorldMatrix));
+        if (trackingTile)
+        {
+            tiles.Add(queueBounds[index]);
+        }
+
+        RL.DrawMesh(gpu, flat ? flatMaterial : material, Mirror.Model(renderer.transform.localToWorldMatrix));
     }
 
     private unsafe void SetSurface(Color color, Texture2D? texture, Vector2 offset, Vector2 scale, bool unlit)
@@ -330,11 +368,15 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
 
     private unsafe void DrawProjector(Projector projector)
     {
+        Material? surface = projector.material;
         RlTexture image;
-        switch (projector.material?.GetTexture(Projector.ShadowTextureProperty))
+        (Vector2 Min, Vector2 Max) part = (Vector2.Zero, Vector2.One);
+        switch (surface?.GetTexture(Projector.ShadowTextureProperty))
         {
             case RenderTexture { IsReleased: false } target:
                 image = Target(target).Texture;
+                part = tiles.Of(target, (int)MathF.Round(surface.mainTextureOffset.X * target.Width),
+                    (int)MathF.Round(surface.mainTextureOffset.Y * target.Height));
                 break;
             case Texture2D picture:
                 image = textures.Get(picture);
@@ -344,6 +386,13 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         }
 
         Transform t = projector.transform;
+        Vector3 forward = t.forward;
+        if (forward.Y > -0.05f || part.Min.X >= part.Max.X || part.Min.Y >= part.Max.Y)
+        {
+            // Along or against the light nothing reaches the ground, and an empty tile darkens nothing.
+            return;
+        }
+
         float size = Math.Max(projector.orthographicSize, 0.01f);
         float width = size * Math.Max(projector.aspectRatio, 0.01f);
         float depth = Math.Max(projector.farClipPlane - projector.nearClipPlane, 0.01f);
@@ -353,19 +402,15 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             * Matrix4x4.CreateScale(0.5f / width, 0.5f / size, 1f / depth)
             * Matrix4x4.CreateTranslation(0.5f, 0.5f, -projector.nearClipPlane / depth);
         projectorShader.SetProjector(Matrix4x4.Transpose(toSquare));
-        projectorShader.SetTile(projector.material!.mainTextureOffset, projector.material.mainTextureScale);
+        projectorShader.SetTile(surface!.mainTextureOffset, surface.mainTextureScale);
 
-        // The ground quad is the projected square's own shadow on the ground: its centre and its two sides
-        // carried down along the light, so no pixel outside the square is drawn.
-        Vector3 forward = t.forward;
-        if (forward.Y > -0.05f)
-        {
-            return;
-        }
-
-        Vector3 centre = OnGround(t.position, forward);
-        Vector3 across = AlongLight(t.right * (width * 1.05f), forward);
-        Vector3 up = AlongLight(t.up * (size * 1.05f), forward);
+        // The ground quad is the shadow on the ground, carried down along the light, of the part of the
+        // projected square the tile has drawn on (all of it when unknown), so no pixel that stays as it is gets drawn.
+        Vector2 middle = (part.Min + part.Max) - Vector2.One;
+        Vector2 half = part.Max - part.Min;
+        Vector3 centre = OnGround(t.position + t.right * (middle.X * width) + t.up * (middle.Y * size), forward);
+        Vector3 across = AlongLight(t.right * (half.X * width * 1.05f), forward);
+        Vector3 up = AlongLight(t.up * (half.Y * size * 1.05f), forward);
         var model = new Matrix4x4(
             2f * across.X, 0f, 2f * across.Z, 0f,
             0f, 1f, 0f, 0f,

@@ -36,6 +36,21 @@ internal static class FieldPixels
         return n;
     }
 
+    /// <summary>The mean red channel of the pixels in the box, 0 to 255.</summary>
+    public static double MeanRed(PngImage image, int x0, int y0, int x1, int y1)
+    {
+        long sum = 0;
+        for (int y = y0; y < y1; y++)
+        {
+            for (int x = x0; x < x1; x++)
+            {
+                sum += image.Pixel(x, y).R;
+            }
+        }
+
+        return (double)sum / Math.Max(1, (x1 - x0) * (y1 - y0));
+    }
+
     // The largest share of matching pixels in any one row between y0 and y1.
     public static double BestRow(PngImage image, int y0, int y1, Func<(byte R, byte G, byte B), bool> test)
     {

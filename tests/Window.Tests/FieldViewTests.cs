@@ -61,6 +61,26 @@ public class FieldViewTests : IClassFixture<FieldViewRuns>
     }
 
     [DisplayFact]
+    public void The_batters_shadow_darkens_the_dirt_beside_his_feet_and_not_further_off()
+    {
+        if (Image("batting") is not PngImage image)
+        {
+            return;
+        }
+
+        // The sun stands behind home plate on the third-base side, so the batter's shadow falls on the dirt to
+        // the right of his feet; the dirt further left and right of it is in the sun.
+        int w = image.Width, h = image.Height;
+        int top = (int)(h * 0.622), bottom = (int)(h * 0.642);
+        double shadow = MeanRed(image, (int)(w * 0.449), top, (int)(w * 0.471), bottom);
+        double left = MeanRed(image, (int)(w * 0.367), top, (int)(w * 0.389), bottom);
+        double right = MeanRed(image, (int)(w * 0.539), top, (int)(w * 0.561), bottom);
+        output.WriteLine($"red of the dirt in the batter's shadow {shadow:F1}, either side {left:F1} and {right:F1}");
+        Assert.True(shadow < 0.85 * left && shadow < 0.85 * right, "the batter's shadow should darken the dirt by his feet");
+        Assert.True(Math.Abs(left - right) < 0.1 * Math.Max(left, right), "the sunlit dirt either side should be alike");
+    }
+
+    [DisplayFact]
     public void From_behind_home_plate_first_base_is_on_the_right()
     {
         if (Image("batting") is not PngImage image)
