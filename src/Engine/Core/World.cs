@@ -371,6 +371,8 @@ public sealed class World
         {
             DestroyTree(t.GetChild(i).gameObject);
         }
+
+        t.ReleaseHierarchy();
     }
 
     private T AddState<T>(int index) where T : class, new()

@@ -151,6 +151,16 @@ public sealed partial class Transform
         ParentValue = null;
     }
 
+    /// <summary>
+    /// Lets go of the parent and the children of a destroyed object, so that a reference still held to one
+    /// part of a destroyed hierarchy does not keep the rest of it alive.
+    /// </summary>
+    internal void ReleaseHierarchy()
+    {
+        ParentValue = null;
+        children.Clear();
+    }
+
     private Transform? FindDirectChild(ReadOnlySpan<char> childName)
     {
         for (int i = 0; i < children.Count; i++)

@@ -42,6 +42,8 @@ public sealed class UIDrawList
     /// <summary>Walks every root's tree and orders what it found.</summary>
     public void Build(RegistrationList<UIRoot> roots, UIFont textFont, UIAtlas spriteAtlas)
     {
+        int previousCommands = commandCount;
+        int previousHits = hitCount;
         commandCount = 0;
         hitCount = 0;
         clipCount = 0;
@@ -61,6 +63,11 @@ public sealed class UIDrawList
 
         SortCommands();
         SortHits();
+
+        // The entries past the new ends would keep widgets that have left the trees (a destroyed list and its
+        // whole subtree) alive until a longer build overwrote them.
+        ClearTail(commands, sortedCommands, commandCount, previousCommands);
+        ClearTail(hits, sortedHits, hitCount, previousHits);
     }
 
     /// <summary>
@@ -142,6 +149,15 @@ public sealed class UIDrawList
         }
     }
 
+    private static void ClearTail<T>(T[] entries, T[] sorted, int count, int previousCount)
+    {
+        if (previousCount > count)
+        {
+            Array.Clear(entries, count, previousCount - count);
+            Array.Clear(sorted, count, Math.Min(previousCount, sorted.Length) - count);
+        }
+    }
+
     private void EnsureKeys(int count)
     {
         if (keys.Length < count)
@@ -171,9 +187,10 @@ public sealed class UIDrawList
         UIVisibleChildren? visible = null;
         for (int i = 0; i < list.Count; i++)
         {
-            if (list[i] is UIVisibleChildren { All: false } narrowed)
+            if (list[i] is UIVisibleChildren narrowing)
             {
-                visible = narrowed;
+                narrowing.Settle();
+                visible = narrowing.All ? null : narrowing;
             }
             else if (list[i] is UIPanel panel && panel.enabled && !panel.IsDestroyed)
             {

@@ -10,7 +10,7 @@ namespace Pralix.Shell;
 /// pivot, vertical drags scroll them with a small fling and a spring back inside the content, and sticky rows
 /// pin to the top edge while their section scrolls underneath, the next one pushing them out.
 /// </summary>
-public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragHandler
+public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragHandler, IVisibleChildrenSelector
 {
     private const float SpringStrength = 13f;
 
@@ -79,6 +79,16 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
     public Transform? Pivot => pivot;
 
     protected override void Awake() => Init();
+
+    // A destroyed list lets go of its rows, so that whatever still points at it (a row's forwarder, last
+    // frame's draw list) keeps no destroyed rows alive.
+    protected override void OnDestroy()
+    {
+        items.Clear();
+        rowTops.Clear();
+        stickyRows.Clear();
+        knownTops = 0;
+    }
 
     public void LateUpdate()
     {
@@ -263,13 +273,16 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
         return top + item.height;
     }
 
-    // The rows from index on have new top edges after an insert or a removal there; until the late update
-    // names the rows in view again, the draw list walks them all.
+    // The rows from index on have new top edges after an insert or a removal there; the rows in view are
+    // named again once the batch is done, when the draw list next reaches the pivot.
     private void RowsChanged(int index)
     {
         knownTops = Math.Min(knownTops, index);
         stickyRowsKnown = false;
-        visibleRows?.ShowAll();
+        if (pivot != null)
+        {
+            VisibleRows().SelectBeforeNextWalk(this);
+        }
     }
 
     private void SetTop(int index, float top)

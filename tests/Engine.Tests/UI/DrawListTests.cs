@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pralix.Engine.UI;
 
 namespace Pralix.Engine.Tests.UI;
@@ -121,5 +122,33 @@ public class DrawListTests : UITestBase
         Assert.Null(missing.GetShape(System.atlas));
         Assert.Single(log.Messages, m => m.Contains("no_such_sprite", StringComparison.Ordinal));
         Assert.Equal(2, System.DrawList.Count);
+    }
+
+    /// <summary>A widget and a collider that left the UI are let go by the draw list's next build, however much shorter it is.</summary>
+    [Fact]
+    public void TheNextBuildLetsGoOfWidgetsThatLeftTheUI()
+    {
+        WeakReference[] gone = DrawThenDestroy();
+        Frame();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.All(gone, widget => Assert.False(widget.IsAlive));
+        Assert.Equal(new[] { "Stays" }, DrawOrder());
+    }
+
+    // Kept out of the test's own frame, so that no local keeps the widgets alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] DrawThenDestroy()
+    {
+        Sprite("Stays", Root.transform, 0);
+        UISprite leaving = Sprite("Leaving", Root.transform, 1);
+        UICollider collider = leaving.gameObject.AddComponent<UICollider>();
+        Frame();
+        Assert.Equal(new[] { "Stays", "Leaving" }, DrawOrder());
+        leaving.gameObject.Destroy();
+        Frame();
+        return new[] { new WeakReference(leaving), new WeakReference(collider) };
     }
 }
