@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Pralix.Engine;
 
 /// <summary>
@@ -6,6 +9,8 @@ namespace Pralix.Engine;
 /// </summary>
 internal sealed class Lifecycle
 {
+    private static readonly ConcurrentDictionary<Type, bool> OwnStart = new();
+
     private readonly World world;
     private readonly List<Behaviour> pendingAwake = new();
     private readonly List<Behaviour> pendingStart = new();
@@ -181,7 +186,24 @@ internal sealed class Lifecycle
     {
         b.IsAwake = true;
         Invoke(b, LifecycleCall.Awake);
-        pendingStart.Add(b);
+        if (WaitsForStart(b))
+        {
+            pendingStart.Add(b);
+        }
+        else
+        {
+            b.IsStarted = true;
+        }
+
         SyncEnabled(b);
     }
+
+    // A behaviour with neither a Start of its own nor a per-frame method has nothing to wait for, so the rows of
+    // a long list (sprites, labels, descriptions) never fill the start queue. Types are looked at once.
+    private static bool WaitsForStart(Behaviour b) =>
+        b is IUpdatable or ILateUpdatable or IFixedUpdatable || OwnStart.GetOrAdd(b.GetType(), static type => HasOwnStart(type));
+
+    private static bool HasOwnStart(Type type) =>
+        type.GetMethod(nameof(Behaviour.Start), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Behaviour);
 }

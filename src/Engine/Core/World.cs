@@ -21,6 +21,7 @@ public sealed class World
     private readonly FramePhases phases;
     private readonly List<IFixedStepSystem> fixedStepSystems = new();
     private readonly List<IFrameSystem> frameSystems = new();
+    private readonly List<IDestroyAwareSystem> destroyAwareSystems = new();
     private object?[] slots = new object?[Math.Max(16, WorldSlot.Count)];
     private int nextInstanceId;
     private bool needsCompaction;
@@ -88,6 +89,11 @@ public sealed class World
         if (system is IFrameSystem frame)
         {
             frameSystems.Add(frame);
+        }
+
+        if (system is IDestroyAwareSystem destroyAware)
+        {
+            destroyAwareSystems.Add(destroyAware);
         }
 
         return system;
@@ -310,6 +316,10 @@ public sealed class World
         if (needsCompaction)
         {
             Compact();
+            for (int i = 0; i < destroyAwareSystems.Count; i++)
+            {
+                destroyAwareSystems[i].ObjectsDestroyed();
+            }
         }
     }
 
@@ -371,8 +381,6 @@ public sealed class World
         {
             DestroyTree(t.GetChild(i).gameObject);
         }
-
-        t.ReleaseHierarchy();
     }
 
     private T AddState<T>(int index) where T : class, new()

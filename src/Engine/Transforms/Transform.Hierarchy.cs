@@ -5,7 +5,10 @@ namespace Pralix.Engine;
 // The transform's place in the hierarchy: its parent and children, look-ups by name and path, re-parenting.
 public sealed partial class Transform
 {
-    private readonly List<Transform> children = new();
+    // Shared by every transform without children (most of them): the list of its own comes with the first child.
+    private static readonly List<Transform> NoChildren = new();
+
+    private List<Transform> children = NoChildren;
 
     /// <summary>The parent transform, or null at the root. Setting it keeps the world pose.</summary>
     public Transform? parent
@@ -120,7 +123,7 @@ public sealed partial class Transform
         Vector3 worldScale = lossyScale;
         ParentValue?.children.Remove(this);
         ParentValue = newParent;
-        newParent?.children.Add(this);
+        newParent?.AddChild(this);
         if (worldPositionStays)
         {
             KeepWorldPose(worldPosition, worldRot, worldScale);
@@ -151,14 +154,14 @@ public sealed partial class Transform
         ParentValue = null;
     }
 
-    /// <summary>
-    /// Lets go of the parent and the children of a destroyed object, so that a reference still held to one
-    /// part of a destroyed hierarchy does not keep the rest of it alive.
-    /// </summary>
-    internal void ReleaseHierarchy()
+    private void AddChild(Transform child)
     {
-        ParentValue = null;
-        children.Clear();
+        if (children == NoChildren)
+        {
+            children = new List<Transform>();
+        }
+
+        children.Add(child);
     }
 
     private Transform? FindDirectChild(ReadOnlySpan<char> childName)

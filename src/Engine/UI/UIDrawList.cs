@@ -64,10 +64,41 @@ public sealed class UIDrawList
         SortCommands();
         SortHits();
 
-        // The entries past the new ends would keep widgets that have left the trees (a destroyed list and its
-        // whole subtree) alive until a longer build overwrote them.
-        ClearTail(commands, sortedCommands, commandCount, previousCommands);
-        ClearTail(hits, sortedHits, hitCount, previousHits);
+        // The walk order is only needed for sorting; past the new ends are last build's entries.
+        Array.Clear(commands, 0, commandCount);
+        Array.Clear(hits, 0, hitCount);
+        Array.Clear(sortedCommands, commandCount, Math.Max(0, previousCommands - commandCount));
+        Array.Clear(sortedHits, hitCount, Math.Max(0, previousHits - hitCount));
+    }
+
+    /// <summary>
+    /// Takes the entries of destroyed widgets and colliders out, keeping the order of the rest: a destroyed
+    /// object is drawn and hit no more, and the list no longer keeps it (with its former hierarchy) alive.
+    /// </summary>
+    public void DropDestroyed()
+    {
+        int write = 0;
+        for (int read = 0; read < commandCount; read++)
+        {
+            if (!sortedCommands[read].Widget.IsDestroyed)
+            {
+                sortedCommands[write++] = sortedCommands[read];
+            }
+        }
+
+        Array.Clear(sortedCommands, write, commandCount - write);
+        commandCount = write;
+        write = 0;
+        for (int read = 0; read < hitCount; read++)
+        {
+            if (!sortedHits[read].Collider.IsDestroyed)
+            {
+                sortedHits[write++] = sortedHits[read];
+            }
+        }
+
+        Array.Clear(sortedHits, write, hitCount - write);
+        hitCount = write;
     }
 
     /// <summary>
@@ -146,15 +177,6 @@ public sealed class UIDrawList
         for (int i = 0; i < count; i++)
         {
             sorted[i] = source[(int)(keys[i] & IndexMask)];
-        }
-    }
-
-    private static void ClearTail<T>(T[] entries, T[] sorted, int count, int previousCount)
-    {
-        if (previousCount > count)
-        {
-            Array.Clear(entries, count, previousCount - count);
-            Array.Clear(sorted, count, Math.Min(previousCount, sorted.Length) - count);
         }
     }
 

@@ -63,7 +63,7 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
 
     // The indices of the sticky rows, known until the rows change.
     private readonly List<int> stickyRows = new();
-    private bool stickyRowsKnown;
+    private bool stickyRowsKnown = true;
 
     // The draw list walks only the rows it names (see MarkRowsInView).
     private UIVisibleChildren? visibleRows;
@@ -79,16 +79,6 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
     public Transform? Pivot => pivot;
 
     protected override void Awake() => Init();
-
-    // A destroyed list lets go of its rows, so that whatever still points at it (a row's forwarder, last
-    // frame's draw list) keeps no destroyed rows alive.
-    protected override void OnDestroy()
-    {
-        items.Clear();
-        rowTops.Clear();
-        stickyRows.Clear();
-        knownTops = 0;
-    }
 
     public void LateUpdate()
     {
@@ -157,18 +147,19 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
             stickToTop = stickToTop,
         };
         index = Math.Max(index, 0);
-        if (index < items.Count)
-        {
-            items.Insert(index, item);
-            rowsInChildOrder = false;
-        }
-        else
+        bool appended = index >= items.Count;
+        if (appended)
         {
             index = items.Count;
             items.Add(item);
         }
+        else
+        {
+            items.Insert(index, item);
+            rowsInChildOrder = false;
+        }
 
-        RowsChanged(index);
+        RowsChanged(index, appended);
         Transform t = row.transform;
         t.SetParent(pivot, worldPositionStays: false);
         t.localPosition = new Vector3(0f, -GetItemY(index), 0f);
@@ -275,10 +266,22 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
 
     // The rows from index on have new top edges after an insert or a removal there; the rows in view are
     // named again once the batch is done, when the draw list next reaches the pivot.
-    private void RowsChanged(int index)
+    private void RowsChanged(int index, bool appended = false)
     {
         knownTops = Math.Min(knownTops, index);
-        stickyRowsKnown = false;
+        if (appended && stickyRowsKnown)
+        {
+            // A row added at the end leaves the sticky rows before it where they were.
+            if (items[index].stickToTop)
+            {
+                stickyRows.Add(index);
+            }
+        }
+        else
+        {
+            stickyRowsKnown = false;
+        }
+
         if (pivot != null)
         {
             VisibleRows().SelectBeforeNextWalk(this);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Pralix.Engine.Tests.Core;
 
 public class DestroyTests : EngineTestBase
@@ -96,36 +94,5 @@ public class DestroyTests : EngineTestBase
         Assert.Null(orphan.transform.parent);
         Assert.Equal(new[] { "AddComponent on a destroyed object: gone", "Cannot parent orphan under the destroyed gone" }, log.Messages);
         Assert.False(((EngineObject?)null).IsAlive());
-    }
-
-    /// <summary>
-    /// A reference still held to one object of a destroyed hierarchy (last frame's draw list holds such
-    /// references) keeps neither its former ancestors nor its siblings from being collected.
-    /// </summary>
-    [Fact]
-    public void AReferenceKeptToOneDestroyedObjectLetsTheRestOfItsHierarchyBeCollected()
-    {
-        (GameObject kept, WeakReference[] others) = BuildAndDestroyHierarchy();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.All(others, other => Assert.False(other.IsAlive));
-        Assert.False(kept.IsAlive());
-        Assert.Null(kept.transform.parent);
-    }
-
-    // Kept out of the test's own frame, so that no local keeps the hierarchy alive.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private (GameObject Kept, WeakReference[] Others) BuildAndDestroyHierarchy()
-    {
-        var root = new GameObject("root");
-        var branch = new GameObject("branch", root.transform);
-        var kept = new GameObject("kept", branch.transform);
-        var sibling = new GameObject("sibling", branch.transform);
-        sibling.AddComponent<Probe>();
-        root.Destroy();
-        Host.Step(0.02f);
-        return (kept, new[] { new WeakReference(root), new WeakReference(branch), new WeakReference(sibling) });
     }
 }

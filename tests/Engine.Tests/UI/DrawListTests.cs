@@ -124,17 +124,21 @@ public class DrawListTests : UITestBase
         Assert.Equal(2, System.DrawList.Count);
     }
 
-    /// <summary>A widget and a collider that left the UI are let go by the draw list's next build, however much shorter it is.</summary>
+    /// <summary>
+    /// At the end of the frame that destroys them, a widget and a collider leave the draw list that was built
+    /// before they went, so that it neither lists them nor keeps them alive until the next build.
+    /// </summary>
     [Fact]
-    public void TheNextBuildLetsGoOfWidgetsThatLeftTheUI()
+    public void DestroyedWidgetsLeaveTheDrawListAtTheEndOfTheirFrame()
     {
         WeakReference[] gone = DrawThenDestroy();
-        Frame();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
         Assert.All(gone, widget => Assert.False(widget.IsAlive));
+        Assert.Equal(1, System.DrawList.Count);
+        Assert.Equal(0, System.DrawList.HitCount);
         Assert.Equal(new[] { "Stays" }, DrawOrder());
     }
 
@@ -146,7 +150,8 @@ public class DrawListTests : UITestBase
         UISprite leaving = Sprite("Leaving", Root.transform, 1);
         UICollider collider = leaving.gameObject.AddComponent<UICollider>();
         Frame();
-        Assert.Equal(new[] { "Stays", "Leaving" }, DrawOrder());
+        Assert.Equal(2, System.DrawList.Count);
+        Assert.Equal(1, System.DrawList.HitCount);
         leaving.gameObject.Destroy();
         Frame();
         return new[] { new WeakReference(leaving), new WeakReference(collider) };
