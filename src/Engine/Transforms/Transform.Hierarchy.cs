@@ -118,12 +118,17 @@ public sealed partial class Transform
             return;
         }
 
+        if (newParent != null && newParent.children == NoChildren)
+        {
+            newParent.children = new List<Transform>();
+        }
+
         Vector3 worldPosition = position;
         Quaternion worldRot = rotation;
         Vector3 worldScale = lossyScale;
         ParentValue?.children.Remove(this);
         ParentValue = newParent;
-        newParent?.AddChild(this);
+        newParent?.children.Add(this);
         if (worldPositionStays)
         {
             KeepWorldPose(worldPosition, worldRot, worldScale);
@@ -152,16 +157,6 @@ public sealed partial class Transform
     {
         ParentValue?.children.Remove(this);
         ParentValue = null;
-    }
-
-    private void AddChild(Transform child)
-    {
-        if (children == NoChildren)
-        {
-            children = new List<Transform>();
-        }
-
-        children.Add(child);
     }
 
     private Transform? FindDirectChild(ReadOnlySpan<char> childName)
