@@ -9,7 +9,9 @@ namespace Pralix.Engine;
 /// </summary>
 internal sealed class Lifecycle
 {
-    private static readonly ConcurrentDictionary<Type, bool> OwnStart = new();
+    // Keyed by type handle: hashing the type itself would draw an object hash code from the thread's sequence and
+    // shift every one handed out after it, which some orderings of a seeded run depend on.
+    private static readonly ConcurrentDictionary<nint, bool> OwnStart = new();
 
     private readonly World world;
     private readonly List<Behaviour> pendingAwake = new();
@@ -200,8 +202,16 @@ internal sealed class Lifecycle
 
     // A behaviour with neither a Start of its own nor a per-frame method has nothing to wait for, so the rows of
     // a long list (sprites, labels, descriptions) never fill the start queue. Types are looked at once.
-    private static bool WaitsForStart(Behaviour b) =>
-        b is IUpdatable or ILateUpdatable or IFixedUpdatable || OwnStart.GetOrAdd(b.GetType(), static type => HasOwnStart(type));
+    private static bool WaitsForStart(Behaviour b)
+    {
+        if (b is IUpdatable or ILateUpdatable or IFixedUpdatable)
+        {
+            return true;
+        }
+
+        Type type = b.GetType();
+        return OwnStart.GetOrAdd(type.TypeHandle.Value, static (_, t) => HasOwnStart(t), type);
+    }
 
     private static bool HasOwnStart(Type type) =>
         type.GetMethod(nameof(Behaviour.Start), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
