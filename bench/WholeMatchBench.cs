@@ -10,7 +10,8 @@ namespace Pralix.Bench;
 /// application core, the tables and the store booted, a quick game created and the match scene built, then
 /// played from the first pitch to the hand-over of the result. <see cref="Match"/> is one whole match (goal: at
 /// most 1 s of CPU); <see cref="SteadyFrame"/> is one frame of a match under way, past its set-up (goal: nothing
-/// allocated).
+/// allocated). Its frames cross a change of sides, whose save writes the team's record text, and the first plays
+/// of some batters, whose box-score entries are made then; those records are all a frame still allocates.
 /// </summary>
 [MemoryDiagnoser]
 public class WholeMatchBench

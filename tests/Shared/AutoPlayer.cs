@@ -13,6 +13,10 @@ namespace Pralix.Testing;
 /// </summary>
 internal sealed class AutoPlayer
 {
+    // The decision names of the dialogs' answers, "Choice#button", built once rather than at every answer.
+    private static readonly string[][] AnswerNames = Enum.GetValues<HudChoice>()
+        .Select(choice => Enumerable.Range(0, 4).Select(action => choice + "#" + action).ToArray()).ToArray();
+
     private readonly RecordingHud hud;
     private readonly IRandomSource random;
     private readonly SwingChoice swing;
@@ -32,7 +36,7 @@ internal sealed class AutoPlayer
     public bool LeaveAtTheEnd { get; set; }
 
     /// <summary>How many decisions of each kind were made, by the names of <see cref="HudChoice"/> and the swings.</summary>
-    public Dictionary<string, int> Decisions { get; } = new();
+    public Dictionary<string, int> Decisions { get; } = new(32);
 
     /// <summary>Looks at the match once, before a frame, and answers what waits for the user.</summary>
     public void Step()
@@ -113,7 +117,7 @@ internal sealed class AutoPlayer
 
     private void Pick(HudChoice open, int action)
     {
-        Count(open + "#" + action);
+        Count(AnswerNames[(int)open][action]);
         Action answer = hud.Actions[action];
         hud.Close();
         answer();
@@ -160,7 +164,6 @@ internal sealed class AutoPlayer
 
     private void Count(string what)
     {
-        Decisions.TryGetValue(what, out int n);
-        Decisions[what] = n + 1;
+        System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(Decisions, what, out _)++;
     }
 }

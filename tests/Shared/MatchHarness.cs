@@ -191,6 +191,8 @@ internal sealed class MatchHarness
     /// <summary>A log that drops information and warnings and passes errors on, so that an unexpected one fails the test.</summary>
     private sealed class QuietLog(ILogSink errors) : ILogSink
     {
+        public bool Writes(LogLevel level) => level == LogLevel.Error && errors.Writes(level);
+
         public void Write(LogLevel level, string message)
         {
             if (level == LogLevel.Error)

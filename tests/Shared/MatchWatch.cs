@@ -51,6 +51,9 @@ internal sealed class MatchWatch : ILogSink
         lastState = StateID.NullStateID;
     }
 
+    /// <summary>Errors always, as the machine's errors break the match; other lines as the inner log writes them.</summary>
+    public bool Writes(LogLevel level) => level == LogLevel.Error || inner.Writes(level);
+
     public void Write(LogLevel level, string message)
     {
         if (level == LogLevel.Error && message.StartsWith("FSM", StringComparison.Ordinal))
@@ -110,18 +113,47 @@ internal sealed class MatchWatch : ILogSink
         }
     }
 
+    // Each check builds its message only when it fails: the watch runs at every pitch of every match.
     private void CheckReady(GameData game)
     {
         ScoreboardData b = game.Scoreboard;
-        Require(b.Balls is >= 0 and <= 3, "balls " + b.Balls);
-        Require(b.Strikes is >= 0 and <= 2, "strikes " + b.Strikes);
-        Require(b.Outs is >= 0 and <= 2, "outs " + b.Outs);
+        if (b.Balls is < 0 or > 3)
+        {
+            Broken("balls " + b.Balls);
+        }
+
+        if (b.Strikes is < 0 or > 2)
+        {
+            Broken("strikes " + b.Strikes);
+        }
+
+        if (b.Outs is < 0 or > 2)
+        {
+            Broken("outs " + b.Outs);
+        }
+
         TeamData batting = game.HittingTeam;
-        Require(batting.NextBatterSlot is >= 0 and <= 8, "batting slot " + batting.NextBatterSlot);
+        if (batting.NextBatterSlot is < 0 or > 8)
+        {
+            Broken("batting slot " + batting.NextBatterSlot);
+        }
+
         int batter = batting.BattingOrder[Math.Clamp(batting.NextBatterSlot, 0, 8)];
-        Require(batter != b.PlayerOnFirst && batter != b.PlayerOnSecond && batter != b.PlayerOnThird, "the batter " + batter + " is on a base");
-        Require(Distinct(b.PlayerOnFirst, b.PlayerOnSecond, b.PlayerOnThird), "runners " + b.PlayerOnFirst + "/" + b.PlayerOnSecond + "/" + b.PlayerOnThird);
-        Require(b.VisitingTeamScore >= visitingScore && b.HomeTeamScore >= homeScore, "a score fell");
+        if (batter == b.PlayerOnFirst || batter == b.PlayerOnSecond || batter == b.PlayerOnThird)
+        {
+            Broken("the batter " + batter + " is on a base");
+        }
+
+        if (!Distinct(b.PlayerOnFirst, b.PlayerOnSecond, b.PlayerOnThird))
+        {
+            Broken("runners " + b.PlayerOnFirst + "/" + b.PlayerOnSecond + "/" + b.PlayerOnThird);
+        }
+
+        if (b.VisitingTeamScore < visitingScore || b.HomeTeamScore < homeScore)
+        {
+            Broken("a score fell");
+        }
+
         visitingScore = b.VisitingTeamScore;
         homeScore = b.HomeTeamScore;
     }
@@ -129,13 +161,7 @@ internal sealed class MatchWatch : ILogSink
     private static bool Distinct(int a, int b, int c) =>
         (a < 0 || (a != b && a != c)) && (b < 0 || b != c);
 
-    private void Require(bool ok, string what)
-    {
-        if (!ok)
-        {
-            Break("at a ready state: " + what);
-        }
-    }
+    private void Broken(string what) => Break("at a ready state: " + what);
 
     private void Break(string what)
     {

@@ -31,7 +31,7 @@ internal sealed class RecordingHud : IMatchHud, IPitchAim, IMatchCamera
     public bool[] Offered { get; } = new bool[4];
 
     /// <summary>The last texts shown on the result text.</summary>
-    public List<string> Texts { get; } = new();
+    public List<string> Texts { get; } = new(64);
 
     /// <summary>The aim target the user chose.</summary>
     public float AimX { get; set; } = 2f;

@@ -36,8 +36,8 @@ public readonly struct LayerMask : IEquatable<LayerMask>
     /// <summary>The name of layer <paramref name="layer"/> in the current world, or "" when it has none.</summary>
     public static string LayerToName(int layer) => Layers.LayerToName(layer);
 
-    /// <summary>The mask of the named layers; unknown names add nothing.</summary>
-    public static int GetMask(params string[] layerNames)
+    /// <summary>The mask of the named layers; unknown names add nothing. The names pass on the stack, not in a new array.</summary>
+    public static int GetMask(params ReadOnlySpan<string> layerNames)
     {
         int mask = 0;
         foreach (string name in layerNames)

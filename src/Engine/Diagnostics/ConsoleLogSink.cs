@@ -15,6 +15,8 @@ public sealed class ConsoleLogSink : ILogSink
     /// <summary>The least serious level shown; lines below it are dropped.</summary>
     public LogLevel Minimum { get; }
 
+    public bool Writes(LogLevel level) => level >= Minimum;
+
     public void Write(LogLevel level, string message)
     {
         if (level < Minimum)

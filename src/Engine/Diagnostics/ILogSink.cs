@@ -4,4 +4,7 @@ namespace Pralix.Engine;
 public interface ILogSink
 {
     void Write(LogLevel level, string message);
+
+    /// <summary>Whether lines of <paramref name="level"/> are written anywhere; a caller may skip building a line that is not.</summary>
+    bool Writes(LogLevel level) => true;
 }

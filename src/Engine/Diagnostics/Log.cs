@@ -24,6 +24,12 @@ public static class Log
         set => World.Current.GetState<LogState>().Sink = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>
+    /// Whether the current sink writes lines of <paramref name="level"/>: a line built from values (not a constant)
+    /// on a path that runs often is built only when it is.
+    /// </summary>
+    public static bool Writes(LogLevel level) => Sink.Writes(level);
+
     public static void Info(string message) => Sink.Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Sink.Write(LogLevel.Warning, message);

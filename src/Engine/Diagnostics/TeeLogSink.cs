@@ -10,6 +10,19 @@ public sealed class TeeLogSink : ILogSink
         this.sinks = sinks;
     }
 
+    public bool Writes(LogLevel level)
+    {
+        foreach (ILogSink sink in sinks)
+        {
+            if (sink.Writes(level))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Write(LogLevel level, string message)
     {
         foreach (ILogSink sink in sinks)

@@ -55,6 +55,7 @@ public static class PlayerBody
 
         PlayerModelInfo info = model.AddComponent<PlayerModelInfo>();
         info.BallCarryingPoint = Point(bones.WristRight, "BallCarryingPoint", BallCarryingOffset);
+        info.BallCarryingPoint.ReserveChildren(1);
         info.HatAttachPoint = Point(bones.Head, "HatAttachPoint", new Vector3(0f, M.HeadBase + M.HeadDiameter * 0.5f, 0f));
         info.LeftWrist = bones.WristLeft;
         info.RightWrist = bones.WristRight;

@@ -214,13 +214,16 @@ public partial class FieldingManager
     /// <summary>Stops the middle infielders covering a steal and gives the simulator their present spots as home spots.</summary>
     public virtual void StopMiddleInfieldersFromCoveringStealAndResetTheirInitialLocationData()
     {
-        foreach (int i in (ReadOnlySpan<int>)[(int)DefensePosition.SecondBase, (int)DefensePosition.Shortstop])
+        StopCoveringSteal((int)DefensePosition.SecondBase);
+        StopCoveringSteal((int)DefensePosition.Shortstop);
+    }
+
+    private void StopCoveringSteal(int i)
+    {
+        if (Fielder(i) is { } fielder)
         {
-            if (Fielder(i) is { } fielder)
-            {
-                fielder.StopWhatYoureDoing();
-                BaseballSim.instance?.InitAngleAndDistanceFromHomeToFielder(i, fielder.GetCurrentLocation());
-            }
+            fielder.StopWhatYoureDoing();
+            BaseballSim.instance?.InitAngleAndDistanceFromHomeToFielder(i, fielder.GetCurrentLocation());
         }
     }
 

@@ -221,13 +221,7 @@ public partial class FieldingManager
             return null;
         }
 
-        Runner? body = b switch
-        {
-            1 => FirstBaseRunner,
-            2 => SecondBaseRunner,
-            3 => ThirdBaseRunner,
-            _ => null,
-        };
+        Runner? body = RunnerBody(b);
         return body != null && body.gameObject.activeInHierarchy ? body : null;
     }
 }

@@ -113,11 +113,10 @@ public partial class FieldingManager
             BaseballSim.instance?.InitAngleAndDistanceFromHomeToFielder(i, spots[i]);
         }
 
-        Runner?[] runners = [FirstBaseRunner, SecondBaseRunner, ThirdBaseRunner];
         GameData? game = AppManager.instance?.ActiveGame;
         for (int b = 1; b <= 3; b++)
         {
-            Runner? runner = runners[b - 1];
+            Runner? runner = RunnerBody(b);
             if (runner == null)
             {
                 continue;
@@ -148,11 +147,9 @@ public partial class FieldingManager
 
         TeamData fielding = game.PitchingTeam;
         RosterData roster = fielding.RosterData;
-        int[] ids = [fielding.Pitcher, roster.Catcher, roster.FirstBase, roster.SecondBase, roster.ThirdBase, roster.Shortstop,
-            roster.LeftField, roster.CenterField, roster.RightField];
-        for (int i = 1; i < defendingPlayers.Count && i < ids.Length; i++)
+        for (int i = 1; i < defendingPlayers.Count && i < (int)DefensePosition.DefensePositionsCount; i++)
         {
-            defendingPlayers[i].SetSkinColor(ids[i]);
+            defendingPlayers[i].SetSkinColor(FielderId(fielding, roster, (DefensePosition)i));
         }
 
         Pitcher?.SetSkinColor(fielding.Pitcher);
@@ -174,6 +171,29 @@ public partial class FieldingManager
             ThirdBaseRunner?.SetSkinColor(board.PlayerOnThird);
         }
     }
+
+    // Looked up position by position rather than gathered into an array: this runs before every pitch.
+    private static int FielderId(TeamData fielding, RosterData roster, DefensePosition position) => position switch
+    {
+        DefensePosition.Pitcher => fielding.Pitcher,
+        DefensePosition.Catcher => roster.Catcher,
+        DefensePosition.FirstBase => roster.FirstBase,
+        DefensePosition.SecondBase => roster.SecondBase,
+        DefensePosition.ThirdBase => roster.ThirdBase,
+        DefensePosition.Shortstop => roster.Shortstop,
+        DefensePosition.LeftField => roster.LeftField,
+        DefensePosition.CenterField => roster.CenterField,
+        _ => roster.RightField,
+    };
+
+    // The runner body kept for base b (1 to 3), whether or not anybody is on it.
+    private Runner? RunnerBody(int b) => b switch
+    {
+        1 => FirstBaseRunner,
+        2 => SecondBaseRunner,
+        3 => ThirdBaseRunner,
+        _ => null,
+    };
 
     /// <summary>Shows or hides the pitcher, every fielder, the batter and the three runner bodies.</summary>
     public void SetPlayersActive(bool active)

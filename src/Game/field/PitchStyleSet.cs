@@ -10,9 +10,10 @@ internal readonly struct PitchStyleSet
     /// <summary>The styles of <paramref name="repertoire"/>'s types.</summary>
     public PitchStyleSet(IReadOnlyList<EPitchType> repertoire)
     {
-        foreach (EPitchType type in repertoire)
+        // By index: a foreach over the interface would box the list's enumerator at every pitch.
+        for (int i = 0; i < repertoire.Count; i++)
         {
-            mask |= 1 << (int)TrajectoryManager.pitchData[(int)type].pitchStyle;
+            mask |= 1 << (int)TrajectoryManager.pitchData[(int)repertoire[i]].pitchStyle;
         }
     }
 

@@ -7,6 +7,11 @@ namespace Pralix.Field;
 // The outfit hooks by which the body is dressed: hat and glove on their attach points.
 public partial class Player
 {
+    // The body's parts while it is dressed, in one list kept for the next body: every player changes at each
+    // half-inning. One per thread, as each world runs on its own.
+    [ThreadStatic]
+    private static List<MeshRenderer>? bodyParts;
+
     /// <summary>The hat, cap or helmet on the body.</summary>
     public GameObject? hatInstance;
 
@@ -119,7 +124,10 @@ public partial class Player
 
         Material old = uniform.material;
         Color trim = outfit.GetColor(OutfitMaterials.TrimColorProperty);
-        foreach (MeshRenderer part in model.GetComponentsInChildren<MeshRenderer>(true))
+        List<MeshRenderer> parts = bodyParts ??= new List<MeshRenderer>(64);
+        parts.Clear();
+        model.gameObject.GetComponentsInChildren(parts, true);
+        foreach (MeshRenderer part in parts)
         {
             if (ReferenceEquals(part.material, old))
             {
@@ -130,6 +138,8 @@ public partial class Player
                 part.material.color = trim;
             }
         }
+
+        parts.Clear();
     }
 
     private static void SetLayer(Transform t, int layer)

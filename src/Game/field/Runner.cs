@@ -12,6 +12,10 @@ namespace Pralix.Field;
 /// </summary>
 public partial class Runner : Player
 {
+    // A play queues a handful of tasks for each runner; the queue and the pool of spare tasks start that big, so
+    // that a match's first plays build none. The pool also takes back the task the runner starts with.
+    private const int SpareTaskCount = 32;
+
     /// <summary>The kinds of running task.</summary>
     public enum RunnerState
     {
@@ -56,7 +60,7 @@ public partial class Runner : Player
     public bool slideStarted;
 
     /// <summary>The waiting tasks, first to run first.</summary>
-    public readonly List<StateInfo> statesQueue = new();
+    public readonly List<StateInfo> statesQueue = new(SpareTaskCount);
 
     /// <summary>Countdown of the wait for the end of the swing.</summary>
     public float swingTime;
@@ -68,7 +72,7 @@ public partial class Runner : Player
     public bool isBatter;
 
     private readonly StateInfo idleTask = new(RunnerState.Idle, 0f, 0, 0f, false, false);
-    private readonly Stack<StateInfo> spareTasks = new();
+    private readonly Stack<StateInfo> spareTasks = SpareTasks();
 
     /// <summary>The batted ball has been caught on the fly.</summary>
     public static bool bBallCaught
@@ -85,6 +89,17 @@ public partial class Runner : Player
     }
 
     private static RunnerFlags Shared => World.Current.GetState<RunnerFlags>();
+
+    private static Stack<StateInfo> SpareTasks()
+    {
+        var spare = new Stack<StateInfo>(SpareTaskCount + 1);
+        for (int i = 0; i < SpareTaskCount; i++)
+        {
+            spare.Push(new StateInfo(RunnerState.Idle, 0f, 0, 0f, false, false));
+        }
+
+        return spare;
+    }
 
     /// <summary>Stores the record and starts idle at home plate.</summary>
     public override void Init(PlayerData playerData)

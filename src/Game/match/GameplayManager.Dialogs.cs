@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Pralix.App;
 using Pralix.Career;
@@ -49,7 +50,9 @@ public partial class GameplayManager
         }
 
         ScoreboardData board = game.Scoreboard;
-        Hud?.ShowEndOfInning(PlayerUtils.GetInning(board.Inning, board.InningHalf), game.VisitingTeam.RosterData.Name,
+        int end = board.Inning * 2 + (board.InningHalf == EInningHalf.Top ? 0 : 1);
+        string banner = InningBanners.GetOrAdd(end, static key => PlayerUtils.GetInning(key / 2, key % 2 == 0 ? EInningHalf.Top : EInningHalf.Bottom));
+        Hud?.ShowEndOfInning(banner, game.VisitingTeam.RosterData.Name,
             game.HomeTeam.RosterData.Name, Text(board.VisitingTeamScore), Text(board.HomeTeamScore),
             game.VisitingTeam.RosterData.ArtId, game.HomeTeam.RosterData.ArtId, false, autoAction, playAction);
     }
@@ -216,6 +219,10 @@ public partial class GameplayManager
     }
 
     private static readonly System.Numerics.Vector3 ForcedHitPosition = new(0.6f, 1.2f, 0.6f);
+
+    // Each end-of-half-inning banner is built once, under twice the inning plus one for the bottom half: one shows
+    // at every change of sides.
+    private static readonly ConcurrentDictionary<int, string> InningBanners = new();
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

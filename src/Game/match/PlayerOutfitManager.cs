@@ -181,13 +181,9 @@ public class PlayerOutfitManager : MonoInstance<PlayerOutfitManager>, IUpdatable
             SetBat(game is { isChange: true } ? BatHome : BatVisit);
         }
 
-        foreach (Runner? runner in new[] { FirstBaseRunner, SecondBaseRunner, ThirdBaseRunner })
-        {
-            if (runner != null)
-            {
-                runner.ChangeMaterial(batting.Helmet, batting.Uniform, batting.Num, false);
-            }
-        }
+        FirstBaseRunner?.ChangeMaterial(batting.Helmet, batting.Uniform, batting.Num, false);
+        SecondBaseRunner?.ChangeMaterial(batting.Helmet, batting.Uniform, batting.Num, false);
+        ThirdBaseRunner?.ChangeMaterial(batting.Helmet, batting.Uniform, batting.Num, false);
     }
 
     /// <summary>Shows or hides every spawned player, skipping any that are missing.</summary>

@@ -117,7 +117,11 @@ public class Platform : Behaviour
     /// <summary>Logs an analytics event ("category event number") and sends it to the activity when there is one.</summary>
     public static void FlurryLogEvent(Flurry type, FlurryType id, int num)
     {
-        Log.Info(type.ToString() + " " + id.ToString() + " " + num.ToString(CultureInfo.InvariantCulture));
+        if (Log.Writes(LogLevel.Info))
+        {
+            Log.Info(type.ToString() + " " + id.ToString() + " " + num.ToString(CultureInfo.InvariantCulture));
+        }
+
         currentActivity?.Call("flurryLogEvent", (int)type, (int)id, num);
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Pralix.Saves;
 
 namespace Pralix.Sim;
@@ -5,6 +6,9 @@ namespace Pralix.Sim;
 /// <summary>The banner that names a play, with an optional second line about runs and runners.</summary>
 internal static class PlayResultText
 {
+    // Each two-line banner is joined once: the lines are a fixed set, and a play ends every few seconds.
+    private static readonly ConcurrentDictionary<(string First, string Second), string> Joined = new();
+
     /// <summary>
     /// The banner text: the play's first line, then the second line when there is one. The steal and
     /// running-play lines start with "Strike!" or "Ball!" by the pitch of the play or by the count.
@@ -13,7 +17,7 @@ internal static class PlayResultText
     {
         string first = FirstLine(result, special, strikes, pitchWasStrike);
         string second = SecondLine(special);
-        return second.Length == 0 ? first : first + second;
+        return second.Length == 0 ? first : Joined.GetOrAdd((first, second), static lines => lines.First + lines.Second);
     }
 
     private static string FirstLine(EHitResult result, ESpecialPostPlayInfoToShow special, int strikes, bool pitchWasStrike)

@@ -77,6 +77,47 @@ public sealed class WholeMatchTests(ITestOutputHelper output)
         Assert.Empty(h.Watch.Breaks);
     }
 
+    [Fact]
+    public void A_frame_in_which_the_match_stays_in_its_play_state_allocates_nothing()
+    {
+        static MatchSetup Setup() => new() { Seed = 9, Innings = EMatchInnings.three, Quality = Quality.High };
+
+        // The same match once before, so that what the runtime and the process build on a first call (class set-up,
+        // the banners built once) is there; the measured match builds its own world, whose first pitch builds its
+        // pitch tables.
+        Assert.True(MatchHarness.Boot(Setup()).PlayToEnd(SoakMatch.FrameLimit));
+        MatchHarness h = MatchHarness.Boot(Setup());
+        for (int i = 0; i < 600; i++)
+        {
+            h.Step();
+        }
+
+        int steadyFrames = 0;
+        var allocating = new List<string>();
+        while (!h.AtTheEnd && h.Frames < SoakMatch.FrameLimit)
+        {
+            FSMState? state = h.Control.fsm?.CurrentState;
+            int transitions = h.Watch.Transitions;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            h.Step();
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (h.AtTheEnd || transitions != h.Watch.Transitions || !ReferenceEquals(state, h.Control.fsm?.CurrentState))
+            {
+                continue;
+            }
+
+            steadyFrames++;
+            if (allocated != 0 && allocating.Count < 20)
+            {
+                allocating.Add("frame " + h.Frames + " in " + state?.ID + ": " + allocated + " B");
+            }
+        }
+
+        Assert.True(h.AtTheEnd, SoakMatch.Report(h));
+        Assert.True(steadyFrames > 10_000, "only " + steadyFrames + " frames stayed in their state");
+        Assert.Empty(allocating);
+    }
+
     [MatchSoakFact]
     public void Many_seeds_soak_when_asked()
     {

@@ -20,6 +20,9 @@ public sealed class HudTouchPlayer
 
     private readonly IRandomSource random;
     private readonly Queue<(UITouchPhase Phase, Vector2 Pixel)> script = new();
+
+    // The dialogs under the popups, gathered again before every frame into this one list.
+    private readonly List<UIDialog> dialogs = new();
     private float releaseAt = -1f;
     private readonly SwingChoice swing;
 
@@ -178,11 +181,13 @@ public sealed class HudTouchPlayer
 
     // Whether a dialog with buttons is open under the popups, and the topmost one once it is fully in (a
     // dialog still coming in or going takes no touches, so the player waits).
-    private static bool TopDialog(UIPlaying hud, out UIDialog? ready)
+    private bool TopDialog(UIPlaying hud, out UIDialog? ready)
     {
         ready = null;
         UIDialog? top = null;
-        foreach (UIDialog dialog in hud.popupsRoot?.GetComponentsInChildren<UIDialog>() ?? Array.Empty<UIDialog>())
+        dialogs.Clear();
+        hud.popupsRoot?.gameObject.GetComponentsInChildren(dialogs);
+        foreach (UIDialog dialog in dialogs)
         {
             if (dialog is not DialogMidText)
             {

@@ -11,12 +11,13 @@ public abstract class FSMState
     protected Dictionary<Transition, StateID> map = new();
     protected StateID stateID;
 
-    private string? enteredLine;
+    // Built with the state, so that a match's first play of a kind writes it without building it.
+    protected FSMState() => EnteredLine = "Now state is: " + GetType().Name;
 
     public StateID ID => stateID;
 
-    /// <summary>The information line the machine writes when it makes this state current, built once.</summary>
-    internal string EnteredLine => enteredLine ??= "Now state is: " + GetType().Name;
+    /// <summary>The information line the machine writes when it makes this state current.</summary>
+    internal string EnteredLine { get; }
 
     public void AddTransition(Transition trans, StateID id)
     {

@@ -13,6 +13,10 @@ public sealed class FinishState : MatchState
     /// <summary>The log line of every play's booked result, followed by the result's name.</summary>
     public const string PlayResultLog = "Play result: ";
 
+    // Each result's line, built once: a play ends every few seconds.
+    private static readonly Dictionary<EHitResult, string> ResultLines =
+        Enum.GetValues<EHitResult>().ToDictionary(result => result, result => PlayResultLog + result);
+
     /// <summary>Seconds left before routing.</summary>
     public float time;
 
@@ -40,7 +44,7 @@ public sealed class FinishState : MatchState
         time = sim.hitResult == EHitResult.HomeRun ? 1f : 3f;
         sim.UpdateGameStatusAtEndOfPlay();
         EHitResult result = sim.hitResult;
-        Log.Info(PlayResultLog + result);
+        Log.Info(ResultLines.TryGetValue(result, out string? line) ? line : PlayResultLog + result);
         if (sim.ShouldUserGetChoiceForExtraBase(false) || result is EHitResult.None or EHitResult.WildPitch or EHitResult.PassedBall)
         {
             return;
