@@ -44,7 +44,17 @@ public sealed partial class Transform
     /// Makes room for <paramref name="count"/> children up front, for a point that things are attached to and
     /// taken from during play (a hand that carries the ball), so the first attachment does not grow its list.
     /// </summary>
-    public void ReserveChildren(int count) => children.EnsureCapacity(count);
+    public void ReserveChildren(int count)
+    {
+        if (children == NoChildren)
+        {
+            children = new List<Transform>(count);
+        }
+        else
+        {
+            children.EnsureCapacity(count);
+        }
+    }
 
     /// <summary>This transform's position among its siblings.</summary>
     public int GetSiblingIndex() => ParentValue == null ? 0 : ParentValue.children.IndexOf(this);
