@@ -39,6 +39,7 @@ internal sealed class BenchWindow : IDisposable
     public void DrawFrame(World world)
     {
         RL.BeginDrawing();
+        ui.Offscreen.Render(world);
         scene.Render(world);
         ui.Render(world);
         RL.EndDrawing();

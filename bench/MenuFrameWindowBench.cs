@@ -7,9 +7,11 @@ namespace Pralix.Bench;
 /// <summary>
 /// A frame of the home menu in a real window at 1280 × 720 (run it under the CI's virtual screen), against an
 /// empty frame (clear and present) in the same run. The menu frame is one engine step and the whole drawing of
-/// the front end (backdrop, bars, tiles, offer banner) as the game's host draws it. The setup prints the screen
-/// pixels the menu's UI blends per frame, in screens. The target: the menu frame costs at most twice the empty
-/// one, and blends at most two screens.
+/// the front end (backdrop, bars, tiles, offer banner) as the game's host draws it. The offer banners slide every
+/// few seconds of game time, so the mean holds those frames too (the picture of the still layers taken anew),
+/// while <see cref="MenuDrawOnly"/> is a still frame. The setup prints the screen pixels the menu's UI blends per
+/// frame, in screens. The target: the menu frame costs at most twice the empty one, and blends at most two
+/// screens.
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(warmupCount: 5, iterationCount: 15)]

@@ -35,6 +35,7 @@ public sealed class RaylibHost : Host
         var scene = new SceneRenderer();
         var ui = new UIRenderer();
         var sound = new RaylibAudioOutput();
+        Renderers.Add(ui.Offscreen);
         Renderers.Add(scene);
         Renderers.Add(ui);
         try
@@ -59,6 +60,7 @@ public sealed class RaylibHost : Host
 
             Renderers.Remove(ui);
             Renderers.Remove(scene);
+            Renderers.Remove(ui.Offscreen);
             ui.Dispose();
             scene.Dispose();
             World.GetSystem<AudioSystem>().Output = null;

@@ -89,6 +89,9 @@ internal sealed class UIPixelMeter
         return sum;
     }
 
+    /// <summary>The screen bounds (UI units, cut to the screen and its clip) of what command <paramref name="index"/> drew when last drawn.</summary>
+    public UIRect Bounds(int index) => bounds[index];
+
     /// <summary>The smallest rectangle holding both.</summary>
     public static UIRect Union(UIRect a, UIRect b) =>
         new(Math.Min(a.XMin, b.XMin), Math.Min(a.YMin, b.YMin), Math.Max(a.XMax, b.XMax), Math.Max(a.YMax, b.YMax));

@@ -10,7 +10,8 @@ namespace Pralix.Engine.Raylib;
 /// image of the screen's size and laid on the screen in their place while those commands stay the same. The
 /// picture holds premultiplied colour, so laying it over the 3D view blends exactly as drawing the commands
 /// would. It is only used where it saves pixels: when the commands' joint bounds are smaller than what they
-/// draw (overlapping fills, a full-screen backdrop under panels).
+/// draw (overlapping fills, a full-screen backdrop under panels). A picture whose first command paints the whole
+/// screen opaquely is opaque itself and is copied onto the screen without blending.
 /// </summary>
 internal sealed class UIPrefixCache : IDisposable
 {
@@ -26,7 +27,18 @@ internal sealed class UIPrefixCache : IDisposable
     // The picture must draw at most this share of the pixels its commands would.
     private const double Saving = 0.85;
 
+    // The picture's texels as they are: no tint to apply and nothing beneath to read.
+    private const string CopyShaderCode = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main() { finalColor = texture(texture0, fragTexCoord); }
+        """;
+
     private RenderTexture2D target;
+    private Shader copyShader;
+    private bool opaque;
     private int cachedCount;
     private int growingFrames;
     private UIRect bounds;
@@ -87,9 +99,13 @@ internal sealed class UIPrefixCache : IDisposable
         cachedCount = count;
     }
 
-    /// <summary>Ends the picture, which covers <paramref name="joint"/> (UI units).</summary>
-    public void EndCapture(UIRect joint)
+    /// <summary>
+    /// Ends the picture, which covers <paramref name="joint"/> (UI units); <paramref name="coversScreen"/> says
+    /// its first command painted every pixel of the screen opaquely.
+    /// </summary>
+    public void EndCapture(UIRect joint, bool coversScreen)
     {
+        opaque = coversScreen;
         RL.EndBlendMode();
         RL.EndTextureMode();
         Rlgl.DisableBackfaceCulling();
@@ -116,16 +132,59 @@ internal sealed class UIPrefixCache : IDisposable
 
         // The image's rows run bottom to top.
         var source = new Rectangle(x0, target.Texture.Height - y1, x1 - x0, -(y1 - y0));
-        RL.BeginBlendMode(BlendMode.AlphaPremultiply);
-        RL.DrawTexturePro(target.Texture, source, part, Vector2.Zero, 0f, Raylib_cs.Color.White);
-        RL.EndBlendMode();
+        if (opaque)
+        {
+            Copy(source, part);
+        }
+        else
+        {
+            RL.BeginBlendMode(BlendMode.AlphaPremultiply);
+            RL.DrawTexturePro(target.Texture, source, part, Vector2.Zero, 0f, Raylib_cs.Color.White);
+            RL.EndBlendMode();
+        }
+
         meter.AddPixels(part.Width * (double)part.Height);
+    }
+
+    // An opaque picture replaces what is under it, so it is written without blending (and through a shader that
+    // only fetches the texel), which a software rasteriser turns into a plain copy of rows.
+    private void Copy(Rectangle source, Rectangle part)
+    {
+        if (copyShader.Id == 0)
+        {
+            copyShader = RL.LoadShaderFromMemory(null, CopyShaderCode);
+        }
+
+        bool shaded = RL.IsShaderValid(copyShader);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        if (shaded)
+        {
+            RL.BeginShaderMode(copyShader);
+        }
+
+        RL.DrawTexturePro(target.Texture, source, part, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        if (shaded)
+        {
+            RL.EndShaderMode();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Forgets the picture (the next frame draws every command).</summary>
     public void Invalidate() => cachedCount = 0;
 
-    public void Dispose() => Unload();
+    public void Dispose()
+    {
+        Unload();
+        if (copyShader.Id != 0)
+        {
+            RL.UnloadShader(copyShader);
+            copyShader = default;
+        }
+    }
 
     private void Unload()
     {

@@ -27,6 +27,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
     private uint measuredFontTexture;
     private Rectangle? whiteCorner;
     private bool sharing;
+    private bool prepared;
     private Raylib_cs.Texture2D savedShapes;
     private Rectangle savedShapesRect;
     private UIFont? measuredFont;
@@ -34,8 +35,24 @@ internal sealed class UIRenderer : IRenderer, IDisposable
     /// <summary>The pixels blended by the last frame's UI, estimated from what was drawn.</summary>
     public double LastFramePixels => meter.LastFramePixels;
 
-    public void Render(World world)
+    /// <summary>
+    /// The UI's work off the screen (taking the picture of its unchanged back layers), to be called before
+    /// anything else draws on the screen in a frame: see <see cref="UIOffscreenPass"/>.
+    /// </summary>
+    public IRenderer Offscreen { get; }
+
+    public UIRenderer()
     {
+        Offscreen = new UIOffscreenPass(this);
+    }
+
+    /// <summary>
+    /// Lays out the world's UI for this frame and, when its back layers stayed the same long enough to be worth
+    /// it, takes their picture. <see cref="Render"/> does it itself when it was not done first.
+    /// </summary>
+    public void Prepare(World world)
+    {
+        prepared = true;
         UISystem system = world.GetSystem<UISystem>();
         if (system.Roots.Count == 0)
         {
@@ -46,27 +63,73 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         UseFontMetrics(system);
         system.Refresh();
         UIDrawList list = system.DrawList;
-        int count = list.Commands.Length;
         int same = signature.Update(list, system.font, system.atlas, Screen.width, Screen.height);
-        meter.BeginFrame(count);
+        meter.BeginFrame(list.Commands.Length);
+        if (!cache.ShouldCapture(same, meter, out int captured))
+        {
+            return;
+        }
+
+        BeginUIState();
+        cache.BeginCapture(captured, Screen.width, Screen.height);
+        DrawRange(list, system, 0, captured);
+        meter.Prefix(captured, out UIRect joint);
+        cache.EndCapture(joint, CoversScreen(list, 0));
+        EndUIState();
+    }
+
+    public void Render(World world)
+    {
+        if (!prepared)
+        {
+            Prepare(world);
+        }
+
+        prepared = false;
+        UISystem system = world.GetSystem<UISystem>();
+        if (system.Roots.Count == 0)
+        {
+            return;
+        }
+
+        UIDrawList list = system.DrawList;
+        BeginUIState();
+        cache.Draw(meter);
+        DrawRange(list, system, cache.Count, list.Commands.Length);
+        EndUIState();
+        meter.EndFrame();
+    }
+
+    // Flat drawing in the shared texture, every face shown, nothing hidden by depth.
+    private void BeginUIState()
+    {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
         UseSharedTexture();
-        if (cache.ShouldCapture(same, meter, out int captured))
-        {
-            cache.BeginCapture(captured, Screen.width, Screen.height);
-            DrawRange(list, system, 0, captured);
-            meter.Prefix(captured, out UIRect joint);
-            cache.EndCapture(joint);
-        }
+    }
 
-        cache.Draw(meter);
-        DrawRange(list, system, cache.Count, count);
+    private void EndUIState()
+    {
         RestoreShapesTexture();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthTest();
-        meter.EndFrame();
+    }
+
+    // Whether command `index` paints every pixel of the screen opaquely: an opaque image, unfaded, unturned,
+    // unclipped, over the whole screen.
+    private bool CoversScreen(UIDrawList list, int index)
+    {
+        ref readonly UIDrawCommand command = ref list.Commands[index];
+        if (command.Widget is not UITexture { mainTexture: { } image } || command.Color.a < 1f
+            || command.Transform.M12 != 0f || command.Transform.M21 != 0f || !textures.IsOpaque(image))
+        {
+            return false;
+        }
+
+        UIRect screen = UIRoot.ScreenRect;
+        UIRect drawn = meter.Bounds(index);
+        return drawn.XMin <= screen.XMin && drawn.YMin <= screen.YMin && drawn.XMax >= screen.XMax && drawn.YMax >= screen.YMax;
     }
 
     // Commands from start up to end, back to front, each cut to its clip rectangle.

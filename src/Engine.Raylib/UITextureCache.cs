@@ -10,7 +10,7 @@ namespace Pralix.Engine.Raylib;
 /// </summary>
 internal sealed class UITextureCache : IDisposable
 {
-    private readonly Dictionary<Texture2D, (RlTexture Texture, int Version)> uploaded = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Texture2D, (RlTexture Texture, int Version, bool Opaque)> uploaded = new(ReferenceEqualityComparer.Instance);
     private readonly bool mipmaps;
 
     /// <summary>A cache; with <paramref name="mipmaps"/> the images get mipmaps and trilinear filtering, for surfaces seen at a slant.</summary>
@@ -19,11 +19,26 @@ internal sealed class UITextureCache : IDisposable
         this.mipmaps = mipmaps;
     }
 
-    public RlTexture Get(Texture2D image)
+    public RlTexture Get(Texture2D image) => Entry(image).Texture;
+
+    /// <summary>Whether every pixel of <paramref name="image"/> (as last applied) is fully opaque.</summary>
+    public bool IsOpaque(Texture2D image) => Entry(image).Opaque;
+
+    public void Dispose()
+    {
+        foreach ((RlTexture texture, _, _) in uploaded.Values)
+        {
+            RL.UnloadTexture(texture);
+        }
+
+        uploaded.Clear();
+    }
+
+    private (RlTexture Texture, int Version, bool Opaque) Entry(Texture2D image)
     {
         if (uploaded.TryGetValue(image, out var entry) && entry.Version == image.Version)
         {
-            return entry.Texture;
+            return entry;
         }
 
         if (entry.Texture.Id != 0)
@@ -31,19 +46,22 @@ internal sealed class UITextureCache : IDisposable
             RL.UnloadTexture(entry.Texture);
         }
 
-        RlTexture texture = Upload(image);
-        uploaded[image] = (texture, image.Version);
-        return texture;
+        entry = (Upload(image), image.Version, AllOpaque(image.Pixels));
+        uploaded[image] = entry;
+        return entry;
     }
 
-    public void Dispose()
+    private static bool AllOpaque(byte[] rgba)
     {
-        foreach ((RlTexture texture, _) in uploaded.Values)
+        for (int i = 3; i < rgba.Length; i += 4)
         {
-            RL.UnloadTexture(texture);
+            if (rgba[i] != 255)
+            {
+                return false;
+            }
         }
 
-        uploaded.Clear();
+        return true;
     }
 
     private unsafe RlTexture Upload(Texture2D image)

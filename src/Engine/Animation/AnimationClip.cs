@@ -15,6 +15,7 @@ public sealed class AnimationClip
     private readonly Quaternion[] rotationSlopes;
     private readonly Vector3[] roots;
     private readonly Vector3[] rootSlopes;
+    private readonly int boneCount;
 
     /// <summary>
     /// A clip of <paramref name="keys"/> (time in seconds from the start, pose), all of one rig. Key times are
@@ -49,6 +50,7 @@ public sealed class AnimationClip
 
         int keyCount = ordered.Count;
         int bones = Rig.BoneCount;
+        boneCount = bones;
         times = new float[keyCount];
         rotations = new Quaternion[keyCount * bones];
         roots = new Vector3[keyCount];
@@ -97,32 +99,60 @@ public sealed class AnimationClip
     /// </summary>
     public Vector3 Sample(float time, Span<Quaternion> pose)
     {
+        ClipPoint point = Locate(time);
         int bones = Rig.BoneCount;
+        for (int i = 0; i < bones; i++)
+        {
+            pose[i] = BoneAt(point, i);
+        }
+
+        return RootAt(point);
+    }
+
+    /// <summary>Where <paramref name="time"/> seconds (clamped to the clip) fall among the keys.</summary>
+    internal ClipPoint Locate(float time)
+    {
         int last = times.Length - 1;
         if (last == 0 || time <= times[0])
         {
-            rotations.AsSpan(0, bones).CopyTo(pose);
-            return roots[0];
+            return ClipPoint.AtKey(0);
         }
 
         if (time >= times[last])
         {
-            rotations.AsSpan(last * bones, bones).CopyTo(pose);
-            return roots[last];
+            return ClipPoint.AtKey(last);
         }
 
         int k = Hermite.Segment(times, time);
         float duration = times[k + 1] - times[k];
-        var h = new Hermite((time - times[k]) / duration, duration);
-        int a = k * bones;
-        int b = a + bones;
-        for (int i = 0; i < bones; i++)
+        return ClipPoint.Between(k, new Hermite((time - times[k]) / duration, duration));
+    }
+
+    /// <summary>The local rotation of bone <paramref name="bone"/> at <paramref name="point"/> (see <see cref="Sample"/>).</summary>
+    internal Quaternion BoneAt(in ClipPoint point, int bone)
+    {
+        int bones = boneCount;
+        int a = point.Key * bones + bone;
+        if (!point.IsBetween)
         {
-            Quaternion q = rotations[a + i] * h.H00 + rotationSlopes[a + i] * h.H10
-                + rotations[b + i] * h.H01 + rotationSlopes[b + i] * h.H11;
-            pose[i] = q;
+            return rotations[a];
         }
 
+        int b = a + bones;
+        Hermite h = point.Basis;
+        return rotations[a] * h.H00 + rotationSlopes[a] * h.H10 + rotations[b] * h.H01 + rotationSlopes[b] * h.H11;
+    }
+
+    /// <summary>The root's local position at <paramref name="point"/>.</summary>
+    internal Vector3 RootAt(in ClipPoint point)
+    {
+        int k = point.Key;
+        if (!point.IsBetween)
+        {
+            return roots[k];
+        }
+
+        Hermite h = point.Basis;
         return roots[k] * h.H00 + rootSlopes[k] * h.H10 + roots[k + 1] * h.H01 + rootSlopes[k + 1] * h.H11;
     }
 

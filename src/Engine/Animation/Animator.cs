@@ -24,10 +24,21 @@ public sealed class Animator : Behaviour
 
     private AnimatorController? controllerValue;
     private Transform?[] bones = Array.Empty<Transform?>();
+    private Transform[] topBones = Array.Empty<Transform>();
+    private int topBonesCount;
+    private int topBonesVersion = -1;
     private WrapMode[] wrapModes = Array.Empty<WrapMode>();
-    private Quaternion[] pose = Array.Empty<Quaternion>();
-    private Quaternion[] fadePose = Array.Empty<Quaternion>();
-    private Quaternion[] overridePose = Array.Empty<Quaternion>();
+    private int boundCount;
+
+    // The step whose pose each bone shows: a bone shows the decided pose when its entry equals poseStep.
+    private int[] settledAt = Array.Empty<int>();
+    private int poseStep;
+    private int unsettledCount;
+    private bool located;
+    private bool baseShows;
+    private bool overrideShows;
+    private LayerSample baseSample;
+    private LayerSample overrideSample;
     private AnimatorLayer baseLayer = AnimatorLayer.Empty;
     private AnimatorLayer overrideLayer = AnimatorLayer.Empty;
     private float overrideWeight;
@@ -41,7 +52,7 @@ public sealed class Animator : Behaviour
     /// <summary>This animator's place in its system's list, or −1 while it is not served.</summary>
     internal int SystemIndex { get; set; } = -1;
 
-    /// <summary>Whether this frame's pose is decided but not yet put on the bones (see <see cref="Step"/>).</summary>
+    /// <summary>Whether this frame's pose is decided but not yet put on every bone (see <see cref="Step"/>).</summary>
     internal bool PosePending { get; private set; }
 
     /// <summary>
@@ -121,9 +132,10 @@ public sealed class Animator : Behaviour
 
     /// <summary>
     /// Moves time on by <paramref name="deltaTime"/> × <see cref="speed"/> and decides this frame's pose. The
-    /// bones are marked out of date at once, but the pose is sampled and put on them only when something first
-    /// reads or writes a bone, or anything below one: a frame that is not drawn and whose game logic never looks
-    /// at the bones skips the work, and whoever looks sees exactly the pose this step decided.
+    /// bones are marked out of date at once, but a bone's pose is sampled and put on it only when something first
+    /// reads or writes that bone, or anything below it (which settles the bones above it too): a frame that is not
+    /// drawn and whose game logic never looks at the bones skips the work, one that follows a ball in a hand
+    /// samples the arm and the spine only, and whoever looks sees exactly the pose this step decided.
     /// </summary>
     internal void Step(float deltaTime)
     {
@@ -133,8 +145,9 @@ public sealed class Animator : Behaviour
         }
 
         float dt = deltaTime * speed;
-        baseLayer.Advance(dt, controllerValue, wrapModes);
-        overrideLayer.Advance(dt, controllerValue, wrapModes);
+        float[] lengths = controllerValue.ClipLengths;
+        baseLayer.Advance(dt, lengths, wrapModes);
+        overrideLayer.Advance(dt, lengths, wrapModes);
 
         float weight = overrideWeight * (overrideLayer.Clip >= 0 ? 1f : 1f - overrideLayer.FadeProgress);
         bool overrides = weight > 0f && (overrideLayer.Clip >= 0 || overrideLayer.IsFading);
@@ -146,47 +159,76 @@ public sealed class Animator : Behaviour
         pendingBase = baseLayer;
         pendingOverride = overrideLayer;
         pendingWeight = overrides ? weight : 0f;
-        PosePending = true;
-        for (int i = 0; i < bones.Length; i++)
+        poseStep++;
+        unsettledCount = boundCount;
+        PosePending = unsettledCount > 0;
+        located = false;
+        if (topBonesVersion != World.HierarchyVersion)
         {
-            bones[i]?.MarkPoseDirty();
+            FindTopBones();
+        }
+
+        // An out-of-date transform has only out-of-date transforms below it, so marking the bones that no other
+        // bone holds marks them all, and costs one look per body when nothing read a bone since the last frame.
+        for (int i = 0; i < topBonesCount; i++)
+        {
+            topBones[i].MarkPoseDirty();
         }
     }
 
-    /// <summary>Samples the pose the last <see cref="Step"/> decided and puts it on the bones, once.</summary>
+    /// <summary>Puts the pose the last <see cref="Step"/> decided on every bone that does not show it yet.</summary>
     internal void ApplyPendingPose()
     {
-        if (!PosePending)
+        for (int i = 0; i < bones.Length && PosePending; i++)
+        {
+            if (bones[i] != null)
+            {
+                SettleBone(i);
+            }
+        }
+    }
+
+    /// <summary>Samples the pose the last <see cref="Step"/> decided for bone <paramref name="index"/> and puts it on the bone, once.</summary>
+    internal void SettleBone(int index)
+    {
+        if ((uint)index >= (uint)settledAt.Length || settledAt[index] == poseStep)
         {
             return;
         }
 
-        PosePending = false;
-        Vector3 root = default;
-        bool posed = pendingBase.Clip >= 0 && SampleLayer(in pendingBase, pose, ref root);
-        float weight = pendingWeight;
-        if (weight > 0f)
+        settledAt[index] = poseStep;
+        PosePending = --unsettledCount > 0;
+        if (!located)
         {
-            Vector3 overrideRoot = default;
-            if (SampleLayer(in pendingOverride, overridePose, ref overrideRoot))
-            {
-                if (posed)
-                {
-                    Blend(pose, overridePose, weight);
-                    root = Vector3.Lerp(root, overrideRoot, weight);
-                }
-                else
-                {
-                    overridePose.CopyTo(pose, 0);
-                    root = overrideRoot;
-                    posed = true;
-                }
-            }
+            Locate();
         }
 
-        if (posed)
+        // Each bone is blended exactly as a whole pose would be: the base layer (with the clip it fades from),
+        // then the override layer by its weight.
+        if (!baseShows && !overrideShows)
         {
-            Apply(root);
+            return;
+        }
+
+        Quaternion rotation = baseShows ? baseSample.Bone(index) : default;
+        if (overrideShows)
+        {
+            Quaternion over = overrideSample.Bone(index);
+            rotation = baseShows ? Quaternion.Lerp(rotation, over, pendingWeight) : over;
+        }
+
+        Transform bone = bones[index]!;
+        bone.localRotation = rotation;
+        if (index == 0)
+        {
+            Vector3 root = baseShows ? baseSample.Root() : default;
+            if (overrideShows)
+            {
+                Vector3 over = overrideSample.Root();
+                root = baseShows ? Vector3.Lerp(root, over, pendingWeight) : over;
+            }
+
+            bone.localPosition = root;
         }
     }
 
@@ -252,60 +294,50 @@ public sealed class Animator : Behaviour
         return index;
     }
 
-    // Samples a layer's clip, blended with the clip it fades from; false when the layer has nothing to show.
-    private bool SampleLayer(in AnimatorLayer layer, Quaternion[] target, ref Vector3 root)
+    // Finds where each clip of the decided pose stands, once per step, for every bone settled after it.
+    private void Locate()
     {
-        IReadOnlyList<AnimationClip> clips = controllerValue!.animationClips;
-        if (layer.Clip < 0)
-        {
-            if (!layer.IsFading)
-            {
-                return false;
-            }
-
-            root = clips[layer.FromClip].Sample(layer.FromTime, target);
-            return true;
-        }
-
-        root = clips[layer.Clip].Sample(layer.Time, target);
-        if (layer.IsFading)
-        {
-            Vector3 fromRoot = clips[layer.FromClip].Sample(layer.FromTime, fadePose);
-            float t = layer.FadeProgress;
-            for (int i = 0; i < target.Length; i++)
-            {
-                target[i] = Quaternion.Lerp(fadePose[i], target[i], t);
-            }
-
-            root = Vector3.Lerp(fromRoot, root, t);
-        }
-
-        return true;
+        located = true;
+        AnimationClip[] clips = controllerValue!.Clips;
+        baseShows = pendingBase.Clip >= 0;
+        overrideShows = pendingWeight > 0f && (pendingOverride.Clip >= 0 || pendingOverride.IsFading);
+        baseSample = baseShows ? new LayerSample(clips, in pendingBase) : default;
+        overrideSample = overrideShows ? new LayerSample(clips, in pendingOverride) : default;
     }
 
-    private static void Blend(Quaternion[] pose, Quaternion[] over, float weight)
+    // The bones with no other bone of this animator above them (usually just the root).
+    private void FindTopBones()
     {
-        for (int i = 0; i < pose.Length; i++)
-        {
-            pose[i] = Quaternion.Lerp(pose[i], over[i], weight);
-        }
-    }
-
-    private void Apply(Vector3 root)
-    {
+        topBonesVersion = World.HierarchyVersion;
+        topBonesCount = 0;
         for (int i = 0; i < bones.Length; i++)
         {
             Transform? bone = bones[i];
-            if (bone != null)
+            if (bone == null || HasBoneAbove(bone))
             {
-                bone.localRotation = pose[i];
+                continue;
+            }
+
+            if (topBonesCount == topBones.Length)
+            {
+                Array.Resize(ref topBones, Math.Max(4, topBonesCount * 2));
+            }
+
+            topBones[topBonesCount++] = bone;
+        }
+    }
+
+    private bool HasBoneAbove(Transform bone)
+    {
+        for (Transform? t = bone.ParentValue; t != null; t = t.ParentValue)
+        {
+            if (t.Poser == this)
+            {
+                return true;
             }
         }
 
-        if (bones[0] is { } rootBone)
-        {
-            rootBone.localPosition = root;
-        }
+        return false;
     }
 
     private void Bind()
@@ -319,23 +351,31 @@ public sealed class Animator : Behaviour
         }
 
         PosePending = false;
+        unsettledCount = 0;
+        boundCount = 0;
+        topBonesVersion = -1;
         baseLayer = AnimatorLayer.Empty;
         overrideLayer = AnimatorLayer.Empty;
         if (controllerValue == null)
         {
             bones = Array.Empty<Transform?>();
+            settledAt = Array.Empty<int>();
             wrapModes = Array.Empty<WrapMode>();
             return;
         }
 
         AnimationRig rig = controllerValue.Rig;
         bones = new Transform?[rig.BoneCount];
+        settledAt = new int[bones.Length];
+        poseStep = 0;
         for (int i = 0; i < bones.Length; i++)
         {
             bones[i] = transform.Find(rig.GetPath(i));
             if (bones[i] is { } bone)
             {
                 bone.Poser = this;
+                bone.PoseIndex = i;
+                boundCount++;
             }
             else
             {
@@ -350,8 +390,5 @@ public sealed class Animator : Behaviour
             wrapModes[i] = clips[i].wrapMode;
         }
 
-        pose = new Quaternion[bones.Length];
-        fadePose = new Quaternion[bones.Length];
-        overridePose = new Quaternion[bones.Length];
     }
 }

@@ -13,6 +13,7 @@ public sealed class AnimatorController
     {
         Rig = rig;
         this.clips = clips.ToArray();
+        ClipLengths = Array.ConvertAll(this.clips, static c => c.length);
         foreach (AnimationClip clip in this.clips)
         {
             if (clip.Rig != rig)
@@ -32,6 +33,12 @@ public sealed class AnimatorController
 
     /// <summary>The clips, in their fixed order.</summary>
     public IReadOnlyList<AnimationClip> animationClips => clips;
+
+    /// <summary>The clips as an array, for the animators' per-frame reads.</summary>
+    internal AnimationClip[] Clips => clips;
+
+    /// <summary>The clips' lengths in the same order, read by every animator every frame.</summary>
+    internal float[] ClipLengths { get; }
 
     /// <summary>The index of the first clip named <paramref name="name"/>, or −1.</summary>
     public int IndexOf(string name)

@@ -44,11 +44,11 @@ internal struct AnimatorLayer
         }
     }
 
-    public void Advance(float dt, AnimatorController controller, WrapMode[] wrapModes)
+    public void Advance(float dt, float[] lengths, WrapMode[] wrapModes)
     {
         if (Clip >= 0)
         {
-            Time = Wrap(Time + dt, controller.animationClips[Clip].length, wrapModes[Clip], out Finished);
+            Time = Wrap(Time + dt, lengths[Clip], wrapModes[Clip], out Finished);
         }
 
         if (FromClip >= 0)
@@ -60,7 +60,7 @@ internal struct AnimatorLayer
             }
             else
             {
-                FromTime = Wrap(FromTime + dt, controller.animationClips[FromClip].length, wrapModes[FromClip], out _);
+                FromTime = Wrap(FromTime + dt, lengths[FromClip], wrapModes[FromClip], out _);
             }
         }
     }

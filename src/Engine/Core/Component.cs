@@ -19,7 +19,7 @@ public abstract class Component : EngineObject
     }
 
     /// <summary>The object this component is attached to.</summary>
-    public GameObject gameObject => owner ?? throw new InvalidOperationException("Component is not attached.");
+    public GameObject gameObject => owner ?? NotAttached();
 
     /// <summary>The transform of the object this component is attached to.</summary>
     public Transform transform => gameObject.transform;
@@ -58,6 +58,9 @@ public abstract class Component : EngineObject
     public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
 
     internal void Attach(GameObject go) => owner = go;
+
+    // Out of line, so that the getter stays small enough to be inlined at its many call sites.
+    private static GameObject NotAttached() => throw new InvalidOperationException("Component is not attached.");
 
     /// <summary>Builds a component for an object of <paramref name="world"/>.</summary>
     internal static T Build<T>(World world, Func<T> constructor) where T : Component

@@ -7,9 +7,9 @@ namespace Pralix.Engine;
 internal sealed class FramePhases
 {
     private readonly World world;
-    private readonly PhaseList<IFixedUpdatable> fixedPhase = new();
-    private readonly PhaseList<IUpdatable> updatePhase = new();
-    private readonly PhaseList<ILateUpdatable> latePhase = new();
+    private readonly PhaseList fixedPhase = new();
+    private readonly PhaseList updatePhase = new();
+    private readonly PhaseList latePhase = new();
 
     public FramePhases(World world) => this.world = world;
 
@@ -17,25 +17,25 @@ internal sealed class FramePhases
     {
         if (b is IFixedUpdatable f)
         {
-            fixedPhase.Add(b, f);
+            fixedPhase.Add(b, f.FixedUpdate);
         }
 
         if (b is IUpdatable u)
         {
-            updatePhase.Add(b, u);
+            updatePhase.Add(b, u.Update);
         }
 
         if (b is ILateUpdatable l)
         {
-            latePhase.Add(b, l);
+            latePhase.Add(b, l.LateUpdate);
         }
     }
 
-    public void RunFixed() => Run<IFixedUpdatable, FixedUpdateInvoker>(fixedPhase);
+    public void RunFixed() => Run(fixedPhase);
 
-    public void RunUpdate() => Run<IUpdatable, UpdateInvoker>(updatePhase);
+    public void RunUpdate() => Run(updatePhase);
 
-    public void RunLate() => Run<ILateUpdatable, LateUpdateInvoker>(latePhase);
+    public void RunLate() => Run(latePhase);
 
     public void Compact()
     {
@@ -44,9 +44,7 @@ internal sealed class FramePhases
         latePhase.Compact();
     }
 
-    private void Run<T, TInvoker>(PhaseList<T> phase)
-        where T : class
-        where TInvoker : struct, IPhaseInvoker<T>
+    private void Run(PhaseList phase)
     {
         // Behaviours added during the phase have not started yet, so the count taken here is enough.
         int count = phase.Count;
@@ -59,7 +57,7 @@ internal sealed class FramePhases
 
             try
             {
-                default(TInvoker).Invoke(phase.TargetAt(i));
+                phase.CallAt(i)();
             }
             catch (Exception e)
             {

@@ -40,11 +40,13 @@ public sealed class World
     /// </summary>
     public static World Current
     {
-        get => current ??= new World();
+        // The first use on a thread is out of line, so that the read the facades make many times a frame is inlined.
+        get => current ?? Reset();
         set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>Replaces this thread's current world with a fresh, empty one and returns it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public static World Reset()
     {
         current = new World();
@@ -128,6 +130,9 @@ public sealed class World
     internal RoutineScheduler Routines { get; }
 
     internal Lifecycle Lifecycle { get; }
+
+    /// <summary>Goes up whenever a transform of this world changes parent, so caches of the hierarchy's shape know when to rebuild.</summary>
+    internal int HierarchyVersion { get; set; }
 
     /// <summary>The first live component of type <typeparamref name="T"/> (on an active object unless asked).</summary>
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pralix.Engine.Physics;
 
@@ -26,6 +27,7 @@ public readonly struct Bounds
     public static Bounds FromCenter(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
 
     /// <summary>True when the two boxes overlap or touch.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Intersects(in Bounds other) =>
         min.X <= other.max.X && max.X >= other.min.X
         && min.Y <= other.max.Y && max.Y >= other.min.Y

@@ -64,15 +64,10 @@ public abstract class Collider : Behaviour
     internal void EnsureShape()
     {
         Transform t = transform;
-        if (!shapeDirty && t.Version == shapeVersion)
+        if (shapeDirty || t.Version != shapeVersion)
         {
-            return;
+            RebuildShape(t);
         }
-
-        Matrix4x4 matrix = t.localToWorldMatrix;
-        shapeVersion = t.Version;
-        shapeDirty = false;
-        BuildShape(ref Shape, matrix, t.rotation, t.lossyScale);
     }
 
     /// <summary>Called by the settings of a shape when they change.</summary>
@@ -82,4 +77,13 @@ public abstract class Collider : Behaviour
         Vector3 scale);
 
     private protected static float MaxAbs(float a, float b) => MathF.Max(MathF.Abs(a), MathF.Abs(b));
+
+    // Apart from the check above, so that the check stays small enough to be inlined into the physics loops.
+    private void RebuildShape(Transform t)
+    {
+        Matrix4x4 matrix = t.localToWorldMatrix;
+        shapeVersion = t.Version;
+        shapeDirty = false;
+        BuildShape(ref Shape, matrix, t.rotation, t.lossyScale);
+    }
 }

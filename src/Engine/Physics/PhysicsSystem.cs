@@ -155,11 +155,6 @@ public sealed class PhysicsSystem : IFixedStepSystem
             return;
         }
 
-        foreach (Collider c in colliders)
-        {
-            c.EnsureShape();
-        }
-
         FindContacts();
         ResolveContacts();
         UpdateSleep();
@@ -320,6 +315,7 @@ public sealed class PhysicsSystem : IFixedStepSystem
                 Collider a = own[k];
                 if (a.CanMove && !a.isTrigger)
                 {
+                    a.EnsureShape();
                     FindContactsOf(body, a);
                 }
             }
@@ -346,6 +342,9 @@ public sealed class PhysicsSystem : IFixedStepSystem
                 continue;
             }
 
+            // A shape is brought up to date only when a moving body is tested against it, so a collider that no
+            // body can reach (a bat in a posed hand while the ball is held) costs nothing in a step.
+            b.EnsureShape();
             if (!reach.Intersects(b.Shape.Bounds))
             {
                 continue;

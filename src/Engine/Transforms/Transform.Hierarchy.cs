@@ -145,6 +145,7 @@ public sealed partial class Transform
         ParentValue?.children.Remove(this);
         ParentValue = newParent;
         newParent?.children.Add(this);
+        World.HierarchyVersion++;
         if (worldPositionStays)
         {
             KeepWorldPose(worldPosition, worldRot, worldScale);
@@ -173,6 +174,7 @@ public sealed partial class Transform
     {
         ParentValue?.children.Remove(this);
         ParentValue = null;
+        World.HierarchyVersion++;
     }
 
     private Transform? FindDirectChild(ReadOnlySpan<char> childName)

@@ -22,6 +22,7 @@ public sealed partial class Transform : Component
     private Matrix4x4 localToWorld = Matrix4x4.Identity;
     private Quaternion worldRotation = Quaternion.Identity;
     private bool dirty = true;
+    private bool worldRotationStale = true;
     private int version;
 
     internal Transform()
@@ -35,10 +36,13 @@ public sealed partial class Transform : Component
     internal int Version => version;
 
     /// <summary>
-    /// The animator that poses this bone, if any. Its pose for a frame is worked out only when something first
-    /// reads or writes one of its bones (or anything below them), so a pose nobody looks at costs nothing.
+    /// The animator that poses this bone, if any. The bone's pose for a frame is worked out only when something
+    /// first reads or writes it (or anything below it), so a pose nobody looks at costs nothing.
     /// </summary>
     internal Animator? Poser { get; set; }
+
+    /// <summary>This bone's index in its <see cref="Poser"/>'s rig.</summary>
+    internal int PoseIndex { get; set; }
 
     /// <summary>Position relative to the parent.</summary>
     public Vector3 localPosition
@@ -88,7 +92,12 @@ public sealed partial class Transform : Component
     /// <summary>Position in world space.</summary>
     public Vector3 position
     {
-        get => localToWorldMatrix.Translation;
+        get
+        {
+            Refresh();
+            return localToWorld.Translation;
+        }
+
         set => localPosition = ParentValue == null ? value : Vector3.Transform(value, ParentValue.worldToLocalMatrix);
     }
 
@@ -98,6 +107,11 @@ public sealed partial class Transform : Component
         get
         {
             Refresh();
+            if (worldRotationStale)
+            {
+                RefreshWorldRotation();
+            }
+
             return worldRotation;
         }
         set => localRotation = ParentValue == null ? value : Quaternion.Inverse(ParentValue.rotation) * value;
@@ -222,34 +236,46 @@ public sealed partial class Transform : Component
     {
         if (Poser is { PosePending: true } poser)
         {
-            poser.ApplyPendingPose();
+            poser.SettleBone(PoseIndex);
         }
     }
 
     // A clean transform always has clean ancestors, so a dirty one has only dirty descendants and marking can
-    // stop at the first transform that is already dirty.
+    // stop at the first transform that is already dirty. The check is apart from the walk so that it is inlined:
+    // most writes land on a transform that is out of date already.
     private void MarkDirty()
     {
-        if (dirty)
+        if (!dirty)
         {
-            return;
+            MarkDirtyWithDescendants();
         }
+    }
 
+    private void MarkDirtyWithDescendants()
+    {
         dirty = true;
         version++;
         for (int i = 0; i < children.Count; i++)
         {
-            children[i].MarkDirty();
+            Transform child = children[i];
+            if (!child.dirty)
+            {
+                child.MarkDirtyWithDescendants();
+            }
         }
     }
 
+    // The check alone, so that a read of a clean transform costs no call.
     private void Refresh()
     {
-        if (!dirty)
+        if (dirty)
         {
-            return;
+            RebuildWorldPose();
         }
+    }
 
+    private void RebuildWorldPose()
+    {
         SettlePose();
         // Scale, then rotation, then translation, written out: the same matrix as the product of the three
         // (a scale or translation matrix only scales rows or fills the last one) for a third of the work.
@@ -258,17 +284,29 @@ public sealed partial class Transform : Component
         local.Y *= localScaleValue.Y;
         local.Z *= localScaleValue.Z;
         local.Translation = localPositionValue;
-        if (ParentValue == null)
+        Transform? parentTransform = ParentValue;
+        if (parentTransform == null)
         {
             localToWorld = local;
-            worldRotation = localRotationValue;
         }
         else
         {
-            localToWorld = local * ParentValue.localToWorldMatrix;
-            worldRotation = Quaternion.Normalize(ParentValue.rotation * localRotationValue);
+            parentTransform.Refresh();
+            localToWorld = local * parentTransform.localToWorld;
         }
 
+        worldRotationStale = true;
         dirty = false;
+    }
+
+    // The world rotation waits for its first read after a rebuild: most reads of a moved bone want its position
+    // only. The ancestors are up to date here, and stay so until this transform is out of date again.
+    private void RefreshWorldRotation()
+    {
+        Transform? parentTransform = ParentValue;
+        worldRotation = parentTransform == null
+            ? localRotationValue
+            : Quaternion.Normalize(parentTransform.rotation * localRotationValue);
+        worldRotationStale = false;
     }
 }

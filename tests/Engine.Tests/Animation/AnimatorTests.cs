@@ -215,6 +215,61 @@ public sealed class AnimatorTests : EngineTestBase
     }
 
     [Fact]
+    public void A_bone_moved_out_from_under_the_root_shows_every_step_pose_to_a_world_read()
+    {
+        animator.Play("rest");
+        Run(1);
+        arm.SetParent(animator.transform, worldPositionStays: false);
+        animator.Play("sweep");
+        for (int frame = 1; frame <= 4; frame++)
+        {
+            Host.Step(Frame);
+
+            // The body and the root stand unturned, so the arm's world yaw is its own.
+            float worldYaw = arm.eulerAngles.Y;
+            Assert.Equal(AnimatorFixture.Yaw(arm), worldYaw > 180f ? worldYaw - 360f : worldYaw, 3);
+        }
+
+        Assert.Equal(90f, AnimatorFixture.Yaw(arm), 3);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Bones_read_one_at_a_time_show_the_blend_a_read_of_the_whole_body_shows(bool armFirst)
+    {
+        Animator twin = AnimatorFixture.Build(out Transform twinArm);
+        foreach (Animator body in new[] { animator, twin })
+        {
+            body.Play("sweep");
+            body.Play("over");
+            body.SetLayerWeight(1, 0.4f);
+        }
+
+        Run(1);
+        foreach (Animator body in new[] { animator, twin })
+        {
+            body.CrossFade("raise", 0.5f);
+        }
+
+        Host.Step(Frame);
+
+        // One body is read bone by bone (the arm through its world pose, or the root first); the other is switched
+        // off, which puts the whole pose on it at once.
+        Transform root = arm.parent!;
+        Vector3 armWorld = armFirst ? arm.position : Vector3.Zero;
+        Vector3 rootLocal = root.localPosition;
+        armWorld = armFirst ? armWorld : arm.position;
+        twin.enabled = false;
+        Transform twinRoot = twinArm.parent!;
+
+        Assert.Equal(twinArm.localRotation, arm.localRotation);
+        Assert.Equal(twinRoot.localPosition, rootLocal);
+        Assert.Equal(twinArm.position, armWorld);
+        Assert.NotEqual(AnimatorFixture.RootRest, rootLocal);
+    }
+
+    [Fact]
     public void A_bone_set_after_the_step_keeps_what_was_set_until_the_next_step()
     {
         var late = new GameObject("late").AddComponent<LateMeddler>();

@@ -78,6 +78,31 @@ public sealed class AttachmentTests : PhysicsTestBase
     }
 
     [Fact]
+    public void A_wall_moved_while_no_moving_body_was_about_stops_a_ball_at_its_new_place()
+    {
+        System.gravity = Vector3.Zero;
+        var stand = new GameObject("stand");
+        GameObject wall = Box("wall", new Vector3(5f, 1f, 0f), new Vector3(1f, 2f, 4f));
+        wall.transform.SetParent(stand.transform);
+        Rigidbody ball = Ball(new Vector3(0f, 1f, 0f), radius: 0.1f);
+        ball.isKinematic = true;
+        ContactRecorder recorder = ball.gameObject.AddComponent<ContactRecorder>();
+        Host.RunFrames(5);
+
+        stand.transform.position = new Vector3(3f, 0f, 0f);
+        Host.RunFrames(5);
+        ball.isKinematic = false;
+        ball.velocity = new Vector3(10f, 0f, 0f);
+        Host.RunFrames(90);
+
+        // The old face (x 4.5) is passed; the first contact is with the face where the wall stands now (x 7.5).
+        (Collision first, _) = Assert.Single(recorder.Enters);
+        Assert.Same(wall, first.gameObject);
+        Assert.Equal(7.5f, first.point.X, 2);
+        Assert.InRange(ball.position.X, 7f, 7.41f);
+    }
+
+    [Fact]
     public void A_sleeping_ball_hit_by_another_wakes_and_moves_off()
     {
         Ground(asPlane: true, new PhysicMaterial(0.8f, 0f));

@@ -67,6 +67,30 @@ public class TransformTests : Core.EngineTestBase
         AssertClose(child.position, Vector3.Transform(Vector3.Zero, child.localToWorldMatrix));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WorldRotationFollowsEveryTurnOfAnAncestorWhateverWasReadBetween(bool positionReadFirst)
+    {
+        var root = new GameObject("root").transform;
+        var middle = new GameObject("middle", root).transform;
+        var leaf = new GameObject("leaf", middle).transform;
+        middle.localRotation = QuaternionEx.Euler(0f, 30f, 0f);
+        leaf.localRotation = QuaternionEx.Euler(0f, 15f, 0f);
+        for (int turn = 1; turn <= 3; turn++)
+        {
+            root.localRotation = QuaternionEx.Euler(0f, 10f * turn, 0f);
+            if (positionReadFirst)
+            {
+                _ = leaf.position;
+            }
+
+            float yaw = 10f * turn + 45f;
+            Assert.True(QuaternionEx.Angle(QuaternionEx.Euler(0f, yaw, 0f), leaf.rotation) < 0.01f);
+            Assert.True(QuaternionEx.Angle(QuaternionEx.Euler(0f, yaw - 15f, 0f), middle.rotation) < 0.01f);
+        }
+    }
+
     [Fact]
     public void ReparentingKeepsTheWorldPoseUnlessAskedNotTo()
     {
