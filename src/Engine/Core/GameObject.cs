@@ -6,7 +6,8 @@ namespace Pralix.Engine;
 /// </summary>
 public sealed class GameObject : EngineObject
 {
-    private readonly List<Component> components = new();
+    // Room for the transform and one more: most objects carry a single widget, collider or behaviour.
+    private readonly List<Component> components = new(2);
     private string name;
     private int layer;
 

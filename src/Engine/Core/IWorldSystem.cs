@@ -23,3 +23,10 @@ public interface IFrameSystem : IWorldSystem
     /// <summary>Called once per frame; <paramref name="deltaTime"/> is the frame's scaled time.</summary>
     void FrameStep(float deltaTime);
 }
+
+/// <summary>A system told at the end of a frame in which objects were destroyed, once they are gone.</summary>
+public interface IDestroyAwareSystem : IWorldSystem
+{
+    /// <summary>Objects were destroyed this frame: let go of whatever is still held of them.</summary>
+    void ObjectsDestroyed();
+}

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Pralix.Engine;
 
 /// <summary>
@@ -6,6 +9,10 @@ namespace Pralix.Engine;
 /// </summary>
 internal sealed class Lifecycle
 {
+    // Keyed by type handle: hashing the type itself would draw an object hash code from the thread's sequence and
+    // shift every one handed out after it, which some orderings of a seeded run depend on.
+    private static readonly ConcurrentDictionary<nint, bool> OwnStart = new();
+
     private readonly World world;
     private readonly List<Behaviour> pendingAwake = new();
     private readonly List<Behaviour> pendingStart = new();
@@ -181,7 +188,32 @@ internal sealed class Lifecycle
     {
         b.IsAwake = true;
         Invoke(b, LifecycleCall.Awake);
-        pendingStart.Add(b);
+        if (WaitsForStart(b))
+        {
+            pendingStart.Add(b);
+        }
+        else
+        {
+            b.IsStarted = true;
+        }
+
         SyncEnabled(b);
     }
+
+    // A behaviour with neither a Start of its own nor a per-frame method has nothing to wait for, so the rows of
+    // a long list (sprites, labels, descriptions) never fill the start queue. Types are looked at once.
+    private static bool WaitsForStart(Behaviour b)
+    {
+        if (b is IUpdatable or ILateUpdatable or IFixedUpdatable)
+        {
+            return true;
+        }
+
+        Type type = b.GetType();
+        return OwnStart.GetOrAdd(type.TypeHandle.Value, static (_, t) => HasOwnStart(t), type);
+    }
+
+    private static bool HasOwnStart(Type type) =>
+        type.GetMethod(nameof(Behaviour.Start), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(Behaviour);
 }

@@ -28,7 +28,8 @@ public sealed class RegistrationList<T> where T : class
     /// <summary>Registers <paramref name="item"/> at the end; a member already registered keeps its place.</summary>
     public void Add(T item)
     {
-        if (slots.ContainsKey(item))
+        // One look-up: a new member takes the slot at the end, which closing the gaps first may move down.
+        if (!slots.TryAdd(item, used))
         {
             return;
         }
@@ -40,10 +41,11 @@ public sealed class RegistrationList<T> where T : class
             {
                 Array.Resize(ref items, items.Length * 2);
             }
+
+            slots[item] = used;
         }
 
         items[used] = item;
-        slots.Add(item, used);
         used++;
     }
 

@@ -21,6 +21,7 @@ public sealed class World
     private readonly FramePhases phases;
     private readonly List<IFixedStepSystem> fixedStepSystems = new();
     private readonly List<IFrameSystem> frameSystems = new();
+    private readonly List<IDestroyAwareSystem> destroyAwareSystems = new();
     private object?[] slots = new object?[Math.Max(16, WorldSlot.Count)];
     private int nextInstanceId;
     private bool needsCompaction;
@@ -90,6 +91,11 @@ public sealed class World
         if (system is IFrameSystem frame)
         {
             frameSystems.Add(frame);
+        }
+
+        if (system is IDestroyAwareSystem destroyAware)
+        {
+            destroyAwareSystems.Add(destroyAware);
         }
 
         return system;
@@ -315,6 +321,10 @@ public sealed class World
         if (needsCompaction)
         {
             Compact();
+            for (int i = 0; i < destroyAwareSystems.Count; i++)
+            {
+                destroyAwareSystems[i].ObjectsDestroyed();
+            }
         }
     }
 

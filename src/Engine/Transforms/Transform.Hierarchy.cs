@@ -5,7 +5,10 @@ namespace Pralix.Engine;
 // The transform's place in the hierarchy: its parent and children, look-ups by name and path, re-parenting.
 public sealed partial class Transform
 {
-    private readonly List<Transform> children = new();
+    // Shared by every transform without children (most of them): the list of its own comes with the first child.
+    private static readonly List<Transform> NoChildren = new();
+
+    private List<Transform> children = NoChildren;
 
     /// <summary>The parent transform, or null at the root. Setting it keeps the world pose.</summary>
     public Transform? parent
@@ -41,7 +44,17 @@ public sealed partial class Transform
     /// Makes room for <paramref name="count"/> children up front, for a point that things are attached to and
     /// taken from during play (a hand that carries the ball), so the first attachment does not grow its list.
     /// </summary>
-    public void ReserveChildren(int count) => children.EnsureCapacity(count);
+    public void ReserveChildren(int count)
+    {
+        if (children == NoChildren)
+        {
+            children = new List<Transform>(count);
+        }
+        else
+        {
+            children.EnsureCapacity(count);
+        }
+    }
 
     /// <summary>This transform's position among its siblings.</summary>
     public int GetSiblingIndex() => ParentValue == null ? 0 : ParentValue.children.IndexOf(this);
@@ -119,6 +132,11 @@ public sealed partial class Transform
         {
             Log.Warning("Cannot parent " + Name + " under its own descendant " + newParent.Name);
             return;
+        }
+
+        if (newParent != null && newParent.children == NoChildren)
+        {
+            newParent.children = new List<Transform>();
         }
 
         Vector3 worldPosition = position;

@@ -42,6 +42,8 @@ public sealed class UIDrawList
     /// <summary>Walks every root's tree and orders what it found.</summary>
     public void Build(RegistrationList<UIRoot> roots, UIFont textFont, UIAtlas spriteAtlas)
     {
+        int previousCommands = commandCount;
+        int previousHits = hitCount;
         commandCount = 0;
         hitCount = 0;
         clipCount = 0;
@@ -61,6 +63,42 @@ public sealed class UIDrawList
 
         SortCommands();
         SortHits();
+
+        // The walk order is only needed for sorting; past the new ends are last build's entries.
+        Array.Clear(commands, 0, commandCount);
+        Array.Clear(hits, 0, hitCount);
+        Array.Clear(sortedCommands, commandCount, Math.Max(0, previousCommands - commandCount));
+        Array.Clear(sortedHits, hitCount, Math.Max(0, previousHits - hitCount));
+    }
+
+    /// <summary>
+    /// Takes the entries of destroyed widgets and colliders out, keeping the order of the rest: a destroyed
+    /// object is drawn and hit no more, and the list no longer keeps it (with its former hierarchy) alive.
+    /// </summary>
+    public void DropDestroyed()
+    {
+        int write = 0;
+        for (int read = 0; read < commandCount; read++)
+        {
+            if (!sortedCommands[read].Widget.IsDestroyed)
+            {
+                sortedCommands[write++] = sortedCommands[read];
+            }
+        }
+
+        Array.Clear(sortedCommands, write, commandCount - write);
+        commandCount = write;
+        write = 0;
+        for (int read = 0; read < hitCount; read++)
+        {
+            if (!sortedHits[read].Collider.IsDestroyed)
+            {
+                sortedHits[write++] = sortedHits[read];
+            }
+        }
+
+        Array.Clear(sortedHits, write, hitCount - write);
+        hitCount = write;
     }
 
     /// <summary>
@@ -171,9 +209,10 @@ public sealed class UIDrawList
         UIVisibleChildren? visible = null;
         for (int i = 0; i < list.Count; i++)
         {
-            if (list[i] is UIVisibleChildren { All: false } narrowed)
+            if (list[i] is UIVisibleChildren narrowing)
             {
-                visible = narrowed;
+                narrowing.Settle();
+                visible = narrowing.All ? null : narrowing;
             }
             else if (list[i] is UIPanel panel && panel.enabled && !panel.IsDestroyed)
             {

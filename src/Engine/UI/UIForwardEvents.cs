@@ -22,9 +22,20 @@ public sealed class UIForwardEvents : Behaviour, IPressHandler, IClickHandler, I
     /// <summary>Points every forwarder under <paramref name="root"/> (inactive ones too) at <paramref name="newTarget"/>.</summary>
     public static void Retarget(GameObject root, GameObject? newTarget)
     {
-        foreach (UIForwardEvents forwarder in root.GetComponentsInChildren<UIForwardEvents>(includeInactive: true))
+        // Walked in place: a list fills its rows one by one, so collecting the forwarders would allocate per row.
+        IReadOnlyList<Component> list = root.Components;
+        for (int i = 0; i < list.Count; i++)
         {
-            forwarder.target = newTarget;
+            if (list[i] is UIForwardEvents { IsDestroyed: false } forwarder)
+            {
+                forwarder.target = newTarget;
+            }
+        }
+
+        Transform t = root.transform;
+        for (int i = 0; i < t.childCount; i++)
+        {
+            Retarget(t.GetChild(i).gameObject, newTarget);
         }
     }
 

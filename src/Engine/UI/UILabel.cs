@@ -6,7 +6,9 @@ namespace Pralix.Engine.UI;
 /// </summary>
 public sealed class UILabel : UIWidget
 {
-    private readonly UITextLayout layout = new();
+    // Made when the label is first laid out: a label that is never drawn (a row far outside a list's view)
+    // keeps no layout buffers.
+    private UITextLayout? layout;
     private string textValue = string.Empty;
     private int fontSizeValue = 20;
     private Alignment alignmentValue = Alignment.Automatic;
@@ -118,11 +120,12 @@ public sealed class UILabel : UIWidget
     /// <summary>The layout for <paramref name="font"/>, rebuilt only when the label or the font changed.</summary>
     public UITextLayout GetLayout(UIFont font)
     {
-        if (laidOutChange == changeCount && ReferenceEquals(laidOutFont, font))
+        if (layout != null && laidOutChange == changeCount && ReferenceEquals(laidOutFont, font))
         {
             return layout;
         }
 
+        layout ??= new UITextLayout();
         UIRect box = localRect;
         layout.Build(textValue, encodingValue, font, fontSizeValue, spacingYValue, box, overflowValue,
             EffectiveAlignment(), pivotOffset.Y);

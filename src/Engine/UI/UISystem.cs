@@ -8,7 +8,7 @@ namespace Pralix.Engine.UI;
 /// the topmost collider. Runs once per frame after the updates and routines; re-places anchors when the screen
 /// size changes.
 /// </summary>
-public sealed class UISystem : IFrameSystem
+public sealed class UISystem : IFrameSystem, IDestroyAwareSystem
 {
     private readonly List<UITouchEvent> pending = new();
     private readonly List<UITouchEvent> processing = new();
@@ -73,6 +73,9 @@ public sealed class UISystem : IFrameSystem
         ProcessMouse();
         ProcessInjected();
     }
+
+    /// <summary>Takes the destroyed widgets and colliders out of the draw list, which would otherwise keep them (and all they point at) alive until the next build.</summary>
+    public void ObjectsDestroyed() => DrawList.DropDestroyed();
 
     /// <summary>Rebuilds the draw list and hit targets from the trees as they are now.</summary>
     public void Refresh()

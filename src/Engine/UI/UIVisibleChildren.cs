@@ -8,6 +8,8 @@ namespace Pralix.Engine.UI;
 public sealed class UIVisibleChildren : Component
 {
     private readonly List<Transform> shown = new();
+    private IVisibleChildrenSelector? selector;
+    private bool outOfDate;
 
     /// <summary>True while every child is walked.</summary>
     public bool All { get; private set; } = true;
@@ -19,6 +21,7 @@ public sealed class UIVisibleChildren : Component
     public void ShowAll()
     {
         All = true;
+        outOfDate = false;
         shown.Clear();
     }
 
@@ -26,7 +29,28 @@ public sealed class UIVisibleChildren : Component
     public List<Transform> Only()
     {
         All = false;
+        outOfDate = false;
         shown.Clear();
         return shown;
+    }
+
+    /// <summary>
+    /// The children changed: <paramref name="by"/> names them again before the draw list next walks here, so
+    /// a batch of changes is selected once, and never by walking every child.
+    /// </summary>
+    public void SelectBeforeNextWalk(IVisibleChildrenSelector by)
+    {
+        selector = by;
+        outOfDate = true;
+    }
+
+    /// <summary>Brings an out-of-date selection up to date (the draw list calls it as its walk reaches here).</summary>
+    internal void Settle()
+    {
+        if (outOfDate && selector != null)
+        {
+            outOfDate = false;
+            selector.SelectVisibleChildren();
+        }
     }
 }

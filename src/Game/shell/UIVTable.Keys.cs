@@ -63,6 +63,8 @@ public partial class UIVTable
 
         items.Clear();
         RowsChanged(0);
+        stickyRows.Clear();
+        stickyRowsKnown = true;
         repositionPending = false;
         rowsAtRest = true;
         rowsSpringing = false;

@@ -174,10 +174,10 @@ public partial class UIVTable
             return;
         }
 
-        visibleRows ??= pivot.gameObject.GetComponent<UIVisibleChildren>() ?? pivot.gameObject.AddComponent<UIVisibleChildren>();
+        UIVisibleChildren visible = VisibleRows();
         if (ClippingPanel() is not { } panel || items.Count == 0)
         {
-            visibleRows.ShowAll();
+            visible.ShowAll();
             return;
         }
 
@@ -187,7 +187,7 @@ public partial class UIVTable
         float spare = MathF.Abs(b - a);
         float low = MathF.Min(a, b) - spare;
         float high = MathF.Max(a, b) + spare;
-        List<Transform> shown = visibleRows.Only();
+        List<Transform> shown = visible.Only();
         if (rowsSpringing)
         {
             AddRowsByPlace(shown, low, high);
@@ -202,6 +202,11 @@ public partial class UIVTable
             shown.Sort((x, y) => x.GetSiblingIndex().CompareTo(y.GetSiblingIndex()));
         }
     }
+
+    void IVisibleChildrenSelector.SelectVisibleChildren() => MarkRowsInView();
+
+    private UIVisibleChildren VisibleRows() =>
+        visibleRows ??= pivot!.gameObject.GetComponent<UIVisibleChildren>() ?? pivot.gameObject.AddComponent<UIVisibleChildren>();
 
     // Every row where it stands; once all but the sticky ones rest on their slots, the springing is over.
     private void AddRowsByPlace(List<Transform> shown, float low, float high)

@@ -10,7 +10,7 @@ namespace Pralix.Shell;
 /// pivot, vertical drags scroll them with a small fling and a spring back inside the content, and sticky rows
 /// pin to the top edge while their section scrolls underneath, the next one pushing them out.
 /// </summary>
-public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragHandler
+public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragHandler, IVisibleChildrenSelector
 {
     private const float SpringStrength = 13f;
 
@@ -63,7 +63,7 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
 
     // The indices of the sticky rows, known until the rows change.
     private readonly List<int> stickyRows = new();
-    private bool stickyRowsKnown;
+    private bool stickyRowsKnown = true;
 
     // The draw list walks only the rows it names (see MarkRowsInView).
     private UIVisibleChildren? visibleRows;
@@ -147,18 +147,19 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
             stickToTop = stickToTop,
         };
         index = Math.Max(index, 0);
-        if (index < items.Count)
-        {
-            items.Insert(index, item);
-            rowsInChildOrder = false;
-        }
-        else
+        bool appended = index >= items.Count;
+        if (appended)
         {
             index = items.Count;
             items.Add(item);
         }
+        else
+        {
+            items.Insert(index, item);
+            rowsInChildOrder = false;
+        }
 
-        RowsChanged(index);
+        RowsChanged(index, appended);
         Transform t = row.transform;
         t.SetParent(pivot, worldPositionStays: false);
         t.localPosition = new Vector3(0f, -GetItemY(index), 0f);
@@ -263,13 +264,28 @@ public partial class UIVTable : Behaviour, ILateUpdatable, IPressHandler, IDragH
         return top + item.height;
     }
 
-    // The rows from index on have new top edges after an insert or a removal there; until the late update
-    // names the rows in view again, the draw list walks them all.
-    private void RowsChanged(int index)
+    // The rows from index on have new top edges after an insert or a removal there; the rows in view are
+    // named again once the batch is done, when the draw list next reaches the pivot.
+    private void RowsChanged(int index, bool appended = false)
     {
         knownTops = Math.Min(knownTops, index);
-        stickyRowsKnown = false;
-        visibleRows?.ShowAll();
+        if (appended && stickyRowsKnown)
+        {
+            // A row added at the end leaves the sticky rows before it where they were.
+            if (items[index].stickToTop)
+            {
+                stickyRows.Add(index);
+            }
+        }
+        else
+        {
+            stickyRowsKnown = false;
+        }
+
+        if (pivot != null)
+        {
+            VisibleRows().SelectBeforeNextWalk(this);
+        }
     }
 
     private void SetTop(int index, float top)

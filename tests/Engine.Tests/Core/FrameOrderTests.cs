@@ -195,6 +195,33 @@ public class FrameOrderTests : EngineTestBase
             Drain().Where(e => !e.EndsWith("Update", StringComparison.Ordinal)));
     }
 
+    /// <summary>Counts its updates; it has no Start of its own.</summary>
+    private sealed class UpdateCounter : Behaviour, IUpdatable
+    {
+        public int Updates { get; private set; }
+
+        public void Update() => Updates++;
+    }
+
+    /// <summary>Adds an update counter to its object from its first fixed update, before that frame's updates.</summary>
+    private sealed class CounterAdder : Behaviour, IFixedUpdatable
+    {
+        public UpdateCounter? Added { get; private set; }
+
+        public void FixedUpdate() => Added ??= AddComponent<UpdateCounter>();
+    }
+
+    [Fact]
+    public void ABehaviourWithoutAStartOfItsOwnStillFirstUpdatesInTheFrameAfterItWakes()
+    {
+        CounterAdder adder = new GameObject("adder").AddComponent<CounterAdder>();
+
+        Host.Step(0.02f);
+        Assert.Equal(0, adder.Added!.Updates);
+        Host.Step(0.02f);
+        Assert.Equal(1, adder.Added.Updates);
+    }
+
     [Fact]
     public void AnObjectCreatedInactiveWakesOnlyWhenFirstActivated()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Pralix.Engine.UI;
 
 namespace Pralix.Engine.Tests.UI;
@@ -121,5 +122,38 @@ public class DrawListTests : UITestBase
         Assert.Null(missing.GetShape(System.atlas));
         Assert.Single(log.Messages, m => m.Contains("no_such_sprite", StringComparison.Ordinal));
         Assert.Equal(2, System.DrawList.Count);
+    }
+
+    /// <summary>
+    /// At the end of the frame that destroys them, a widget and a collider leave the draw list that was built
+    /// before they went, so that it neither lists them nor keeps them alive until the next build.
+    /// </summary>
+    [Fact]
+    public void DestroyedWidgetsLeaveTheDrawListAtTheEndOfTheirFrame()
+    {
+        WeakReference[] gone = DrawThenDestroy();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.All(gone, widget => Assert.False(widget.IsAlive));
+        Assert.Equal(1, System.DrawList.Count);
+        Assert.Equal(0, System.DrawList.HitCount);
+        Assert.Equal(new[] { "Stays" }, DrawOrder());
+    }
+
+    // Kept out of the test's own frame, so that no local keeps the widgets alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] DrawThenDestroy()
+    {
+        Sprite("Stays", Root.transform, 0);
+        UISprite leaving = Sprite("Leaving", Root.transform, 1);
+        UICollider collider = leaving.gameObject.AddComponent<UICollider>();
+        Frame();
+        Assert.Equal(2, System.DrawList.Count);
+        Assert.Equal(1, System.DrawList.HitCount);
+        leaving.gameObject.Destroy();
+        Frame();
+        return new[] { new WeakReference(leaving), new WeakReference(collider) };
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Pralix.Engine;
 using Pralix.Engine.UI;
 using Pralix.Shell;
@@ -218,8 +219,9 @@ public class UIVTableTests : ShellTestBase
     }
 
     /// <summary>
-    /// Five hundred 40-unit rows in a list clipped to 200 units: the draw list holds only the rows near the view,
-    /// a jump to the end shows the last rows at once, and a row inserted at the top pushes the rest down a slot.
+    /// Five hundred 40-unit rows in a list clipped to 200 units: the draw list holds only the rows near the view
+    /// from the first build on, a jump to the end shows the last rows at once, and a row inserted at the top
+    /// pushes the rest down a slot.
     /// </summary>
     [Fact]
     public void ALongClippedListDrawsOnlyTheRowsNearItsViewWhereverItIsScrolled()
@@ -232,6 +234,8 @@ public class UIVTableTests : ShellTestBase
         }
 
         UISystem ui = World.GetSystem<UISystem>();
+        // Even the first build after filling, before any frame of the list, walks only the rows near the view.
+        Assert.DoesNotContain((object)20, DrawnRows(ui, list));
         Run(1f);
         // The five rows in view, and five more below it to spare.
         Assert.Subset(DrawnRows(ui, list), Enumerable.Range(0, 10).Cast<object?>().ToHashSet());
@@ -247,6 +251,40 @@ public class UIVTableTests : ShellTestBase
         Assert.Equal(-60f, list.GetItemInstance(1)!.transform.localPosition.Y, 2);
         Assert.Contains((object)"new", DrawnRows(ui, list));
         Assert.Equal(20040f, list.GetOverallHeight());
+    }
+
+    /// <summary>
+    /// A list destroyed in a frame whose draw list held its rows in view (their forwarders pointing back at the
+    /// list) is freed with all its rows once that frame ends.
+    /// </summary>
+    [Fact]
+    public void ADestroyedListIsFreedWithItsRowsOnceItsLastFrameEnds()
+    {
+        WeakReference farRow = FillThenDestroy();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(farRow.IsAlive);
+    }
+
+    // Kept out of the test's own frame, so that no local keeps the list alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference FillThenDestroy()
+    {
+        UIVTable list = StatsLayouts.ClippedList(Root.transform, "Long", UIRect.FromCenter(0f, 0f, 400f, 200f), 1);
+        for (int i = 0; i < 50; i++)
+        {
+            GameObject row = StatsLayouts.TitleRow("Row " + i, 380, 40);
+            list.AddItem(row, i);
+            ShellMenu.SetForwardEventsTarget(row, list.gameObject);
+        }
+
+        Run(1f);
+        var farRow = new WeakReference(list.GetItemInstance(49));
+        list.gameObject.Destroy();
+        Host.Step(1f / 60f);
+        return farRow;
     }
 
     private UIVTable List(params float[] heights)
