@@ -6,13 +6,15 @@ namespace Pralix.Engine.Raylib;
 /// <summary>
 /// Keeps count of the screen pixels the UI renderer blends in a frame (every shape, glyph quad and image it
 /// draws, cut to its clip rectangle and the screen), and of each draw command's share and screen bounds, which
-/// decide whether drawing a cached picture of the commands costs less than drawing them.
+/// decide whether drawing a cached picture of the commands costs less than drawing them, and which may join it.
 /// </summary>
 internal sealed class UIPixelMeter
 {
     private double framePixels;
     private double[] areas = new double[64];
     private UIRect[] bounds = new UIRect[64];
+    private int[] measuredIn = new int[64];
+    private int frame;
     private Matrix3x2 transform;
     private UIRect clip;
     private int command = -1;
@@ -24,11 +26,13 @@ internal sealed class UIPixelMeter
     public void BeginFrame(int commandCount)
     {
         framePixels = 0d;
+        frame++;
         if (areas.Length < commandCount)
         {
             int size = Math.Max(commandCount, areas.Length * 2);
             Array.Resize(ref areas, size);
             Array.Resize(ref bounds, size);
+            Array.Resize(ref measuredIn, size);
         }
     }
 
@@ -42,6 +46,7 @@ internal sealed class UIPixelMeter
         clip = clipRect.Intersect(UIRoot.ScreenRect);
         areas[index] = 0d;
         bounds[index] = new UIRect(0f, 0f, 0f, 0f);
+        measuredIn[index] = frame;
     }
 
     /// <summary>
@@ -72,22 +77,11 @@ internal sealed class UIPixelMeter
     /// <summary>Counts pixels drawn outside any command (a cached picture laid on the screen).</summary>
     public void AddPixels(double pixels) => framePixels += pixels;
 
-    /// <summary>The pixels commands 0 to <paramref name="count"/> − 1 blended when last drawn, and their joint bounds in UI units.</summary>
-    public double Prefix(int count, out UIRect joint)
-    {
-        double sum = 0d;
-        joint = new UIRect(0f, 0f, 0f, 0f);
-        for (int i = 0; i < count; i++)
-        {
-            sum += areas[i];
-            if (!bounds[i].IsEmpty)
-            {
-                joint = joint.IsEmpty ? bounds[i] : Union(joint, bounds[i]);
-            }
-        }
+    /// <summary>Whether command <paramref name="index"/> of the frame before this one was drawn (so measured) then.</summary>
+    public bool MeasuredLastFrame(int index) => measuredIn[index] == frame - 1;
 
-        return sum;
-    }
+    /// <summary>The pixels command <paramref name="index"/> blended when last drawn.</summary>
+    public double Area(int index) => areas[index];
 
     /// <summary>The screen bounds (UI units, cut to the screen and its clip) of what command <paramref name="index"/> drew when last drawn.</summary>
     public UIRect Bounds(int index) => bounds[index];
