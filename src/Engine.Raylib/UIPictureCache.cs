@@ -41,6 +41,7 @@ internal sealed class UIPictureCache : IDisposable
         """;
 
     private readonly List<Member> members = [];
+    private readonly Dictionary<UIWidget, int> memberIndex = new(ReferenceEqualityComparer.Instance);
     private readonly List<UIRect> ahead = [];
     private bool[] pictured = new bool[64];
     private bool[] wanted = new bool[64];
@@ -49,9 +50,16 @@ internal sealed class UIPictureCache : IDisposable
     private bool opaque;
     private int growingFrames;
     private UIRect bounds;
+    private UIRect retake = UIRect.Everything;
 
     /// <summary>How many commands the picture stands for (0: none).</summary>
     public int Count => members.Count;
+
+    /// <summary>
+    /// The part of the picture being taken again (UI units): where the commands leaving it drew and those joining
+    /// it draw, the rest of the picture standing as it is; everything when the picture is taken whole.
+    /// </summary>
+    public UIRect Retake => retake;
 
     /// <summary>Whether command <paramref name="index"/> of this frame's list is drawn by the picture (or is being taken into it).</summary>
     public bool IsPictured(int index) => pictured[index];
@@ -96,10 +104,57 @@ internal sealed class UIPictureCache : IDisposable
             return false;
         }
 
+        retake = Changed(list, signature, meter);
         Array.Copy(wanted, pictured, count);
-        members.Clear();
+        Forget(0);
         return true;
     }
+
+    // Where the picture changes when it takes the commands chosen: where each command leaving it drew and where
+    // each one joining it drew last frame (it is unchanged since). Everything when there is no picture to keep
+    // or its commands come in another order.
+    private UIRect Changed(UIDrawList list, UIDrawSignature signature, UIPixelMeter meter)
+    {
+        if (members.Count == 0 || target.Id == 0 || target.Texture.Width != Screen.width || target.Texture.Height != Screen.height)
+        {
+            return UIRect.Everything;
+        }
+
+        ReadOnlySpan<UIDrawCommand> commands = list.Commands;
+        var region = new UIRect(0f, 0f, 0f, 0f);
+        int next = 0;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            if (memberIndex.TryGetValue(commands[i].Widget, out int m))
+            {
+                if (m < next)
+                {
+                    return UIRect.Everything;
+                }
+
+                for (; next <= m; next++)
+                {
+                    region = next < m || !wanted[i] ? Grown(region, members[next].Bounds) : region;
+                }
+            }
+            else if (wanted[i])
+            {
+                region = Grown(region, meter.Bounds(signature.PreviousIndex(i)));
+            }
+        }
+
+        for (; next < members.Count; next++)
+        {
+            region = Grown(region, members[next].Bounds);
+        }
+
+        // A pixel more on each side, for the rounding of edges.
+        float k = UIRoot.pixelAdjustment;
+        return region.IsEmpty ? region : new UIRect(region.XMin - k, region.YMin - k, region.XMax + k, region.YMax + k);
+    }
+
+    private static UIRect Grown(UIRect region, UIRect by) =>
+        by.IsEmpty ? region : region.IsEmpty ? by : UIPixelMeter.Union(region, by);
 
     // Whether the picture still stands for this frame's list: each of its commands is there, in the same order,
     // unchanged, and clear of what is drawn outside the picture before it. Marks the commands it draws.
@@ -150,18 +205,17 @@ internal sealed class UIPictureCache : IDisposable
         for (int i = 0; i < commands.Length; i++)
         {
             wanted[i] = false;
-            bool member = next < members.Count && ReferenceEquals(commands[i].Widget, members[next].Widget);
+            bool member = memberIndex.TryGetValue(commands[i].Widget, out int m) && m >= next;
+            next = member ? m + 1 : next;
             if (!Known(i, signature, meter, member))
             {
-                next += member ? 1 : 0;
                 Block(list, i, signature, meter);
                 continue;
             }
 
             (UIRect drawnBounds, double area) = member
-                ? (members[next].Bounds, members[next].Area)
+                ? (members[m].Bounds, members[m].Area)
                 : (meter.Bounds(signature.PreviousIndex(i)), meter.Area(signature.PreviousIndex(i)));
-            next += member ? 1 : 0;
             if (Touches(drawnBounds))
             {
                 ahead.Add(drawnBounds);
@@ -229,20 +283,33 @@ internal sealed class UIPictureCache : IDisposable
     private void Forget(int count)
     {
         members.Clear();
+        memberIndex.Clear();
         Array.Clear(pictured, 0, count);
     }
 
-    /// <summary>Starts drawing the picture into the image.</summary>
+    /// <summary>Starts drawing the picture into the image, clearing the part of it being taken again.</summary>
     public void BeginCapture(int width, int height)
     {
         if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height)
         {
             Unload();
             target = RL.LoadRenderTexture(width, height);
+            retake = UIRect.Everything;
         }
 
         RL.BeginTextureMode(target);
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        if (retake == UIRect.Everything)
+        {
+            RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        }
+        else
+        {
+            (int x, int y, int w, int h) = UIRenderer.ScissorRect(retake);
+            RL.BeginScissorMode(x, y, w, h);
+            RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            RL.EndScissorMode();
+        }
+
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         RL.BeginBlendMode(BlendMode.CustomSeparate);
     }
@@ -266,6 +333,7 @@ internal sealed class UIPictureCache : IDisposable
             if (pictured[i])
             {
                 UIRect drawn = meter.Bounds(i);
+                memberIndex[commands[i].Widget] = members.Count;
                 members.Add(new Member(commands[i].Widget, drawn, meter.Area(i)));
                 if (!drawn.IsEmpty)
                 {
@@ -336,7 +404,7 @@ internal sealed class UIPictureCache : IDisposable
     }
 
     /// <summary>Forgets the picture (the next frame draws every command).</summary>
-    public void Invalidate() => members.Clear();
+    public void Invalidate() => Forget(0);
 
     public void Dispose()
     {

@@ -17,6 +17,7 @@ internal sealed class UIPixelMeter
     private int frame;
     private Matrix3x2 transform;
     private UIRect clip;
+    private UIRect limit;
     private int command = -1;
 
     /// <summary>The pixels blended in the last finished frame.</summary>
@@ -38,12 +39,17 @@ internal sealed class UIPixelMeter
 
     public void EndFrame() => LastFramePixels = framePixels;
 
-    /// <summary>Starts counting for command <paramref name="index"/>, drawn under <paramref name="toUI"/> inside <paramref name="clipRect"/> (UI units).</summary>
-    public void BeginCommand(int index, Matrix3x2 toUI, UIRect clipRect)
+    /// <summary>
+    /// Starts counting for command <paramref name="index"/>, drawn under <paramref name="toUI"/> inside
+    /// <paramref name="clipRect"/> (UI units); only what falls inside <paramref name="drawnPart"/> is drawn this
+    /// time (a picture taken again in part), though the command's bounds and share count all of it.
+    /// </summary>
+    public void BeginCommand(int index, Matrix3x2 toUI, UIRect clipRect, UIRect drawnPart)
     {
         command = index;
         transform = toUI;
         clip = clipRect.Intersect(UIRoot.ScreenRect);
+        limit = drawnPart;
         areas[index] = 0d;
         bounds[index] = new UIRect(0f, 0f, 0f, 0f);
         measuredIn[index] = frame;
@@ -65,7 +71,8 @@ internal sealed class UIPixelMeter
 
         float k = UIRoot.pixelAdjustment;
         double pixels = (double)shown.Width * shown.Height * coverage / (k * k);
-        framePixels += pixels;
+        UIRect drawn = shown.Intersect(limit);
+        framePixels += drawn.IsEmpty ? 0d : (double)drawn.Width * drawn.Height * coverage / (k * k);
         areas[command] += pixels;
         UIRect b = bounds[command];
         bounds[command] = b.IsEmpty ? shown : Union(b, shown);

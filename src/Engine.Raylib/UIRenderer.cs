@@ -75,7 +75,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
 
         BeginUIState();
         cache.BeginCapture(Screen.width, Screen.height);
-        DrawRange(list, system, pictured: true);
+        DrawRange(list, system, pictured: true, cache.Retake);
         cache.EndCapture(list, meter, CoversScreen(list, 0));
         EndUIState();
     }
@@ -97,7 +97,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         UIDrawList list = system.DrawList;
         BeginUIState();
         cache.Draw(meter);
-        DrawRange(list, system, pictured: false);
+        DrawRange(list, system, pictured: false, UIRect.Everything);
         EndUIState();
         meter.EndFrame();
     }
@@ -134,10 +134,12 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         return drawn.XMin <= screen.XMin && drawn.YMin <= screen.YMin && drawn.XMax >= screen.XMax && drawn.YMax >= screen.YMax;
     }
 
-    // The commands the picture holds (or those it does not), back to front, each cut to its clip rectangle.
-    private void DrawRange(UIDrawList list, UISystem system, bool pictured)
+    // The commands the picture holds (or those it does not), back to front, each cut to its clip rectangle and
+    // to `limit`.
+    private void DrawRange(UIDrawList list, UISystem system, bool pictured, UIRect limit)
     {
         int activeClip = -1;
+        bool scissored = SetClip(list, -1, limit, false);
         ReadOnlySpan<UIDrawCommand> commands = list.Commands;
         for (int i = 0; i < commands.Length; i++)
         {
@@ -147,7 +149,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
             }
 
             ref readonly UIDrawCommand command = ref commands[i];
-            meter.BeginCommand(i, command.Transform, command.Clip < 0 ? UIRect.Everything : list.Clip(command.Clip));
+            meter.BeginCommand(i, command.Transform, command.Clip < 0 ? UIRect.Everything : list.Clip(command.Clip), limit);
             if (command.Color.a < 0.004f)
             {
                 continue;
@@ -155,14 +157,14 @@ internal sealed class UIRenderer : IRenderer, IDisposable
 
             if (command.Clip != activeClip)
             {
-                SetClip(list, command.Clip, activeClip);
+                scissored = SetClip(list, command.Clip, limit, scissored);
                 activeClip = command.Clip;
             }
 
             Draw(command, system);
         }
 
-        if (activeClip >= 0)
+        if (scissored)
         {
             RL.EndScissorMode();
         }
@@ -246,19 +248,29 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         }
     }
 
-    private static void SetClip(UIDrawList list, int clip, int previous)
+    // Cuts what follows to clip rectangle `clip` (none: -1) and `limit`; returns whether a scissor is on.
+    private static bool SetClip(UIDrawList list, int clip, UIRect limit, bool scissored)
     {
-        if (previous >= 0)
+        if (scissored)
         {
             RL.EndScissorMode();
         }
 
-        if (clip < 0)
+        UIRect r = clip < 0 ? limit : list.Clip(clip).Intersect(limit);
+        if (r == UIRect.Everything)
         {
-            return;
+            return false;
         }
 
-        UIRect r = list.Clip(clip);
+        (int x, int y, int width, int height) = ScissorRect(r);
+        RL.BeginScissorMode(x, y, width, height);
+        return true;
+    }
+
+    /// <summary>The screen pixels (x and y from the top left, width and height) that hold <paramref name="r"/> (UI units).</summary>
+    public static (int X, int Y, int Width, int Height) ScissorRect(UIRect r)
+    {
+        r = r.Intersect(UIRoot.ScreenRect);
         float k = UIRoot.pixelAdjustment;
         float halfW = Screen.width * 0.5f;
         float halfH = Screen.height * 0.5f;
@@ -266,7 +278,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         int x1 = (int)MathF.Ceiling(halfW + r.XMax / k);
         int y0 = (int)MathF.Floor(halfH - r.YMax / k);
         int y1 = (int)MathF.Ceiling(halfH - r.YMin / k);
-        RL.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     private void Draw(in UIDrawCommand command, UISystem system)
