@@ -304,7 +304,7 @@ internal sealed class UIPictureCache : IDisposable
         }
         else
         {
-            (int x, int y, int w, int h) = UIRenderer.ScissorRect(retake);
+            (int x, int y, int w, int h) = UIRenderer.ScreenPixels(retake);
             RL.BeginScissorMode(x, y, w, h);
             RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
             RL.EndScissorMode();
@@ -351,17 +351,11 @@ internal sealed class UIPictureCache : IDisposable
             return;
         }
 
-        float k = UIRoot.pixelAdjustment;
-        float halfW = Screen.width * 0.5f;
-        float halfH = Screen.height * 0.5f;
-        float x0 = MathF.Floor(halfW + bounds.XMin / k);
-        float x1 = MathF.Ceiling(halfW + bounds.XMax / k);
-        float y0 = MathF.Floor(halfH - bounds.YMax / k);
-        float y1 = MathF.Ceiling(halfH - bounds.YMin / k);
-        var part = new Rectangle(x0, y0, x1 - x0, y1 - y0);
+        (int x, int y, int width, int height) = UIRenderer.ScreenPixels(bounds);
+        var part = new Rectangle(x, y, width, height);
 
         // The image's rows run bottom to top.
-        var source = new Rectangle(x0, target.Texture.Height - y1, x1 - x0, -(y1 - y0));
+        var source = new Rectangle(x, target.Texture.Height - (y + height), width, -height);
         if (opaque)
         {
             Copy(source, part);

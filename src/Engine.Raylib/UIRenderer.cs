@@ -262,13 +262,13 @@ internal sealed class UIRenderer : IRenderer, IDisposable
             return false;
         }
 
-        (int x, int y, int width, int height) = ScissorRect(r);
+        (int x, int y, int width, int height) = ScreenPixels(r);
         RL.BeginScissorMode(x, y, width, height);
         return true;
     }
 
     /// <summary>The screen pixels (x and y from the top left, width and height) that hold <paramref name="r"/> (UI units).</summary>
-    public static (int X, int Y, int Width, int Height) ScissorRect(UIRect r)
+    public static (int X, int Y, int Width, int Height) ScreenPixels(UIRect r)
     {
         r = r.Intersect(UIRoot.ScreenRect);
         float k = UIRoot.pixelAdjustment;
