@@ -11,7 +11,8 @@ namespace Pralix.Engine.Raylib;
 /// and laid on the screen under the commands that change while its own commands stay the same. A command joins
 /// the picture only if nothing drawn outside it comes earlier in the list and may touch its pixels, so drawing
 /// the picture first shows what drawing in list order would. Its commands are known by their widgets, so a
-/// command added or removed elsewhere in the list leaves the picture standing. The picture holds premultiplied
+/// command added or removed elsewhere in the list leaves the picture standing, and when a few commands leave or
+/// join it, only the part where they draw is taken again. The picture holds premultiplied
 /// colour, so laying it over the 3D view blends exactly as drawing the commands would. It is only used where it
 /// saves pixels: when the commands' joint bounds are smaller than what they draw (overlapping fills, a
 /// full-screen backdrop under panels). A picture whose first command paints the whole screen opaquely is opaque
