@@ -8,8 +8,8 @@ namespace Pralix.Bench;
 /// A frame of the home menu in a real window at 1280 × 720 (run it under the CI's virtual screen), against an
 /// empty frame (clear and present) in the same run. The menu frame is one engine step and the whole drawing of
 /// the front end (backdrop, bars, tiles, offer banner) as the game's host draws it. The offer banners slide every
-/// few seconds of game time, so the mean holds those frames too (the picture of the still layers taken anew),
-/// while <see cref="MenuDrawOnly"/> is a still frame. The setup prints the screen pixels the menu's UI blends per
+/// few seconds of game time, so the mean holds those frames too (the banners drawn over the picture of everything
+/// else, which is taken again where they were or will be), while <see cref="MenuDrawOnly"/> is a still frame. The setup prints the screen pixels the menu's UI blends per
 /// frame, in screens. The target: the menu frame costs at most twice the empty one, and blends at most two
 /// screens.
 /// </summary>

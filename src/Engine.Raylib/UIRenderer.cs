@@ -22,7 +22,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
     private readonly UITextureCache textures = new();
     private readonly UIDrawSignature signature = new();
     private readonly UIPixelMeter meter = new();
-    private readonly UIPrefixCache cache = new();
+    private readonly UIPictureCache cache = new();
     private readonly Vector2[] starPoints = new Vector2[24];
     private uint measuredFontTexture;
     private Rectangle? whiteCorner;
@@ -40,6 +40,9 @@ internal sealed class UIRenderer : IRenderer, IDisposable
     /// anything else draws on the screen in a frame: see <see cref="UIOffscreenPass"/>.
     /// </summary>
     public IRenderer Offscreen { get; }
+
+    /// <summary>Whether command <paramref name="index"/> of the last frame's draw list was laid from the picture.</summary>
+    public bool IsPictured(int index) => cache.IsPictured(index);
 
     public UIRenderer()
     {
@@ -63,18 +66,17 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         UseFontMetrics(system);
         system.Refresh();
         UIDrawList list = system.DrawList;
-        int same = signature.Update(list, system.font, system.atlas, Screen.width, Screen.height);
+        signature.Update(list, system.font, system.atlas, Screen.width, Screen.height);
         meter.BeginFrame(list.Commands.Length);
-        if (!cache.ShouldCapture(same, meter, out int captured))
+        if (!cache.ShouldCapture(list, signature, meter))
         {
             return;
         }
 
         BeginUIState();
-        cache.BeginCapture(captured, Screen.width, Screen.height);
-        DrawRange(list, system, 0, captured);
-        meter.Prefix(captured, out UIRect joint);
-        cache.EndCapture(joint, CoversScreen(list, 0));
+        cache.BeginCapture(Screen.width, Screen.height);
+        DrawRange(list, system, pictured: true, cache.Retake);
+        cache.EndCapture(list, meter, CoversScreen(list, 0));
         EndUIState();
     }
 
@@ -95,7 +97,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         UIDrawList list = system.DrawList;
         BeginUIState();
         cache.Draw(meter);
-        DrawRange(list, system, cache.Count, list.Commands.Length);
+        DrawRange(list, system, pictured: false, UIRect.Everything);
         EndUIState();
         meter.EndFrame();
     }
@@ -132,15 +134,22 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         return drawn.XMin <= screen.XMin && drawn.YMin <= screen.YMin && drawn.XMax >= screen.XMax && drawn.YMax >= screen.YMax;
     }
 
-    // Commands from start up to end, back to front, each cut to its clip rectangle.
-    private void DrawRange(UIDrawList list, UISystem system, int start, int end)
+    // The commands the picture holds (or those it does not), back to front, each cut to its clip rectangle and
+    // to `limit`.
+    private void DrawRange(UIDrawList list, UISystem system, bool pictured, UIRect limit)
     {
         int activeClip = -1;
+        bool scissored = SetClip(list, -1, limit, false);
         ReadOnlySpan<UIDrawCommand> commands = list.Commands;
-        for (int i = start; i < end; i++)
+        for (int i = 0; i < commands.Length; i++)
         {
+            if (cache.IsPictured(i) != pictured)
+            {
+                continue;
+            }
+
             ref readonly UIDrawCommand command = ref commands[i];
-            meter.BeginCommand(i, command.Transform, command.Clip < 0 ? UIRect.Everything : list.Clip(command.Clip));
+            meter.BeginCommand(i, command.Transform, command.Clip < 0 ? UIRect.Everything : list.Clip(command.Clip), limit);
             if (command.Color.a < 0.004f)
             {
                 continue;
@@ -148,14 +157,14 @@ internal sealed class UIRenderer : IRenderer, IDisposable
 
             if (command.Clip != activeClip)
             {
-                SetClip(list, command.Clip, activeClip);
+                scissored = SetClip(list, command.Clip, limit, scissored);
                 activeClip = command.Clip;
             }
 
             Draw(command, system);
         }
 
-        if (activeClip >= 0)
+        if (scissored)
         {
             RL.EndScissorMode();
         }
@@ -239,19 +248,29 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         }
     }
 
-    private static void SetClip(UIDrawList list, int clip, int previous)
+    // Cuts what follows to clip rectangle `clip` (none: -1) and `limit`; returns whether a scissor is on.
+    private static bool SetClip(UIDrawList list, int clip, UIRect limit, bool scissored)
     {
-        if (previous >= 0)
+        if (scissored)
         {
             RL.EndScissorMode();
         }
 
-        if (clip < 0)
+        UIRect r = clip < 0 ? limit : list.Clip(clip).Intersect(limit);
+        if (r == UIRect.Everything)
         {
-            return;
+            return false;
         }
 
-        UIRect r = list.Clip(clip);
+        (int x, int y, int width, int height) = ScreenPixels(r);
+        RL.BeginScissorMode(x, y, width, height);
+        return true;
+    }
+
+    /// <summary>The screen pixels (x and y from the top left, width and height) that hold <paramref name="r"/> (UI units).</summary>
+    public static (int X, int Y, int Width, int Height) ScreenPixels(UIRect r)
+    {
+        r = r.Intersect(UIRoot.ScreenRect);
         float k = UIRoot.pixelAdjustment;
         float halfW = Screen.width * 0.5f;
         float halfH = Screen.height * 0.5f;
@@ -259,7 +278,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
         int x1 = (int)MathF.Ceiling(halfW + r.XMax / k);
         int y0 = (int)MathF.Floor(halfH - r.YMax / k);
         int y1 = (int)MathF.Ceiling(halfH - r.YMin / k);
-        RL.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     private void Draw(in UIDrawCommand command, UISystem system)
@@ -320,8 +339,7 @@ internal sealed class UIRenderer : IRenderer, IDisposable
                 continue;
             }
 
-            meter.Add(Inflated(r, p.Kind == SpritePrimitiveKind.Line ? Math.Max(1f, p.Thickness * unit) * 0.5f : 0f),
-                Coverage(p, r, unit));
+            meter.Add(Inflated(r, Overhang(p, unit)), Coverage(p, r, unit));
             switch (p.Kind)
             {
                 case SpritePrimitiveKind.RoundedRect:
@@ -569,6 +587,15 @@ internal sealed class UIRenderer : IRenderer, IDisposable
                 return 1f;
         }
     }
+
+    // How far a primitive draws outside its rectangle: a line by half its thickness, an outline (drawn outward
+    // from the rectangle's edge) by all of it.
+    private static float Overhang(in SpritePrimitive p, float unit) => p.Kind switch
+    {
+        SpritePrimitiveKind.Line => Math.Max(1f, p.Thickness * unit) * 0.5f,
+        SpritePrimitiveKind.RoundedOutline => Math.Max(0f, p.Thickness * unit),
+        _ => 0f,
+    };
 
     private static UIRect Inflated(UIRect r, float by) => by <= 0f ? r : new(r.XMin - by, r.YMin - by, r.XMax + by, r.YMax + by);
 

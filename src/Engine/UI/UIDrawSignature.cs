@@ -5,12 +5,17 @@ namespace Pralix.Engine.UI;
 /// <summary>
 /// What a draw list looked like last frame, command by command: the widget, its change count, transform, colour,
 /// clip rectangle and what it shows (the sprite's shape and type, the image and its version). Comparing a new
-/// list with it tells how many of the first commands would draw exactly what they drew last frame, so a picture
-/// of them taken then can stand in for drawing them again. Allocates nothing once its arrays have grown.
+/// list with it tells which commands would draw exactly what their widgets drew last frame (wherever they stand
+/// in the list now) and how many of the first commands are unchanged in place, so a picture of them taken then
+/// can stand in for drawing them again. Allocates nothing once its arrays and its map have grown.
 /// </summary>
 public sealed class UIDrawSignature
 {
+    private readonly Dictionary<UIWidget, int> lastIndex = new(ReferenceEqualityComparer.Instance);
     private Entry[] entries = new Entry[64];
+    private Entry[] previous = new Entry[64];
+    private int[] previousIndex = new int[64];
+    private bool[] unchanged = new bool[64];
     private int count;
     private int screenWidth;
     private int screenHeight;
@@ -31,16 +36,24 @@ public sealed class UIDrawSignature
         screenHeight = height;
         font = textFont;
         atlas = spriteAtlas;
+        (previous, entries) = (entries, previous);
+        int previousCount = count;
         if (entries.Length < commands.Length)
         {
-            Array.Resize(ref entries, Math.Max(commands.Length, entries.Length * 2));
+            int size = Math.Max(commands.Length, entries.Length * 2);
+            entries = new Entry[size];
+            Array.Resize(ref previousIndex, size);
+            Array.Resize(ref unchanged, size);
         }
 
-        int same = sameFrame ? -1 : 0;
+        int same = -1;
         for (int i = 0; i < commands.Length; i++)
         {
             Entry next = Describe(commands[i], list, spriteAtlas);
-            if (same < 0 && (i >= count || !entries[i].Equals(next)))
+            int before = lastIndex.TryGetValue(next.Widget!, out int p) ? p : -1;
+            previousIndex[i] = before;
+            unchanged[i] = sameFrame && before >= 0 && previous[before].Equals(next);
+            if (same < 0 && (!unchanged[i] || before != i))
             {
                 same = i;
             }
@@ -54,10 +67,23 @@ public sealed class UIDrawSignature
         }
 
         // Widgets no longer drawn are let go of.
-        Array.Clear(entries, commands.Length, Math.Max(0, count - commands.Length));
+        Array.Clear(previous, 0, previousCount);
+        Array.Clear(entries, commands.Length, entries.Length - commands.Length);
+        lastIndex.Clear();
+        for (int i = 0; i < commands.Length; i++)
+        {
+            lastIndex[commands[i].Widget] = i;
+        }
+
         count = commands.Length;
         return same;
     }
+
+    /// <summary>Whether command <paramref name="index"/> of the list last recorded draws what its widget drew in the list before.</summary>
+    public bool IsUnchanged(int index) => unchanged[index];
+
+    /// <summary>Where the widget of command <paramref name="index"/> stood in the list before, or −1 when it was not drawn then.</summary>
+    public int PreviousIndex(int index) => previousIndex[index];
 
     private static Entry Describe(in UIDrawCommand command, UIDrawList list, UIAtlas spriteAtlas)
     {

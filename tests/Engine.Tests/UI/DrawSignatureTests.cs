@@ -104,4 +104,25 @@ public class DrawSignatureTests : UITestBase
         Assert.Equal(0, Unchanged(800, 480));
         Assert.Equal(4, Unchanged(800, 480));
     }
+
+    [Fact]
+    public void Each_command_is_compared_with_what_its_own_widget_drew_wherever_it_stood()
+    {
+        Unchanged();
+        Unchanged();
+        Widget<UISprite>("Inserted", 0).spriteName = "white";
+        text.text = "2 outs";
+
+        Assert.Equal(1, Unchanged());
+        bool[] unchanged = new bool[System.DrawList.Count];
+        int[] before = new int[System.DrawList.Count];
+        for (int i = 0; i < unchanged.Length; i++)
+        {
+            (unchanged[i], before[i]) = (signature.IsUnchanged(i), signature.PreviousIndex(i));
+        }
+
+        // back, the new sprite, middle, text, picture
+        Assert.Equal([true, false, true, false, true], unchanged);
+        Assert.Equal([0, -1, 1, 2, 3], before);
+    }
 }
