@@ -15,8 +15,8 @@ internal sealed class BenchWindow : IDisposable
 
     private BenchWindow()
     {
-        scene = new SceneRenderer();
         ui = new UIRenderer();
+        scene = new SceneRenderer { Overlay = ui };
     }
 
     /// <summary>The screen pixels the last frame's UI blended, estimated from what it drew.</summary>

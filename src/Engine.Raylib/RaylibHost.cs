@@ -32,8 +32,8 @@ public sealed class RaylibHost : Host
             return ExitCodes.NoDisplay;
         }
 
-        var scene = new SceneRenderer();
         var ui = new UIRenderer();
+        var scene = new SceneRenderer { Overlay = ui };
         var sound = new RaylibAudioOutput();
         Renderers.Add(ui.Offscreen);
         Renderers.Add(scene);

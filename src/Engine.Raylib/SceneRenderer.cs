@@ -50,6 +50,13 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
     private float aspect = 1f;
     private bool trackingTile;
 
+    /// <summary>
+    /// The UI drawn over this renderer's screen: when no camera draws on the screen and the UI's first layer
+    /// replaces every pixel, the screen is not cleared first (a software rasteriser spends a whole screen's
+    /// writes on a clear).
+    /// </summary>
+    public UIRenderer? Overlay { get; init; }
+
     public unsafe SceneRenderer()
     {
         material = RL.LoadMaterialDefault();
@@ -130,7 +137,7 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
             DrawInto(camera, system, width, height, false);
         }
 
-        if (first)
+        if (first && Overlay is not { ReplacesScreen: true })
         {
             RL.ClearBackground(RlColor.Black);
         }

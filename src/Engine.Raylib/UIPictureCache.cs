@@ -66,6 +66,21 @@ internal sealed class UIPictureCache : IDisposable
     public bool IsPictured(int index) => pictured[index];
 
     /// <summary>
+    /// Whether laying the picture replaces every pixel of a <paramref name="width"/> × <paramref name="height"/>
+    /// screen: it is opaque and its bounds hold the whole screen.
+    /// </summary>
+    public bool ReplacesScreen(int width, int height)
+    {
+        if (!opaque || members.Count == 0 || bounds.IsEmpty)
+        {
+            return false;
+        }
+
+        (int x, int y, int w, int h) = UIRenderer.ScreenPixels(bounds);
+        return x <= 0 && y <= 0 && x + w >= width && y + h >= height;
+    }
+
+    /// <summary>
     /// Matches this frame's <paramref name="list"/> (compared with last frame's by <paramref name="signature"/>)
     /// with the picture, and decides whether the picture is to be taken again. True: the commands to take are
     /// those <see cref="IsPictured"/> names; false keeps the picture as it is (possibly none).

@@ -41,6 +41,12 @@ internal sealed class UIRenderer : IRenderer, IDisposable
     /// </summary>
     public IRenderer Offscreen { get; }
 
+    /// <summary>
+    /// Whether this frame's UI, prepared and not yet drawn, starts by laying an opaque picture over every pixel of
+    /// the screen, so what is under it need not be cleared.
+    /// </summary>
+    public bool ReplacesScreen => prepared && cache.ReplacesScreen(RL.GetRenderWidth(), RL.GetRenderHeight());
+
     /// <summary>Whether command <paramref name="index"/> of the last frame's draw list was laid from the picture.</summary>
     public bool IsPictured(int index) => cache.IsPictured(index);
 

@@ -30,8 +30,8 @@ public class UIPictureTests
         try
         {
             HeadlessHost host = HomeMenu(width, height);
-            using var scene = new SceneRenderer();
             using var pictured = new UIRenderer();
+            using var scene = new SceneRenderer { Overlay = pictured };
             for (int i = 0; i < 5; i++)
             {
                 Frame(scene, pictured);
@@ -57,11 +57,16 @@ public class UIPictureTests
                 host.Step(1f / 60f);
             }
 
-            byte[] fromPicture = Frame(scene, pictured);
+            // The opaque picture stands in for the screen's clear: whatever an earlier frame left must not show.
+            PaintScreen(new Raylib_cs.Color(255, 0, 255, 255));
+            byte[] fromPicture = Frame(scene, pictured, out bool clearSkipped);
             double picturePixels = pictured.LastFramePixels;
             AssertPictureHoldsTopBar(pictured, sliding ? sale : null);
             using var direct = new UIRenderer();
-            byte[] widgetByWidget = Frame(scene, direct);
+            using var clearing = new SceneRenderer();
+            byte[] widgetByWidget = Frame(clearing, direct);
+
+            Assert.True(clearSkipped, "the screen was cleared under an opaque picture of all of it");
 
             // The first renderer really drew from its picture: far fewer pixels than every widget in turn.
             Assert.True(picturePixels < direct.LastFramePixels * 0.8, $"{picturePixels} pixels from the picture, {direct.LastFramePixels} widget by widget");
@@ -195,10 +200,25 @@ public class UIPictureTests
     }
 
     // One frame drawn as the game's host draws it, the world standing still; returns the screen's RGBA bytes.
-    private static unsafe byte[] Frame(SceneRenderer scene, UIRenderer ui)
+    private static byte[] Frame(SceneRenderer scene, UIRenderer ui) => Frame(scene, ui, out _);
+
+    // Both of the window's buffers filled with one colour.
+    private static void PaintScreen(Raylib_cs.Color color)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            RL.BeginDrawing();
+            RL.ClearBackground(color);
+            RL.EndDrawing();
+        }
+    }
+
+    // The frame, and whether the UI's picture replaced the whole screen (so nothing cleared it).
+    private static unsafe byte[] Frame(SceneRenderer scene, UIRenderer ui, out bool replacesScreen)
     {
         RL.BeginDrawing();
         ui.Offscreen.Render(World.Current);
+        replacesScreen = ui.ReplacesScreen;
         scene.Render(World.Current);
         ui.Render(World.Current);
         Rlgl.DrawRenderBatchActive();
