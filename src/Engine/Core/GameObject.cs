@@ -6,8 +6,11 @@ namespace Pralix.Engine;
 /// </summary>
 public sealed class GameObject : EngineObject
 {
-    // Room for the transform and one more: most objects carry a single widget, collider or behaviour.
-    private readonly List<Component> components = new(2);
+    // The components after the transform: most objects carry a single widget, collider or behaviour, which is
+    // held in a field of its own; an array for the rest comes with the third component.
+    private Component? second;
+    private Component[]? rest;
+    private int componentCount;
     private string name;
     private int layer;
 
@@ -20,7 +23,7 @@ public sealed class GameObject : EngineObject
         activeInHierarchy = true;
         transform = Component.Build(World, static () => new Transform());
         transform.Attach(this);
-        components.Add(transform);
+        componentCount = 1;
         World.AddObject(this);
         World.AddComponentRecord(transform);
     }
@@ -70,8 +73,23 @@ public sealed class GameObject : EngineObject
     /// <summary>The object itself (so code written against components reads the same on objects).</summary>
     public GameObject gameObject => this;
 
-    /// <summary>Every component in the order added, the transform first.</summary>
-    public IReadOnlyList<Component> Components => components;
+    /// <summary>A copy of every component in the order added, the transform first.</summary>
+    public IReadOnlyList<Component> Components
+    {
+        get
+        {
+            var copy = new Component[componentCount];
+            for (int i = 0; i < copy.Length; i++)
+            {
+                copy[i] = ComponentAt(i);
+            }
+
+            return copy;
+        }
+    }
+
+    /// <summary>How many components the object holds, the transform included.</summary>
+    internal int ComponentCount => componentCount;
 
     internal bool SurvivesSceneLoad { get; set; }
 
@@ -117,7 +135,7 @@ public sealed class GameObject : EngineObject
             return component;
         }
 
-        components.Add(component);
+        Append(component);
         World.AddComponentRecord(component);
         if (component is Behaviour behaviour)
         {
@@ -130,9 +148,10 @@ public sealed class GameObject : EngineObject
     /// <summary>The first live component of type <typeparamref name="T"/>, or null.</summary>
     public T? GetComponent<T>() where T : class
     {
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < componentCount; i++)
         {
-            if (components[i] is T found && !components[i].IsDestroyed)
+            Component c = ComponentAt(i);
+            if (c is T found && !c.IsDestroyed)
             {
                 return found;
             }
@@ -219,7 +238,35 @@ public sealed class GameObject : EngineObject
     /// </summary>
     public static GameObject? Find(string nameOrPath) => World.Current.Find(nameOrPath);
 
-    internal void RemoveComponentRecord(Component component) => components.Remove(component);
+    /// <summary>The component at <paramref name="index"/> in the order added, the transform at 0.</summary>
+    internal Component ComponentAt(int index) => index switch
+    {
+        0 => transform,
+        1 => second!,
+        _ => rest![index - 2],
+    };
+
+    internal void RemoveComponentRecord(Component component)
+    {
+        int index = 1;
+        while (index < componentCount && ComponentAt(index) != component)
+        {
+            index++;
+        }
+
+        if (index >= componentCount)
+        {
+            return;
+        }
+
+        for (int i = index; i < componentCount - 1; i++)
+        {
+            SetComponentAt(i, ComponentAt(i + 1));
+        }
+
+        componentCount--;
+        SetComponentAt(componentCount, null);
+    }
 
     /// <summary>Recomputes active-in-hierarchy below here; a full walk visits every descendant.</summary>
     internal void RefreshActive(bool fullWalk)
@@ -256,12 +303,44 @@ public sealed class GameObject : EngineObject
 
     private void CollectOwn<T>(List<T> results) where T : class
     {
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < componentCount; i++)
         {
-            if (components[i] is T found && !components[i].IsDestroyed)
+            Component c = ComponentAt(i);
+            if (c is T found && !c.IsDestroyed)
             {
                 results.Add(found);
             }
+        }
+    }
+
+    private void Append(Component component)
+    {
+        if (componentCount >= 2)
+        {
+            int needed = componentCount - 1;
+            if (rest == null)
+            {
+                rest = new Component[2];
+            }
+            else if (rest.Length < needed)
+            {
+                Array.Resize(ref rest, rest.Length * 2);
+            }
+        }
+
+        componentCount++;
+        SetComponentAt(componentCount - 1, component);
+    }
+
+    private void SetComponentAt(int index, Component? component)
+    {
+        if (index == 1)
+        {
+            second = component;
+        }
+        else
+        {
+            rest![index - 2] = component!;
         }
     }
 }

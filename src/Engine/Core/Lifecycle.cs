@@ -68,10 +68,9 @@ internal sealed class Lifecycle
     /// <summary>Raises Awake/OnEnable or OnDisable on the behaviours of an object whose active-in-hierarchy changed.</summary>
     public void OnActiveChanged(GameObject go, bool active)
     {
-        IReadOnlyList<Component> list = go.Components;
-        for (int i = 0; i < list.Count && go.activeInHierarchy == active; i++)
+        for (int i = 0; i < go.ComponentCount && go.activeInHierarchy == active; i++)
         {
-            if (list[i] is not Behaviour b || b.IsDestroyed)
+            if (go.ComponentAt(i) is not Behaviour b || b.IsDestroyed)
             {
                 continue;
             }

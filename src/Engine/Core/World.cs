@@ -374,10 +374,9 @@ public sealed class World
 
     private void DestroyTree(GameObject go)
     {
-        IReadOnlyList<Component> list = go.Components;
-        for (int i = 0; i < list.Count; i++)
+        for (int i = 0; i < go.ComponentCount; i++)
         {
-            list[i].DestroyNow();
+            go.ComponentAt(i).DestroyNow();
         }
 
         go.IsDestroyed = true;

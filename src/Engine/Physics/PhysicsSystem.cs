@@ -507,10 +507,9 @@ public sealed class PhysicsSystem : IFixedStepSystem
 
     private void NotifyObject(GameObject go, in Collision collision)
     {
-        IReadOnlyList<Component> list = go.Components;
-        for (int i = 0; i < list.Count; i++)
+        for (int i = 0; i < go.ComponentCount; i++)
         {
-            if (list[i] is ICollisionEnterHandler handler && list[i] is Behaviour { isActiveAndEnabled: true })
+            if (go.ComponentAt(i) is ICollisionEnterHandler handler && go.ComponentAt(i) is Behaviour { isActiveAndEnabled: true })
             {
                 try
                 {

@@ -5,10 +5,10 @@ namespace Pralix.Engine;
 // The transform's place in the hierarchy: its parent and children, look-ups by name and path, re-parenting.
 public sealed partial class Transform
 {
-    // Shared by every transform without children (most of them): the list of its own comes with the first child.
-    private static readonly List<Transform> NoChildren = new();
-
-    private List<Transform> children = NoChildren;
+    // The children in sibling order, in the first childTotal places. Most transforms have none and share the
+    // empty array; the array of its own comes with the first child, with room for two (a row's sprite and label).
+    private Transform[] children = [];
+    private int childTotal;
 
     /// <summary>The parent transform, or null at the root. Setting it keeps the world pose.</summary>
     public Transform? parent
@@ -33,12 +33,13 @@ public sealed partial class Transform
     }
 
     /// <summary>How many children this transform has.</summary>
-    public int childCount => children.Count;
+    public int childCount => childTotal;
 
     internal Transform? ParentValue { get; private set; }
 
     /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
-    public Transform GetChild(int index) => children[index];
+    public Transform GetChild(int index) =>
+        (uint)index < (uint)childTotal ? children[index] : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>
     /// Makes room for <paramref name="count"/> children up front, for a point that things are attached to and
@@ -46,18 +47,14 @@ public sealed partial class Transform
     /// </summary>
     public void ReserveChildren(int count)
     {
-        if (children == NoChildren)
+        if (children.Length < count)
         {
-            children = new List<Transform>(count);
-        }
-        else
-        {
-            children.EnsureCapacity(count);
+            Array.Resize(ref children, count);
         }
     }
 
     /// <summary>This transform's position among its siblings.</summary>
-    public int GetSiblingIndex() => ParentValue == null ? 0 : ParentValue.children.IndexOf(this);
+    public int GetSiblingIndex() => ParentValue == null ? 0 : ParentValue.IndexOfChild(this);
 
     /// <summary>
     /// The descendant at <paramref name="path"/>: child names separated by '/', e.g. "man/Root_M/Spine1_M".
@@ -91,7 +88,7 @@ public sealed partial class Transform
     /// <summary>The first descendant named <paramref name="childName"/>, searched depth first, or null.</summary>
     public Transform? FindDescendant(string childName)
     {
-        for (int i = 0; i < children.Count; i++)
+        for (int i = 0; i < childTotal; i++)
         {
             Transform child = children[i];
             if (string.Equals(child.Name, childName, StringComparison.Ordinal))
@@ -134,17 +131,12 @@ public sealed partial class Transform
             return;
         }
 
-        if (newParent != null && newParent.children == NoChildren)
-        {
-            newParent.children = new List<Transform>();
-        }
-
         Vector3 worldPosition = position;
         Quaternion worldRot = rotation;
         Vector3 worldScale = lossyScale;
-        ParentValue?.children.Remove(this);
+        ParentValue?.RemoveChild(this);
         ParentValue = newParent;
-        newParent?.children.Add(this);
+        newParent?.AddChild(this);
         World.HierarchyVersion++;
         if (worldPositionStays)
         {
@@ -172,14 +164,39 @@ public sealed partial class Transform
     /// <summary>Takes a destroyed object out of its parent's children, with no callbacks.</summary>
     internal void DetachFromParent()
     {
-        ParentValue?.children.Remove(this);
+        ParentValue?.RemoveChild(this);
         ParentValue = null;
         World.HierarchyVersion++;
     }
 
+    private int IndexOfChild(Transform child) => Array.IndexOf(children, child, 0, childTotal);
+
+    private void AddChild(Transform child)
+    {
+        if (childTotal == children.Length)
+        {
+            Array.Resize(ref children, Math.Max(2, childTotal * 2));
+        }
+
+        children[childTotal++] = child;
+    }
+
+    private void RemoveChild(Transform child)
+    {
+        int index = IndexOfChild(child);
+        if (index < 0)
+        {
+            return;
+        }
+
+        childTotal--;
+        Array.Copy(children, index + 1, children, index, childTotal - index);
+        children[childTotal] = null!;
+    }
+
     private Transform? FindDirectChild(ReadOnlySpan<char> childName)
     {
-        for (int i = 0; i < children.Count; i++)
+        for (int i = 0; i < childTotal; i++)
         {
             if (childName.SequenceEqual(children[i].Name))
             {

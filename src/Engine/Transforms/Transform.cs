@@ -255,7 +255,7 @@ public sealed partial class Transform : Component
     {
         dirty = true;
         version++;
-        for (int i = 0; i < children.Count; i++)
+        for (int i = 0; i < childTotal; i++)
         {
             Transform child = children[i];
             if (!child.dirty)

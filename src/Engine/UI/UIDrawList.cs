@@ -202,19 +202,19 @@ public sealed class UIDrawList
             return;
         }
 
-        IReadOnlyList<Component> list = go.Components;
         bool hasTransform = false;
         Matrix3x2 toUI = default;
         int widgetDepth = int.MinValue;
         UIVisibleChildren? visible = null;
-        for (int i = 0; i < list.Count; i++)
+        for (int i = 0; i < go.ComponentCount; i++)
         {
-            if (list[i] is UIVisibleChildren narrowing)
+            Component own = go.ComponentAt(i);
+            if (own is UIVisibleChildren narrowing)
             {
                 narrowing.Settle();
                 visible = narrowing.All ? null : narrowing;
             }
-            else if (list[i] is UIPanel panel && panel.enabled && !panel.IsDestroyed)
+            else if (own is UIPanel panel && panel.enabled && !panel.IsDestroyed)
             {
                 panelDepth = panel.depth;
                 panelAlpha *= panel.alpha;
@@ -226,15 +226,15 @@ public sealed class UIDrawList
                     clip = AddClip(clip >= 0 ? clips[clip].Intersect(rect) : rect);
                 }
             }
-            else if (list[i] is UIWidget widget && widget.enabled && !widget.IsDestroyed && widgetDepth == int.MinValue)
+            else if (own is UIWidget widget && widget.enabled && !widget.IsDestroyed && widgetDepth == int.MinValue)
             {
                 widgetDepth = widget.depth;
             }
         }
 
-        for (int i = 0; i < list.Count; i++)
+        for (int i = 0; i < go.ComponentCount; i++)
         {
-            Component c = list[i];
+            Component c = go.ComponentAt(i);
             if (c is UIWidget widget && widget.enabled && !widget.IsDestroyed)
             {
                 if (!hasTransform)

@@ -51,10 +51,9 @@ public static class UIEvents
             return;
         }
 
-        IReadOnlyList<Component> list = target.Components;
-        for (int i = 0; i < list.Count; i++)
+        for (int i = 0; i < target.ComponentCount; i++)
         {
-            Component c = list[i];
+            Component c = target.ComponentAt(i);
             if (!c.IsDestroyed && (!liveOnly || c is not Behaviour b || b.isActiveAndEnabled))
             {
                 delivery.To(c);

@@ -23,10 +23,9 @@ public sealed class UIForwardEvents : Behaviour, IPressHandler, IClickHandler, I
     public static void Retarget(GameObject root, GameObject? newTarget)
     {
         // Walked in place: a list fills its rows one by one, so collecting the forwarders would allocate per row.
-        IReadOnlyList<Component> list = root.Components;
-        for (int i = 0; i < list.Count; i++)
+        for (int i = 0; i < root.ComponentCount; i++)
         {
-            if (list[i] is UIForwardEvents { IsDestroyed: false } forwarder)
+            if (root.ComponentAt(i) is UIForwardEvents { IsDestroyed: false } forwarder)
             {
                 forwarder.target = newTarget;
             }

@@ -74,6 +74,34 @@ public class DestroyTests : EngineTestBase
         Assert.Null(go.GetComponent<Probe>());
     }
 
+    [Theory]
+    [InlineData(1, 0)] // the only component besides the transform
+    [InlineData(2, 0)]
+    [InlineData(2, 1)]
+    [InlineData(4, 1)] // from the middle of several
+    [InlineData(4, 3)] // the last of several
+    public void DestroyingOneOfSeveralComponentsKeepsTheOrderOfTheRest(int count, int destroyed)
+    {
+        var go = new GameObject("x");
+        var probes = new List<Probe>();
+        for (int i = 0; i < count; i++)
+        {
+            Probe p = go.AddComponent<Probe>();
+            p.Label = "p" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            probes.Add(p);
+        }
+
+        EngineObject.Destroy(probes[destroyed]);
+        Host.Step(0.02f);
+        probes.RemoveAt(destroyed);
+        Probe added = go.AddComponent<Probe>();
+        probes.Add(added);
+
+        Assert.Equal(probes, go.GetComponents<Probe>());
+        Assert.Equal(new Component[] { go.transform }.Concat(probes), go.Components);
+        Assert.Equal(probes[0], go.GetComponent<Probe>());
+    }
+
     [Fact]
     public void CallsOnADestroyedObjectAreHarmless()
     {

@@ -102,6 +102,49 @@ public class HierarchyTests : EngineTestBase
         Assert.Equal(new[] { "c0.Awake", "c0.OnEnable", "c1.Awake", "c1.OnEnable", "c2.Awake", "c2.OnEnable" }, Drain());
     }
 
+    // Five children a to e; each step moves one away ("x>" to the root, "x>y" under sibling y) or destroys it ("x-").
+    [Theory]
+    [InlineData("", "abcde")]
+    [InlineData("a>", "bcde")]
+    [InlineData("c>", "abde")]
+    [InlineData("e>", "abcd")]
+    [InlineData("b- d>a", "ace")]
+    [InlineData("a> b> c> d> e>", "")]
+    public void SiblingsKeepTheirOrderWhenChildrenLeave(string steps, string expected)
+    {
+        var parent = new GameObject("parent");
+        var kids = new Dictionary<char, GameObject>();
+        foreach (char name in "abcde")
+        {
+            kids[name] = new GameObject(name.ToString(), parent.transform);
+        }
+
+        foreach (string step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Transform kid = kids[step[0]].transform;
+            if (step[1] == '-')
+            {
+                kids[step[0]].Destroy();
+                Host.Step(0.02f);
+            }
+            else
+            {
+                kid.SetParent(step.Length > 2 ? kids[step[2]].transform : null);
+            }
+        }
+
+        string order = "";
+        for (int i = 0; i < parent.transform.childCount; i++)
+        {
+            Transform child = parent.transform.GetChild(i);
+            Assert.Equal(i, child.GetSiblingIndex());
+            order += child.Name;
+        }
+
+        Assert.Equal(expected, order);
+        Assert.Throws<ArgumentOutOfRangeException>(() => parent.transform.GetChild(parent.transform.childCount));
+    }
+
     [Fact]
     public void LayersHaveNamesAndMasksThatBelongToTheWorld()
     {
