@@ -49,6 +49,12 @@ public abstract class Behaviour : Component
     /// <summary>True between an OnEnable and its OnDisable, so the two always come in pairs.</summary>
     internal bool IsEnableRaised { get; set; }
 
+    /// <summary>The system list this behaviour holds its own place in (see <see cref="RegistrationList{T}"/>).</summary>
+    internal object? RegisteredIn { get; set; }
+
+    /// <summary>Its place in <see cref="RegisteredIn"/>.</summary>
+    internal int RegisteredSlot { get; set; }
+
     /// <summary>True when the frame loop may call this behaviour's per-frame methods.</summary>
     internal bool CanRun => IsStarted && isActiveAndEnabled;
 

@@ -8,28 +8,30 @@ namespace Pralix.Engine;
 /// protected internal override void OnEnable() => World.GetSystem&lt;RenderSystem&gt;().Renderers.Add(this);
 /// protected internal override void OnDisable() => World.GetSystem&lt;RenderSystem&gt;().Renderers.Remove(this);
 /// </code>
-/// Adding and removing cost O(1) and allocate nothing once the list has grown. A removal leaves a gap that a
-/// later walk closes, so a whole subtree leaving at once is linear too. Walk it with <c>foreach</c>: members
-/// that leave during the walk are skipped, members that join during it wait for the next walk.
+/// Adding and removing cost O(1) and allocate nothing once the list has grown: a member keeps its own place in
+/// the list (see <see cref="Behaviour"/>), so thousands joining at once touch no table. A removal leaves a gap
+/// that a later walk closes, so a whole subtree leaving at once is linear too. Walk it with <c>foreach</c>:
+/// members that leave during the walk are skipped, members that join during it wait for the next walk.
 /// </summary>
-public sealed class RegistrationList<T> where T : class
+public sealed class RegistrationList<T> where T : Behaviour
 {
-    private readonly Dictionary<T, int> slots = new(ReferenceEqualityComparer.Instance);
+    // Members whose own place is already held by another list; no component the engine ships needs it.
+    private Dictionary<T, int>? overflow;
     private T?[] items = new T?[16];
     private int used;
+    private int count;
     private int walks;
 
     /// <summary>How many members the list holds.</summary>
-    public int Count => slots.Count;
+    public int Count => count;
 
     /// <summary>True when <paramref name="item"/> is registered.</summary>
-    public bool Contains(T item) => slots.ContainsKey(item);
+    public bool Contains(T item) => item.RegisteredIn == this || (overflow?.ContainsKey(item) ?? false);
 
     /// <summary>Registers <paramref name="item"/> at the end; a member already registered keeps its place.</summary>
     public void Add(T item)
     {
-        // One look-up: a new member takes the slot at the end, which closing the gaps first may move down.
-        if (!slots.TryAdd(item, used))
+        if (Contains(item))
         {
             return;
         }
@@ -41,27 +43,45 @@ public sealed class RegistrationList<T> where T : class
             {
                 Array.Resize(ref items, items.Length * 2);
             }
+        }
 
-            slots[item] = used;
+        if (item.RegisteredIn == null)
+        {
+            item.RegisteredIn = this;
+            item.RegisteredSlot = used;
+        }
+        else
+        {
+            (overflow ??= new Dictionary<T, int>(ReferenceEqualityComparer.Instance))[item] = used;
         }
 
         items[used] = item;
         used++;
+        count++;
     }
 
     /// <summary>Unregisters <paramref name="item"/>; an item not registered is ignored.</summary>
     public void Remove(T item)
     {
-        if (slots.Remove(item, out int slot))
+        int slot;
+        if (item.RegisteredIn == this)
         {
-            items[slot] = null;
+            slot = item.RegisteredSlot;
+            item.RegisteredIn = null;
         }
+        else if (overflow == null || !overflow.Remove(item, out slot))
+        {
+            return;
+        }
+
+        items[slot] = null;
+        count--;
     }
 
     /// <summary>Walks the members in registration order.</summary>
     public Enumerator GetEnumerator()
     {
-        if (walks == 0 && used != slots.Count)
+        if (walks == 0 && used != count)
         {
             CloseGaps();
         }
@@ -89,7 +109,7 @@ public sealed class RegistrationList<T> where T : class
             if (write != read)
             {
                 items[write] = item;
-                slots[item] = write;
+                MoveSlot(item, write);
             }
 
             write++;
@@ -97,6 +117,18 @@ public sealed class RegistrationList<T> where T : class
 
         Array.Clear(items, write, used - write);
         used = write;
+    }
+
+    private void MoveSlot(T item, int slot)
+    {
+        if (item.RegisteredIn == this)
+        {
+            item.RegisteredSlot = slot;
+        }
+        else
+        {
+            overflow![item] = slot;
+        }
     }
 
     /// <summary>Walks a <see cref="RegistrationList{T}"/> without allocating.</summary>

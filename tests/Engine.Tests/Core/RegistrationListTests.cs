@@ -1,8 +1,8 @@
 namespace Pralix.Engine.Tests.Core;
 
-public class RegistrationListTests
+public class RegistrationListTests : EngineTestBase
 {
-    private sealed class Item(string name)
+    private sealed class Item(string name) : Behaviour
     {
         public override string ToString() => name;
     }
@@ -93,5 +93,41 @@ public class RegistrationListTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(505, visited);
+    }
+
+    [Fact]
+    public void AMemberOfSeveralListsKeepsItsPlaceInEachThroughGapsAndRejoins()
+    {
+        Item[] items = MakeItems(40);
+        var first = new RegistrationList<Item>();
+        var second = new RegistrationList<Item>();
+        foreach (Item item in items)
+        {
+            first.Add(item);
+        }
+
+        foreach (Item item in items.Reverse())
+        {
+            second.Add(item);
+        }
+
+        for (int i = 0; i < items.Length; i += 3)
+        {
+            first.Remove(items[i]);
+            second.Remove(items[i]);
+        }
+
+        // Rejoining the second list first leaves these members a place of their own only there.
+        second.Add(items[0]);
+        first.Add(items[0]);
+        first.Add(items[3]);
+        second.Add(items[3]);
+        second.Remove(items[1]);
+
+        Item[] kept = items.Where((_, i) => i % 3 != 0).ToArray();
+        Assert.Equal(kept.Append(items[0]).Append(items[3]), Walk(first));
+        Assert.Equal(kept.Reverse().Where(item => item != items[1]).Append(items[0]).Append(items[3]), Walk(second));
+        Assert.True(first.Contains(items[1]) && !second.Contains(items[1]) && second.Contains(items[0]));
+        Assert.Equal(kept.Length + 2, first.Count);
     }
 }

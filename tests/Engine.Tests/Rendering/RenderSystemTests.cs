@@ -4,7 +4,7 @@ namespace Pralix.Engine.Tests.Rendering;
 
 public class RenderSystemTests : EngineTestBase
 {
-    private static string[] Names<T>(RegistrationList<T> list) where T : Component
+    private static string[] Names<T>(RegistrationList<T> list) where T : Behaviour
     {
         var names = new List<string>();
         foreach (T item in list)
