@@ -10,6 +10,8 @@ namespace Pralix.Bench;
 /// one (a sliced sprite and a label each, every tenth a sticky title), runs the frame that lays them out, then
 /// destroys the list and runs the frame that frees it. <see cref="TenThousandRows"/> against the baseline
 /// <see cref="HundredRows"/> must stay linear: a ratio of at most 120 for a hundred times the rows.
+/// <see cref="PlainRowsFloorBench"/> runs the same pattern over plain objects, no engine code, for what this
+/// machine's caches and collector alone make of a hundred times the memory.
 /// </summary>
 [MemoryDiagnoser]
 public class LongListBuildBench
