@@ -5,7 +5,7 @@ namespace Pralix.Bench;
 
 /// <summary>
 /// The floor under <see cref="LongListBuildBench"/>: rows made of plain objects of about the engine's sizes (three
-/// nodes, each with a 190 B pose and a 130 B part, the row holding the other two), appended to one parent, then
+/// nodes, each with a 160 B pose and a 160 B part, the row holding the other two), appended to one parent, then
 /// walked once to mark them dead and dropped, 1.2 KB a row. No engine code runs, so the ratio of 10,000 rows to
 /// 100 is what this machine's caches and the collector alone make of that much short-lived memory.
 /// </summary>
@@ -53,13 +53,13 @@ public class PlainRowsFloorBench
 
         public Node()
         {
-            Pose = new Pose(this);
-            Part = new Part(this);
+            Pose = new Payload(this);
+            Part = new Payload(this);
         }
 
-        public Pose Pose { get; }
+        public Payload Pose { get; }
 
-        public Part Part { get; }
+        public Payload Part { get; }
 
         public void Add(Node child)
         {
@@ -73,28 +73,17 @@ public class PlainRowsFloorBench
         }
     }
 
-    // A node's pose: a cached matrix, the local values and a link back, as a transform holds them.
-    private sealed class Pose(Node owner)
+    // What a node carries twice over, once as its pose (a transform's matrix and local values) and once as its
+    // part (a widget's rectangles and colour), with a link back as both have.
+    private sealed class Payload(Node owner)
     {
         public readonly Node Owner = owner;
-        public Matrix4x4 World = Matrix4x4.Identity;
-        public Quaternion Rotation = Quaternion.Identity;
-        public Quaternion WorldRotation = Quaternion.Identity;
-        public Vector4 Position = Vector4.UnitW;
-        public Vector4 Scale = Vector4.One;
+        public Matrix4x4 Cached = Matrix4x4.Identity;
+        public Quaternion First = Quaternion.Identity;
+        public Quaternion Second = Quaternion.Identity;
+        public Vector4 Third = Vector4.UnitW;
+        public Vector4 Fourth = Vector4.One;
         public int Version = 1;
-    }
-
-    // A node's part: a widget's link back, its rectangles and colour.
-    private sealed class Part(Node owner)
-    {
-        public readonly Node Owner = owner;
-        public Vector4 Rect = Vector4.One;
-        public Vector4 Color = Vector4.One;
-        public Vector4 Padding = Vector4.One;
-        public Vector4 Border = Vector4.One;
-        public Vector4 Uv = Vector4.One;
-        public int Depth = 1;
         public bool Dead;
     }
 }
