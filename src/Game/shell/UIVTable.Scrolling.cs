@@ -112,33 +112,19 @@ public partial class UIVTable
             return;
         }
 
-        float a = LocalY(top);
-        float p = pivot.localPosition.Y;
-        int pinned = -1;
-        int next = -1;
-        float nextCentre = 0f;
-        float sum = 0f;
-        for (int i = 0; i < items.Count; i++)
+        List<int> stickies = StickyRows();
+        if (stickies.Count == 0)
         {
-            TableItem item = items[i];
-            float centre = sum + item.height * 0.5f;
-            sum += item.height;
-            if (!item.stickToTop)
-            {
-                continue;
-            }
-
-            if (p - centre + item.height * 0.5f > a)
-            {
-                pinned = i;
-                continue;
-            }
-
-            next = i;
-            nextCentre = centre;
-            break;
+            return;
         }
 
+        float a = LocalY(top);
+        float p = pivot.localPosition.Y;
+        GetItemTopY(items.Count);
+        int passed = StickyRowsPastMarker(stickies, p, a);
+        int pinned = passed > 0 ? stickies[passed - 1] : -1;
+        int next = passed < stickies.Count ? stickies[passed] : -1;
+        float nextCentre = next >= 0 ? RowCentre(next) : 0f;
         if (pinned >= 0)
         {
             float height = items[pinned].height;
@@ -159,8 +145,32 @@ public partial class UIVTable
         {
             SetLocalY(items[next].entryTransform, -nextCentre);
         }
-
     }
+
+    // How many sticky rows have their top edge above the top marker a, the pivot standing at p: the rows lie in
+    // order, so those come first and halving finds where they end.
+    private int StickyRowsPastMarker(List<int> stickies, float p, float a)
+    {
+        int lo = 0;
+        int hi = stickies.Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) / 2;
+            int row = stickies[mid];
+            if (p - RowCentre(row) + items[row].height * 0.5f > a)
+            {
+                lo = mid + 1;
+            }
+            else
+            {
+                hi = mid;
+            }
+        }
+
+        return lo;
+    }
+
+    private float RowCentre(int row) => rowTops[row] + items[row].height * 0.5f;
 
     /// <summary>
     /// Names to the draw list the rows that reach into the clipped view, with a view's height to spare on each

@@ -108,6 +108,37 @@ public class UIVTableTests : ShellTestBase
         Assert.Equal(-175f, list.GetItemInstance("B")!.transform.localPosition.Y, 2);
     }
 
+    /// <summary>Forty sections of a 50-unit header over three 100-unit rows, scrolled into the section given.</summary>
+    [Theory]
+    [InlineData(0, 10f, -25f)] // the first header, just passed
+    [InlineData(17, 120f, -25f)]
+    [InlineData(38, 349f, 24f)] // its successor's top one unit below the marker pushes it up
+    [InlineData(39, 200f, -25f)] // the last header has no successor
+    public void InALongListThePinnedHeaderIsTheLastOneScrolledPastAndTheNextWaitsOnItsSlot(int section, float intoSection, float pinnedCentre)
+    {
+        const float SectionHeight = 350f;
+        UIVTable list = List();
+        for (int s = 0; s < 40; s++)
+        {
+            list.AddItem(Row(50f, sticky: true), "H" + s);
+            for (int r = 0; r < 3; r++)
+            {
+                list.AddItem(Row(100f), null);
+            }
+        }
+
+        Run(2f);
+        list.SetScrollY(section * SectionHeight + intoSection);
+        Host.RunFrames(1);
+
+        float p = list.Pivot!.localPosition.Y;
+        Assert.Equal(pinnedCentre, p + list.GetItemInstance("H" + section)!.transform.localPosition.Y, 2);
+        for (int s = section + 1; s < 40; s++)
+        {
+            Assert.Equal(-(s * SectionHeight + 25f), list.GetItemInstance("H" + s)!.transform.localPosition.Y, 2);
+        }
+    }
+
     [Fact]
     public void ScrollingToZeroAlsoSendsEveryRowHomeWhileOtherAmountsMoveOnlyThePivot()
     {
