@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -539,8 +538,8 @@ internal sealed class SceneRenderer : IRenderer, IDisposable
         }
     }
 
-    // Groups renderers of one material together; the groups' order does not matter.
+    // Groups renderers of one material together, the groups in the order their materials were made.
     private static int ByMaterial(MeshRenderer x, MeshRenderer y) =>
-        RuntimeHelpers.GetHashCode(x.material).CompareTo(RuntimeHelpers.GetHashCode(y.material));
+        x.material.CreationIndex.CompareTo(y.material.CreationIndex);
 
 }

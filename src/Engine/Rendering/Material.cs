@@ -9,6 +9,10 @@ namespace Pralix.Engine;
 /// </summary>
 public sealed class Material
 {
+    // Materials numbered in the order they are made: a renderer grouping its draws by material orders the groups
+    // by this, so the picture depends only on what the game made, not on which objects were hashed first.
+    private static int made;
+
     private Dictionary<string, float>? floats;
     private Dictionary<string, Color>? colors;
     private Dictionary<string, Texture>? textures;
@@ -35,6 +39,9 @@ public sealed class Material
 
     /// <summary>The shader, for a material that is a camera's image effect; null for a surface.</summary>
     public ImageShader? shader;
+
+    /// <summary>This material's place among all made so far, in the order they were made.</summary>
+    internal int CreationIndex { get; } = Interlocked.Increment(ref made);
 
     /// <summary>A white material with no texture.</summary>
     public Material()
