@@ -509,7 +509,8 @@ public sealed class PhysicsSystem : IFixedStepSystem
     {
         for (int i = 0; i < go.ComponentCount; i++)
         {
-            if (go.ComponentAt(i) is ICollisionEnterHandler handler && go.ComponentAt(i) is Behaviour { isActiveAndEnabled: true })
+            Component c = go.ComponentAt(i);
+            if (c is ICollisionEnterHandler handler && c is Behaviour { isActiveAndEnabled: true })
             {
                 try
                 {
